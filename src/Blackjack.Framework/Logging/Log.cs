@@ -1,0 +1,59 @@
+namespace Blackjack.Framework;
+
+/// <summary>
+/// The game's diagnostic lines ("[Class] Method: message") at three levels. Lines go to the
+/// process-wide sinks and to any capture open on the current flow.
+/// </summary>
+public static class Log
+{
+    private static readonly AsyncLocal<LogCapture?> CurrentCapture = new();
+    private static ILogSink[] sinks = Array.Empty<ILogSink>();
+
+    public static void Info(string line) => Write(LogLevel.Info, line);
+
+    public static void Warning(string line) => Write(LogLevel.Warning, line);
+
+    public static void Error(string line) => Write(LogLevel.Error, line);
+
+    public static void Write(LogLevel level, string line)
+    {
+        CurrentCapture.Value?.Add(level, line);
+        ILogSink[] current = Volatile.Read(ref sinks);
+        for (int i = 0; i < current.Length; i++)
+        {
+            current[i].Write(level, line);
+        }
+    }
+
+    public static void AddSink(ILogSink sink)
+    {
+        lock (CurrentCapture)
+        {
+            sinks = [.. sinks, sink];
+        }
+    }
+
+    public static void RemoveSink(ILogSink sink)
+    {
+        lock (CurrentCapture)
+        {
+            sinks = Array.FindAll(sinks, s => s != sink);
+        }
+    }
+
+    /// <summary>Starts capturing this flow's lines until the capture is disposed.</summary>
+    public static LogCapture Capture()
+    {
+        var capture = new LogCapture(CurrentCapture.Value);
+        CurrentCapture.Value = capture;
+        return capture;
+    }
+
+    internal static void EndCapture(LogCapture capture, LogCapture? outer)
+    {
+        if (CurrentCapture.Value == capture)
+        {
+            CurrentCapture.Value = outer;
+        }
+    }
+}

@@ -1,0 +1,3 @@
+namespace Blackjack.Framework;
+
+public readonly record struct LogEntry(LogLevel Level, string Line);

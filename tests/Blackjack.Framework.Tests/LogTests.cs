@@ -1,0 +1,44 @@
+using Blackjack.Framework;
+
+namespace Blackjack.Framework.Tests;
+
+public class LogTests
+{
+    [Fact]
+    public async Task CaptureSeesOnlyItsOwnFlow()
+    {
+        using LogCapture capture = Log.Capture();
+        Log.Warning("[LogTests] Mine: here");
+        Task unrelated;
+        using (ExecutionContext.SuppressFlow())
+        {
+            unrelated = Task.Run(() =>
+            {
+                using LogCapture other = Log.Capture();
+                Log.Error("[LogTests] Other: elsewhere");
+                Assert.Single(other.Entries);
+            });
+        }
+        await unrelated;
+
+        Assert.True(capture.Contains(LogLevel.Warning, "[LogTests] Mine: here"));
+        Assert.DoesNotContain(capture.Entries, e => e.Line.Contains("elsewhere"));
+    }
+
+    [Fact]
+    public void FileSinkAppendsLevelledLines()
+    {
+        string dir = Directory.CreateTempSubdirectory().FullName;
+        string path = Path.Combine(dir, "game.log");
+        using (var sink = new LogFileSink(path))
+        {
+            Log.AddSink(sink);
+            Log.Info("[LogTests] File: one");
+            Log.RemoveSink(sink);
+        }
+
+        string text = File.ReadAllText(path);
+        Assert.Contains("INFO  [LogTests] File: one", text);
+        Directory.Delete(dir, true);
+    }
+}
