@@ -1,0 +1,32 @@
+using Blackjack.Logic.Services;
+
+namespace Blackjack.Logic.Core;
+
+/// <summary>
+/// The outside world the root hands to the registry: the game's desktop implementations, or
+/// in-memory and null ones for tests and the simulator.
+/// </summary>
+public sealed class GamePlatform
+{
+    /// <summary>Folder of the save files and logs; null keeps every save in memory.</summary>
+    public string? DataFolder { get; init; }
+
+    public required IRandom Random { get; init; }
+
+    public required IClock Clock { get; init; }
+
+    public required ITextResourceLoader TextResources { get; init; }
+
+    public required IDeviceBridge Device { get; init; }
+
+    public required IAnalyticsClient Analytics { get; init; }
+
+    public required IAdMediationClient Ads { get; init; }
+
+    public required IStoreClient Store { get; init; }
+
+    public required IAudioPort Audio { get; init; }
+
+    /// <summary>Build settings: web addresses, analytics key and tokens, store products.</summary>
+    public required BuildSettings Build { get; init; }
+}

@@ -1,0 +1,9 @@
+using Blackjack.Framework;
+
+namespace Blackjack.Logic.Core;
+
+/// <summary>Local wall-clock time, injected so tests and the simulator control it.</summary>
+public interface IClock : IUtility
+{
+    DateTime Now { get; }
+}
