@@ -37,7 +37,7 @@ internal static class CasinoAmbience
         }
 
         LoopReverb.ApplyToLoop(buffer, 0.5f, roomSize: 0.86f, damping: 0.45f);
-        return ClipFinisher.FinishLoop(buffer, -14);
+        return ClipFinisher.FinishLoop(buffer, -15);
     }
 
     private static void roomTone(AudioBuffer buffer, SynthRandom random)
@@ -51,7 +51,7 @@ internal static class CasinoAmbience
             LoopTools.Filter(air, Biquad.LowPass(900, 0.5));
             for (int i = 0; i < channel.Length; i++)
             {
-                channel[i] += (rumble[i] * 0.6f) + (air[i] * 0.025f);
+                channel[i] += (rumble[i] * 0.12f) + (air[i] * 0.02f);
             }
         }
     }
@@ -69,7 +69,7 @@ internal static class CasinoAmbience
         int phraseFast = random.Next(7) + 5;
         double[] phases = [random.NextDouble(), random.NextDouble(), random.NextDouble(), random.NextDouble()];
         var pan = new Pan(random.Range(-0.75, 0.75));
-        float level = (float)random.Range(0.5, 1.0) * 0.05f;
+        float level = (float)random.Range(0.5, 1.0) * 0.15f;
         var lowFormant = Biquad.BandPass(firstFormant, 3);
         var highFormant = Biquad.BandPass(secondFormant, 4);
         var distance = Biquad.LowPass(2200, 0.6);

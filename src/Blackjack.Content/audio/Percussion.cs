@@ -36,7 +36,7 @@ internal static class Percussion
         for (int n = 0; n < count; n++)
         {
             float x = (float)(random.Noise() * envelope);
-            buffer.Add(first + n, level * ((edge.Process(x) * 0.5f) + (tone.Process(x) * 1.2f)));
+            buffer.Add(first + n, level * ((edge.Process(x) * 0.3f) + (tone.Process(x) * 1.2f)));
             envelope *= decay;
         }
     }
