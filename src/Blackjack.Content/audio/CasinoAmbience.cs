@@ -36,7 +36,7 @@ internal static class CasinoAmbience
             buffer.Right[i] += far.Right[i] * 0.35f;
         }
 
-        LoopReverb.ApplyToLoop(buffer, 0.5f, roomSize: 0.86f, damping: 0.45f);
+        RoomReverb.ApplyToLoop(buffer, 0.5f, roomSize: 0.86f, damping: 0.45f);
         return ClipFinisher.FinishLoop(buffer, -15);
     }
 

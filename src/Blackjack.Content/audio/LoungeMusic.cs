@@ -70,7 +70,7 @@ internal static class LoungeMusic
         }
 
         LoungeDrums.Play(buffer, BeatSeconds, Bars * BeatsPerBar, random);
-        LoopReverb.ApplyToLoop(buffer, 0.3f);
+        RoomReverb.ApplyToLoop(buffer, 0.3f);
         return ClipFinisher.FinishLoop(buffer, -10);
     }
 

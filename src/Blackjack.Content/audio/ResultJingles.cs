@@ -16,6 +16,7 @@ internal static class ResultJingles
         Instruments.Bell(buffer, 0.36, Instruments.MidiToHz(88), 1.2, 0.3f, new Pan(0.2));
         Instruments.Bell(buffer, 0.36, Instruments.MidiToHz(96), 1.0, 0.12f, new Pan(-0.2));
         Instruments.Bass(buffer, 0.36, Instruments.MidiToHz(48), 0.8, 0.25f);
+        RoomReverb.ApplyToEffect(buffer, 0.25f);
         return ClipFinisher.FinishEffect(buffer, -3, fadeOutSeconds: 0.25);
     }
 
@@ -31,6 +32,7 @@ internal static class ResultJingles
         }
 
         Instruments.Bass(buffer, 0.39, Instruments.MidiToHz(48), 0.9, 0.25f);
+        RoomReverb.ApplyToEffect(buffer, 0.25f);
         return ClipFinisher.FinishEffect(buffer, -5, fadeOutSeconds: 0.25);
     }
 
@@ -40,6 +42,7 @@ internal static class ResultJingles
         var buffer = new AudioBuffer(1.05, 2, circular: false);
         Instruments.Mallet(buffer, 0.01, Instruments.MidiToHz(74), 0.4, 0.45f, new Pan(-0.15));
         Instruments.Mallet(buffer, 0.2, Instruments.MidiToHz(69), 0.65, 0.45f, new Pan(0.15));
+        RoomReverb.ApplyToEffect(buffer, 0.2f);
         return ClipFinisher.FinishEffect(buffer, -5, fadeOutSeconds: 0.2);
     }
 
@@ -56,7 +59,7 @@ internal static class ResultJingles
         double[] chord = [60, 64, 67, 72];
         for (int i = 0; i < chord.Length; i++)
         {
-            Instruments.Brass(buffer, 0.34, Instruments.MidiToHz(chord[i]), 1.1, 0.22f, new Pan((i - 1.5) * 0.35));
+            Instruments.Brass(buffer, 0.34, Instruments.MidiToHz(chord[i]), 1.25, 0.22f, new Pan((i - 1.5) * 0.35));
         }
 
         Instruments.Bass(buffer, 0.34, Instruments.MidiToHz(36), 1.2, 0.35f);
@@ -66,6 +69,7 @@ internal static class ResultJingles
             Instruments.Bell(buffer, 0.36 + (i * 0.06), Instruments.MidiToHz(sparkle[i]), 0.9, 0.12f, new Pan((i - 2) * 0.35));
         }
 
+        RoomReverb.ApplyToEffect(buffer, 0.3f);
         return ClipFinisher.FinishEffect(buffer, -1, fadeOutSeconds: 0.3);
     }
 
@@ -94,6 +98,7 @@ internal static class ResultJingles
             Instruments.Bell(buffer, 0.55 + random.Range(0, 1.2), Instruments.MidiToHz(note), 0.35, (float)random.Range(0.05, 0.1), new Pan(random.Range(-0.8, 0.8)));
         }
 
+        RoomReverb.ApplyToEffect(buffer, 0.25f);
         return ClipFinisher.FinishEffect(buffer, -2, fadeOutSeconds: 0.3);
     }
 }

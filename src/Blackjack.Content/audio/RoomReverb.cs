@@ -1,10 +1,10 @@
 namespace Blackjack.Content.Audio;
 
 /// <summary>
-/// Small Schroeder room (parallel damped combs into series all-passes). Run over a looping track twice,
+/// Small Schroeder room (parallel damped combs into series all-passes). A looping track is run through it twice,
 /// so the tail of the end rings on into the beginning exactly as it would on a second lap.
 /// </summary>
-internal sealed class LoopReverb
+internal sealed class RoomReverb
 {
     private static readonly int[] combLengths = [1116, 1188, 1277, 1356];
     private static readonly int[] allPassLengths = [556, 441];
@@ -17,7 +17,7 @@ internal sealed class LoopReverb
     private readonly float feedback;
     private readonly float damping;
 
-    private LoopReverb(int spread, float feedback, float damping)
+    private RoomReverb(int spread, float feedback, float damping)
     {
         combs = combLengths.Select(length => new float[length + spread]).ToArray();
         combIndex = new int[combs.Length];
@@ -29,10 +29,17 @@ internal sealed class LoopReverb
     }
 
     /// <summary>Adds the room's answer to a looping stereo buffer's own sound at the given wet level.</summary>
-    public static void ApplyToLoop(AudioBuffer buffer, float wet, float roomSize = 0.82f, float damping = 0.35f)
+    public static void ApplyToLoop(AudioBuffer buffer, float wet, float roomSize = 0.82f, float damping = 0.35f) =>
+        apply(buffer, wet, roomSize, damping, laps: 2);
+
+    /// <summary>Adds a room to a one-shot clip; its tail rings into the clip's own trailing silence.</summary>
+    public static void ApplyToEffect(AudioBuffer buffer, float wet, float roomSize = 0.78f, float damping = 0.4f) =>
+        apply(buffer, wet, roomSize, damping, laps: 1);
+
+    private static void apply(AudioBuffer buffer, float wet, float roomSize, float damping, int laps)
     {
-        float[] left = wetLoop(buffer.Left, new LoopReverb(0, roomSize, damping));
-        float[] right = buffer.Channels == 2 ? wetLoop(buffer.Right, new LoopReverb(23, roomSize, damping)) : left;
+        float[] left = wetSignal(buffer.Left, new RoomReverb(0, roomSize, damping), laps);
+        float[] right = buffer.Channels == 2 ? wetSignal(buffer.Right, new RoomReverb(23, roomSize, damping), laps) : left;
         for (int i = 0; i < buffer.Length; i++)
         {
             buffer.Left[i] += wet * left[i];
@@ -47,10 +54,10 @@ internal sealed class LoopReverb
         }
     }
 
-    private static float[] wetLoop(float[] dry, LoopReverb room)
+    private static float[] wetSignal(float[] dry, RoomReverb room, int laps)
     {
         var wet = new float[dry.Length];
-        for (int lap = 0; lap < 2; lap++)
+        for (int lap = 0; lap < laps; lap++)
         {
             for (int i = 0; i < dry.Length; i++)
             {
