@@ -14,7 +14,7 @@ internal static class AcePainter
             return;
         }
 
-        var size = CardMetrics.Width * 0.36f;
+        var size = CardMetrics.Width * 0.42f;
         CardFacePainter.PaintPip(canvas, suit, center, size, false);
         engrave(canvas, suit, center, size, 0.8f, 2.2f);
     }
@@ -45,18 +45,27 @@ internal static class AcePainter
         canvas.DrawCircle(center, radius, ring);
         canvas.DrawCircle(center, radius - 7, ring);
         using var bead = Brushes.Fill(ink);
+        // Pairs of leaves lean along the ring, as in a laurel wreath.
         using var leaf = new SKPath();
-        leaf.MoveTo(0, -radius - 3);
-        leaf.QuadTo(7, -radius - 13, 0, -radius - 24);
-        leaf.QuadTo(-7, -radius - 13, 0, -radius - 3);
+        leaf.MoveTo(0, 0);
+        leaf.QuadTo(5, -6, 0, -15);
+        leaf.QuadTo(-5, -6, 0, 0);
         leaf.Close();
-        const int leaves = 36;
-        for (var i = 0; i < leaves; i++)
+        const int pairs = 24;
+        for (var i = 0; i < pairs; i++)
         {
             canvas.Save();
             canvas.Translate(center.X, center.Y);
-            canvas.RotateDegrees((360f * i / leaves) + 5);
-            canvas.DrawPath(leaf, bead);
+            canvas.RotateDegrees(360f * i / pairs);
+            for (var side = -1; side <= 1; side += 2)
+            {
+                canvas.Save();
+                canvas.Translate(0, -radius - 2);
+                canvas.RotateDegrees(side * 38);
+                canvas.DrawPath(leaf, bead);
+                canvas.Restore();
+            }
+
             canvas.DrawCircle(0, -radius + 3.5f, 1.7f, bead);
             canvas.Restore();
         }

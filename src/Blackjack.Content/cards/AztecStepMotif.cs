@@ -19,7 +19,7 @@ internal sealed class AztecStepMotif : ICardBackMotif
         const float cellH = 36f;
         for (var row = -7; row <= 7; row++)
         {
-            for (var col = -5; col <= 5; col++)
+            for (var col = -6; col <= 6; col++)
             {
                 var p = new SKPoint(c.X + (col * cellW) + (row % 2 == 0 ? 0 : cellW / 2), c.Y + (row * cellH));
                 using var outer = steppedDiamond(p, 4);

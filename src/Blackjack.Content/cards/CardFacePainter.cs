@@ -14,7 +14,7 @@ internal static class CardFacePainter
     private const float IndexHeight = H * 0.094f;
     private const float IndexSuitSize = W * 0.078f;
 
-    private const float PipSize = W * 0.178f;
+    private const float PipSize = W * 0.19f;
     private static readonly SKRect pipBox = new(W * 0.305f, H * 0.2f, W * 0.695f, H * 0.8f);
 
     public static GeneratedImage Paint(CardSuit suit, int point) =>
@@ -43,13 +43,15 @@ internal static class CardFacePainter
             canvas.Restore();
         });
 
-    /// <summary>A pip shaded a touch darker towards its foot, the way printed ink catches light.</summary>
+    /// <summary>A pip shaded a touch darker towards its foot.</summary>
     public static void PaintPip(SKCanvas canvas, CardSuit suit, SKPoint center, float size, bool inverted)
     {
         using var pip = SuitShapes.Placed(suit, center, size, inverted);
-        var top = inverted ? CardInk.DeepFor(suit) : CardInk.For(suit);
-        var bottom = inverted ? CardInk.For(suit) : CardInk.DeepFor(suit);
-        using var paint = Brushes.Vertical(center.Y - (size / 2), center.Y + (size / 2), top, Colors.Lerp(top, bottom, 0.55f));
+        // Shade from the pip's head to its foot, so turned pips keep the same weight as upright ones.
+        var head = CardInk.For(suit);
+        var foot = Colors.Lerp(head, CardInk.DeepFor(suit), 0.4f);
+        var (top, bottom) = inverted ? (foot, head) : (head, foot);
+        using var paint = Brushes.Vertical(center.Y - (size / 2), center.Y + (size / 2), top, bottom);
         canvas.DrawPath(pip, paint);
     }
 

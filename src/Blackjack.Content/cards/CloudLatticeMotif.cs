@@ -14,7 +14,7 @@ internal sealed class CloudLatticeMotif : ICardBackMotif
         const float dy = 40f;
         for (var row = -6; row <= 6; row++)
         {
-            for (var col = -3; col <= 3; col++)
+            for (var col = -4; col <= 4; col++)
             {
                 var x = c.X + (col * dx) + (row % 2 == 0 ? 0 : dx / 2);
                 var y = c.Y + (row * dy);
@@ -44,8 +44,9 @@ internal sealed class CloudLatticeMotif : ICardBackMotif
     private static void paintFret(SKCanvas canvas, SKRect field, CardBackStyle style)
     {
         const float cell = 18f;
-        var across = (int)((field.Width - 8) / cell);
-        var down = (int)((field.Height - 8) / cell);
+        // Even counts, so the spirals of the right half can mirror those of the left.
+        var across = (int)((field.Width - 8) / cell / 2) * 2;
+        var down = (int)((field.Height - 8) / cell / 2) * 2;
         var band = SKRect.Create(field.MidX - (across * cell / 2), field.MidY - (down * cell / 2), across * cell, down * cell);
         using var ground = Brushes.Stroke(style.FieldDeep, cell);
         var groundRect = band;
@@ -58,14 +59,15 @@ internal sealed class CloudLatticeMotif : ICardBackMotif
         var startY = band.Top;
         for (var i = 0; i < across; i++)
         {
-            key(canvas, new SKPoint(startX + (i * cell), band.Top), cell, line, 0);
-            key(canvas, new SKPoint(startX + (i * cell), band.Bottom - cell), cell, line, 180);
+            var mirrored = i >= across / 2;
+            key(canvas, new SKPoint(startX + (i * cell), band.Top), cell, line, 0, mirrored);
+            key(canvas, new SKPoint(startX + (i * cell), band.Bottom - cell), cell, line, 180, mirrored);
         }
 
         for (var j = 1; j < down - 1; j++)
         {
-            key(canvas, new SKPoint(band.Left, startY + (j * cell)), cell, line, 270);
-            key(canvas, new SKPoint(band.Right - cell, startY + (j * cell)), cell, line, 90);
+            key(canvas, new SKPoint(band.Left, startY + (j * cell)), cell, line, 270, false);
+            key(canvas, new SKPoint(band.Right - cell, startY + (j * cell)), cell, line, 90, true);
         }
 
         using var frame = Brushes.Stroke(style.Ink, 1.4f);
@@ -74,10 +76,17 @@ internal sealed class CloudLatticeMotif : ICardBackMotif
     }
 
     /// <summary>One square spiral in the cell at <paramref name="topLeft"/>, turned to face the card's centre.</summary>
-    private static void key(SKCanvas canvas, SKPoint topLeft, float cell, SKPaint line, float degrees)
+    private static void key(SKCanvas canvas, SKPoint topLeft, float cell, SKPaint line, float degrees, bool mirrored)
     {
         canvas.Save();
-        canvas.RotateDegrees(degrees, topLeft.X + (cell / 2), topLeft.Y + (cell / 2));
+        var middle = new SKPoint(topLeft.X + (cell / 2), topLeft.Y + (cell / 2));
+        if (mirrored)
+        {
+            canvas.Scale(-1, 1, middle.X, middle.Y);
+            degrees = -degrees;
+        }
+
+        canvas.RotateDegrees(degrees, middle.X, middle.Y);
         canvas.Translate(topLeft.X, topLeft.Y);
         using var path = new SKPath();
         path.MoveTo(2, cell - 3);

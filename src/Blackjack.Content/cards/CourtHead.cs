@@ -91,9 +91,9 @@ internal static class CourtHead
         }
 
         using var nose = new SKPath();
-        nose.MoveTo(x - 1, y + 2);
-        nose.LineTo(x - 3.5f, y + 12);
-        nose.QuadTo(x, y + 14, x + 3, y + 12);
+        nose.MoveTo(x + 1, y + 3);
+        nose.QuadTo(x - 4, y + 10, x - 1, y + 12.5f);
+        nose.QuadTo(x + 1.5f, y + 13.5f, x + 3.5f, y + 12);
         canvas.DrawPath(nose, line);
 
         using var cheek = Brushes.Fill(new SKColor(0xF0, 0x8C, 0x86, 0x70));

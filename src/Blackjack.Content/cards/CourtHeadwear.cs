@@ -100,8 +100,6 @@ internal static class CourtHeadwear
         canvas.DrawCircle(center, 3.8f, heart);
         canvas.DrawCircle(center, 3.8f, line);
 
-        using var veil = Brushes.Stroke(palette.Secondary, 3f);
-        canvas.DrawArc(new SKRect(x - 27, 50, x + 27, 74), 180, 180, false, veil);
     }
 
     private static void paintCap(SKCanvas canvas, CourtPalette palette)
@@ -109,12 +107,12 @@ internal static class CourtHeadwear
         const float x = CourtFigure.Axis;
         using var feather = new SKPath();
         feather.MoveTo(x + 22, 50);
-        feather.CubicTo(x + 34, 24, x + 56, 10, x + 76, 6);
-        feather.CubicTo(x + 66, 22, x + 50, 40, x + 28, 56);
+        feather.CubicTo(x + 30, 26, x + 44, 12, x + 58, 4);
+        feather.CubicTo(x + 54, 22, x + 44, 40, x + 28, 56);
         feather.Close();
         CourtFigure.Ink(canvas, feather, palette.Primary, palette);
         using var vein = Brushes.Stroke(palette.Gold, 1.3f);
-        canvas.DrawLine(x + 25, 53, x + 74, 8, vein);
+        canvas.DrawLine(x + 25, 53, x + 56, 7, vein);
 
         using var cap = new SKPath();
         cap.MoveTo(x - 34, 60);

@@ -26,17 +26,18 @@ internal sealed class GuillocheMotif : ICardBackMotif
     {
         using var ground = Brushes.Radial(c, radius + 8, style.Field, style.FieldDeep);
         canvas.DrawCircle(c, radius + 8, ground);
-        using var line = Brushes.Stroke(style.Ink.WithAlpha(200), 0.9f);
-        for (var i = 0; i < 18; i++)
+        using var line = Brushes.Stroke(style.Ink.WithAlpha(190), 0.7f);
+        // Each curve is the same rosette shifted by a fraction of one lobe; together they weave the net.
+        for (var i = 0; i < 24; i++)
         {
-            using var ring = Shapes.Rosette(c, radius * 0.7f, radius * 0.26f, 12, i * MathF.Tau / 18 / 12 * 2);
+            using var ring = Shapes.Rosette(c, radius * 0.68f, radius * 0.27f, 12, i * MathF.Tau / 24);
             canvas.DrawPath(ring, line);
         }
 
         using var inner = Brushes.Stroke(style.InkSoft.WithAlpha(230), 0.9f);
         for (var i = 0; i < 12; i++)
         {
-            using var ring = Shapes.Rosette(c, radius * 0.32f, radius * 0.12f, 8, i * MathF.Tau / 12 / 8 * 2);
+            using var ring = Shapes.Rosette(c, radius * 0.3f, radius * 0.11f, 8, i * MathF.Tau / 12);
             canvas.DrawPath(ring, inner);
         }
 
@@ -53,9 +54,9 @@ internal sealed class GuillocheMotif : ICardBackMotif
         {
             var p = new SKPoint(field.Left + 52, field.Top + 58);
             using var line = Brushes.Stroke(style.Ink.WithAlpha(190), 0.8f);
-            for (var i = 0; i < 8; i++)
+            for (var i = 0; i < 10; i++)
             {
-                using var ring = Shapes.Rosette(p, 18, 8, 6, i * MathF.Tau / 48);
+                using var ring = Shapes.Rosette(p, 18, 7, 6, i * MathF.Tau / 10);
                 cv.DrawPath(ring, line);
             }
         });

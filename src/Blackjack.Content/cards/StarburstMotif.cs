@@ -35,8 +35,9 @@ internal sealed class StarburstMotif : ICardBackMotif
         const int rays = 48;
         for (var i = 0; i < rays; i++)
         {
-            var a0 = MathF.Tau * i / rays;
-            var a1 = MathF.Tau * (i + 0.5f) / rays;
+            // Rays centred on their angle, so the burst mirrors onto itself.
+            var a0 = MathF.Tau * (i - 0.25f) / rays;
+            var a1 = MathF.Tau * (i + 0.25f) / rays;
             var color = i % 2 == 0 ? style.Ink : style.InkSoft;
             using var wedge = Shapes.Polygon(c, new SKPoint(c.X + (400 * MathF.Cos(a0)), c.Y + (400 * MathF.Sin(a0))), new SKPoint(c.X + (400 * MathF.Cos(a1)), c.Y + (400 * MathF.Sin(a1))));
             using var paint = Brushes.Radial(c, 260, color.WithAlpha(150), color.WithAlpha(10));
