@@ -21,6 +21,16 @@ internal static class CourtCardPainter
         using var background = Brushes.Fill(new SKColor(0xFF, 0xFB, 0xEE));
         canvas.DrawRect(Frame, background);
 
+        // A faint printed screen behind the figure, so the frame never reads as bare paper.
+        using var screen = Brushes.Fill(palette.Gold.WithAlpha(120));
+        for (var y = Frame.Top + 6; y < Frame.Bottom; y += 9)
+        {
+            for (var x = Frame.Left + 6; x < Frame.Right; x += 9)
+            {
+                canvas.DrawCircle(x, y, 0.9f, screen);
+            }
+        }
+
         var middle = Frame.MidY - Frame.Top;
         using var half = Shapes.Polygon(
             new SKPoint(Frame.Left, Frame.Top),
