@@ -219,12 +219,12 @@ internal static class ScenePainter
             canvas.DrawPath(band, rim);
         }
 
-        using var word = ArtText.OnArc(ArtFont.Serif, text, 64, new SKPoint(width / 2f, mid + 1500), 1500 + 60 + 48, 4);
+        using var word = ArtText.Middle(ArtFont.Serif, text, 58, width / 2f, mid - 42, width - 320);
         Ink.Emboss(canvas, word, Ink.Gold(mid - 110, mid - 10), new SKColor(0x4A, 0x10, 0x04), 7, SKColors.Black.WithAlpha(150), 4);
-        foreach (float x in new[] { width * 0.5f - 330, width * 0.5f + 330 })
+        foreach (float x in new[] { width * 0.5f - 300, width * 0.5f + 300 })
         {
-            using var star = Ink.Star(x, mid - 150, 34, 14);
-            Ink.Emboss(canvas, star, Ink.Gold(mid - 184, mid - 116), new SKColor(0x5A, 0x30, 0x04), 4, SKColors.Black.WithAlpha(100), 3);
+            using var star = Ink.Star(x, mid - 112, 24, 10);
+            Ink.Emboss(canvas, star, Ink.Gold(mid - 136, mid - 88), new SKColor(0x5A, 0x30, 0x04), 4, SKColors.Black.WithAlpha(100), 3);
         }
 
         return surface.ToImage();
