@@ -1,0 +1,11 @@
+namespace Blackjack.Content.Table;
+
+/// <summary>The border and emblem style printed on a casino's felt.</summary>
+internal enum FeltOrnament
+{
+    BelleEpoque,
+    Oriental,
+    Regency,
+    StoneCarving,
+    Neon,
+}

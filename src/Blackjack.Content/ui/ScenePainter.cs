@@ -1,0 +1,300 @@
+using Blackjack.Content.Table;
+using SkiaSharp;
+
+namespace Blackjack.Content.UI;
+
+/// <summary>The larger pictures: casino cards, loading screen, level-up banner and rays.</summary>
+internal static class ScenePainter
+{
+    public const int CardWidth = 600;
+    public const int CardHeight = 840;
+
+    public static GeneratedImage CasinoCard(string casino)
+    {
+        var theme = CasinoThemes.Find(casino)!;
+        using var surface = new ArtSurface(CardWidth, CardHeight);
+        var canvas = surface.Canvas;
+        var body = new SKRect(18, 18, CardWidth - 18, CardHeight - 18);
+        using (var shadow = new SKPath())
+        {
+            shadow.AddRoundRect(body, 36, 36);
+            Ink.Glow(canvas, shadow, SKColors.Black.WithAlpha(160), 8, 0, 8);
+        }
+
+        using (var rim = Ink.Shaded(Ink.Gold(body.Top, body.Bottom)))
+        {
+            canvas.DrawRoundRect(body, 36, 36, rim);
+        }
+
+        var inner = SKRect.Inflate(body, -10, -10);
+        canvas.Save();
+        using (var clip = new SKPath())
+        {
+            clip.AddRoundRect(inner, 28, 28);
+            canvas.ClipPath(clip, antialias: true);
+        }
+
+        // Dusk sky in the casino's colours, a glow on the horizon, stars, then the landmark.
+        bool neon = theme.Ornament == FeltOrnament.Neon;
+        using (var sky = Ink.Shaded(Ink.Vertical(inner.Top, inner.Bottom, Ink.Darker(theme.FeltDark, 0.3f), theme.FeltLight, Ink.Mix(theme.FeltLight, theme.Print, 0.55f))))
+        {
+            canvas.DrawRect(inner, sky);
+        }
+
+        var noise = new SeededNoise(theme.Seed);
+        using (var star = Ink.Fill(SKColors.White.WithAlpha(170)))
+        {
+            for (int i = 0; i < 50; i++)
+            {
+                canvas.DrawCircle(inner.Left + noise.Hash(i, 7) * inner.Width, inner.Top + noise.Hash(i, 8) * 360, 1 + noise.Hash(i, 9) * 2, star);
+            }
+        }
+
+        float ground = inner.Top + 610;
+        using (var sun = Ink.Shaded(Ink.Radial(300, ground - 40, 260, Ink.Lighter(theme.Print, 0.5f).WithAlpha(200), theme.Print.WithAlpha(60), theme.Print.WithAlpha(0))))
+        {
+            canvas.DrawCircle(300, ground - 40, 260, sun);
+        }
+
+        using (var land = Skyline.For(casino, ground))
+        {
+            if (neon)
+            {
+                Ink.Glow(canvas, land, theme.Glow, 10);
+            }
+
+            using var ink = Ink.Shaded(Ink.Vertical(ground - 400, ground, new SKColor(0x10, 0x08, 0x18), new SKColor(0x04, 0x02, 0x08)));
+            canvas.DrawPath(land, ink);
+        }
+
+        using (var foot = Ink.Shaded(Ink.Vertical(ground, inner.Bottom, new SKColor(0x06, 0x04, 0x0A), new SKColor(0x14, 0x0A, 0x1C))))
+        {
+            canvas.DrawRect(new SKRect(inner.Left, ground, inner.Right, inner.Bottom), foot);
+        }
+
+        canvas.Restore();
+
+        // The name on a ribbon.
+        var ribbon = new SKRect(44, 676, CardWidth - 44, 776);
+        using (var band = Ink.Shaded(Ink.Vertical(ribbon.Top, ribbon.Bottom, Ink.Lighter(theme.FeltLight, 0.1f), theme.FeltDark)))
+        {
+            canvas.DrawRoundRect(ribbon, 18, 18, band);
+        }
+
+        using (var edge = Ink.Stroke(theme.Print, 4))
+        {
+            canvas.DrawRoundRect(ribbon, 18, 18, edge);
+        }
+
+        using (var name = ArtText.Middle(ArtFont.Serif, casino.ToUpperInvariant(), 46, CardWidth / 2f, ribbon.MidY, ribbon.Width - 50))
+        {
+            Ink.Emboss(canvas, name, Ink.Gold(ribbon.Top + 20, ribbon.Bottom - 20), new SKColor(0x2A, 0x16, 0x04), 5, SKColors.Black.WithAlpha(120), 3);
+        }
+
+        return surface.ToImage();
+    }
+
+    public static GeneratedImage LoadingBackground(int width, int height)
+    {
+        using var surface = new ArtSurface(width, height);
+        var canvas = surface.Canvas;
+        using (var bg = Ink.Shaded(Ink.Radial(width / 2f, height * 0.42f, height * 0.7f, new SKColor(0x1E, 0x7A, 0x4A), new SKColor(0x0B, 0x3A, 0x24), new SKColor(0x03, 0x12, 0x0A))))
+        {
+            canvas.DrawRect(0, 0, width, height, bg);
+        }
+
+        // Faint suit pattern across the cloth.
+        var noise = new SeededNoise(5);
+        string suits = "\u2660\u2665\u2666\u2663";
+        using var ink = Ink.Fill(SKColors.White.WithAlpha(14));
+        for (int row = 0; row < 14; row++)
+        {
+            for (int col = 0; col < 8; col++)
+            {
+                float x = col * 150 + (row % 2) * 75, y = row * 150;
+                using var suit = SuitShape(suits[(row + col) % 4], x, y, 34);
+                canvas.DrawPath(suit, ink);
+            }
+        }
+
+        using (var rays = Ink.Shaded(Ink.Radial(width / 2f, height * 0.38f, width * 0.6f, new SKColor(0xFF, 0xE0, 0x90, 70), new SKColor(0xFF, 0xE0, 0x90, 0))))
+        {
+            canvas.DrawCircle(width / 2f, height * 0.38f, width * 0.6f, rays);
+        }
+
+        return surface.ToImage((rgba, w, h) =>
+        {
+            for (int i = 0; i < rgba.Length; i += 4)
+            {
+                float f = 1 + (noise.Hash(i >> 2, 3) - 0.5f) * 0.06f;
+                rgba[i] = (byte)Math.Clamp(rgba[i] * f, 0, 255);
+                rgba[i + 1] = (byte)Math.Clamp(rgba[i + 1] * f, 0, 255);
+                rgba[i + 2] = (byte)Math.Clamp(rgba[i + 2] * f, 0, 255);
+            }
+        });
+    }
+
+    public static GeneratedImage Logo(int width, int height)
+    {
+        using var surface = new ArtSurface(width, height);
+        var canvas = surface.Canvas;
+        float cx = width / 2f;
+
+        // Two fanned cards, an ace and a king, behind the word.
+        foreach (var (angle, letter) in new[] { (-14f, "A"), (14f, "K") })
+        {
+            canvas.Save();
+            canvas.RotateDegrees(angle, cx, height * 0.95f);
+            var card = new SKRect(cx - 80, 20, cx + 80, 250);
+            using (var shadow = new SKPath())
+            {
+                shadow.AddRoundRect(card, 16, 16);
+                Ink.Glow(canvas, shadow, SKColors.Black.WithAlpha(140), 6, 0, 6);
+            }
+
+            using (var face = Ink.Shaded(Ink.Vertical(card.Top, card.Bottom, SKColors.White, new SKColor(0xEE, 0xE8, 0xDC))))
+            {
+                canvas.DrawRoundRect(card, 16, 16, face);
+            }
+
+            using var mark = ArtText.Centered(ArtFont.Serif, letter, 44, card.Left + 34, card.Top + 62);
+            using var red = Ink.Fill(new SKColor(0xB8, 0x10, 0x20));
+            canvas.DrawPath(mark, red);
+            using var suit = SuitShape(letter == "A" ? '\u2660' : '\u2665', cx, 150, 70);
+            using var suitInk = Ink.Fill(letter == "A" ? new SKColor(0x14, 0x14, 0x18) : new SKColor(0xB8, 0x10, 0x20));
+            canvas.DrawPath(suit, suitInk);
+            canvas.Restore();
+        }
+
+        using var word = ArtText.Middle(ArtFont.Serif, "BLACKJACK", 120, cx, height * 0.72f, width - 40);
+        Ink.Glow(canvas, word, new SKColor(0xFF, 0xD8, 0x60, 150), 14);
+        Ink.Emboss(canvas, word, Ink.Gold(height * 0.72f - 60, height * 0.72f + 60), new SKColor(0x3A, 0x1C, 0x02), 10, SKColors.Black.WithAlpha(160), 7);
+        using var sub = ArtText.Middle(ArtFont.Sans, "FIVE CASINOS", 36, cx, height * 0.92f, width * 0.6f);
+        using var subInk = Ink.Fill(new SKColor(0xFF, 0xF4, 0xD8));
+        Ink.Glow(canvas, sub, SKColors.Black.WithAlpha(200), 4, 0, 3);
+        canvas.DrawPath(sub, subInk);
+        return surface.ToImage();
+    }
+
+    public static GeneratedImage Banner(int width, int height, string text)
+    {
+        using var surface = new ArtSurface(width, height);
+        var canvas = surface.Canvas;
+        float mid = height * 0.55f;
+
+        // Ribbon tails behind, then the arched band.
+        using (var tails = new SKPath())
+        {
+            tails.MoveTo(20, mid - 30);
+            tails.LineTo(150, mid - 40);
+            tails.LineTo(150, mid + 60);
+            tails.LineTo(20, mid + 70);
+            tails.LineTo(70, mid + 20);
+            tails.Close();
+            tails.MoveTo(width - 20, mid - 30);
+            tails.LineTo(width - 150, mid - 40);
+            tails.LineTo(width - 150, mid + 60);
+            tails.LineTo(width - 20, mid + 70);
+            tails.LineTo(width - 70, mid + 20);
+            tails.Close();
+            using var dark = Ink.Fill(new SKColor(0x7A, 0x0C, 0x16));
+            canvas.DrawPath(tails, dark);
+        }
+
+        using var band = new SKPath();
+        band.MoveTo(110, mid - 60);
+        band.QuadTo(width / 2f, mid - 120, width - 110, mid - 60);
+        band.LineTo(width - 110, mid + 40);
+        band.QuadTo(width / 2f, mid - 20, 110, mid + 40);
+        band.Close();
+        Ink.Glow(canvas, band, SKColors.Black.WithAlpha(140), 8, 0, 8);
+        using (var red = Ink.Shaded(Ink.Vertical(mid - 110, mid + 40, new SKColor(0xF0, 0x40, 0x4A), new SKColor(0xB8, 0x12, 0x22), new SKColor(0x86, 0x08, 0x16))))
+        {
+            canvas.DrawPath(band, red);
+        }
+
+        using (var rim = Ink.Stroke(SKColors.White, 7))
+        {
+            rim.Shader = Ink.Gold(mid - 120, mid + 40);
+            canvas.DrawPath(band, rim);
+        }
+
+        using var word = ArtText.Middle(ArtFont.Serif, text, 58, width / 2f, mid - 42, width - 320);
+        Ink.Emboss(canvas, word, Ink.Gold(mid - 110, mid - 10), new SKColor(0x4A, 0x10, 0x04), 7, SKColors.Black.WithAlpha(150), 4);
+        foreach (float x in new[] { width * 0.5f - 300, width * 0.5f + 300 })
+        {
+            using var star = Ink.Star(x, mid - 112, 24, 10);
+            Ink.Emboss(canvas, star, Ink.Gold(mid - 136, mid - 88), new SKColor(0x5A, 0x30, 0x04), 4, SKColors.Black.WithAlpha(100), 3);
+        }
+
+        return surface.ToImage();
+    }
+
+    public static GeneratedImage Rays(int size)
+    {
+        using var surface = new ArtSurface(size, size);
+        var canvas = surface.Canvas;
+        float c = size / 2f;
+        using var rays = new SKPath();
+        for (int i = 0; i < 16; i++)
+        {
+            float a = i * MathF.PI / 8;
+            rays.MoveTo(c, c);
+            rays.LineTo(c + c * MathF.Cos(a - 0.09f), c + c * MathF.Sin(a - 0.09f));
+            rays.LineTo(c + c * MathF.Cos(a + 0.09f), c + c * MathF.Sin(a + 0.09f));
+            rays.Close();
+        }
+
+        using var paint = Ink.Shaded(Ink.Radial(c, c, c, new SKColor(0xFF, 0xF0, 0xB0, 220), new SKColor(0xFF, 0xD0, 0x60, 90), new SKColor(0xFF, 0xC0, 0x40, 0)));
+        canvas.DrawPath(rays, paint);
+        return surface.ToImage();
+    }
+
+    /// <summary>A card suit outline from circles and triangles, so it needs no font.</summary>
+    public static SKPath SuitShape(char suit, float cx, float cy, float size)
+    {
+        var p = new SKPath();
+        float r = size * 0.3f;
+        switch (suit)
+        {
+            case '\u2665':
+                p.AddCircle(cx - r * 0.95f, cy - r * 0.4f, r);
+                p.AddCircle(cx + r * 0.95f, cy - r * 0.4f, r);
+                p.MoveTo(cx - r * 1.9f, cy - r * 0.1f);
+                p.LineTo(cx, cy + size * 0.55f);
+                p.LineTo(cx + r * 1.9f, cy - r * 0.1f);
+                p.Close();
+                break;
+            case '\u2666':
+                p.MoveTo(cx, cy - size * 0.55f);
+                p.LineTo(cx + size * 0.4f, cy);
+                p.LineTo(cx, cy + size * 0.55f);
+                p.LineTo(cx - size * 0.4f, cy);
+                p.Close();
+                break;
+            case '\u2663':
+                p.AddCircle(cx, cy - r * 1.1f, r);
+                p.AddCircle(cx - r * 1.05f, cy + r * 0.3f, r);
+                p.AddCircle(cx + r * 1.05f, cy + r * 0.3f, r);
+                p.MoveTo(cx, cy);
+                p.LineTo(cx + r * 0.7f, cy + size * 0.55f);
+                p.LineTo(cx - r * 0.7f, cy + size * 0.55f);
+                p.Close();
+                break;
+            default:
+                p.AddCircle(cx - r * 0.95f, cy + r * 0.35f, r);
+                p.AddCircle(cx + r * 0.95f, cy + r * 0.35f, r);
+                p.MoveTo(cx - r * 1.9f, cy + r * 0.15f);
+                p.LineTo(cx, cy - size * 0.55f);
+                p.LineTo(cx + r * 1.9f, cy + r * 0.15f);
+                p.Close();
+                p.MoveTo(cx, cy + r * 0.3f);
+                p.LineTo(cx + r * 0.7f, cy + size * 0.55f);
+                p.LineTo(cx - r * 0.7f, cy + size * 0.55f);
+                p.Close();
+                break;
+        }
+
+        return p.Simplify() ?? p;
+    }
+}

@@ -1,0 +1,80 @@
+using Blackjack.Content.UI;
+
+namespace Blackjack.Content.Tests.UI;
+
+public sealed class UiArtGeneratorTests
+{
+    private static readonly UiArtGenerator Generator = new();
+
+    public static TheoryData<string> AllPaths()
+    {
+        var data = new TheoryData<string>();
+        foreach (string path in Generator.Paths)
+        {
+            data.Add(path);
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(AllPaths))]
+    public void EveryListedPathPaints(string path)
+    {
+        PictureChecks.AssertPainted(Generator, path);
+    }
+
+    [Theory]
+    [InlineData("Textures/UI/Announcement/Cloud/Monte Carlo", 720, 400)]
+    [InlineData("Textures/UI/Announcement/Cloud/Macau", 720, 400)]
+    [InlineData("Textures/UI/Announcement/Cloud/London", 720, 400)]
+    [InlineData("Textures/UI/Announcement/Cloud/Lost City", 720, 400)]
+    [InlineData("Textures/UI/Announcement/Cloud/Vegas", 720, 400)]
+    [InlineData("Textures/UI/Announcement/Halo", 512, 512)]
+    [InlineData("Textures/UI/Common/Panel", 256, 256)]
+    [InlineData("Textures/UI/Buttons/Green/Pressed", 320, 128)]
+    [InlineData("Textures/UI/Icons/Settings", 128, 128)]
+    [InlineData("Textures/UI/Loading/Background", 1080, 1920)]
+    [InlineData("Textures/UI/Casino/Lost City", 600, 840)]
+    [InlineData("Textures/UI/Shop/Pack6", 256, 256)]
+    public void NamedPicturesHaveTheirSize(string path, int width, int height)
+    {
+        Assert.Equal((width, height), PictureChecks.Size(Generator, path));
+    }
+
+    [Fact]
+    public void OffersOneCardAndOneCloudPerCasinoAndSixPacks()
+    {
+        string[] casinos = ["Monte Carlo", "Macau", "London", "Lost City", "Vegas"];
+        foreach (string casino in casinos)
+        {
+            Assert.Contains("Textures/UI/Announcement/Cloud/" + casino, Generator.Paths);
+            Assert.Contains("Textures/UI/Casino/" + casino, Generator.Paths);
+        }
+
+        Assert.Equal(6, Generator.Paths.Count(p => p.StartsWith("Textures/UI/Shop/Pack", StringComparison.Ordinal)));
+        Assert.Equal(Generator.Paths.Count, Generator.Paths.Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData("Textures/UI/Announcement/Cloud/Atlantis")]
+    [InlineData("Textures/UI/Buttons/Green")]
+    [InlineData("Textures/UI/Shop/Pack7")]
+    [InlineData("Textures/Chips/Vegas/50K")]
+    public void UnknownPathsAreRefused(string path)
+    {
+        Assert.False(Generator.TryPaint(path, out _));
+    }
+
+    [Theory]
+    [InlineData("Textures/UI/Announcement/Cloud/Vegas")]
+    [InlineData("Textures/UI/Casino/London")]
+    [InlineData("Textures/UI/Loading/Background")]
+    [InlineData("Textures/UI/Icons/Double")]
+    public void PaintingIsDeterministic(string path)
+    {
+        Assert.True(Generator.TryPaint(path, out var first));
+        Assert.True(new UiArtGenerator().TryPaint(path, out var second));
+        Assert.Equal(first.Rgba, second.Rgba);
+    }
+}
