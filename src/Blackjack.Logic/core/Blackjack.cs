@@ -50,9 +50,6 @@ public sealed class Blackjack : Architecture
         configuredPlatform = platform;
     }
 
-    /// <summary>The platform this registry was built on.</summary>
-    public GamePlatform Platform => platform;
-
     protected override void Init()
     {
         // The platform's ports, so that models and systems reach them like any other utility.

@@ -35,8 +35,6 @@ public sealed class JsonFileSaveStore : ISaveStore
         writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true });
     }
 
-    public string Folder => folder;
-
     public bool TryGet(string fileName, string key, out SaveValue value) =>
         Open(fileName).Entries.TryGetValue(key, out value);
 

@@ -49,13 +49,4 @@ public readonly struct SaveValue : IEquatable<SaveValue>
     public override bool Equals(object? obj) => obj is SaveValue other && Equals(other);
 
     public override int GetHashCode() => HashCode.Combine(Type, Number, Text);
-
-    public override string ToString() => Type switch
-    {
-        SaveValueType.String => $"\"{Text}\"",
-        SaveValueType.Bool => AsBool ? "true" : "false",
-        SaveValueType.LanguageEnum => AsLanguage.ToString(),
-        SaveValueType.DateTime => AsDateTime.ToString("o"),
-        _ => Number.ToString(System.Globalization.CultureInfo.InvariantCulture),
-    };
 }
