@@ -1,0 +1,28 @@
+using BenchmarkDotNet.Attributes;
+using Blackjack.Logic.Services;
+
+namespace Blackjack.Benchmarks.Storage;
+
+/// <summary>One save and one load through the in-memory store the simulator plays on.</summary>
+[ShortRunJob]
+[MemoryDiagnoser]
+public class MemoryStorageBenchmarks
+{
+    private const string File = "Statistics.es3";
+    private EasySaveStorage memory = null!;
+    private int value;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        memory = new EasySaveStorage(new MemorySaveStore(), new ContentTextResourceLoader(Path.GetTempPath()));
+        memory.SaveIntToFile("RoundCount", 1, File);
+        memory.SaveLongToFile("Money", 2000, "PlayerInfo.es3");
+    }
+
+    [Benchmark]
+    public void MemorySave() => memory.SaveIntToFile("RoundCount", ++value, File);
+
+    [Benchmark]
+    public int MemoryLoad() => memory.LoadIntFromFile("RoundCount", File, 0);
+}
