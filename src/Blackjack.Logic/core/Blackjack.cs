@@ -1,5 +1,6 @@
 using Blackjack.Framework;
 using Blackjack.Logic.Models;
+using Blackjack.Logic.Rules;
 using Blackjack.Logic.Services;
 
 namespace Blackjack.Logic.Core;
@@ -61,11 +62,17 @@ public sealed class Blackjack : Architecture
         // The game's instances in start-up order: storage, then models, then systems.
         RegisterUtility<IStorage>(new EasySaveStorage(CreateSaveStore(), platform.TextResources));
         RegisterModel<IUIStateModel>(new UIStateModel());
+        RegisterModel<ICasinoModel>(new CasinoModel());
         RegisterModel<IPlayerInfoModel>(new PlayerInfoModel());
         RegisterModel<ISettingsModel>(new SettingsModel());
         RegisterModel<ILogStatisModel>(new LogStatisModel());
+        RegisterSystem<IBasicStrategySystem>(new BasicStrategySystem());
+        RegisterSystem<IDeckSystem>(new DeckSystem());
+        RegisterSystem<IHandSystem>(new HandSystem());
+        RegisterSystem<IChipSystem>(new ChipSystem());
         RegisterSystem<ILevelSystem>(new LevelSystem());
         RegisterSystem<IStatisticSystem>(new StatisticsSystem());
+        RegisterSystem<IManipulateSystem>(new ManipulateSystem());
 
         // The tween capacity (200 tweens, 200 sequences) and single-touch input are engine settings,
         // applied by the desktop composition when it starts the engine.
