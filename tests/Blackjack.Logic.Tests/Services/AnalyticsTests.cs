@@ -14,24 +14,6 @@ namespace Blackjack.Logic.Tests.Services;
 
 public class AnalyticsTests
 {
-    private sealed class SplitHands : AbstractSystem, IHandSystem
-    {
-        protected override void OnInit()
-        {
-        }
-
-        public int GetCardCount(HandType handType) => handType switch
-        {
-            HandType.DEALER => 3,
-            HandType.PLAYER_LEFT => 2,
-            _ => 4,
-        };
-
-        public string GetFinalSumStr(HandType handType) => handType == HandType.DEALER ? "22" : handType == HandType.PLAYER_LEFT ? "21" : "19";
-
-        public bool GetDoubleBetMark(HandType handType) => handType == HandType.PLAYER_RIGHT;
-    }
-
     [Fact]
     public void NumbersAreWrittenWithoutGroupingOnAnyCulture()
     {
@@ -63,7 +45,20 @@ public class AnalyticsTests
     {
         var client = new RecordingAnalyticsClient();
         GameRoot game = ServicesGame.Create(analytics: client);
-        game.RegisterSystem<IHandSystem>(new SplitHands());
+        IHandSystem hands = game.GetSystem<IHandSystem>();
+        hands.AddCardToHand(new CardData(0, 8, PokerSuit.CLUB), HandType.PLAYER_MAIN);
+        hands.AddCardToHand(new CardData(0, 8, PokerSuit.HEART), HandType.PLAYER_MAIN);
+        hands.SplitPlayerHand();
+        hands.AddCardToHand(new CardData(0, 13, PokerSuit.SPADE), HandType.PLAYER_LEFT);
+        hands.AddCardToHand(new CardData(0, 3, PokerSuit.SPADE), HandType.PLAYER_RIGHT);
+        hands.AddCardToHand(new CardData(0, 8, PokerSuit.DIAMOND), HandType.PLAYER_RIGHT);
+        hands.SetDoubleBetMark(HandType.PLAYER_RIGHT);
+        int[] dealerPoints = [10, 6, 6];
+        for (int i = 0; i < dealerPoints.Length; i++)
+        {
+            hands.AddCardToHand(new CardData(0, dealerPoints[i], PokerSuit.CLUB), HandType.DEALER);
+            hands.RevealCard(HandType.DEALER, i);
+        }
         game.GetSystem<IStatisticSystem>().Streak = 2;
         IFlurrySystem flurry = game.GetSystem<IFlurrySystem>();
 
@@ -75,8 +70,8 @@ public class AnalyticsTests
         Assert.Equal(
             ["Result", "Score", "Bet", "Double", "Split", "Dealer-Hand-Count", "Player-Hand-Count", "StreakWin", "Casino", "User-Count"],
             results[0].Select(p => p.Key));
-        Assert.Equal(["WIN", "P-21|D-22", "300", "0", "1", "3", "2", "2", "Macau", "41"], results[0].Select(p => p.Value));
-        Assert.Equal(["WIN", "P-19|D-22", "600", "1", "2", "3", "4", "2", "Macau", "42"], results[1].Select(p => p.Value));
+        Assert.Equal(["WIN", "P-18|D-22", "300", "0", "1", "3", "2", "2", "Macau", "41"], results[0].Select(p => p.Value));
+        Assert.Equal(["WIN", "P-19|D-22", "600", "1", "2", "3", "3", "2", "Macau", "42"], results[1].Select(p => p.Value));
     }
 
     [Fact]
@@ -140,7 +135,6 @@ public class AnalyticsTests
 
         flurry.LogLackMoney(5);
         flurry.LogLackMoney(5);
-        // No hand system is registered: a null client must not even look the hands up.
         flurry.LogRoundResult(GameResult.LOSE, 10, HandType.PLAYER_MAIN, "Vegas", 1);
 
         Assert.Equal(2, game.GetModel<ILogStatisModel>().BankruptCount.Value);
