@@ -3,6 +3,7 @@ using Blackjack.Framework;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Services;
+using Blackjack.Logic.Services.Standins;
 using GameRoot = Blackjack.Logic.Core.Blackjack;
 
 string? dataFolder = DataFolder.Resolve(args, Environment.GetEnvironmentVariable, out string? error);
@@ -18,17 +19,20 @@ using var logFile = new LogFileSink(Path.Combine(dataFolder, "blackjack.log"));
 Log.AddSink(logFile);
 
 string contentFolder = Path.Combine(AppContext.BaseDirectory, "content");
+var clock = new SystemClock();
+using var analytics = new JsonLinesAnalyticsClient(dataFolder, clock);
 GameRoot.Configure(new GamePlatform
 {
     DataFolder = dataFolder,
     Random = new SystemRandom(),
-    Clock = new SystemClock(),
+    Clock = clock,
     TextResources = new ContentTextResourceLoader(contentFolder),
     Device = new DesktopDeviceBridge(),
-    Analytics = new NullAnalyticsClient(),
-    Ads = new NullAdMediationClient(),
-    Store = new NullStoreClient(),
-    Audio = new NullAudioPort(),
+    Analytics = analytics,
+    Ads = new DesktopAdClient(new DesktopAdOptions()),
+    // Until the confirmation dialog is drawn, purchases of virtual chips are confirmed at once.
+    Store = new OfflineStoreClient(new OfflineStoreOptions(), new AutoPurchaseConfirmation()),
+    Audio = new HeadlessAudioPort(),
     Build = BuildSettingsFile.Load(Path.Combine(contentFolder, BuildSettingsFile.FileName)),
 });
 

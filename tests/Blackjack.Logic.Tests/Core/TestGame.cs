@@ -1,5 +1,6 @@
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Services;
+using Blackjack.Logic.Services.Standins;
 using GameRoot = Blackjack.Logic.Core.Blackjack;
 
 namespace Blackjack.Logic.Tests.Core;
@@ -31,7 +32,7 @@ public static class TestGame
         Analytics = new NullAnalyticsClient(),
         Ads = new NullAdMediationClient(),
         Store = new NullStoreClient(),
-        Audio = new NullAudioPort(),
+        Audio = new HeadlessAudioPort(),
         Build = Build,
     };
 

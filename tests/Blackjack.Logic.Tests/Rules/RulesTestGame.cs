@@ -1,5 +1,6 @@
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Services;
+using Blackjack.Logic.Services.Standins;
 using GameRoot = Blackjack.Logic.Core.Blackjack;
 
 namespace Blackjack.Logic.Tests.Rules;
@@ -19,7 +20,7 @@ internal static class RulesTestGame
             Analytics = new NullAnalyticsClient(),
             Ads = new NullAdMediationClient(),
             Store = new NullStoreClient(),
-            Audio = new NullAudioPort(),
+            Audio = new HeadlessAudioPort(),
             Build = new BuildSettings(),
         };
         var game = new GameRoot(platform);
