@@ -2,7 +2,7 @@ using BenchmarkDotNet.Attributes;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Rules;
-using Blackjack.Logic.Services;
+using Blackjack.Logic.Services.Standins;
 using GameRoot = Blackjack.Logic.Core.Blackjack;
 
 namespace Blackjack.Benchmarks.Rules;
@@ -21,18 +21,7 @@ public class RulesBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        var game = new GameRoot(new GamePlatform
-        {
-            Random = new SystemRandom(7),
-            Clock = new ManualClock(new DateTime(2025, 1, 1)),
-            TextResources = new ContentTextResourceLoader(Path.GetTempPath()),
-            Device = new FixedDeviceBridge(),
-            Analytics = new NullAnalyticsClient(),
-            Ads = new NullAdMediationClient(),
-            Store = new NullStoreClient(),
-            Audio = new NullAudioPort(),
-            Build = new BuildSettings(),
-        });
+        var game = new GameRoot(HeadlessPlatform.Create(new SystemRandom(7)));
         game.InitArchitecture();
         deck = game.GetSystem<IDeckSystem>();
         hands = game.GetSystem<IHandSystem>();

@@ -1,0 +1,22 @@
+using Blackjack.Logic.Core;
+
+namespace Blackjack.Logic.Services.Standins;
+
+/// <summary>A platform with in-memory saves and silent services, for tests, benchmarks and the simulator.</summary>
+public static class HeadlessPlatform
+{
+    /// <param name="random">The random source; seed it for repeatable runs.</param>
+    /// <param name="contentFolder">Folder of the language files; null finds none.</param>
+    public static GamePlatform Create(IRandom random, string? contentFolder = null) => new()
+    {
+        Random = random,
+        Clock = new ManualClock(new DateTime(2025, 1, 1, 12, 0, 0, DateTimeKind.Local)),
+        TextResources = new ContentTextResourceLoader(contentFolder ?? Path.Combine(Path.GetTempPath(), "blackjack-no-content")),
+        Device = new FixedDeviceBridge(),
+        Analytics = new NullAnalyticsClient(),
+        Ads = new NullAdMediationClient(),
+        Store = new NullStoreClient(),
+        Audio = new HeadlessAudioPort(),
+        Build = new BuildSettings(),
+    };
+}
