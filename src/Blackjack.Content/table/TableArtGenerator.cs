@@ -4,7 +4,7 @@ namespace Blackjack.Content.Table;
 /// Paints the table: each casino's felt and soft-17 watermarks, the boards, the chips of every casino,
 /// the chip shadow, the tray arrows and the shoe and discard holders.
 /// </summary>
-public sealed class TableArtGenerator : IImageGenerator
+public sealed class TableArtGenerator : PathImageGenerator
 {
     /// <summary>Shadow under the bottom chip of a stack.</summary>
     public const string ChipShadowPath = "Textures/Chips/Shadow";
@@ -14,9 +14,6 @@ public sealed class TableArtGenerator : IImageGenerator
 
     /// <summary>Tray under the discard pile.</summary>
     public const string DiscardHolderPath = "Textures/CardTables/Holders/Discard";
-
-    private readonly Dictionary<string, Func<GeneratedImage>> painters = new(StringComparer.Ordinal);
-    private readonly List<string> paths = [];
 
     public TableArtGenerator()
     {
@@ -44,25 +41,5 @@ public sealed class TableArtGenerator : IImageGenerator
         Add(ChipShadowPath, ChipPainter.PaintShadow);
         Add(ShoeHolderPath, () => HolderPainter.Paint(isShoe: true));
         Add(DiscardHolderPath, () => HolderPainter.Paint(isShoe: false));
-    }
-
-    public IReadOnlyList<string> Paths => paths;
-
-    public bool TryPaint(string path, out GeneratedImage image)
-    {
-        if (painters.TryGetValue(path, out var paint))
-        {
-            image = paint();
-            return true;
-        }
-
-        image = null!;
-        return false;
-    }
-
-    private void Add(string path, Func<GeneratedImage> paint)
-    {
-        paths.Add(path);
-        painters.Add(path, paint);
     }
 }

@@ -7,7 +7,7 @@ namespace Blackjack.Content.UI;
 /// Paints the interface: announcement clouds and halo, panel and button skins, icons, HUD pieces,
 /// toggles and sliders, the loading screen, casino cards, shop packs and the level-up banner.
 /// </summary>
-public sealed class UiArtGenerator : IImageGenerator
+public sealed class UiArtGenerator : PathImageGenerator
 {
     /// <summary>Folder of the per-casino announcement clouds.</summary>
     public const string CloudFolder = "Textures/UI/Announcement/Cloud";
@@ -20,9 +20,6 @@ public sealed class UiArtGenerator : IImageGenerator
         ("Gold", new SKColor(0xE8, 0xA8, 0x1C)),
         ("Purple", new SKColor(0x7A, 0x3A, 0xC8)),
     ];
-
-    private readonly Dictionary<string, Func<GeneratedImage>> painters = new(StringComparer.Ordinal);
-    private readonly List<string> paths = [];
 
     public UiArtGenerator()
     {
@@ -94,20 +91,6 @@ public sealed class UiArtGenerator : IImageGenerator
         Add("Textures/UI/LevelUp/Rays", () => ScenePainter.Rays(768));
     }
 
-    public IReadOnlyList<string> Paths => paths;
-
-    public bool TryPaint(string path, out GeneratedImage image)
-    {
-        if (painters.TryGetValue(path, out var paint))
-        {
-            image = paint();
-            return true;
-        }
-
-        image = null!;
-        return false;
-    }
-
     private void AddIcons()
     {
         const string icons = "Textures/UI/Icons/";
@@ -132,11 +115,5 @@ public sealed class UiArtGenerator : IImageGenerator
         Add(icons + "Lock", () => IconPainter.Golden(IconShapes.Padlock));
         Add(icons + "Coin", IconPainter.Coin);
         Add(icons + "Star", IconPainter.Star);
-    }
-
-    private void Add(string path, Func<GeneratedImage> paint)
-    {
-        paths.Add(path);
-        painters.Add(path, paint);
     }
 }

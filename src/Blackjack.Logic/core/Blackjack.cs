@@ -20,7 +20,6 @@ public sealed class Blackjack : Architecture
     public Blackjack(GamePlatform platform)
     {
         this.platform = platform;
-        Const.UseBuildSettings(platform.Build);
     }
 
     /// <summary>The game's registry, created and initialised by the first caller.</summary>
@@ -49,6 +48,8 @@ public sealed class Blackjack : Architecture
             return;
         }
         configuredPlatform = platform;
+        // The constants are process-wide, so only the game's own registry sets them.
+        Const.UseBuildSettings(platform.Build);
     }
 
     protected override void Init()

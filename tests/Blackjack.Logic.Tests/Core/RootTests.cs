@@ -74,7 +74,7 @@ public class RootTests
     [Fact]
     public void WebAddressesComeFromTheBuildSettings()
     {
-        _ = new GameRoot(TestGame.Platform());
+        GameRoot.Configure(TestGame.Platform());
 
         Assert.Equal("https://example.test/privacy", Const.PRIVACY_POLICY_URL);
         Assert.Equal("https://example.test/faq", Const.FAQ_URL);

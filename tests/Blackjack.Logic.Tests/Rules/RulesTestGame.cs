@@ -1,5 +1,4 @@
 using Blackjack.Logic.Core;
-using Blackjack.Logic.Services;
 using Blackjack.Logic.Services.Standins;
 using GameRoot = Blackjack.Logic.Core.Blackjack;
 
@@ -10,20 +9,7 @@ internal static class RulesTestGame
 {
     public static GameRoot Create(IRandom? random = null)
     {
-        var platform = new GamePlatform
-        {
-            DataFolder = null,
-            Random = random ?? new SystemRandom(20240601),
-            Clock = new ManualClock(new DateTime(2025, 1, 1, 12, 0, 0, DateTimeKind.Local)),
-            TextResources = new NoTextResources(),
-            Device = new FixedDeviceBridge(),
-            Analytics = new NullAnalyticsClient(),
-            Ads = new NullAdMediationClient(),
-            Store = new NullStoreClient(),
-            Audio = new HeadlessAudioPort(),
-            Build = new BuildSettings(),
-        };
-        var game = new GameRoot(platform);
+        var game = new GameRoot(HeadlessPlatform.Create(random ?? new SystemRandom(20240601)));
         game.InitArchitecture();
         return game;
     }
