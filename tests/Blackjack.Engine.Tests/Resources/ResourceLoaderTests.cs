@@ -1,0 +1,130 @@
+using Blackjack.Engine.Host;
+using Blackjack.Engine.Resources;
+using Blackjack.Framework;
+
+namespace Blackjack.Engine.Tests.Resources;
+
+public sealed class ResourceLoaderTests : IDisposable
+{
+    private readonly string root = Path.Combine(Path.GetTempPath(), "bj-content-" + Guid.NewGuid().ToString("N"));
+
+    public ResourceLoaderTests()
+    {
+        Directory.CreateDirectory(Path.Combine(root, "Textures"));
+        Directory.CreateDirectory(Path.Combine(root, "Localization"));
+        File.WriteAllBytes(Path.Combine(root, "Textures", "felt.png"), Png(64, 32));
+        File.WriteAllText(Path.Combine(root, "Localization", "English.json"), "{\"announce_win\":\"Win\"}");
+    }
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    [Fact]
+    public void A_file_under_the_content_root_wins_over_a_generator()
+    {
+        var loader = new ResourceLoader(root);
+        loader.RegisterGenerator<ImageData>("Textures/", _ => new ImageData(2, 2, new byte[16]));
+        Texture felt = loader.LoadTexture("Textures/felt");
+        Texture chip = loader.LoadTexture("Textures/chip");
+        Assert.Equal((64, 32), (felt.Width, felt.Height));
+        Assert.Equal((2, 2), (chip.Width, chip.Height));
+        Assert.Same(felt, loader.LoadTexture("Textures/felt"));
+        Assert.Equal("{\"announce_win\":\"Win\"}", loader.LoadText("Localization/English")!.Text);
+    }
+
+    [Fact]
+    public void The_longest_prefix_generator_serves_a_path()
+    {
+        var loader = new ResourceLoader(null);
+        loader.RegisterGenerator<ImageData>("Textures/", _ => new ImageData(1, 1, new byte[4]));
+        loader.RegisterGenerator<ImageData>("Textures/Cards/", _ => new ImageData(3, 3, new byte[36]));
+        Assert.Equal(3, loader.LoadSprite("Textures/Cards/cardfront_1/H1").Texture.Width);
+        Assert.Equal(1, loader.LoadSprite("Textures/UI/Cloud").Texture.Width);
+    }
+
+    public static TheoryData<string, string> Missing => new()
+    {
+        { "texture", "Textures/none" },
+        { "material", "Materials/none" },
+        { "template", "Prefabs/none" },
+        { "traversal", "../outside" },
+        { "deep-traversal", "Textures/../../etc/passwd" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Missing))]
+    public void A_missing_or_refused_path_gives_a_warning_and_a_placeholder(string kind, string path)
+    {
+        var loader = new ResourceLoader(root);
+        using LogCapture capture = Log.Capture();
+        object result = kind switch
+        {
+            "material" => loader.LoadMaterial(path),
+            "template" => loader.LoadTemplate(path),
+            _ => loader.LoadTexture(path),
+        };
+        Assert.NotNull(result);
+        Assert.NotEmpty(capture.Lines(LogLevel.Warning));
+        if (result is Texture t)
+        {
+            Assert.True(t.IsPlaceholder);
+        }
+    }
+
+    [Fact]
+    public void A_missing_clip_is_null_after_one_warning()
+    {
+        var loader = new ResourceLoader(root);
+        using LogCapture capture = Log.Capture();
+        Assert.Null(loader.LoadAudioClip("Audios/none"));
+        Assert.Null(loader.LoadAudioClip("Audios/none"));
+        Assert.Single(capture.Lines(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void Generated_samples_become_clips_with_their_name_and_length()
+    {
+        var loader = new ResourceLoader(null);
+        loader.RegisterGenerator<AudioData>("Audios/", _ => new AudioData(new float[44100], 2, 44100));
+        AudioClip clip = loader.LoadAudioClip("Audios/Chip 1")!;
+        Assert.Equal("Chip 1", clip.Name);
+        Assert.Equal(0.5f, clip.Length, 3);
+    }
+
+    [Fact]
+    public void Unused_textures_are_released_and_materials_keep_theirs_alive()
+    {
+        var factory = new HeadlessTextureFactory();
+        var host = new GameHost(new HostOptions { Providers = new ResourceProviders { TextureFactory = factory } });
+        ResourceLoader loader = host.Resources;
+        loader.RegisterGenerator<ImageData>("Textures/", _ => new ImageData(1, 1, new byte[4]));
+        var cardMat = new Material("Materials/CardMat", "Card");
+        loader.RegisterGenerator<Material>("Materials/CardMat", _ => cardMat);
+        Texture oldBack = loader.LoadTexture("Textures/Cards/cardbacks/a");
+        loader.LoadMaterial("Materials/CardMat").SetTexture("_CardBack", oldBack);
+        Texture shown = loader.LoadTexture("Textures/CardTables/Vegas/tableBg");
+        var node = host.Scene.CreateNode("Table");
+        node.AddComponent<Render.SpriteRenderer>().Sprite = new Sprite(shown, "bg");
+
+        Assert.Equal(0, host.UnloadUnusedAssets());
+
+        Texture newBack = loader.LoadTexture("Textures/Cards/cardbacks/b");
+        cardMat.SetTexture("_CardBack", newBack);
+        Assert.Equal(1, host.UnloadUnusedAssets());
+        Assert.True(oldBack.IsReleased);
+        Assert.False(shown.IsReleased);
+        Assert.Equal(1, factory.Releases);
+        Assert.NotSame(oldBack, loader.LoadTexture("Textures/Cards/cardbacks/a"));
+    }
+
+    private static byte[] Png(int width, int height)
+    {
+        var bytes = new byte[33];
+        byte[] signature = [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
+        signature.CopyTo(bytes, 0);
+        bytes[11] = 13;
+        "IHDR"u8.ToArray().CopyTo(bytes, 12);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(16), width);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(20), height);
+        return bytes;
+    }
+}

@@ -1,0 +1,222 @@
+using Blackjack.Engine.Host;
+using Blackjack.Engine.Tween;
+using Blackjack.Framework;
+
+namespace Blackjack.Engine.Tests.Tween;
+
+public class SequenceTests
+{
+    private const float Frame = 0.01f;
+
+    private readonly HeadlessHost host = new();
+
+    private TweenEngine Tweens => host.Host.Tweens;
+
+    public static TheoryData<string, float, float> Timings => new()
+    {
+        // layout, expected start of the probed step, expected total length
+        { "append", 0.5f, 0.8f },
+        { "join", 0f, 0.5f },
+        { "insert", 0.2f, 0.5f },
+        { "append-after-interval", 0.8f, 1.1f },
+        { "join-after-interval", 0.5f, 0.8f },
+        { "join-after-callback", 0.5f, 0.8f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Timings))]
+    public void Steps_are_placed_by_append_join_and_insert(string layout, float expectedStart, float expectedLength)
+    {
+        float value = 0f;
+        float started = -1f;
+        float clock = 0f;
+        Sequence s = Tweens.Sequence();
+        s.Append(Tweens.To(() => value, v => value = v, 1f, 0.5f));
+        Tweener probe = Tweens.To(() => 0f, _ => { }, 1f, 0.3f).OnStart(() => started = clock);
+        switch (layout)
+        {
+            case "append":
+                s.Append(probe);
+                break;
+            case "join":
+                s.Join(probe);
+                break;
+            case "insert":
+                s.Insert(0.2f, probe);
+                break;
+            case "append-after-interval":
+                s.AppendInterval(0.3f).Append(probe);
+                break;
+            case "join-after-interval":
+                s.AppendInterval(0.3f).Join(probe);
+                break;
+            case "join-after-callback":
+                s.AppendCallback(() => { }).Join(probe);
+                break;
+        }
+        Assert.Equal(expectedLength, s.Duration, 3);
+        for (int i = 0; i < 200; i++)
+        {
+            clock += Frame;
+            host.Step(1, Frame);
+            if (started >= 0f)
+            {
+                break;
+            }
+        }
+        // The frame that crosses the step's start time starts it.
+        Assert.InRange(started, expectedStart - 1e-4f, expectedStart + Frame * 1.5f);
+    }
+
+    [Fact]
+    public void A_sequence_built_in_a_frame_starts_on_the_next_frame()
+    {
+        int started = 0;
+        Tweens.Sequence().AppendInterval(1f).OnStart(() => started++);
+        Assert.Equal(0, started);
+        host.Step();
+        Assert.Equal(1, started);
+    }
+
+    [Fact]
+    public void An_empty_sequence_completes_on_the_next_frame_and_runs_its_callback()
+    {
+        int completed = 0;
+        Tweens.Sequence().OnComplete(() => completed++);
+        Assert.Equal(0, completed);
+        host.Step();
+        Assert.Equal(1, completed);
+        host.Step();
+        Assert.Equal(1, completed);
+    }
+
+    [Fact]
+    public void Nested_steps_run_their_own_callbacks_when_the_outer_sequence_begins_and_ends_them()
+    {
+        var log = new List<string>();
+        Sequence inner = Tweens.Sequence()
+            .AppendInterval(0.2f)
+            .OnStart(() => log.Add("inner start"))
+            .OnComplete(() => log.Add("inner complete"));
+        Sequence emptyInner = Tweens.Sequence().OnComplete(() => log.Add("empty inner complete"));
+        Tweens.Sequence()
+            .AppendCallback(() => log.Add("outer call"))
+            .AppendInterval(0.1f)
+            .Append(inner)
+            .Append(emptyInner)
+            .AppendCallback(() => log.Add("after inner"))
+            .OnStart(() => log.Add("outer start"))
+            .OnComplete(() => log.Add("outer complete"));
+
+        host.Step(1, 0.05f);
+        Assert.Equal(["outer start", "outer call"], log);
+        host.Step(2, 0.05f);
+        Assert.Equal(["outer start", "outer call", "inner start"], log);
+        host.Step(5, 0.05f);
+        Assert.Equal(["outer start", "outer call", "inner start", "inner complete", "empty inner complete", "after inner", "outer complete"], log);
+    }
+
+    public static TheoryData<string, bool, bool, float> Endings => new()
+    {
+        // operation, completion callback ran, nested callback ran, value at the end
+        { "kill", false, false, 0.5f },
+        { "kill-complete", true, true, 10f },
+        { "complete-callbacks", true, true, 10f },
+        { "complete-silent", false, false, 10f },
+        { "kill-by-id", false, false, 0.5f },
+        { "complete-by-id-silent", false, false, 10f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void Kill_and_complete_differ_in_end_value_and_callbacks(string operation, bool completeRan, bool nestedRan, float expected)
+    {
+        float value = 0f;
+        bool completed = false;
+        bool nested = false;
+        Sequence s = Tweens.Sequence()
+            .Append(Tweens.To(() => value, v => value = v, 1f, 1f).SetEase(Ease.Linear))
+            .AppendCallback(() => nested = true)
+            .Append(Tweens.To(() => value, v => value = v, 10f, 1f))
+            .SetId("round")
+            .OnComplete(() => completed = true);
+        host.Step(50, Frame);
+        Assert.Equal(0.5f, value, 2);
+
+        switch (operation)
+        {
+            case "kill":
+                s.Kill();
+                break;
+            case "kill-complete":
+                s.Kill(complete: true);
+                break;
+            case "complete-callbacks":
+                s.Complete(withCallbacks: true);
+                break;
+            case "complete-silent":
+                s.Complete(withCallbacks: false);
+                break;
+            case "kill-by-id":
+                Tweens.Kill("round");
+                break;
+            case "complete-by-id-silent":
+                Tweens.Complete("round", withCallbacks: false);
+                break;
+        }
+        host.Step(300, Frame);
+        Assert.Equal(completeRan, completed);
+        Assert.Equal(nestedRan, nested);
+        Assert.Equal(expected, value, 2);
+    }
+
+    [Fact]
+    public void Kill_all_except_ids_spares_the_listed_tweens_and_completes_the_others()
+    {
+        float a = 0f;
+        float b = 0f;
+        float c = 0f;
+        Tweens.To(() => a, v => a = v, 1f, 1f).SetId("ArrowOnChip").SetLoops(-1, LoopType.Yoyo);
+        Tweens.To(() => b, v => b = v, 1f, 1f).SetId("Other");
+        Tweens.To(() => c, v => c = v, 1f, 1f);
+        host.Step(10, Frame);
+        int killed = Tweens.KillAll(complete: true, "ArrowOnChip", "PlaceBetHintPanel");
+        host.Step(1, Frame);
+        Assert.Equal(2, killed);
+        Assert.Equal(1f, b);
+        Assert.Equal(1f, c);
+        Assert.True(Tweens.IsTweening("ArrowOnChip"));
+    }
+
+    [Fact]
+    public void Pause_and_play_by_id_stop_and_resume_time()
+    {
+        float value = 0f;
+        Tweens.To(() => value, v => value = v, 1f, 1f).SetEase(Ease.Linear).SetId("hint");
+        host.Step(25, Frame);
+        Tweens.Pause("hint");
+        float paused = value;
+        host.Step(25, Frame);
+        Assert.Equal(paused, value);
+        Tweens.Play("hint");
+        host.Step(25, Frame);
+        Assert.Equal(0.5f, value, 2);
+    }
+
+    [Fact]
+    public void Growing_past_the_capacity_warns_once_and_keeps_working()
+    {
+        var small = new TweenEngine(tweenCapacity: 2, sequenceCapacity: 1);
+        using LogCapture capture = Log.Capture();
+        float sum = 0f;
+        for (int i = 0; i < 3; i++)
+        {
+            small.To(() => 0f, v => sum += v, 1f, 0f);
+        }
+        small.BeginFrame();
+        small.Update(0.1f);
+        Assert.Equal(4, small.TweenCapacity);
+        Assert.Single(capture.Lines(LogLevel.Warning));
+        Assert.Equal(3f, sum);
+    }
+}
