@@ -1,0 +1,82 @@
+using Blackjack.Framework;
+using Blackjack.Logic.Models;
+using Blackjack.Logic.Services;
+
+namespace Blackjack.Logic.Core;
+
+/// <summary>
+/// The root of the game's registry. The game uses the one <see cref="Interface"/>, created on first
+/// use from the platform given to <see cref="Configure"/>; tests and the simulator build their own
+/// with <c>new Blackjack(platform)</c> and <c>InitArchitecture()</c>.
+/// </summary>
+public sealed class Blackjack : Architecture
+{
+    private static GamePlatform? configuredPlatform;
+    private static Blackjack? instance;
+
+    private readonly GamePlatform platform;
+
+    public Blackjack(GamePlatform platform)
+    {
+        this.platform = platform;
+        Const.UseBuildSettings(platform.Build);
+    }
+
+    /// <summary>The game's registry, created and initialised by the first caller.</summary>
+    public static Blackjack Interface
+    {
+        get
+        {
+            if (instance == null)
+            {
+                GamePlatform platform = configuredPlatform
+                    ?? throw new InvalidOperationException("Blackjack.Configure must be called before the registry is first used.");
+                // Stored before initialising so that a lookup made during OnInit finds this instance, not a second one.
+                instance = new Blackjack(platform);
+                instance.InitArchitecture();
+            }
+            return instance;
+        }
+    }
+
+    /// <summary>Gives the platform the game's registry is built on; only before first use.</summary>
+    public static void Configure(GamePlatform platform)
+    {
+        if (instance != null)
+        {
+            Log.Warning("[Blackjack] Configure: The registry already exists; the new platform is ignored.");
+            return;
+        }
+        configuredPlatform = platform;
+    }
+
+    /// <summary>The platform this registry was built on.</summary>
+    public GamePlatform Platform => platform;
+
+    protected override void Init()
+    {
+        // The platform's ports, so that models and systems reach them like any other utility.
+        RegisterUtility<IRandom>(platform.Random);
+        RegisterUtility<IClock>(platform.Clock);
+        RegisterUtility<ITextResourceLoader>(platform.TextResources);
+        RegisterUtility<IDeviceBridge>(platform.Device);
+
+        // The game's instances in start-up order: storage, then models, then systems.
+        RegisterUtility<IStorage>(new EasySaveStorage(CreateSaveStore(), platform.TextResources));
+        RegisterModel<IUIStateModel>(new UIStateModel());
+        RegisterModel<IPlayerInfoModel>(new PlayerInfoModel());
+        RegisterModel<ISettingsModel>(new SettingsModel());
+        RegisterModel<ILogStatisModel>(new LogStatisModel());
+        RegisterSystem<ILevelSystem>(new LevelSystem());
+        RegisterSystem<IStatisticSystem>(new StatisticsSystem());
+
+        // The tween capacity (200 tweens, 200 sequences) and single-touch input are engine settings,
+        // applied by the desktop composition when it starts the engine.
+        DependencyCheck.Start();
+    }
+
+    private ISaveStore CreateSaveStore() =>
+        platform.DataFolder == null
+            ? new MemorySaveStore()
+            : new JsonFileSaveStore(platform.DataFolder, platform.Clock);
+}

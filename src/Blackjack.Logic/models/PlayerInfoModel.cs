@@ -1,0 +1,72 @@
+using Blackjack.Framework;
+using Blackjack.Logic.Core;
+using Blackjack.Logic.Services;
+
+namespace Blackjack.Logic.Models;
+
+/// <summary>The player's account. Only money, level and experience are saved, and only when asked.</summary>
+public sealed class PlayerInfoModel : AbstractModel, IPlayerInfoModel
+{
+    private const string saveFile = Const.GAME_SAVE_PATH;
+    private const long defaultFunds = 2000;
+    private const int defaultLevel = 1;
+
+    private IStorage storage = null!;
+
+    public int CachedLevel { get; set; }
+
+    public int Level { get; set; }
+
+    public int Exp { get; set; }
+
+    public long Money { get; set; }
+
+    public long Bet { get; set; }
+
+    public long InsureBet { get; set; }
+
+    public long LeftBet { get; set; }
+
+    public long RightBet { get; set; }
+
+    public long OriginalBet { get; set; }
+
+    public long LastBet { get; set; } = -1;
+
+    protected override void OnInit()
+    {
+        storage = GetUtility<IStorage>();
+        Money = SavedRange.AtLeast(storage.LoadLongFromFile("Money", saveFile, defaultFunds), 0, defaultFunds, nameof(PlayerInfoModel), "Money");
+        Level = SavedRange.AtLeast(storage.LoadIntFromFile("Level", saveFile, defaultLevel), 1, defaultLevel, nameof(PlayerInfoModel), "Level");
+        CachedLevel = Level;
+        Exp = SavedRange.AtLeast(storage.LoadIntFromFile("Exp", saveFile, 0), 0, 0, nameof(PlayerInfoModel), "Exp");
+    }
+
+    public void ResetDatas()
+    {
+        RightBet = 0;
+        OriginalBet = 0;
+        InsureBet = 0;
+        LeftBet = 0;
+        Bet = 0;
+        Level = defaultLevel;
+        CachedLevel = defaultLevel;
+        Exp = 0;
+        Money = defaultFunds;
+        LastBet = -1;
+        SaveMoney();
+        SaveLevelExp();
+    }
+
+    public void SaveMoney() => storage.SaveLongToFile("Money", Money, saveFile);
+
+    public void SaveMoneyHolden(long remainMoney) => storage.SaveLongToFile("Money", remainMoney, saveFile);
+
+    public void SaveLevelExp()
+    {
+        storage.SaveIntToFile("Level", Level, saveFile);
+        storage.SaveIntToFile("Exp", Exp, saveFile);
+    }
+
+    public void AddMoney(long addedMoney) => Money = MoneyMath.AddSaturating(Money, addedMoney);
+}

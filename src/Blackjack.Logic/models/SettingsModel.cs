@@ -1,0 +1,101 @@
+using Blackjack.Framework;
+using Blackjack.Logic.Core;
+using Blackjack.Logic.Services;
+
+namespace Blackjack.Logic.Models;
+
+/// <summary>
+/// The player's preferences, table rules, casino and language. Each property saves itself when it
+/// changes; loading saves nothing, so a language taken from the device is not stored until the
+/// player picks one.
+/// </summary>
+public sealed class SettingsModel : AbstractModel, ISettingsModel
+{
+    private const string saveFile = Const.SETTINGS_SAVE_PATH;
+    private const string defauCardfrontName = "cardfront_1";
+    private const int defaultDeckNum = 4;
+    private const bool defaultSoundOn = true;
+    private const bool defaultAmbientNoiseOn = false;
+    private const bool defaultMusicOn = false;
+    private const bool defaultInsuraceEnable = true;
+    private const bool defaultHitOnSoft17 = false;
+    private const bool defaultIsAutoHint = false;
+    private const bool defaultIsHandCountOn = true;
+    private const string defaultCasino = Const.MONTE_CARLO;
+    private const LanguageEnum defaultLanguage = LanguageEnum.English;
+
+    private IStorage storage = null!;
+
+    public BindableProperty<string> CardfrontName { get; } = new(defauCardfrontName);
+
+    public BindableProperty<int> NumOfDecks { get; } = new(defaultDeckNum);
+
+    public BindableProperty<bool> IsSoundOn { get; } = new(defaultSoundOn);
+
+    public BindableProperty<bool> IsAmbientNoiseOn { get; } = new(defaultAmbientNoiseOn);
+
+    public BindableProperty<bool> IsMusicOn { get; } = new(defaultMusicOn);
+
+    public BindableProperty<bool> IsInsureEnable { get; } = new(defaultInsuraceEnable);
+
+    public BindableProperty<bool> IsHitOnSoft17 { get; } = new(defaultHitOnSoft17);
+
+    public BindableProperty<bool> IsAutoHint { get; } = new(defaultIsAutoHint);
+
+    public BindableProperty<bool> IsHandCountOn { get; } = new(defaultIsHandCountOn);
+
+    public BindableProperty<bool> IsADFree { get; } = new(false);
+
+    public BindableProperty<string> CasinoName { get; } = new(defaultCasino);
+
+    public BindableProperty<LanguageEnum> CurrentLanguage { get; } = new(defaultLanguage);
+
+    protected override void OnInit()
+    {
+        storage = GetUtility<IStorage>();
+
+        CardfrontName.Value = storage.LoadStringFromFile("CardfrontName", saveFile, defauCardfrontName);
+        NumOfDecks.Value = SavedRange.AtLeast(storage.LoadIntFromFile("NumOfDecks", saveFile, defaultDeckNum), 1, defaultDeckNum, nameof(SettingsModel), "NumOfDecks");
+        IsSoundOn.Value = storage.LoadBoolFromFile("IsSoundOn", saveFile, defaultSoundOn);
+        IsAmbientNoiseOn.Value = storage.LoadBoolFromFile("IsAmbientNoiseOn", saveFile, defaultAmbientNoiseOn);
+        IsMusicOn.Value = storage.LoadBoolFromFile("IsMusicOn", saveFile, defaultMusicOn);
+        IsInsureEnable.Value = storage.LoadBoolFromFile("IsInsureEnable", saveFile, defaultInsuraceEnable);
+        IsHitOnSoft17.Value = storage.LoadBoolFromFile("IsHitOnSoft17", saveFile, defaultHitOnSoft17);
+        IsAutoHint.Value = storage.LoadBoolFromFile("IsAutoHint", saveFile, defaultIsAutoHint);
+        IsHandCountOn.Value = storage.LoadBoolFromFile("IsHandCountOn", saveFile, defaultIsHandCountOn);
+        IsADFree.Value = storage.LoadBoolFromFile("IsADFree", saveFile, false);
+        CasinoName.Value = storage.LoadStringFromFile("CasinoName", saveFile, defaultCasino);
+
+        LanguageEnum language = storage.LoadFromFile("CurrentLanguage", saveFile, LanguageEnum.Unset);
+        if (language == LanguageEnum.Unset)
+        {
+            IDeviceBridge device = GetUtility<IDeviceBridge>();
+            language = LanguageEnumUtil.GetLangEnumByCode(device.GetLanguage(), device);
+            if (language == LanguageEnum.Unset)
+            {
+                language = defaultLanguage;
+            }
+        }
+        CurrentLanguage.Value = language;
+
+        CardfrontName.Register(v => storage.SaveStringToFile("CardfrontName", v, saveFile));
+        NumOfDecks.Register(v => storage.SaveIntToFile("NumOfDecks", v, saveFile));
+        IsSoundOn.Register(v => storage.SaveBoolToFile("IsSoundOn", v, saveFile));
+        IsAmbientNoiseOn.Register(v => storage.SaveBoolToFile("IsAmbientNoiseOn", v, saveFile));
+        IsMusicOn.Register(v => storage.SaveBoolToFile("IsMusicOn", v, saveFile));
+        IsInsureEnable.Register(v => storage.SaveBoolToFile("IsInsureEnable", v, saveFile));
+        IsHitOnSoft17.Register(v => storage.SaveBoolToFile("IsHitOnSoft17", v, saveFile));
+        IsAutoHint.Register(v => storage.SaveBoolToFile("IsAutoHint", v, saveFile));
+        IsHandCountOn.Register(v => storage.SaveBoolToFile("IsHandCountOn", v, saveFile));
+        IsADFree.Register(v => storage.SaveBoolToFile("IsADFree", v, saveFile));
+        CasinoName.Register(v => storage.SaveStringToFile("CasinoName", v, saveFile));
+        CurrentLanguage.Register(v => storage.SaveToFile("CurrentLanguage", v, saveFile));
+    }
+
+    public void ResetDatas()
+    {
+        CardfrontName.Value = defauCardfrontName;
+        NumOfDecks.Value = defaultDeckNum;
+        CasinoName.Value = defaultCasino;
+    }
+}

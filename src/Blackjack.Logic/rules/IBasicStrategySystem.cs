@@ -1,0 +1,11 @@
+using Blackjack.Framework;
+
+namespace Blackjack.Logic.Rules;
+
+/// <summary>The basic-strategy advisor.</summary>
+public interface IBasicStrategySystem : ISystem
+{
+    /// <summary>The advised play for the hand against the dealer's face-up card:
+    /// always <c>STAND</c>, <c>DOUBLE</c>, <c>SPLIT</c> or <c>HIT</c>.</summary>
+    PlayerOpsType GetHint(HandType handType);
+}

@@ -1,0 +1,11 @@
+namespace Blackjack.Logic.Services;
+
+/// <summary>The key-value file store under <see cref="EasySaveStorage"/>: typed values by key, per file.</summary>
+public interface ISaveStore
+{
+    /// <summary>False when the file or the key does not exist; never creates either.</summary>
+    bool TryGet(string fileName, string key, out SaveValue value);
+
+    /// <summary>Stores the value; a file store has it on disk when this returns (or logs why not).</summary>
+    void Set(string fileName, string key, SaveValue value);
+}

@@ -1,0 +1,6 @@
+namespace Blackjack.Logic.Services;
+
+/// <summary>Does nothing; stands in until the real client exists, and for tests.</summary>
+public sealed class NullAnalyticsClient : IAnalyticsClient
+{
+}
