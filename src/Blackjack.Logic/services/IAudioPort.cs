@@ -1,6 +1,8 @@
 namespace Blackjack.Logic.Services;
 
-/// <summary>Audio playback the engine provides: clips by path, one-shot effects and looping tracks.</summary>
+/// <summary>Loads audio clips by resource path; the engine implements it, a headless loader stands in.</summary>
 public interface IAudioPort
 {
+    /// <summary>The clip at the path (for example "Audios/win"), or null when there is none.</summary>
+    IAudioClip? LoadClip(string path);
 }

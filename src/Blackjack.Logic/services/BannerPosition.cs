@@ -1,0 +1,7 @@
+namespace Blackjack.Logic.Services;
+
+public enum BannerPosition
+{
+    Top = 1,
+    Bottom = 2,
+}

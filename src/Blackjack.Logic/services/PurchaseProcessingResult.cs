@@ -1,0 +1,7 @@
+namespace Blackjack.Logic.Services;
+
+public enum PurchaseProcessingResult
+{
+    Complete = 0,
+    Pending = 1,
+}
