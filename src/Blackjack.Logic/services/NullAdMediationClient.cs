@@ -1,6 +1,0 @@
-namespace Blackjack.Logic.Services;
-
-/// <summary>Does nothing; stands in until the real client exists, and for tests.</summary>
-public sealed class NullAdMediationClient : IAdMediationClient
-{
-}
