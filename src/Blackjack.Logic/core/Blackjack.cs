@@ -1,5 +1,6 @@
 using Blackjack.Framework;
 using Blackjack.Logic.Models;
+using Blackjack.Logic.Rules;
 using Blackjack.Logic.Services;
 
 namespace Blackjack.Logic.Core;
@@ -64,11 +65,24 @@ public sealed class Blackjack : Architecture
         // The game's instances in start-up order: storage, then models, then systems.
         RegisterUtility<IStorage>(new EasySaveStorage(CreateSaveStore(), platform.TextResources));
         RegisterModel<IUIStateModel>(new UIStateModel());
+        RegisterModel<ICasinoModel>(new CasinoModel());
         RegisterModel<IPlayerInfoModel>(new PlayerInfoModel());
         RegisterModel<ISettingsModel>(new SettingsModel());
+        RegisterModel<IIAPProductModel>(new IAPProductModel());
         RegisterModel<ILogStatisModel>(new LogStatisModel());
+        RegisterSystem<IBasicStrategySystem>(new BasicStrategySystem());
+        RegisterSystem<IDeckSystem>(new DeckSystem());
+        RegisterSystem<IHandSystem>(new HandSystem());
+        RegisterSystem<IChipSystem>(new ChipSystem());
         RegisterSystem<ILevelSystem>(new LevelSystem());
         RegisterSystem<IStatisticSystem>(new StatisticsSystem());
+        RegisterSystem<IManipulateSystem>(new ManipulateSystem());
+        RegisterSystem<IIAPSystem>(new IAPSystem(platform.Store));
+        RegisterSystem<IAudioSystem>(new AudioSystem(platform.Audio));
+        RegisterSystem<ILocalizationSystem>(new LocalizationSystem());
+        RegisterSystem<IADSystem>(new ADSystem(platform.Ads, platform.AdHost));
+        RegisterSystem<IFlurrySystem>(new FlurrySystem(platform.Analytics, platform.Build.FlurryApiKey, platform.Clock));
+        RegisterSystem<IAdjustAnalyzeSystem>(new AdjustAnalyzeSystem(platform.Analytics, platform.Build.AdjustWinTokens));
 
         // The tween capacity (200 tweens, 200 sequences) and single-touch input are engine settings,
         // applied by the desktop composition when it starts the engine.

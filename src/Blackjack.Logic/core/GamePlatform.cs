@@ -1,4 +1,5 @@
 using Blackjack.Logic.Services;
+using Blackjack.Logic.Services.Standins;
 
 namespace Blackjack.Logic.Core;
 
@@ -29,4 +30,7 @@ public sealed class GamePlatform
 
     /// <summary>Build settings: web addresses, analytics key and tokens, store products.</summary>
     public required BuildSettings Build { get; init; }
+
+    /// <summary>The scene object hosting the advert client; the engine gives its own, headless runs this one.</summary>
+    public IAdHost AdHost { get; init; } = new HeadlessAdHost();
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Blackjack.Framework;
 using Blackjack.Logic.Core;
 
@@ -55,7 +56,7 @@ public sealed class CasinoModel : AbstractModel, ICasinoModel
             _ => 1,
         };
         string digits = scale == 1 ? chipName : chipName[..^1];
-        decimal number = decimal.Parse(digits, System.Globalization.CultureInfo.InvariantCulture);
+        decimal number = decimal.Parse(digits, CultureInfo.InvariantCulture);
         return (int)(number * scale);
     }
 }

@@ -1,4 +1,5 @@
 using Blackjack.Framework;
+using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
 
 namespace Blackjack.Logic.Rules;
@@ -10,7 +11,6 @@ public sealed class HandSystem : AbstractSystem, IHandSystem
     public const int MAIN_DOUBLE_BET_MARK = 2;
     public const int LEFT_DOUBLE_BET_MARK = 4;
 
-    private const int BlackjackPoint = 100;
     private const int HandCount = 4;
     private const int TypicalHandSize = 12;
 
@@ -89,7 +89,7 @@ public sealed class HandSystem : AbstractSystem, IHandSystem
         int compare = GetHandCompareSum(handType);
         if (compare != 0)
         {
-            return TotalTexts.Number(compare == BlackjackPoint ? 21 : compare);
+            return TotalTexts.Number(compare == Const.BLACKJACK_POINT ? 21 : compare);
         }
         HandTotal shown = handType == HandType.DEALER ? dealerSeen : totals[(int)handType];
         return TotalTexts.Number(shown.Small);
@@ -134,7 +134,7 @@ public sealed class HandSystem : AbstractSystem, IHandSystem
             return total.Small;
         }
         bool canBeNatural = handType is HandType.PLAYER_MAIN or HandType.DEALER;
-        return canBeNatural && handCards[(int)handType].Count == 2 ? BlackjackPoint : 21;
+        return canBeNatural && handCards[(int)handType].Count == 2 ? Const.BLACKJACK_POINT : 21;
     }
 
     public void DiscardAndClearHand(HandType handType)
@@ -179,7 +179,7 @@ public sealed class HandSystem : AbstractSystem, IHandSystem
         {
             return GameResult.PUSH;
         }
-        return player == BlackjackPoint ? GameResult.BJ_WIN : GameResult.WIN;
+        return player == Const.BLACKJACK_POINT ? GameResult.BJ_WIN : GameResult.WIN;
     }
 
     public int GetHandNonAceCardPoint(HandType handType)

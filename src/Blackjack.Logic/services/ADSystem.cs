@@ -30,13 +30,17 @@ public sealed class ADSystem : AbstractSystem, IADSystem
 
     public bool ShowRewardAD(Action successAction, Action failAction)
     {
+        Action? previousAction = rewardAction;
+        Action? previousFailAction = rewardFailAction;
         rewardAction = successAction;
         rewardFailAction = failAction;
         bool shown = client.ShowRewardAd();
         if (!shown)
         {
-            // The caller reports the failure itself; a stale pair must not fire on a later advert.
-            clearRewardActions();
+            // The caller reports this failure itself, so the new pair must never fire; an advert
+            // still on screen keeps the pair it was shown with.
+            rewardAction = previousAction;
+            rewardFailAction = previousFailAction;
         }
         return shown;
     }

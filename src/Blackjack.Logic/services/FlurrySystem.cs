@@ -21,7 +21,7 @@ public sealed class FlurrySystem : AbstractSystem, IFlurrySystem
     private readonly IClock clock;
     private ILogStatisModel logStatisModel = null!;
     private IStatisticSystem statisticSystem = null!;
-    private IHandSystem handSystem = null!;
+    private IHandSystem? handSystem;
 
     public FlurrySystem(IAnalyticsClient client, string apiKey, IClock clock)
     {
@@ -40,7 +40,6 @@ public sealed class FlurrySystem : AbstractSystem, IFlurrySystem
 
         logStatisModel = GetModel<ILogStatisModel>();
         statisticSystem = GetSystem<IStatisticSystem>();
-        handSystem = GetSystem<IHandSystem>();
         RegisterEvent<DecideBetEndEvt>(onDecideBetEnd);
     }
 
@@ -113,15 +112,17 @@ public sealed class FlurrySystem : AbstractSystem, IFlurrySystem
                 Log.Warning("[FlurrySystem] LogRoundResult: Should not log round result using hand type " + handType + ".");
                 return;
         }
+        // Looked up here: only a recording client ever reads the hands.
+        IHandSystem hands = handSystem ??= GetSystem<IHandSystem>();
         LogEvent(FlurryEvents.ROUND_RESULT,
         [
             p("Result", resultName(gameResult)),
-            p("Score", "P-" + handSystem.GetFinalSumStr(handType) + "|D-" + handSystem.GetFinalSumStr(HandType.DEALER)),
+            p("Score", "P-" + hands.GetFinalSumStr(handType) + "|D-" + hands.GetFinalSumStr(HandType.DEALER)),
             p("Bet", bet),
-            p("Double", handSystem.GetDoubleBetMark(handType) ? "1" : "0"),
+            p("Double", hands.GetDoubleBetMark(handType) ? "1" : "0"),
             p("Split", split),
-            p("Dealer-Hand-Count", handSystem.GetCardCount(HandType.DEALER)),
-            p("Player-Hand-Count", handSystem.GetCardCount(handType)),
+            p("Dealer-Hand-Count", hands.GetCardCount(HandType.DEALER)),
+            p("Player-Hand-Count", hands.GetCardCount(handType)),
             p("StreakWin", statisticSystem.Streak),
             p("Casino", casinoName),
             p("User-Count", roundCount),

@@ -1,7 +1,7 @@
 namespace Blackjack.Logic.Services.Standins;
 
 /// <summary>No adverts at all (the simulator): never ready, every show answers false.</summary>
-public sealed class NullAdClient : IAdMediationClient
+public sealed class NullAdMediationClient : IAdMediationClient
 {
     public void Initialize(IAdHost host, Action onReady)
     {

@@ -1,0 +1,91 @@
+using System.Globalization;
+using System.Text.Json;
+using Blackjack.Framework;
+using Blackjack.Logic.Core;
+
+namespace Blackjack.Logic.Services.Standins;
+
+/// <summary>
+/// Appends one JSON object per event to "analytics.jsonl" in the data folder; nothing leaves the
+/// machine. The API key and the attribution tokens are never written.
+/// </summary>
+public sealed class JsonLinesAnalyticsClient : IAnalyticsClient, IDisposable
+{
+    public const string FILE_NAME = "analytics.jsonl";
+
+    private readonly string filePath;
+    private readonly IClock clock;
+    private readonly MemoryStream line = new();
+    private FileStream? file;
+    private bool failed;
+
+    public JsonLinesAnalyticsClient(string dataFolder, IClock clock)
+    {
+        filePath = Path.Combine(dataFolder, FILE_NAME);
+        this.clock = clock;
+        SessionId = Guid.NewGuid().ToString("N");
+    }
+
+    public bool IsRecording => !failed;
+
+    public string AgentVersion => "desktop-1";
+
+    public string ReleaseVersion => typeof(JsonLinesAnalyticsClient).Assembly.GetName().Version?.ToString() ?? "0";
+
+    public string SessionId { get; }
+
+    public void Start(AnalyticsStartOptions options) => write("session", "Session-Start", []);
+
+    public void SetVerboseLogging()
+    {
+        // Every event is written in full already.
+    }
+
+    public void LogEvent(string eventId, IReadOnlyList<KeyValuePair<string, string>> parameters) =>
+        write("events", eventId, parameters);
+
+    public void TrackAttribution(string eventToken) => write("attribution", "Win-Milestone", []);
+
+    public void Dispose()
+    {
+        file?.Dispose();
+        file = null;
+    }
+
+    private void write(string service, string eventId, IReadOnlyList<KeyValuePair<string, string>> parameters)
+    {
+        if (failed)
+        {
+            return;
+        }
+        line.SetLength(0);
+        using (var json = new Utf8JsonWriter(line))
+        {
+            json.WriteStartObject();
+            json.WriteString("time", clock.Now.ToString("O", CultureInfo.InvariantCulture));
+            json.WriteString("session", SessionId);
+            json.WriteString("service", service);
+            json.WriteString("event", eventId);
+            json.WriteStartObject("params");
+            for (int i = 0; i < parameters.Count; i++)
+            {
+                json.WriteString(parameters[i].Key, parameters[i].Value);
+            }
+            json.WriteEndObject();
+            json.WriteEndObject();
+        }
+        line.WriteByte((byte)'\n');
+        try
+        {
+            file ??= new FileStream(filePath, FileMode.Append, FileAccess.Write, FileShare.Read);
+            file.Write(line.GetBuffer(), 0, (int)line.Length);
+            file.Flush();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Analytics must never stop the game: stop recording and say why once.
+            failed = true;
+            Log.Warning("[JsonLinesAnalyticsClient] Write: Can not write " + filePath + ", analytics off: " + e.Message);
+        }
+    }
+}

@@ -1,0 +1,16 @@
+using Blackjack.Framework;
+using Blackjack.Logic.Core;
+using Blackjack.Logic.Services;
+
+namespace Blackjack.Logic.Tests.Core;
+
+/// <summary>A bare registry with storage over a given store, for watching exactly what a model writes.</summary>
+public sealed class ModelHost(ISaveStore store) : Architecture
+{
+    protected override void Init()
+    {
+        RegisterUtility<IStorage>(new EasySaveStorage(store, new ContentTextResourceLoader(Path.GetTempPath())));
+        RegisterUtility<IDeviceBridge>(new FixedDeviceBridge());
+        RegisterUtility<IClock>(new ManualClock(TestGame.Start));
+    }
+}

@@ -1,0 +1,124 @@
+using Blackjack.Logic.Core;
+using Blackjack.Logic.Models;
+using Blackjack.Logic.Services;
+using Blackjack.Logic.Tests.Core;
+
+namespace Blackjack.Logic.Tests.Models;
+
+public class SettingsModelTests
+{
+    [Theory]
+    [InlineData("en", null, LanguageEnum.English)]
+    [InlineData("fr", "FR", LanguageEnum.French)]
+    [InlineData("de", null, LanguageEnum.German)]
+    [InlineData("it", null, LanguageEnum.Italian)]
+    [InlineData("ja", null, LanguageEnum.Japanese)]
+    [InlineData("ko", null, LanguageEnum.Korean)]
+    [InlineData("ms", null, LanguageEnum.Malay)]
+    [InlineData("zh", "TW", LanguageEnum.TraditionalChinese)]
+    [InlineData("zh", "HK", LanguageEnum.TraditionalChinese)]
+    [InlineData("zh", "CN", LanguageEnum.SimplifiedChinese)]
+    [InlineData("zh", null, LanguageEnum.SimplifiedChinese)]
+    [InlineData("es", null, LanguageEnum.Spanish)]
+    [InlineData("id", null, LanguageEnum.Indonesian)]
+    [InlineData("in", null, LanguageEnum.Indonesian)]
+    [InlineData("pt", "BR", LanguageEnum.Portuguese)]
+    [InlineData("fil", "PH", LanguageEnum.Unset)]
+    [InlineData("ru", null, LanguageEnum.Unset)]
+    [InlineData("EN", null, LanguageEnum.Unset)]
+    [InlineData(null, null, LanguageEnum.Unset)]
+    public void DeviceLanguageCodesMapToLanguages(string? code, string? country, LanguageEnum expected)
+    {
+        var device = new FixedDeviceBridge(code, country);
+        Assert.Equal(expected, LanguageEnumUtil.GetLangEnumByCode(code, device));
+        Assert.Equal(code == "zh" ? 1 : 0, device.CountryRequests);
+    }
+
+    [Theory]
+    [InlineData("zh", "TW", LanguageEnum.TraditionalChinese)]
+    [InlineData("fr", null, LanguageEnum.French)]
+    [InlineData("ru", "RU", LanguageEnum.English)]
+    [InlineData(null, null, LanguageEnum.English)]
+    public void FirstStartFollowsTheDeviceWithoutStoringTheLanguage(string? code, string? country, LanguageEnum expected)
+    {
+        using var folder = new TempFolder();
+        ISettingsModel settings = TestGame.Create(folder.Path, new FixedDeviceBridge(code, country)).GetModel<ISettingsModel>();
+
+        Assert.Equal(expected, settings.CurrentLanguage.Value);
+        Assert.Empty(folder.Names());
+    }
+
+    [Fact]
+    public void FreshInstallHasTheDefaults()
+    {
+        ISettingsModel s = TestGame.Create().GetModel<ISettingsModel>();
+
+        Assert.Equal(("cardfront_1", 4, "Monte Carlo"), (s.CardfrontName.Value, s.NumOfDecks.Value, s.CasinoName.Value));
+        Assert.Equal((true, false, false, true), (s.IsSoundOn.Value, s.IsAmbientNoiseOn.Value, s.IsMusicOn.Value, s.IsInsureEnable.Value));
+        Assert.Equal((false, false, true, false), (s.IsHitOnSoft17.Value, s.IsAutoHint.Value, s.IsHandCountOn.Value, s.IsADFree.Value));
+    }
+
+    [Fact]
+    public void EveryChangeIsSavedAndRestored()
+    {
+        using var folder = new TempFolder();
+        ISettingsModel s = TestGame.Create(folder.Path).GetModel<ISettingsModel>();
+        s.CardfrontName.Value = "cardfront_2";
+        s.NumOfDecks.Value = 6;
+        s.IsSoundOn.Value = false;
+        s.IsAmbientNoiseOn.Value = true;
+        s.IsMusicOn.Value = true;
+        s.IsInsureEnable.Value = false;
+        s.IsHitOnSoft17.Value = true;
+        s.IsAutoHint.Value = true;
+        s.IsHandCountOn.Value = false;
+        s.IsADFree.Value = true;
+        s.CasinoName.Value = Const.VEGAS;
+        s.CurrentLanguage.Value = LanguageEnum.Japanese;
+
+        ISettingsModel r = TestGame.Create(folder.Path, new FixedDeviceBridge("fr")).GetModel<ISettingsModel>();
+
+        Assert.Equal(("cardfront_2", 6, "Vegas", LanguageEnum.Japanese), (r.CardfrontName.Value, r.NumOfDecks.Value, r.CasinoName.Value, r.CurrentLanguage.Value));
+        Assert.Equal((false, true, true, false), (r.IsSoundOn.Value, r.IsAmbientNoiseOn.Value, r.IsMusicOn.Value, r.IsInsureEnable.Value));
+        Assert.Equal((true, true, false, true), (r.IsHitOnSoft17.Value, r.IsAutoHint.Value, r.IsHandCountOn.Value, r.IsADFree.Value));
+    }
+
+    [Fact]
+    public void TogglingWritesTwiceAndEndsWithTheOldValue()
+    {
+        var store = new CountingSaveStore();
+        var host = new ModelHost(store);
+        host.InitArchitecture();
+        var settings = new SettingsModel();
+        host.RegisterModel<ISettingsModel>(settings);
+        Assert.Empty(store.Writes);
+
+        settings.IsMusicOn.Value = true;
+        settings.IsMusicOn.Value = true;
+        settings.IsMusicOn.Value = false;
+
+        Assert.Equal(["IsMusicOn", "IsMusicOn"], store.Writes);
+        Assert.True(store.TryGet(Const.SETTINGS_SAVE_PATH, "IsMusicOn", out SaveValue value));
+        Assert.False(value.AsBool);
+    }
+
+    [Fact]
+    public void ResetRestoresCasinoDecksAndCardsOnly()
+    {
+        using var folder = new TempFolder();
+        ISettingsModel s = TestGame.Create(folder.Path).GetModel<ISettingsModel>();
+        s.CasinoName.Value = Const.LONDON;
+        s.NumOfDecks.Value = 2;
+        s.CardfrontName.Value = "cardfront_3";
+        s.IsSoundOn.Value = false;
+        s.IsHitOnSoft17.Value = true;
+        s.IsADFree.Value = true;
+        s.CurrentLanguage.Value = LanguageEnum.Korean;
+
+        s.ResetDatas();
+
+        ISettingsModel r = TestGame.Create(folder.Path).GetModel<ISettingsModel>();
+        Assert.Equal(("Monte Carlo", 4, "cardfront_1"), (r.CasinoName.Value, r.NumOfDecks.Value, r.CardfrontName.Value));
+        Assert.Equal((false, true, true, LanguageEnum.Korean), (r.IsSoundOn.Value, r.IsHitOnSoft17.Value, r.IsADFree.Value, r.CurrentLanguage.Value));
+    }
+}

@@ -1,0 +1,95 @@
+using Blackjack.Framework;
+using Blackjack.Logic.Models;
+using Blackjack.Logic.Rules;
+using GameRoot = Blackjack.Logic.Core.Blackjack;
+
+namespace Blackjack.Logic.Tests.Rules;
+
+/// <summary>
+/// The shoe is left in build order (ace to king of diamonds, then clubs), so the card each search must find is known.
+/// </summary>
+public class SteeredDrawTests
+{
+    private readonly GameRoot game = RulesTestGame.Create(new ScriptedRandom());
+
+    private IDeckSystem Deck => game.GetSystem<IDeckSystem>();
+
+    [Fact]
+    public void LuckyHitOnHard16SkipsTheHighCardsForTheFirstCardWorthFiveOrLess()
+    {
+        BuildShoe(4, drawnFirst: 9); // the ten of diamonds is on top, then jack, queen, king, ace of clubs
+
+        bool tagCameOut = Deck.DrawUnderPoint(22 - 16, out CardData card, out CardData? tagCard);
+
+        Assert.False(tagCameOut);
+        Assert.Null(tagCard);
+        Assert.Equal("0c1", card.ID);
+        Assert.Equal(new[] { "0d10", "0d11", "0d12", "0d13", "0c2" }, TopIds(5));
+    }
+
+    [Theory]
+    [InlineData(0, 11, "0d2")] // a ten-valued face-up card: the face-down card is no ace
+    [InlineData(0, 1, "0d2")]
+    [InlineData(9, 10, "0c1")] // a face-up ace: no ten-valued card, but an ace will do
+    [InlineData(0, 10, "0d1")]
+    [InlineData(9, 7, "0d10")] // nothing to avoid
+    public void FaceDownCardNeverCompletesADealerNatural(int drawnFirst, int excluded, string expected)
+    {
+        BuildShoe(4, drawnFirst);
+
+        bool tagCameOut = Deck.DrawPointNot(excluded, out CardData card, out _);
+
+        Assert.False(tagCameOut);
+        Assert.Equal(expected, card.ID);
+    }
+
+    [Fact]
+    public void SteeredDrawPassesOverTheTagCardWithoutMarkingTheShoe()
+    {
+        BuildShoe(1, drawnFirst: 0); // one deck: the tag card is on top
+
+        Deck.DrawUnderPoint(6, out CardData card, out CardData? tagCard);
+
+        Assert.Equal("0d2", card.ID);
+        Assert.Null(tagCard);
+        Assert.Equal(-1, Deck.CardDatas[0].Point);
+        Assert.False(game.GetModel<IUIStateModel>().ShouldReshuffle);
+    }
+
+    [Fact]
+    public void NoCardUnderTheLimitLogsAndDrawsAsUsual()
+    {
+        BuildShoe(4, drawnFirst: 0);
+        using LogCapture log = Log.Capture();
+
+        Deck.DrawUnderPoint(1, out CardData card, out _);
+
+        Assert.Equal("0d1", card.ID);
+        Assert.True(log.Contains(LogLevel.Warning,
+            "[DeckSystem] DrawUnderPoint: Can not find a card point under 1, just draw as usual."));
+    }
+
+    [Theory]
+    [InlineData(13, "0d13")]
+    [InlineData(-1, "0d2")] // never the tag card: falls back to the first card that can be dealt
+    [InlineData(20, "0d2")]
+    public void SpecificPointTakesTheFirstMatchOrTheTopCard(int point, string expected)
+    {
+        BuildShoe(1, drawnFirst: 0);
+
+        Assert.Equal(expected, Deck.DrawSpecificPoint(point)?.ID);
+        Assert.Equal(-1, Deck.CardDatas[0].Point);
+    }
+
+    private void BuildShoe(int decks, int drawnFirst)
+    {
+        game.GetModel<ISettingsModel>().NumOfDecks.Value = decks;
+        Deck.ResetCardDatas();
+        for (int i = 0; i < drawnFirst; i++)
+        {
+            Deck.Draw(out _, out _);
+        }
+    }
+
+    private string[] TopIds(int count) => Deck.CardDatas.Take(count).Select(c => c.ID).ToArray();
+}

@@ -1,0 +1,172 @@
+using System.Text.Json;
+using Blackjack.Framework;
+using Blackjack.Logic.Services;
+
+namespace Blackjack.Logic.Tests.Storage;
+
+public class JsonFileSaveStoreTests
+{
+    private const string File = "PlayerInfo.es3";
+
+    public static TheoryData<string, byte[]> UnreadableFiles => new()
+    {
+        { "empty", [] },
+        { "truncated", """{"Money": {"type": "long", "va"""u8.ToArray() },
+        { "binary", [0x00, 0xFF, 0x13, 0x37, 0x89, 0x50, 0x4E, 0x47] },
+        { "array", """[1, 2, 3]"""u8.ToArray() },
+        { "number", """2000"""u8.ToArray() },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnreadableFiles))]
+    public void UnreadableFileIsKeptAsideAndDefaultsAreUsed(string what, byte[] content)
+    {
+        using var fixture = new StorageFixture();
+        System.IO.File.WriteAllBytes(fixture.File(File), content);
+        using LogCapture capture = Log.Capture();
+
+        Assert.Equal(2000, fixture.Storage.LoadLongFromFile("Money", File, 2000));
+
+        string aside = "PlayerInfo.es3.corrupt-20250314-150926";
+        Assert.Equal([aside], fixture.Names());
+        Assert.Equal(content, System.IO.File.ReadAllBytes(fixture.File(aside)));
+        string warning = Assert.Single(capture.Lines(LogLevel.Warning));
+        Assert.StartsWith("[JsonFileSaveStore] Load: PlayerInfo.es3 can not be read, ", warning);
+        Assert.EndsWith($"kept it as {aside} and using the defaults.", warning);
+
+        // The game goes on and the next save starts a clean file.
+        fixture.Storage.SaveLongToFile("Money", 10, File);
+        Assert.Equal(10, fixture.Reopen().LoadLongFromFile("Money", File, 0));
+        Assert.True(what.Length > 0);
+    }
+
+    [Fact]
+    public void SecondCorruptionOnTheSameSecondGetsItsOwnName()
+    {
+        using var fixture = new StorageFixture();
+        for (int i = 0; i < 2; i++)
+        {
+            System.IO.File.WriteAllText(fixture.File(File), "garbage");
+            fixture.Reopen().LoadLongFromFile("Money", File, 0);
+        }
+        Assert.Equal(["PlayerInfo.es3.corrupt-20250314-150926", "PlayerInfo.es3.corrupt-20250314-150926-2"], fixture.Names());
+    }
+
+    [Theory]
+    [InlineData("""{"type": "int", "value": 99999999999}""")]
+    [InlineData("""{"type": "int", "value": 2.5}""")]
+    [InlineData("""{"type": "int", "value": "3"}""")]
+    [InlineData("""{"type": "float", "value": 3}""")]
+    [InlineData("""{"value": 3}""")]
+    [InlineData("""3""")]
+    public void DamagedKeyUsesItsDefaultWhileGoodKeysLoad(string levelEntry)
+    {
+        using var fixture = new StorageFixture();
+        string text = $$"""{"Money": {"type": "long", "value": 123456789012}, "Level": {{levelEntry}}}""";
+        System.IO.File.WriteAllText(fixture.File(File), text);
+        using LogCapture capture = Log.Capture();
+
+        Assert.Equal(123456789012, fixture.Storage.LoadLongFromFile("Money", File, 2000));
+        Assert.Equal(1, fixture.Storage.LoadIntFromFile("Level", File, 1));
+
+        string copy = "PlayerInfo.es3.corrupt-20250314-150926";
+        Assert.Equal([File, copy], fixture.Names());
+        Assert.Equal(text, System.IO.File.ReadAllText(fixture.File(copy)));
+        Assert.Contains("\"Level\"", Assert.Single(capture.Lines(LogLevel.Warning)));
+    }
+
+    [Theory]
+    [InlineData("""{"type": "LanguageEnum", "value": "Klingon"}""")]
+    [InlineData("""{"type": "LanguageEnum", "value": "42"}""")]
+    [InlineData("""{"type": "DateTime", "value": "yesterday"}""")]
+    [InlineData("""{"type": "bool", "value": 1}""")]
+    public void DamagedTypedValuesAreRejected(string entry)
+    {
+        using var fixture = new StorageFixture();
+        System.IO.File.WriteAllText(fixture.File(File), $$"""{"k": {{entry}}}""");
+        using LogCapture capture = Log.Capture();
+
+        var store = new JsonFileSaveStore(fixture.Path, fixture.Clock);
+        Assert.False(store.TryGet(File, "k", out _));
+        Assert.Single(capture.Lines(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void FileIsReadableJsonOfTypedValues()
+    {
+        using var fixture = new StorageFixture();
+        fixture.Storage.SaveLongToFile("Money", 2500, File);
+        fixture.Storage.SaveToFile("When", new DateTime(2025, 1, 2, 3, 4, 5, 678, DateTimeKind.Local), File);
+
+        using JsonDocument document = JsonDocument.Parse(System.IO.File.ReadAllText(fixture.File(File)));
+        JsonElement money = document.RootElement.GetProperty("Money");
+        Assert.Equal("long", money.GetProperty("type").GetString());
+        Assert.Equal(2500, money.GetProperty("value").GetInt64());
+        Assert.StartsWith("2025-01-02T03:04:05.6780000", document.RootElement.GetProperty("When").GetProperty("value").GetString());
+        Assert.Equal([File], fixture.Names());
+    }
+
+    [Fact]
+    public void LoadsAreServedFromMemoryAfterTheFirstRead()
+    {
+        using var fixture = new StorageFixture();
+        fixture.Storage.SaveIntToFile("Level", 5, File);
+        System.IO.File.Delete(fixture.File(File));
+
+        Assert.Equal(5, fixture.Storage.LoadIntFromFile("Level", File, 1));
+    }
+
+    [Fact]
+    public void ReadOnlyFolderIsAnErrorAndTheGameGoesOnWithTheValue()
+    {
+        if (OperatingSystem.IsWindows() || Environment.UserName == "root")
+        {
+            // Windows has no folder mode bits, and root writes through them.
+            return;
+        }
+        using var fixture = new StorageFixture();
+        fixture.Storage.SaveLongToFile("Money", 100, File);
+        System.IO.File.SetUnixFileMode(fixture.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        using LogCapture capture = Log.Capture();
+
+        fixture.Storage.SaveLongToFile("Money", 200, File);
+        fixture.Storage.SaveLongToFile("Money", 300, File);
+
+        Assert.Equal(300, fixture.Storage.LoadLongFromFile("Money", File, 0));
+        Assert.StartsWith("[JsonFileSaveStore] Save: Can not write ", Assert.Single(capture.Lines(LogLevel.Error)));
+
+        // Once the folder is writable again the next save writes everything held in memory.
+        System.IO.File.SetUnixFileMode(fixture.Path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        fixture.Storage.SaveIntToFile("Level", 2, File);
+        Assert.Equal(300, fixture.Reopen().LoadLongFromFile("Money", File, 0));
+    }
+
+    [Fact]
+    public void UnwritablePathIsAnErrorAndTheGameGoesOnWithTheValue()
+    {
+        using var fixture = new StorageFixture();
+        // A file where the save folder should be: writing fails the same way on every system and user.
+        string blocked = System.IO.Path.Combine(fixture.Path, "blocked");
+        System.IO.File.WriteAllText(blocked, "");
+        var storage = new EasySaveStorage(new JsonFileSaveStore(blocked, fixture.Clock), new ContentTextResourceLoader(fixture.Path));
+        using LogCapture capture = Log.Capture();
+
+        storage.SaveLongToFile("Money", 300, File);
+
+        Assert.Equal(300, storage.LoadLongFromFile("Money", File, 0));
+        Assert.StartsWith("[JsonFileSaveStore] Save: Can not write ", Assert.Single(capture.Lines(LogLevel.Error)));
+    }
+
+    [Fact]
+    public void FileNameThatIsAPathStaysInMemory()
+    {
+        using var fixture = new StorageFixture();
+        using LogCapture capture = Log.Capture();
+
+        fixture.Storage.SaveIntToFile("k", 1, "../escape.es3");
+
+        Assert.Equal(1, fixture.Storage.LoadIntFromFile("k", "../escape.es3", 0));
+        Assert.False(System.IO.File.Exists(System.IO.Path.Combine(fixture.Path, "..", "escape.es3")));
+        Assert.Single(capture.Lines(LogLevel.Error));
+    }
+}
