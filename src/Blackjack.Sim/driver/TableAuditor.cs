@@ -60,6 +60,9 @@ public sealed class TableAuditor : IDisposable
     /// <summary>The first violations found, for the report.</summary>
     public IReadOnlyList<string> Messages => messages;
 
+    /// <summary>Takes the current money as the starting money, after it was set from outside the game.</summary>
+    public void Rebase() => expectedMoney = player.Money;
+
     public void Dispose()
     {
         foreach (IUnRegister handle in handles)

@@ -1,5 +1,6 @@
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Services;
+using Blackjack.Logic.Services.Standins;
 using GameRoot = Blackjack.Logic.Core.Blackjack;
 
 namespace Blackjack.Logic.Tests.Rules;

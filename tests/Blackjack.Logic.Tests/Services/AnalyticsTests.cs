@@ -30,6 +30,38 @@ public class AnalyticsTests
         public string GetFinalSumStr(HandType handType) => handType == HandType.DEALER ? "22" : handType == HandType.PLAYER_LEFT ? "21" : "19";
 
         public bool GetDoubleBetMark(HandType handType) => handType == HandType.PLAYER_RIGHT;
+
+        public bool IsLeftHandled { get; set; }
+
+        public bool IsRightHandled { get; set; }
+
+        public void AddCardToHand(CardData card, HandType handType) => throw new NotSupportedException();
+
+        public void RevealCard(HandType handType, int cardIndex) => throw new NotSupportedException();
+
+        public string GetHandSumStr(HandType handType) => throw new NotSupportedException();
+
+        public CardData? GetHandCardData(HandType handType, int cardIndex) => throw new NotSupportedException();
+
+        public int GetHandCompareSum(HandType handType) => throw new NotSupportedException();
+
+        public void DiscardAndClearHand(HandType handType) => throw new NotSupportedException();
+
+        public GameResult GetGameResult(HandType handType) => throw new NotSupportedException();
+
+        public int GetHandNonAceCardPoint(HandType handType) => throw new NotSupportedException();
+
+        public bool CanDealerHit() => throw new NotSupportedException();
+
+        public bool CanSplitPlayerHand() => throw new NotSupportedException();
+
+        public void SplitPlayerHand() => throw new NotSupportedException();
+
+        public void ResetDatas() => throw new NotSupportedException();
+
+        public void SetDoubleBetMark(HandType handType) => throw new NotSupportedException();
+
+        public void ClearDoubleBetMark() => throw new NotSupportedException();
     }
 
     [Fact]
