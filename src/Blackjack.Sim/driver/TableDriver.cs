@@ -54,6 +54,9 @@ public sealed class TableDriver : IDisposable
 
     public IArchitecture Architecture => architecture;
 
+    /// <summary>The betting controls, for a test or a policy that acts between rounds.</summary>
+    public BettingTable Table => table;
+
     internal IPlayerInfoModel Player { get; }
 
     internal ISettingsModel Settings { get; }
