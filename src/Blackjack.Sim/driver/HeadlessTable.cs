@@ -11,7 +11,8 @@ namespace Blackjack.Sim.Driver;
 /// </summary>
 public sealed class HeadlessTable : IDisposable
 {
-    public HeadlessTable(ITablePolicy policy, ulong seed, Action<ISettingsModel>? configure = null)
+    /// <param name="build">Build settings; the web addresses they carry are process-wide, so a test run passes the same ones everywhere.</param>
+    public HeadlessTable(ITablePolicy policy, ulong seed, Action<ISettingsModel>? configure = null, BuildSettings? build = null)
     {
         Ads = new InstantAdClient();
         Platform = new GamePlatform
@@ -26,7 +27,7 @@ public sealed class HeadlessTable : IDisposable
             AdHost = new HeadlessAdHost(),
             Store = new NullStoreClient(),
             Audio = new HeadlessAudioPort(),
-            Build = new BuildSettings(),
+            Build = build ?? new BuildSettings(),
         };
         Registry = new Blackjack.Logic.Core.Blackjack(Platform);
         Registry.InitArchitecture();

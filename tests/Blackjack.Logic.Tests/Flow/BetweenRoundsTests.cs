@@ -155,7 +155,7 @@ public class BetweenRoundsTests
         Assert.Equal(1, t.Usage.ResetGameCount.Value);
 
         t.Policy.Stake = 100;
-        t.Next(10, 9, 9, 10);
+        t.Next(10, 9, 8, 10);
         t.Decide(STAND);
         t.PlayRound();
         Assert.Equal(1900, t.Player.Money);

@@ -2,6 +2,7 @@ using Blackjack.Framework;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Rules;
+using Blackjack.Logic.Tests.Core;
 using Blackjack.Sim.Driver;
 
 namespace Blackjack.Logic.Tests.Flow;
@@ -14,7 +15,7 @@ internal sealed class FlowTable : IDisposable
 {
     public FlowTable(long money = 10_000, ulong seed = 7, Action<ISettingsModel>? configure = null)
     {
-        Table = new HeadlessTable(Policy, seed, configure);
+        Table = new HeadlessTable(Policy, seed, configure, TestGame.Platform().Build);
         Player.Money = money;
         Player.SaveMoney();
         Table.Auditor.Rebase();

@@ -1,3 +1,4 @@
+using Blackjack.Logic.Tests.Core;
 using Blackjack.Sim.Driver;
 
 namespace Blackjack.Logic.Tests.Flow;
@@ -10,7 +11,7 @@ public class SoakTests
     public void RandomPlayKeepsEveryInvariantOverManyRounds(ulong seed)
     {
         var policy = new RandomPolicy(new Random((int)seed));
-        using var table = new HeadlessTable(policy, seed);
+        using var table = new HeadlessTable(policy, seed, build: TestGame.Platform().Build);
 
         table.PlayRounds(100_000);
 
