@@ -1,1 +1,54 @@
-Console.WriteLine("Blackjack simulator");
+using System.CommandLine;
+using Blackjack.Sim;
+using Spectre.Console;
+
+var rounds = new Option<long>("--rounds") { Description = "Rounds to play", DefaultValueFactory = _ => 1_000_000 };
+var decks = new Option<int>("--decks") { Description = "Decks in the shoe (1 to 8)", DefaultValueFactory = _ => 4 };
+var hitSoft17 = new Option<bool>("--hit-soft17") { Description = "The dealer hits soft 17" };
+var insurance = new Option<bool>("--insurance") { Description = "Take insurance whenever it is offered" };
+var lucky = new Option<string>("--lucky") { Description = "Lucky games: on or off", DefaultValueFactory = _ => "off" };
+lucky.AcceptOnlyFromAmong("on", "off");
+var policy = new Option<string>("--policy") { Description = "Decisions: advisor or random", DefaultValueFactory = _ => "advisor" };
+policy.AcceptOnlyFromAmong("advisor", "random");
+var threads = new Option<int>("--threads") { Description = "Tables played in parallel, one per thread", DefaultValueFactory = _ => Environment.ProcessorCount };
+var seed = new Option<ulong>("--seed") { Description = "Seed of the random source", DefaultValueFactory = _ => 1 };
+var json = new Option<string?>("--json") { Description = "Also write the figures as one JSON object to this file" };
+
+var root = new RootCommand("Plays blackjack rounds through the game's own rules and commands, without a window.")
+{
+    rounds, decks, hitSoft17, insurance, lucky, policy, threads, seed, json,
+};
+root.SetAction(parsed =>
+{
+    var options = new SimOptions(
+        parsed.GetValue(rounds),
+        parsed.GetValue(decks),
+        parsed.GetValue(hitSoft17),
+        parsed.GetValue(insurance),
+        parsed.GetValue(lucky) == "on",
+        parsed.GetValue(policy)!,
+        parsed.GetValue(threads),
+        parsed.GetValue(seed),
+        parsed.GetValue(json));
+    string? problem = options switch
+    {
+        { Rounds: < 1 } => "--rounds must be at least 1.",
+        { Decks: < 1 or > 8 } => "--decks must be from 1 to 8.",
+        { Threads: < 1 } => "--threads must be at least 1.",
+        _ => null,
+    };
+    if (problem != null)
+    {
+        Console.Error.WriteLine(problem);
+        return 2;
+    }
+    var runner = new SimRunner(options);
+    SimStats stats = SimConsole.RunWithProgress(runner, options.Rounds);
+    SimReport.WriteTable(options, stats, runner.Elapsed);
+    if (options.JsonFile != null)
+    {
+        SimReport.WriteJson(options.JsonFile, options, stats, runner.Elapsed);
+    }
+    return stats.InvariantViolations == 0 && stats.Exceptions == 0 ? 0 : 1;
+});
+return root.Parse(args).Invoke();

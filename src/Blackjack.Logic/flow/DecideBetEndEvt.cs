@@ -1,4 +1,4 @@
 namespace Blackjack.Logic.Flow;
 
-/// <summary>The stake is confirmed and the deal may start; carries the money off the table.</summary>
+/// <summary>The stake is confirmed and the deal may start.</summary>
 public readonly record struct DecideBetEndEvt(long RemainMoney);

@@ -1,0 +1,21 @@
+using Blackjack.Framework;
+using Blackjack.Logic.Models;
+
+namespace Blackjack.Logic.Flow;
+
+/// <summary>Stakes half the bet on insurance, or opens the shop when it cannot be afforded.</summary>
+public sealed class BuyInsureCmd : AbstractCommand
+{
+    protected override void OnExecute()
+    {
+        var player = GetModel<IPlayerInfoModel>();
+        long insureBet = player.Bet / 2;
+        if (player.Money - player.Bet < insureBet)
+        {
+            Shortage.OpenShop(Architecture);
+            return;
+        }
+        player.InsureBet = insureBet;
+        SendEvent(new BuyInsureEndEvt(insureBet, player.Money - player.Bet - player.InsureBet));
+    }
+}

@@ -1,0 +1,34 @@
+using Blackjack.Framework;
+using Blackjack.Logic.Rules;
+
+namespace Blackjack.Logic.Flow;
+
+/// <summary>A split hand that has just received its second card: stands by itself at 21, else awaits a decision.</summary>
+public sealed class CheckHand21Cmd(HandType handType) : AbstractCommand
+{
+    public HandType HandType { get; } = handType;
+
+    protected override void OnExecute()
+    {
+        if (HandType is not (HandType.PLAYER_LEFT or HandType.PLAYER_RIGHT))
+        {
+            Log.Warning(string.Format(
+                "[{0}] {1}: Something is wrong, HandType {2} should not be here.",
+                nameof(CheckHand21Cmd), "OnExecute", HandType));
+        }
+        if (GetSystem<IHandSystem>().GetHandCompareSum(HandType) != 21)
+        {
+            SendCommand(new ShowPlayerOpsCmd(HandType));
+            return;
+        }
+        if (HandType == HandType.PLAYER_LEFT)
+        {
+            SendCommand(new PlayerStandCmd(HandType.PLAYER_LEFT));
+        }
+        else if (HandType == HandType.PLAYER_RIGHT)
+        {
+            // The right hand has no stand step of its own at 21.
+            SendCommand(new DealerHitCmd(HandType.PLAYER_RIGHT));
+        }
+    }
+}

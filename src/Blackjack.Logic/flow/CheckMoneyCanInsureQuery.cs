@@ -1,0 +1,14 @@
+using Blackjack.Framework;
+using Blackjack.Logic.Models;
+
+namespace Blackjack.Logic.Flow;
+
+/// <summary>Whether the money off the table covers the insurance stake (half the bet, rounded down).</summary>
+public sealed class CheckMoneyCanInsureQuery : AbstractQuery
+{
+    protected override bool OnDo()
+    {
+        var player = GetModel<IPlayerInfoModel>();
+        return player.Money - player.Bet >= player.Bet / 2;
+    }
+}

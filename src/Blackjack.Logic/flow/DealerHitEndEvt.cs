@@ -1,0 +1,17 @@
+using Blackjack.Framework;
+using Blackjack.Logic.Rules;
+
+namespace Blackjack.Logic.Flow;
+
+/// <summary>
+/// The dealer's hand is complete. <paramref name="CardDatas"/> are the drawn cards (possibly none),
+/// <paramref name="HandSumStrs"/> the running total after each, <paramref name="TagCardIndex"/> the draw that brought out the tag card or -1.
+/// </summary>
+public readonly record struct DealerHitEndEvt(
+    string SumStrAfterReveal,
+    IReadOnlyList<CardData> CardDatas,
+    int TagCardIndex,
+    CardData? TagCardData,
+    IReadOnlyList<string> HandSumStrs,
+    string FinalSumStr,
+    ICommand? AfterAnimCommand);

@@ -1,0 +1,13 @@
+using Blackjack.Logic.Rules;
+
+namespace Blackjack.Logic.Flow;
+
+/// <summary>
+/// The four opening cards are in the hands, in dealing order player, dealer, player, dealer.
+/// <paramref name="TagCardIndex"/> is the step during which the tag card came out, or -1.
+/// </summary>
+public readonly record struct InitialDealEndEvt(
+    CardData[] CardDatas,
+    string[] HandSumStrs,
+    int TagCardIndex,
+    CardData? TagCardData);

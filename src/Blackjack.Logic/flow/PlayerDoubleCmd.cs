@@ -1,0 +1,47 @@
+using Blackjack.Framework;
+using Blackjack.Logic.Core;
+using Blackjack.Logic.Models;
+using Blackjack.Logic.Rules;
+
+namespace Blackjack.Logic.Flow;
+
+/// <summary>Doubles the hand's stake and deals its one last card, or opens the shop when it cannot be afforded.</summary>
+public sealed class PlayerDoubleCmd(HandType handType) : AbstractCommand
+{
+    public HandType HandType { get; } = handType;
+
+    protected override void OnExecute()
+    {
+        var player = GetModel<IPlayerInfoModel>();
+        long stake = Stakes.Of(player, HandType);
+        if (!Stakes.IsPlayerHand(HandType) || Stakes.FreeMoney(player) < stake)
+        {
+            Shortage.OpenShop(Architecture);
+            return;
+        }
+        long doubled = MoneyMath.AddSaturating(stake, stake);
+        Stakes.Set(player, HandType, doubled);
+        long remain = Stakes.FreeMoney(player);
+        player.SaveMoneyHolden(remain);
+
+        var hands = GetSystem<IHandSystem>();
+        hands.SetDoubleBetMark(HandType);
+        var deck = GetSystem<IDeckSystem>();
+        CardData card;
+        CardData? tag;
+        if (GetSystem<IManipulateSystem>().IsLuckyGame)
+        {
+            deck.DrawUnderPoint(22 - hands.GetHandCompareSum(HandType), out card, out tag);
+        }
+        else
+        {
+            deck.Draw(out card, out tag);
+        }
+        hands.AddCardToHand(card, HandType);
+        string finalSumStr = hands.GetFinalSumStr(HandType);
+        ICommand next = hands.GetHandCompareSum(HandType) != 0
+            ? new PlayerStandCmd(HandType)
+            : new PlayerHandBustCmd(HandType);
+        SendEvent(new PlayerDoubleEndEvt(doubled, remain, card, HandType, tag, finalSumStr, next));
+    }
+}

@@ -1,0 +1,33 @@
+using Blackjack.Framework;
+using Blackjack.Logic.Rules;
+
+namespace Blackjack.Logic.Flow;
+
+/// <summary>The hand stands: the dealer plays next, or after the left split hand the right one is completed.</summary>
+public sealed class PlayerStandCmd(HandType handType) : AbstractCommand
+{
+    public HandType HandType { get; } = handType;
+
+    protected override void OnExecute()
+    {
+        string finalSumStr = GetSystem<IHandSystem>().GetFinalSumStr(HandType);
+        ICommand? next;
+        switch (HandType)
+        {
+            case HandType.PLAYER_MAIN:
+            case HandType.PLAYER_RIGHT:
+                next = new DealerHitCmd(HandType);
+                break;
+            case HandType.PLAYER_LEFT:
+                next = new AmendRightHandCmd();
+                break;
+            default:
+                Log.Warning(string.Format(
+                    "[{0}] {1}: Something is wrong, HandType {2} should not be here.",
+                    nameof(PlayerStandCmd), "OnExecute", HandType));
+                next = null;
+                break;
+        }
+        SendEvent(new PlayerStandEndEvt(HandType, finalSumStr, next));
+    }
+}

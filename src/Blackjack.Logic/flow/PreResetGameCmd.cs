@@ -1,0 +1,17 @@
+using Blackjack.Framework;
+using Blackjack.Logic.Models;
+using Blackjack.Logic.Services;
+
+namespace Blackjack.Logic.Flow;
+
+/// <summary>First half of a confirmed game reset: counts and reports it.</summary>
+public sealed class PreResetGameCmd : AbstractCommand
+{
+    protected override void OnExecute()
+    {
+        var log = GetModel<ILogStatisModel>();
+        log.ResetGameCount.Value++;
+        GetSystem<IFlurrySystem>().LogResetGame(GetModel<IPlayerInfoModel>().Money, log.ResetGameCount.Value);
+        SendEvent(new PreResetGameEndEvt());
+    }
+}

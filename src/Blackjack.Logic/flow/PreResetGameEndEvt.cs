@@ -1,0 +1,4 @@
+namespace Blackjack.Logic.Flow;
+
+/// <summary>A game reset was confirmed and reported.</summary>
+public readonly record struct PreResetGameEndEvt;

@@ -1,0 +1,4 @@
+namespace Blackjack.Logic.Flow;
+
+/// <summary>The shoe must be rebuilt.</summary>
+public readonly record struct ResetMainDeckEvt;

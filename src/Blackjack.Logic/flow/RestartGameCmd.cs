@@ -1,0 +1,36 @@
+using Blackjack.Framework;
+using Blackjack.Logic.Models;
+using Blackjack.Logic.Rules;
+
+namespace Blackjack.Logic.Flow;
+
+/// <summary>Starts a round: places the previous stake again, deals it automatically, or clears it when unaffordable.</summary>
+public sealed class RestartGameCmd : AbstractCommand
+{
+    protected override void OnExecute()
+    {
+        var hands = GetSystem<IHandSystem>();
+        hands.ClearDoubleBetMark();
+        hands.IsLeftHandled = false;
+        hands.IsRightHandled = false;
+        GetModel<ILogStatisModel>().CurrentStatus = 0;
+        SendEvent(new RestartGameEvt());
+
+        var player = GetModel<IPlayerInfoModel>();
+        player.LastBet = player.OriginalBet;
+        if (player.Money < player.OriginalBet)
+        {
+            SendCommand(new ClearBetCmd());
+            return;
+        }
+        var uiState = GetModel<IUIStateModel>();
+        if (uiState.IsAutoDeal.Value)
+        {
+            SendCommand(new AutoDealCmd(player.OriginalBet));
+            return;
+        }
+        uiState.IsBetClickable.Value = true;
+        SendCommand(new AddBetCmd(player.OriginalBet, GetSystem<IChipSystem>().GetChipDatasByMoney(player.OriginalBet)));
+        SendEvent(new ShowHUDBtnMapEvt());
+    }
+}

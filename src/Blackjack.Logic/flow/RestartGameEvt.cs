@@ -1,0 +1,4 @@
+namespace Blackjack.Logic.Flow;
+
+/// <summary>A new round begins.</summary>
+public readonly record struct RestartGameEvt;

@@ -1,0 +1,41 @@
+using Blackjack.Framework;
+using Blackjack.Logic.Rules;
+
+namespace Blackjack.Logic.Flow;
+
+/// <summary>Offers the decisions for one hand together with the advisor's hint.</summary>
+public sealed class ShowPlayerOpsCmd(HandType focusedHandType) : AbstractCommand
+{
+    public HandType FocusedHandType { get; } = focusedHandType;
+
+    protected override void OnExecute()
+    {
+        var hands = GetSystem<IHandSystem>();
+        int count = hands.GetCardCount(FocusedHandType);
+        OpsPanelType panel;
+        if (count < 2)
+        {
+            Log.Warning(string.Format(
+                "[{0}] {1}: Something is wrong, card num in hand {2} is {3}, less than 2.",
+                nameof(ShowPlayerOpsCmd), "OnExecute", FocusedHandType, count));
+            panel = OpsPanelType.STAND_OR_HIT;
+        }
+        else if (count == 2)
+        {
+            panel = FocusedHandType == HandType.PLAYER_MAIN && IsPair(hands) ? OpsPanelType.FULL : OpsPanelType.NO_SPLIT;
+        }
+        else
+        {
+            panel = OpsPanelType.STAND_OR_HIT;
+        }
+        PlayerOpsType hint = GetSystem<IBasicStrategySystem>().GetHint(FocusedHandType);
+        SendEvent(new ShowPlayerOpsEndEvt(FocusedHandType, panel, hint));
+    }
+
+    private static bool IsPair(IHandSystem hands)
+    {
+        int first = hands.GetHandCardData(HandType.PLAYER_MAIN, 0)?.Point ?? 0;
+        int second = hands.GetHandCardData(HandType.PLAYER_MAIN, 1)?.Point ?? -1;
+        return first == second || (first >= 10 && second >= 10);
+    }
+}

@@ -1,0 +1,32 @@
+using Blackjack.Framework;
+using Blackjack.Logic.Core;
+using Blackjack.Logic.Models;
+
+namespace Blackjack.Logic.Flow;
+
+/// <summary>Settles the insurance: it pays 2 to 1 on a dealer natural and is lost otherwise.</summary>
+public sealed class VerifyInsureCmd(bool isDealerBJ) : AbstractCommand
+{
+    public bool IsDealerBJ { get; } = isDealerBJ;
+
+    protected override void OnExecute()
+    {
+        var player = GetModel<IPlayerInfoModel>();
+        if (player.InsureBet == 0)
+        {
+            Log.Warning("[VerifyInsureCmd] OnExecute: Something is wrong. Insurance bet is 0, but try to verify insurance.");
+        }
+        long won = 0;
+        if (IsDealerBJ)
+        {
+            won = MoneyMath.AddSaturating(player.InsureBet, player.InsureBet);
+            player.Money = MoneyMath.AddSaturating(player.Money, won);
+        }
+        else
+        {
+            player.Money -= player.InsureBet;
+        }
+        player.InsureBet = 0;
+        SendEvent(new VerifyInsureEndEvt(IsDealerBJ, won, player.Money - player.Bet));
+    }
+}

@@ -1,0 +1,106 @@
+using Blackjack.Framework;
+using Blackjack.Logic.Flow;
+using Blackjack.Logic.Models;
+using Blackjack.Logic.Rules;
+using Blackjack.Logic.Tests.Core;
+using Blackjack.Sim.Driver;
+
+namespace Blackjack.Logic.Tests.Flow;
+
+/// <summary>
+/// A headless table with a scripted player, a shoe whose next cards a test can choose, and a tape of
+/// every round event in the order it was sent.
+/// </summary>
+internal sealed class FlowTable : IDisposable
+{
+    public FlowTable(long money = 10_000, ulong seed = 7, Action<ISettingsModel>? configure = null)
+    {
+        Table = new HeadlessTable(Policy, seed, configure, TestGame.Platform().Build);
+        Player.Money = money;
+        Player.SaveMoney();
+        Table.Auditor.Rebase();
+        Tape = new EventTape(Table.Registry);
+    }
+
+    public ScriptedPolicy Policy { get; } = new();
+
+    public HeadlessTable Table { get; }
+
+    public EventTape Tape { get; }
+
+    public IArchitecture Registry => Table.Registry;
+
+    public IPlayerInfoModel Player => Table.Player;
+
+    public IDeckSystem Deck => Registry.GetSystem<IDeckSystem>();
+
+    public IHandSystem Hands => Registry.GetSystem<IHandSystem>();
+
+    public IUIStateModel UIState => Registry.GetModel<IUIStateModel>();
+
+    public ILogStatisModel Usage => Registry.GetModel<ILogStatisModel>();
+
+    /// <summary>Puts cards of these points on top of the shoe, in dealing order; the tag card stays where it is.</summary>
+    public FlowTable Next(params int[] points)
+    {
+        var shoe = (ShoeCardList)Deck.CardDatas;
+        int target = 0;
+        foreach (int point in points)
+        {
+            while (shoe[target].Point < 0)
+            {
+                target++;
+            }
+            int source = target;
+            while (shoe[source].Point != point)
+            {
+                source++;
+            }
+            (shoe[target], shoe[source]) = (shoe[source], shoe[target]);
+            target++;
+        }
+        return this;
+    }
+
+    /// <summary>Moves the tag card so that it comes out of the shoe as draw number <paramref name="draw"/> (0-based).</summary>
+    public void TagCardAt(int draw)
+    {
+        var shoe = (ShoeCardList)Deck.CardDatas;
+        int tag = 0;
+        while (shoe[tag].Point >= 0)
+        {
+            tag++;
+        }
+        for (int i = tag; i > draw; i--)
+        {
+            (shoe[i], shoe[i - 1]) = (shoe[i - 1], shoe[i]);
+        }
+    }
+
+    /// <summary>Plays one round, answering panels from the script, and checks the books afterwards.</summary>
+    public void PlayRound()
+    {
+        Table.PlayRounds(1);
+        AssertAudited();
+    }
+
+    public void AssertAudited()
+    {
+        Assert.True(Table.Auditor.Violations == 0, string.Join("\n", Table.Auditor.Messages));
+        Assert.Equal(0, Table.Driver.ChainOverlaps);
+    }
+
+    public void Decide(params PlayerOpsType[] decisions)
+    {
+        foreach (PlayerOpsType decision in decisions)
+        {
+            Policy.Decisions.Enqueue(decision);
+        }
+    }
+
+    public void Dispose()
+    {
+        Tape.Dispose();
+        Table.Dispose();
+    }
+}
