@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Blackjack.Framework;
 
 /// <summary>
@@ -117,9 +119,11 @@ public abstract class Architecture : IArchitecture
 
     private T Find<T>() where T : class
     {
-        if (instances.Get(TypeSlot<T>.Id) is T found)
+        // A slot only ever holds an instance registered under its own type, so no cast check is needed.
+        object? found = instances.Get(TypeSlot<T>.Id);
+        if (found != null)
         {
-            return found;
+            return Unsafe.As<T>(found);
         }
         Log.Error($"[Architecture] Get: Nothing registered for {typeof(T).Name}.");
         throw new InvalidOperationException($"Nothing registered for {typeof(T).Name}.");

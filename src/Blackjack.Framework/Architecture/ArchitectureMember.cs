@@ -5,22 +5,54 @@ public abstract class ArchitectureMember : IBelongToArchitecture
 {
     private IArchitecture? architecture;
 
+    // The usual registry, reached without interface dispatch on the lookups made in every command.
+    private Architecture? concrete;
+
     public IArchitecture Architecture =>
         architecture ?? throw new InvalidOperationException($"{GetType().Name} is not registered.");
 
-    public void SetArchitecture(IArchitecture value) => architecture = value;
+    public void SetArchitecture(IArchitecture value)
+    {
+        architecture = value;
+        concrete = value as Architecture;
+    }
 
-    protected T GetModel<T>() where T : class, IModel => Architecture.GetModel<T>();
+    protected T GetModel<T>() where T : class, IModel =>
+        concrete != null ? concrete.GetModel<T>() : Architecture.GetModel<T>();
 
-    protected T GetSystem<T>() where T : class, ISystem => Architecture.GetSystem<T>();
+    protected T GetSystem<T>() where T : class, ISystem =>
+        concrete != null ? concrete.GetSystem<T>() : Architecture.GetSystem<T>();
 
-    protected T GetUtility<T>() where T : class, IUtility => Architecture.GetUtility<T>();
+    protected T GetUtility<T>() where T : class, IUtility =>
+        concrete != null ? concrete.GetUtility<T>() : Architecture.GetUtility<T>();
 
-    protected void SendCommand<T>(T command) where T : ICommand => Architecture.SendCommand(command);
+    protected void SendCommand<T>(T command) where T : ICommand
+    {
+        if (concrete != null)
+        {
+            concrete.SendCommand(command);
+        }
+        else
+        {
+            Architecture.SendCommand(command);
+        }
+    }
 
-    protected bool SendQuery<T>(T query) where T : IQuery => Architecture.SendQuery(query);
+    protected bool SendQuery<T>(T query) where T : IQuery =>
+        concrete != null ? concrete.SendQuery(query) : Architecture.SendQuery(query);
 
-    protected void SendEvent<T>(T e) => Architecture.SendEvent(e);
+    protected void SendEvent<T>(T e)
+    {
+        if (concrete != null)
+        {
+            concrete.SendEvent(e);
+        }
+        else
+        {
+            Architecture.SendEvent(e);
+        }
+    }
 
-    protected IUnRegister RegisterEvent<T>(Action<T> onEvent) => Architecture.RegisterEvent(onEvent);
+    protected IUnRegister RegisterEvent<T>(Action<T> onEvent) =>
+        concrete != null ? concrete.RegisterEvent(onEvent) : Architecture.RegisterEvent(onEvent);
 }
