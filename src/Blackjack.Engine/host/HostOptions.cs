@@ -1,0 +1,28 @@
+using Blackjack.Engine.Audio;
+using Blackjack.Engine.Resources;
+
+namespace Blackjack.Engine.Host;
+
+/// <summary>What the backend (or a test) plugs into a <see cref="GameHost"/>.</summary>
+public sealed class HostOptions
+{
+    public IClock Clock { get; init; } = new ManualClock();
+
+    public IAudioPort Audio { get; init; } = new HeadlessAudio();
+
+    /// <summary>Folder of override files ("content"); null for none.</summary>
+    public string? ContentRoot { get; init; }
+
+    public ResourceProviders Providers { get; init; } = new();
+
+    /// <summary>Random source of shakes and particles; seed it in tests, leave it unseeded in the game.</summary>
+    public Random Random { get; init; } = new();
+
+    public int TweenCapacity { get; init; } = 200;
+
+    public int SequenceCapacity { get; init; } = 200;
+
+    public int ScreenWidth { get; init; } = 1080;
+
+    public int ScreenHeight { get; init; } = 1920;
+}

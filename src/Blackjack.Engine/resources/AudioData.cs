@@ -1,0 +1,20 @@
+namespace Blackjack.Engine.Resources;
+
+/// <summary>Generated sound: interleaved float samples in -1..1.</summary>
+public sealed class AudioData
+{
+    public AudioData(float[] samples, int channels, int sampleRate)
+    {
+        Samples = samples;
+        Channels = Math.Max(1, channels);
+        SampleRate = Math.Max(1, sampleRate);
+    }
+
+    public float[] Samples { get; }
+
+    public int Channels { get; }
+
+    public int SampleRate { get; }
+
+    public float Length => (float)Samples.Length / Channels / SampleRate;
+}

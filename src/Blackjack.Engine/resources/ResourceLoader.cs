@@ -1,0 +1,421 @@
+using System.Diagnostics.CodeAnalysis;
+using Blackjack.Engine.Scene;
+using Blackjack.Framework;
+
+namespace Blackjack.Engine.Resources;
+
+/// <summary>
+/// Resolves a resource path ("Textures/Cards/cardfront_1/H1", "Audios/Chip 1", "Localization/English")
+/// in this order: a file under the content root (the extension is probed: png/jpg, wav/ogg, json/txt,
+/// ttf/otf); a generator registered for the path or a prefix of it; otherwise one warning line and a
+/// visible placeholder (textures, sprites, materials, meshes, templates, fonts) or null (clips, texts).
+/// Results are cached per path. Paths that climb out of the content root are refused.
+/// </summary>
+public sealed class ResourceLoader
+{
+    private static readonly string[] ImageExtensions = ["png", "jpg", "jpeg"];
+    private static readonly string[] AudioExtensions = ["wav", "ogg", "mp3"];
+    private static readonly string[] TextExtensions = ["json", "txt", "bytes"];
+    private static readonly string[] FontExtensions = ["ttf", "otf"];
+
+    private readonly string? contentRoot;
+    private readonly ResourceProviders providers;
+    private readonly Dictionary<Type, GeneratorTable> generators = new();
+    private readonly Dictionary<(Type Kind, string Path), object> cache = new();
+    private readonly List<(Type Kind, string Path)> staleKeys = new();
+    private readonly HashSet<(Type Kind, string Path)> missing = new();
+    private Texture? placeholderTexture;
+
+    /// <param name="contentRoot">Folder of override files; null for none.</param>
+    public ResourceLoader(string? contentRoot, ResourceProviders? providers = null)
+    {
+        this.contentRoot = contentRoot == null ? null : Path.GetFullPath(contentRoot);
+        this.providers = providers ?? new ResourceProviders();
+    }
+
+    public ResourceProviders Providers => providers;
+
+    /// <summary>
+    /// Registers a generator for an exact path, or for every path below a prefix ending in '/'.
+    /// Supported kinds: <see cref="ImageData"/> (textures, sprites), <see cref="AudioData"/> (clips),
+    /// <see cref="Material"/>, <see cref="Mesh"/>, <see cref="TextAsset"/>, <see cref="FontAsset"/>, <see cref="Template"/>.
+    /// </summary>
+    public void RegisterGenerator<T>(string pathOrPrefix, Func<string, T?> generator) where T : class
+    {
+        if (!generators.TryGetValue(typeof(T), out GeneratorTable? table))
+        {
+            table = new GeneratorTable();
+            generators[typeof(T)] = table;
+        }
+        table.Add(pathOrPrefix, path => generator(path), pathOrPrefix.EndsWith('/'));
+    }
+
+    /// <summary>Registers a code-built node tree under a path such as "Prefabs/Card".</summary>
+    public void RegisterTemplate(string path, TemplateBuilder build)
+    {
+        var template = new Template(path, build);
+        RegisterGenerator<Template>(path, _ => template);
+    }
+
+    public Texture LoadTexture(string path)
+    {
+        if (TryGetCached(path, out Texture? cached))
+        {
+            return cached;
+        }
+        ImageData? image = LoadImage(path);
+        if (image == null)
+        {
+            Warn("Texture", path);
+            return Placeholder();
+        }
+        Texture texture = CreateTexture(path, image);
+        cache[(typeof(Texture), path)] = texture;
+        return texture;
+    }
+
+    public Sprite LoadSprite(string path)
+    {
+        if (TryGetCached(path, out Sprite? cached) && !cached.Texture.IsReleased)
+        {
+            return cached;
+        }
+        ImageData? image = LoadImage(path);
+        if (image == null)
+        {
+            Warn("Sprite", path);
+            return new Sprite(Placeholder(), path);
+        }
+        Texture texture = TryGetCached(path, out Texture? t) ? t : CreateTexture(path, image);
+        cache[(typeof(Texture), path)] = texture;
+        var sprite = new Sprite(texture, LastSegment(path), new System.Numerics.Vector4(0, 0, image.Width, image.Height),
+            new System.Numerics.Vector2(0.5f, 0.5f), image.PixelsPerUnit, image.Border);
+        cache[(typeof(Sprite), path)] = sprite;
+        return sprite;
+    }
+
+    /// <summary>A clip, or null (after a warning) when neither a file nor a generator has it.</summary>
+    public AudioClip? LoadAudioClip(string path)
+    {
+        if (TryGetCached(path, out AudioClip? cached))
+        {
+            return cached;
+        }
+        if (missing.Contains((typeof(AudioClip), path)))
+        {
+            return null;
+        }
+        AudioClip? clip = null;
+        if (TryReadFile(path, AudioExtensions, out byte[] bytes, out string ext))
+        {
+            clip = providers.AudioClipFactory.FromFile(LastSegment(path), bytes, ext);
+        }
+        if (clip == null && Generate(path, typeof(AudioData)) is AudioData data)
+        {
+            clip = providers.AudioClipFactory.FromSamples(LastSegment(path), data);
+        }
+        if (clip == null)
+        {
+            Log.Warning("[Resources] Load: Can not find AudioClip at \"" + path + "\".");
+            missing.Add((typeof(AudioClip), path));
+            return null;
+        }
+        cache[(typeof(AudioClip), path)] = clip;
+        return clip;
+    }
+
+    /// <summary>A text resource, or null (after a warning) when missing.</summary>
+    public TextAsset? LoadText(string path)
+    {
+        if (TryGetCached(path, out TextAsset? cached))
+        {
+            return cached;
+        }
+        if (missing.Contains((typeof(TextAsset), path)))
+        {
+            return null;
+        }
+        TextAsset? text = null;
+        if (TryReadFile(path, TextExtensions, out byte[] bytes, out _))
+        {
+            text = new TextAsset(LastSegment(path), bytes);
+        }
+        text ??= Generate(path, typeof(TextAsset)) as TextAsset;
+        if (text == null)
+        {
+            Log.Warning("[Resources] Load: Can not find TextAsset at \"" + path + "\".");
+            missing.Add((typeof(TextAsset), path));
+            return null;
+        }
+        cache[(typeof(TextAsset), path)] = text;
+        return text;
+    }
+
+    public FontAsset LoadFont(string path)
+    {
+        if (TryGetCached(path, out FontAsset? cached))
+        {
+            return cached;
+        }
+        FontAsset? font = null;
+        if (TryReadFile(path, FontExtensions, out byte[] bytes, out string ext))
+        {
+            font = providers.FontFactory.FromFile(LastSegment(path), bytes, ext);
+        }
+        font ??= Generate(path, typeof(FontAsset)) as FontAsset;
+        if (font == null)
+        {
+            Warn("FontAsset", path);
+            font = new FontAsset(path) { IsPlaceholder = true };
+        }
+        cache[(typeof(FontAsset), path)] = font;
+        return font;
+    }
+
+    /// <summary>The shared material registered under the path (change a copy for one object only).</summary>
+    public Material LoadMaterial(string path)
+    {
+        if (TryGetCached(path, out Material? cached))
+        {
+            return cached;
+        }
+        if (Generate(path, typeof(Material)) is not Material material)
+        {
+            Warn("Material", path);
+            material = new Material(path) { MainTexture = Placeholder() };
+        }
+        cache[(typeof(Material), path)] = material;
+        return material;
+    }
+
+    public Mesh LoadMesh(string path)
+    {
+        if (TryGetCached(path, out Mesh? cached))
+        {
+            return cached;
+        }
+        if (Generate(path, typeof(Mesh)) is not Mesh mesh)
+        {
+            Warn("Mesh", path);
+            mesh = Mesh.CreateQuad(path, 1f, 1f);
+        }
+        cache[(typeof(Mesh), path)] = mesh;
+        return mesh;
+    }
+
+    /// <summary>The template under the path; a missing one becomes an empty node tree.</summary>
+    public Template LoadTemplate(string path)
+    {
+        if (TryGetCached(path, out Template? cached))
+        {
+            return cached;
+        }
+        if (Generate(path, typeof(Template)) is not Template template)
+        {
+            Warn("Template", path);
+            template = new Template(path, _ => { });
+        }
+        cache[(typeof(Template), path)] = template;
+        return template;
+    }
+
+    /// <summary>Generic form of the typed loaders above.</summary>
+    public T? Load<T>(string path) where T : class
+    {
+        object? result = typeof(T) switch
+        {
+            Type t when t == typeof(Texture) => LoadTexture(path),
+            Type t when t == typeof(Sprite) => LoadSprite(path),
+            Type t when t == typeof(AudioClip) => LoadAudioClip(path),
+            Type t when t == typeof(TextAsset) => LoadText(path),
+            Type t when t == typeof(FontAsset) => LoadFont(path),
+            Type t when t == typeof(Material) => LoadMaterial(path),
+            Type t when t == typeof(Mesh) => LoadMesh(path),
+            Type t when t == typeof(Template) => LoadTemplate(path),
+            _ => null,
+        };
+        if (result == null && typeof(T) != typeof(AudioClip) && typeof(T) != typeof(TextAsset))
+        {
+            Log.Warning("[Resources] Load: Can not load resources of type " + typeof(T).Name + ", path = " + path + ".");
+        }
+        return result as T;
+    }
+
+    /// <summary>Makes a texture from pixels (generated art that is not loaded by path).</summary>
+    public Texture CreateTexture(string name, ImageData image)
+    {
+        var texture = new Texture(name, image.Width, image.Height, Texture.ExtractAlpha(image));
+        providers.TextureFactory.Upload(texture, image);
+        return texture;
+    }
+
+    /// <summary>
+    /// Frees every cached texture not in use (and forgets sprites drawn from it); materials stay
+    /// cached and keep their textures alive. Returns how many textures were freed.
+    /// </summary>
+    public int UnloadUnused(HashSet<Texture> inUse)
+    {
+        foreach (KeyValuePair<(Type Kind, string Path), object> kv in cache)
+        {
+            if (kv.Value is Material m)
+            {
+                foreach (KeyValuePair<string, Texture?> t in m.Textures)
+                {
+                    if (t.Value != null)
+                    {
+                        inUse.Add(t.Value);
+                    }
+                }
+            }
+        }
+        int freed = 0;
+        staleKeys.Clear();
+        foreach (KeyValuePair<(Type Kind, string Path), object> kv in cache)
+        {
+            if (kv.Value is Texture t && !t.IsPlaceholder && !inUse.Contains(t))
+            {
+                providers.TextureFactory.Release(t);
+                t.IsReleased = true;
+                staleKeys.Add(kv.Key);
+                freed++;
+            }
+        }
+        foreach (KeyValuePair<(Type Kind, string Path), object> kv in cache)
+        {
+            if (kv.Value is Sprite s && s.Texture.IsReleased)
+            {
+                staleKeys.Add(kv.Key);
+            }
+        }
+        for (int i = 0; i < staleKeys.Count; i++)
+        {
+            cache.Remove(staleKeys[i]);
+        }
+        return freed;
+    }
+
+    private ImageData? LoadImage(string path)
+    {
+        if (TryReadFile(path, ImageExtensions, out byte[] bytes, out string ext))
+        {
+            ImageData? decoded = providers.ImageDecoder.Decode(bytes, ext);
+            if (decoded != null)
+            {
+                return decoded;
+            }
+            Log.Warning("[Resources] Load: Can not decode " + path + "." + ext + ", trying the generator.");
+        }
+        return Generate(path, typeof(ImageData)) as ImageData;
+    }
+
+    private object? Generate(string path, Type kind)
+    {
+        if (!generators.TryGetValue(kind, out GeneratorTable? table))
+        {
+            return null;
+        }
+        Func<string, object?>? generator = table.Find(path);
+        return generator?.Invoke(path);
+    }
+
+    private bool TryReadFile(string path, string[] extensions, out byte[] bytes, out string extension)
+    {
+        bytes = [];
+        extension = "";
+        if (contentRoot == null || !IsSafePath(path))
+        {
+            return false;
+        }
+        string basePath = Path.GetFullPath(Path.Combine(contentRoot, path));
+        if (!basePath.StartsWith(contentRoot, StringComparison.Ordinal))
+        {
+            return false;
+        }
+        for (int i = 0; i < extensions.Length; i++)
+        {
+            string file = basePath + "." + extensions[i];
+            if (!File.Exists(file))
+            {
+                continue;
+            }
+            try
+            {
+                bytes = File.ReadAllBytes(file);
+                extension = extensions[i];
+                return true;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning("[Resources] Load: Can not read " + file + ": " + e.Message);
+                return false;
+            }
+        }
+        return false;
+    }
+
+    private static bool IsSafePath(string path)
+    {
+        if (path.Length == 0 || Path.IsPathRooted(path) || path.Contains('\\') || path.Contains('\0'))
+        {
+            Log.Warning("[Resources] Load: Refusing the resource path \"" + path + "\".");
+            return false;
+        }
+        foreach (Range r in path.AsSpan().Split('/'))
+        {
+            if (path.AsSpan()[r].SequenceEqual(".."))
+            {
+                Log.Warning("[Resources] Load: Refusing the resource path \"" + path + "\".");
+                return false;
+            }
+        }
+        return true;
+    }
+
+    private bool TryGetCached<T>(string path, [NotNullWhen(true)] out T? value) where T : class
+    {
+        if (cache.TryGetValue((typeof(T), path), out object? o) && o is T t)
+        {
+            value = t;
+            return true;
+        }
+        value = null;
+        return false;
+    }
+
+    private Texture Placeholder()
+    {
+        if (placeholderTexture != null)
+        {
+            return placeholderTexture;
+        }
+        // A magenta and black checker: impossible to mistake for real art.
+        const int size = 16;
+        var pixels = new byte[size * size * 4];
+        for (int y = 0; y < size; y++)
+        {
+            for (int x = 0; x < size; x++)
+            {
+                int i = (y * size + x) * 4;
+                bool magenta = ((x / 4) + (y / 4)) % 2 == 0;
+                pixels[i] = magenta ? (byte)255 : (byte)0;
+                pixels[i + 1] = 0;
+                pixels[i + 2] = magenta ? (byte)255 : (byte)0;
+                pixels[i + 3] = 255;
+            }
+        }
+        placeholderTexture = CreateTexture("Placeholder", new ImageData(size, size, pixels));
+        placeholderTexture.IsPlaceholder = true;
+        return placeholderTexture;
+    }
+
+    private void Warn(string kind, string path)
+    {
+        Log.Warning("[Resources] Load: Can not find " + kind + " at \"" + path + "\", using a placeholder.");
+    }
+
+    private static string LastSegment(string path)
+    {
+        int slash = path.LastIndexOf('/');
+        return slash < 0 ? path : path[(slash + 1)..];
+    }
+}

@@ -1,0 +1,9 @@
+namespace Blackjack.Engine.Tween;
+
+internal enum TweenValueKind
+{
+    Vector,
+    Integer,
+    Rotation,
+    Shake,
+}
