@@ -166,7 +166,7 @@ public sealed class ContentCache
                 writer.Write(c);
                 writer.Write(body.Length);
                 writer.Flush();
-                using var deflate = new ZLibStream(stream, CompressionLevel.Fastest);
+                using var deflate = new ZLibStream(stream, CompressionLevel.Fastest, leaveOpen: true);
                 deflate.Write(body);
             }
             File.Move(temp, file, overwrite: true);

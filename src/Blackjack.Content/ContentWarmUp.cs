@@ -24,6 +24,10 @@ public sealed class ContentWarmUp
                 {
                     job();
                 }
+                catch (Exception)
+                {
+                    // A failed job leaves its path to be made again, and reported, when it is loaded.
+                }
                 finally
                 {
                     Interlocked.Increment(ref finished);

@@ -20,7 +20,7 @@ public sealed class Card : Component
     public static readonly string CARD_MAT_PATH = "Materials/CardMat";
 
     private readonly float maskAlpha = Const.GENERAL_MASK_ALPHA;
-    private ArcRotate acrRotate = null!;
+    private ArcRotate? arc;
     private MeshRenderer? meshRenderer;
 
     /// <summary>The card it shows; set once when the card object is made.</summary>
@@ -29,16 +29,27 @@ public sealed class Card : Component
     /// <summary>True while the card lies face up; changes only when a flip has finished.</summary>
     public bool IsReveal { get; private set; }
 
-    protected override void Awake()
+    /// <summary>The mesh shaper on the same object (set up on first use when the card is still being built).</summary>
+    private ArcRotate acrRotate
     {
-        acrRotate = GetComponent<ArcRotate>() ?? Node.AddComponent<ArcRotate>();
-        meshRenderer = GetComponent<MeshRenderer>();
-        acrRotate.InitMesh();
+        get
+        {
+            if (arc == null)
+            {
+                arc = GetComponent<ArcRotate>() ?? Node.AddComponent<ArcRotate>();
+                meshRenderer = GetComponent<MeshRenderer>();
+                arc.InitMesh();
+            }
+            return arc;
+        }
     }
+
+    protected override void Awake() => _ = acrRotate;
 
     /// <summary>Sets the face texture of the given style on this card's own material.</summary>
     public void LoadFront(string cardfrontName)
     {
+        _ = acrRotate;
         if (meshRenderer?.Material is { } material)
         {
             material.SetTexture("_MainTex", Resources.LoadTexture(SPRITE_PATH + "/" + cardfrontName + "/" + Data.SuitPoint));
@@ -48,6 +59,7 @@ public sealed class Card : Component
     /// <summary>Draws the card with the cut card's material instead.</summary>
     public void LoadTagCardMat()
     {
+        _ = acrRotate;
         if (meshRenderer != null)
         {
             meshRenderer.SharedMaterial = Resources.LoadMaterial(TAG_CARD_MAT_PATH);
@@ -99,5 +111,9 @@ public sealed class Card : Component
     public Tween BendAnim(int startDegree, int endDegree, bool isLeft, float dura) =>
         Tweens.To(() => startDegree, v => acrRotate.SetBend(v, isLeft), endDegree, dura);
 
-    public void SetMaskOnOff(bool isMaskOn) => meshRenderer?.Material?.SetFloat("_MaskAlpha", isMaskOn ? maskAlpha : 0f);
+    public void SetMaskOnOff(bool isMaskOn)
+    {
+        _ = acrRotate;
+        meshRenderer?.Material?.SetFloat("_MaskAlpha", isMaskOn ? maskAlpha : 0f);
+    }
 }

@@ -8,26 +8,32 @@ namespace Blackjack.Game.Table;
 public sealed class CardSlot : Component
 {
     private Vector2 oriLocalScale;
+    private bool stored;
 
     /// <summary>The shadow under the card; set by the template before the slot is created.</summary>
     public SpriteRenderer? ImgShadow { get; set; }
 
     protected override void Awake()
     {
-        if (ImgShadow == null)
+        // A slot used while its scene is still being built has set itself up already.
+        if (!stored)
         {
-            return;
+            SetShadowOnOff(false);
         }
-        Vector3 scale = ImgShadow.Node.LocalScale;
-        oriLocalScale = new Vector2(scale.X, scale.Y);
-        SetShadowOnOff(false);
     }
 
     public void SetShadowOnOff(bool isShadowOn)
     {
-        if (ImgShadow != null)
+        if (ImgShadow == null)
         {
-            ImgShadow.Node.LocalScale = isShadowOn ? new Vector3(oriLocalScale.X, oriLocalScale.Y, 0f) : Vector3.Zero;
+            return;
         }
+        if (!stored)
+        {
+            Vector3 scale = ImgShadow.Node.LocalScale;
+            oriLocalScale = new Vector2(scale.X, scale.Y);
+            stored = true;
+        }
+        ImgShadow.Node.LocalScale = isShadowOn ? new Vector3(oriLocalScale.X, oriLocalScale.Y, 0f) : Vector3.Zero;
     }
 }
