@@ -1,49 +1,40 @@
+using Blackjack.Desktop;
 using Blackjack.Desktop.Platform;
 using Blackjack.Framework;
-using Blackjack.Logic.Core;
-using Blackjack.Logic.Models;
-using Blackjack.Logic.Services;
-using Blackjack.Logic.Services.Standins;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
 
-string? dataFolder = DataFolder.Resolve(args, Environment.GetEnvironmentVariable, out string? error);
-if (dataFolder == null)
+DesktopOptions? options = DesktopOptions.Parse(args, out string? error);
+if (options == null)
 {
     Console.Error.WriteLine($"blackjack: {error}");
-    Console.Error.WriteLine($"usage: blackjack [{DataFolder.Option} FOLDER]");
+    Console.Error.WriteLine("Try --help.");
+    return 2;
+}
+if (options.Help)
+{
+    Console.WriteLine(DesktopOptions.HelpText);
+    return 0;
+}
+
+string dataFolder = options.DataDir ?? DataFolder.Resolve([], Environment.GetEnvironmentVariable, out _)!;
+try
+{
+    Directory.CreateDirectory(dataFolder);
+}
+catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine($"blackjack: Can not use the data folder {dataFolder}: {e.Message}");
     return 2;
 }
 
 Log.AddSink(new StreamLogSink(Console.Error));
 using var logFile = new LogFileSink(Path.Combine(dataFolder, "blackjack.log"));
 Log.AddSink(logFile);
-
-string contentFolder = Path.Combine(AppContext.BaseDirectory, "content");
-var clock = new SystemClock();
-using var analytics = new JsonLinesAnalyticsClient(dataFolder, clock);
-GameRoot.Configure(new GamePlatform
+try
 {
-    DataFolder = dataFolder,
-    Random = new SystemRandom(),
-    Clock = clock,
-    TextResources = new ContentTextResourceLoader(contentFolder),
-    Device = new DesktopDeviceBridge(),
-    Analytics = analytics,
-    Ads = new DesktopAdClient(new DesktopAdOptions()),
-    // Until the confirmation dialog is drawn, purchases of virtual chips are confirmed at once.
-    Store = new OfflineStoreClient(new OfflineStoreOptions(), new AutoPurchaseConfirmation()),
-    Audio = new HeadlessAudioPort(),
-    Build = BuildSettingsFile.Load(Path.Combine(contentFolder, BuildSettingsFile.FileName)),
-});
-
-GameRoot game = GameRoot.Interface;
-IPlayerInfoModel player = game.GetModel<IPlayerInfoModel>();
-ISettingsModel settings = game.GetModel<ISettingsModel>();
-IStatisticSystem statistics = game.GetSystem<IStatisticSystem>();
-
-Console.WriteLine($"Save folder: {dataFolder}");
-Console.WriteLine($"Account:     money {player.Money}, level {player.Level}, experience {player.Exp}");
-Console.WriteLine($"Settings:    casino {settings.CasinoName.Value}, {settings.NumOfDecks.Value} decks, language {settings.CurrentLanguage.Value}, "
-    + $"sound {settings.IsSoundOn.Value}, music {settings.IsMusicOn.Value}, hit soft 17 {settings.IsHitOnSoft17.Value}");
-Console.WriteLine($"Statistics:  streak {statistics.Streak}, win rate {statistics.WinRate:P1}");
-return 0;
+    return new DesktopGame(options, dataFolder).Run();
+}
+catch (DllNotFoundException e)
+{
+    Log.Error("[Program] Main: The native graphics library could not be loaded: " + e.Message);
+    return 1;
+}

@@ -1,0 +1,165 @@
+using System.Collections.Concurrent;
+using Blackjack.Content.Audio;
+using Blackjack.Content.Cards;
+using Blackjack.Content.Table;
+using Blackjack.Content.UI;
+
+namespace Blackjack.Content;
+
+/// <summary>
+/// Every generated picture and sound by resource path: from a warm-up done in the background, else
+/// from the disk cache, else painted or synthesized now (and then written to the cache in the
+/// background). Safe to call from several threads; generation is deterministic.
+/// </summary>
+public sealed class ContentLibrary
+{
+    private readonly Dictionary<string, IImageGenerator> imageOwners = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, ISoundGenerator> soundOwners = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, Lazy<GeneratedImage?>> warmImages = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, Lazy<GeneratedSound?>> warmSounds = new(StringComparer.Ordinal);
+    private readonly ContentCache? cache;
+
+    public ContentLibrary(IEnumerable<IImageGenerator> images, IEnumerable<ISoundGenerator> sounds, ContentCache? cache)
+    {
+        this.cache = cache;
+        foreach (IImageGenerator generator in images)
+        {
+            foreach (string path in generator.Paths)
+            {
+                imageOwners.TryAdd(path, generator);
+            }
+        }
+        foreach (ISoundGenerator generator in sounds)
+        {
+            foreach (string path in generator.Paths)
+            {
+                soundOwners.TryAdd(path, generator);
+            }
+        }
+        ImagePaths = imageOwners.Keys.Order(StringComparer.Ordinal).ToArray();
+        SoundPaths = soundOwners.Keys.Order(StringComparer.Ordinal).ToArray();
+    }
+
+    /// <summary>The game's generators: cards, table, interface and sounds.</summary>
+    public static ContentLibrary CreateDefault(ContentCache? cache) =>
+        new([new CardArtGenerator(), new TableArtGenerator(), new UiArtGenerator()], [new SoundGenerator()], cache);
+
+    public IReadOnlyList<string> ImagePaths { get; }
+
+    public IReadOnlyList<string> SoundPaths { get; }
+
+    public bool HasImage(string path) => imageOwners.ContainsKey(path);
+
+    public bool HasSound(string path) => soundOwners.ContainsKey(path);
+
+    /// <summary>The picture for a path; false when no generator paints it.</summary>
+    public bool TryGetImage(string path, out GeneratedImage image)
+    {
+        // A warmed picture is handed out once; later loads read the disk cache.
+        if (warmImages.TryRemove(path, out Lazy<GeneratedImage?>? warm) && warm.Value is GeneratedImage ready)
+        {
+            image = ready;
+            return true;
+        }
+        GeneratedImage? made = MakeImage(path, writeInBackground: true);
+        image = made!;
+        return made != null;
+    }
+
+    /// <summary>The sound for a path; false when no generator makes it.</summary>
+    public bool TryGetSound(string path, out GeneratedSound sound)
+    {
+        if (warmSounds.TryRemove(path, out Lazy<GeneratedSound?>? warm) && warm.Value is GeneratedSound ready)
+        {
+            sound = ready;
+            return true;
+        }
+        GeneratedSound? made = MakeSound(path, writeInBackground: true);
+        sound = made!;
+        return made != null;
+    }
+
+    /// <summary>Starts making the given pictures and sounds on worker threads; unknown paths are skipped.</summary>
+    public ContentWarmUp WarmUp(IEnumerable<string> imagePaths, IEnumerable<string> soundPaths)
+    {
+        var jobs = new List<Action>();
+        foreach (string path in imagePaths)
+        {
+            if (HasImage(path))
+            {
+                var lazy = new Lazy<GeneratedImage?>(() => MakeImage(path, writeInBackground: false), LazyThreadSafetyMode.ExecutionAndPublication);
+                if (warmImages.TryAdd(path, lazy))
+                {
+                    jobs.Add(() => _ = lazy.Value);
+                }
+            }
+        }
+        foreach (string path in soundPaths)
+        {
+            if (HasSound(path))
+            {
+                var lazy = new Lazy<GeneratedSound?>(() => MakeSound(path, writeInBackground: false), LazyThreadSafetyMode.ExecutionAndPublication);
+                if (warmSounds.TryAdd(path, lazy))
+                {
+                    // Long tracks first, so they do not finish last on one worker.
+                    jobs.Insert(0, () => _ = lazy.Value);
+                }
+            }
+        }
+        return new ContentWarmUp(jobs);
+    }
+
+    private GeneratedImage? MakeImage(string path, bool writeInBackground)
+    {
+        if (!imageOwners.TryGetValue(path, out IImageGenerator? generator))
+        {
+            return null;
+        }
+        if (cache != null && cache.TryReadImage(path, out GeneratedImage cached))
+        {
+            return cached;
+        }
+        if (!generator.TryPaint(path, out GeneratedImage image))
+        {
+            return null;
+        }
+        if (cache != null)
+        {
+            Store(() => cache.WriteImage(path, image), writeInBackground);
+        }
+        return image;
+    }
+
+    private GeneratedSound? MakeSound(string path, bool writeInBackground)
+    {
+        if (!soundOwners.TryGetValue(path, out ISoundGenerator? generator))
+        {
+            return null;
+        }
+        if (cache != null && cache.TryReadSound(path, out GeneratedSound cached))
+        {
+            return cached;
+        }
+        if (!generator.TrySynthesize(path, out GeneratedSound sound))
+        {
+            return null;
+        }
+        if (cache != null)
+        {
+            Store(() => cache.WriteSound(path, sound), writeInBackground);
+        }
+        return sound;
+    }
+
+    private static void Store(Action write, bool inBackground)
+    {
+        if (inBackground)
+        {
+            ThreadPool.UnsafeQueueUserWorkItem(_ => write(), null);
+        }
+        else
+        {
+            write();
+        }
+    }
+}

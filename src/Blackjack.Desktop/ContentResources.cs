@@ -1,0 +1,51 @@
+using Blackjack.Content;
+using Blackjack.Engine.Resources;
+using Blackjack.Framework;
+
+namespace Blackjack.Desktop;
+
+/// <summary>Feeds the engine's resource loader from the generated content library: pictures under "Textures/", sounds under "Audios/".</summary>
+internal static class ContentResources
+{
+    public static void Register(ResourceLoader resources, ContentLibrary library)
+    {
+        resources.RegisterGenerator<ImageData>("Textures/", path => Image(library, path));
+        resources.RegisterGenerator<AudioData>("Audios/", path => Sound(library, path));
+    }
+
+    private static ImageData? Image(ContentLibrary library, string path)
+    {
+        try
+        {
+            return library.TryGetImage(path, out GeneratedImage image) ? new ImageData(image.Width, image.Height, image.Rgba) : null;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // The painter is native code underneath: a failure costs one picture, not the game.
+            Log.Error("[ContentResources] Image: Painting " + path + " failed: " + e.Message);
+            return null;
+        }
+    }
+
+    private static AudioData? Sound(ContentLibrary library, string path)
+    {
+        try
+        {
+            if (!library.TryGetSound(path, out GeneratedSound sound))
+            {
+                return null;
+            }
+            var samples = new float[sound.Samples.Length];
+            for (int i = 0; i < samples.Length; i++)
+            {
+                samples[i] = sound.Samples[i] / 32768f;
+            }
+            return new AudioData(samples, sound.Channels, sound.SampleRate);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Log.Error("[ContentResources] Sound: Synthesizing " + path + " failed: " + e.Message);
+            return null;
+        }
+    }
+}

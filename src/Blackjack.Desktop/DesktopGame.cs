@@ -1,0 +1,248 @@
+using System.Diagnostics;
+using Blackjack.Content;
+using Blackjack.Desktop.Fonts;
+using Blackjack.Desktop.Platform;
+using Blackjack.Desktop.Raylib;
+using Blackjack.Engine.Host;
+using Blackjack.Engine.Resources;
+using Blackjack.Framework;
+using Blackjack.Game.Loading;
+using Blackjack.Game.Table;
+using Blackjack.Logic.Core;
+using Blackjack.Logic.Models;
+using Blackjack.Logic.Services;
+using Blackjack.Logic.Services.Standins;
+using GameRoot = Blackjack.Logic.Core.Blackjack;
+using RL = Raylib_cs.Raylib;
+
+namespace Blackjack.Desktop;
+
+/// <summary>
+/// Puts the game together: saves and logs, the registry, the generated content, the window with its
+/// renderer, audio and fonts, the engine host with the loading and table scenes, and the frame loop.
+/// </summary>
+internal sealed class DesktopGame
+{
+    /// <summary>Frames of the table skipped before frame statistics count (uploads, first layouts).</summary>
+    private const int WarmFrames = 60;
+
+    /// <summary>Seconds of the table before a screenshot without --at is taken.</summary>
+    private const double SettleSeconds = 1.0;
+
+    private const double FrameBudgetSeconds = 1.0 / 60.0;
+
+    private readonly DesktopOptions options;
+    private readonly string dataFolder;
+    private readonly string contentFolder = Path.Combine(AppContext.BaseDirectory, "content");
+
+    public DesktopGame(DesktopOptions options, string dataFolder)
+    {
+        this.options = options;
+        this.dataFolder = dataFolder;
+    }
+
+    public int Run()
+    {
+        // The registry (which reads the saves) and the art warm-up start while the window opens.
+        var clock = new SystemClock();
+        using var analytics = new JsonLinesAnalyticsClient(dataFolder, clock);
+        var audioPort = new EngineAudioPort();
+        var cache = new ContentCache(CacheFolder.Resolve(options.CacheDir, Environment.GetEnvironmentVariable), ContentCache.CurrentVersion, Log.Warning);
+        ContentLibrary library = ContentLibrary.CreateDefault(cache);
+        ContentWarmUp loadingArt = library.WarmUp(TableContent.LoadingScreen, []);
+        Task<(GameRoot Registry, ContentWarmUp TableArt)> starting = Task.Run(() =>
+        {
+            GameRoot registry = CreateRegistry(clock, analytics, audioPort);
+            ContentWarmUp tableArt = library.WarmUp(TableArtFor(registry), library.SoundPaths);
+            cache.RemoveOtherVersions();
+            return (registry, tableArt);
+        });
+        Task<FontSources> fontFiles = Task.Run(() => FontSources.Find(contentFolder));
+
+        if (!RaylibWindow.Open(options.WindowWidth, options.WindowHeight))
+        {
+            return 1;
+        }
+        using var audio = new RaylibAudio();
+        using var fonts = new RaylibFonts(fontFiles.Result);
+        using var renderer = new RaylibRenderer(fonts);
+        var textures = new RaylibTextureFactory();
+        var host = new GameHost(new HostOptions
+        {
+            Clock = new StopwatchClock(),
+            Audio = audio,
+            ContentRoot = contentFolder,
+            Providers = new ResourceProviders
+            {
+                ImageDecoder = new RaylibImageDecoder(),
+                TextureFactory = textures,
+                AudioClipFactory = audio,
+                FontFactory = fonts,
+            },
+            ScreenWidth = RL.GetScreenWidth(),
+            ScreenHeight = RL.GetScreenHeight(),
+        });
+        audioPort.Resources = host.Resources;
+        ContentResources.Register(host.Resources, library);
+        TableResources.Register(host.Resources);
+        (GameRoot registry, ContentWarmUp tableArt) = starting.Result;
+        var loader = new WarmUpSceneLoader(new EngineSceneLoader(host), () => tableArt.Progress);
+        host.RegisterScene(LoadingScene.Path, scene => LoadingScene.Build(scene, loader));
+        host.RegisterScene(TableScene.Path, scene => TableScene.Build(scene, registry));
+
+        loadingArt.Completion.Wait();
+        host.LoadScene(LoadingScene.Path);
+        Loop(host, renderer);
+        host.UnloadUnusedAssets();
+        RaylibWindow.Close();
+        return 0;
+    }
+
+    private GameRoot CreateRegistry(SystemClock clock, JsonLinesAnalyticsClient analytics, EngineAudioPort audioPort)
+    {
+        GameRoot.Configure(new GamePlatform
+        {
+            DataFolder = dataFolder,
+            Random = new SystemRandom(),
+            Clock = clock,
+            TextResources = new ContentTextResourceLoader(contentFolder),
+            Device = new DesktopDeviceBridge(),
+            Analytics = analytics,
+            Ads = new DesktopAdClient(new DesktopAdOptions { AdsAvailable = !options.NoAds }),
+            // Until the confirmation dialog is drawn, purchases of virtual chips are confirmed at once.
+            Store = new OfflineStoreClient(new OfflineStoreOptions(), new AutoPurchaseConfirmation()),
+            Audio = audioPort,
+            Build = BuildSettingsFile.Load(Path.Combine(contentFolder, BuildSettingsFile.FileName)),
+        });
+        GameRoot registry = GameRoot.Interface;
+        if (options.Language is LanguageEnum language)
+        {
+            registry.GetModel<ISettingsModel>().CurrentLanguage.Value = language;
+        }
+        return registry;
+    }
+
+    private static List<string> TableArtFor(GameRoot registry)
+    {
+        ISettingsModel settings = registry.GetModel<ISettingsModel>();
+        ICasinoModel casinos = registry.GetModel<ICasinoModel>();
+        return casinos.CasinoDataMap.TryGetValue(settings.CasinoName.Value, out CasinoData? casino)
+            ? TableContent.For(casino, settings.CardfrontName.Value)
+            : [];
+    }
+
+    private void Loop(GameHost host, RaylibRenderer renderer)
+    {
+        var stats = new FrameStats();
+        var processStart = Process.GetCurrentProcess().StartTime;
+        long runStart = Stopwatch.GetTimestamp();
+        bool onTable = false;
+        double tableStart = 0;
+        int tableFrames = 0;
+        bool shotTaken = options.Screenshot == null;
+        bool focused = true;
+        long last = Stopwatch.GetTimestamp();
+        while (!RL.WindowShouldClose() && !host.QuitRequested)
+        {
+            long t0 = Stopwatch.GetTimestamp();
+            long a0 = GC.GetAllocatedBytesForCurrentThread();
+            if (RaylibInput.FullscreenPressed)
+            {
+                RaylibWindow.ToggleFullscreen();
+            }
+            bool nowFocused = RL.IsWindowFocused();
+            if (nowFocused != focused)
+            {
+                focused = nowFocused;
+                host.NotifyFocus(focused);
+            }
+            RaylibInput.Feed(host.Input);
+            host.SetScreenSize(RL.GetScreenWidth(), RL.GetScreenHeight());
+            host.RunFrame();
+            long t1 = Stopwatch.GetTimestamp();
+
+            if (!onTable && host.Scene.Name == TableScene.Path)
+            {
+                onTable = true;
+                tableStart = host.Time.Time;
+                stats.StartupMs = (DateTime.Now - processStart).TotalMilliseconds;
+                Log.Info($"[DesktopGame] Loop: The table is up {stats.StartupMs:F0} ms after start.");
+            }
+
+            RL.BeginDrawing();
+            renderer.Draw(host.DrawList);
+            bool shotNow = false;
+            if (!shotTaken && ScreenshotDue(onTable, host.Time.Time - tableStart, Stopwatch.GetElapsedTime(runStart).TotalSeconds))
+            {
+                ScreenCapture.Save(options.Screenshot!);
+                shotTaken = true;
+                shotNow = true;
+            }
+            RL.EndDrawing();
+            long t2 = Stopwatch.GetTimestamp();
+            long a1 = GC.GetAllocatedBytesForCurrentThread();
+
+            if (onTable)
+            {
+                tableFrames++;
+                if (tableFrames > WarmFrames && !shotNow)
+                {
+                    stats.Add(Stopwatch.GetElapsedTime(t0, t2).TotalMilliseconds, Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds, a1 - a0);
+                }
+            }
+            if ((shotNow && options.Quit) || (options.Frames > 0 && tableFrames >= options.Frames))
+            {
+                break;
+            }
+            last = Pace(last);
+        }
+        if (options.FrameStats != null)
+        {
+            WriteStats(stats);
+        }
+    }
+
+    private bool ScreenshotDue(bool onTable, double secondsOnTable, double secondsSinceStart) =>
+        options.ScreenshotAt is double at ? secondsSinceStart >= at : onTable && secondsOnTable >= SettleSeconds;
+
+    /// <summary>Holds the loop to 60 frames a second when vsync does not (a virtual display).</summary>
+    private static long Pace(long previous)
+    {
+        while (true)
+        {
+            double elapsed = Stopwatch.GetElapsedTime(previous).TotalSeconds;
+            double remaining = FrameBudgetSeconds - elapsed;
+            if (remaining <= 0)
+            {
+                break;
+            }
+            if (remaining > 0.002)
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(remaining - 0.0015));
+            }
+            else
+            {
+                Thread.SpinWait(64);
+            }
+        }
+        return Stopwatch.GetTimestamp();
+    }
+
+    private void WriteStats(FrameStats stats)
+    {
+        try
+        {
+            string? folder = Path.GetDirectoryName(options.FrameStats!);
+            if (folder != null)
+            {
+                Directory.CreateDirectory(folder);
+            }
+            File.WriteAllText(options.FrameStats!, stats.ToJson() + Environment.NewLine);
+            Log.Info("[DesktopGame] WriteStats: " + stats.ToJson());
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("[DesktopGame] WriteStats: Can not write " + options.FrameStats + ": " + e.Message);
+        }
+    }
+}

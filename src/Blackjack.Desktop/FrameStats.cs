@@ -1,0 +1,69 @@
+using System.Text.Json;
+
+namespace Blackjack.Desktop;
+
+/// <summary>
+/// Times of the steady frames of the table: the whole frame (input, update, tweens and drawing up to the
+/// buffer swap, without the wait for the next frame), the update alone, and managed bytes allocated.
+/// Storage is reserved up front so that recording allocates nothing.
+/// </summary>
+public sealed class FrameStats
+{
+    private readonly double[] frameMs;
+    private readonly double[] updateMs;
+    private long allocated;
+    private int count;
+
+    public FrameStats(int capacity = 216000)
+    {
+        frameMs = new double[capacity];
+        updateMs = new double[capacity];
+    }
+
+    public int Count => count;
+
+    /// <summary>Milliseconds from process start to the table's first frame.</summary>
+    public double StartupMs { get; set; }
+
+    public void Add(double frame, double update, long allocatedBytes)
+    {
+        if (count == frameMs.Length)
+        {
+            return;
+        }
+        frameMs[count] = frame;
+        updateMs[count] = update;
+        allocated += allocatedBytes;
+        count++;
+    }
+
+    public double FrameP50 => Percentile(frameMs, 0.50);
+
+    public double FrameP99 => Percentile(frameMs, 0.99);
+
+    public double UpdateP99 => Percentile(updateMs, 0.99);
+
+    public double AllocatedBytesPerFrame => count == 0 ? 0 : (double)allocated / count;
+
+    public string ToJson() => JsonSerializer.Serialize(new
+    {
+        frames = count,
+        frameP50Ms = Math.Round(FrameP50, 3),
+        frameP99Ms = Math.Round(FrameP99, 3),
+        updateP99Ms = Math.Round(UpdateP99, 3),
+        allocatedBytesPerFrame = Math.Round(AllocatedBytesPerFrame, 1),
+        startupMs = Math.Round(StartupMs, 1),
+    });
+
+    private double Percentile(double[] values, double p)
+    {
+        if (count == 0)
+        {
+            return 0;
+        }
+        double[] sorted = values[..count];
+        Array.Sort(sorted);
+        int index = (int)Math.Ceiling(p * count) - 1;
+        return sorted[Math.Clamp(index, 0, count - 1)];
+    }
+}

@@ -1,0 +1,114 @@
+using Blackjack.Desktop.Fonts;
+using Blackjack.Engine.Resources;
+using Blackjack.Framework;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Blackjack.Desktop.Raylib;
+
+/// <summary>
+/// The typefaces text is drawn with: the Latin face loaded at start, the CJK face loaded the first
+/// time a text needs it. A missing font is a warning; raylib's built-in font stands in.
+/// </summary>
+internal sealed unsafe class RaylibFonts : IFontFactory, IDisposable
+{
+    private const int LatinSize = 64;
+    private const int CjkSize = 56;
+
+    private readonly FontSources sources;
+    private readonly List<FontFace> loaded = new();
+    private FontFace? cjk;
+    private bool cjkTried;
+
+    public RaylibFonts(FontSources sources)
+    {
+        this.sources = sources;
+        FontFace? latin = sources.LatinFile == null ? null : Load(sources.LatinFile, LatinSize, sources.LatinGlyphs);
+        if (latin == null)
+        {
+            Log.Warning("[RaylibFonts] Init: No Latin font was found (content/Fonts or the system's); using the built-in font.");
+            latin = new FontFace("built-in", RL.GetFontDefault());
+        }
+        Latin = latin;
+    }
+
+    public FontFace Latin { get; }
+
+    /// <summary>The face for Chinese, Japanese and Korean text; the Latin one when none is installed.</summary>
+    public FontFace Cjk
+    {
+        get
+        {
+            if (!cjkTried)
+            {
+                cjkTried = true;
+                string? file = sources.CjkFile;
+                cjk = file == null ? null : Load(file, CjkSize, sources.CjkGlyphs);
+                if (cjk == null)
+                {
+                    Log.Warning("[RaylibFonts] Cjk: No font for Chinese, Japanese or Korean was found; such texts show boxes.");
+                }
+                else
+                {
+                    Log.Info("[RaylibFonts] Cjk: Using " + file + ".");
+                }
+            }
+            return cjk ?? Latin;
+        }
+    }
+
+    public FontAsset? FromFile(string name, byte[] file, string extension)
+    {
+        int[] glyphs = [.. sources.LatinGlyphs, .. sources.CjkGlyphs.Where(c => c >= GlyphSet.CjkStart)];
+        FontFace? face = LoadBytes(name, file, LatinSize, glyphs);
+        return face == null ? null : new FontAsset(name) { Handle = face };
+    }
+
+    public void Dispose()
+    {
+        foreach (FontFace face in loaded)
+        {
+            RL.UnloadFont(face.Font);
+        }
+        loaded.Clear();
+    }
+
+    private FontFace? Load(string file, int size, int[] glyphs)
+    {
+        try
+        {
+            return LoadBytes(file, File.ReadAllBytes(file), size, glyphs);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("[RaylibFonts] Load: Can not read " + file + ": " + e.Message);
+            return null;
+        }
+    }
+
+    private FontFace? LoadBytes(string name, byte[] bytes, int size, int[] glyphs)
+    {
+        if (TrueTypeCollection.IsCollection(bytes))
+        {
+            byte[]? single = TrueTypeCollection.Extract(bytes);
+            if (single == null)
+            {
+                Log.Warning("[RaylibFonts] Load: " + name + " is a damaged font collection.");
+                return null;
+            }
+            bytes = single;
+        }
+        string type = bytes.Length >= 4 && bytes[0] == 'O' && bytes[1] == 'T' && bytes[2] == 'T' && bytes[3] == 'O' ? ".otf" : ".ttf";
+        Font font = RL.LoadFontFromMemory(type, bytes, size, glyphs, glyphs.Length);
+        if (font.Texture.Id == 0 || font.GlyphCount == 0 || font.Texture.Id == RL.GetFontDefault().Texture.Id)
+        {
+            Log.Warning("[RaylibFonts] Load: Can not load the font " + name + ".");
+            return null;
+        }
+        RL.GenTextureMipmaps(ref font.Texture);
+        RL.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        var face = new FontFace(name, font);
+        loaded.Add(face);
+        return face;
+    }
+}

@@ -1,0 +1,30 @@
+using Blackjack.Engine.Input;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Blackjack.Desktop.Raylib;
+
+/// <summary>Feeds the mouse (the primary pointer) and the keys the game reads into the engine's input.</summary>
+internal static class RaylibInput
+{
+    private static readonly (Key Key, KeyboardKey Raylib)[] Keys =
+    [
+        (Key.Escape, KeyboardKey.Escape), (Key.Enter, KeyboardKey.Enter), (Key.Space, KeyboardKey.Space),
+        (Key.Backspace, KeyboardKey.Backspace), (Key.Tab, KeyboardKey.Tab), (Key.Left, KeyboardKey.Left),
+        (Key.Right, KeyboardKey.Right), (Key.Up, KeyboardKey.Up), (Key.Down, KeyboardKey.Down),
+        (Key.F1, KeyboardKey.F1), (Key.F2, KeyboardKey.F2), (Key.F3, KeyboardKey.F3), (Key.F4, KeyboardKey.F4),
+        (Key.F5, KeyboardKey.F5), (Key.F11, KeyboardKey.F11), (Key.F12, KeyboardKey.F12),
+    ];
+
+    public static void Feed(InputState input)
+    {
+        input.FeedPointerPosition(RL.GetMousePosition());
+        input.FeedPointerButton(RL.IsMouseButtonDown(MouseButton.Left));
+        for (int i = 0; i < Keys.Length; i++)
+        {
+            input.FeedKey(Keys[i].Key, RL.IsKeyDown(Keys[i].Raylib));
+        }
+    }
+
+    public static bool FullscreenPressed => RL.IsKeyPressed(KeyboardKey.F11);
+}

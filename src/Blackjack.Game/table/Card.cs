@@ -1,0 +1,119 @@
+using Blackjack.Engine.Render;
+using Blackjack.Engine.Scene;
+using Blackjack.Engine.Tween;
+using Blackjack.Framework;
+using Blackjack.Logic.Core;
+using Blackjack.Logic.Rules;
+
+namespace Blackjack.Game.Table;
+
+/// <summary>
+/// A playing card on the table: its face and back come from its material, its shape from the
+/// <see cref="ArcRotate"/> on the same object. Face down and flat from creation.
+/// </summary>
+public sealed class Card : Component
+{
+    public static readonly string SPRITE_PATH = "Textures/Cards";
+    public static readonly string TAG_CARD_MAT_PATH = "Materials/TagCardMat";
+
+    /// <summary>Shared card material: "_MainTex" face, "_CardBack" back, "_MaskAlpha" darkening.</summary>
+    public static readonly string CARD_MAT_PATH = "Materials/CardMat";
+
+    private readonly float maskAlpha = Const.GENERAL_MASK_ALPHA;
+    private ArcRotate? arc;
+    private MeshRenderer? meshRenderer;
+
+    /// <summary>The card it shows; set once when the card object is made.</summary>
+    public CardData Data { get; set; } = new();
+
+    /// <summary>True while the card lies face up; changes only when a flip has finished.</summary>
+    public bool IsReveal { get; private set; }
+
+    /// <summary>The mesh shaper on the same object (set up on first use when the card is still being built).</summary>
+    private ArcRotate acrRotate
+    {
+        get
+        {
+            if (arc == null)
+            {
+                arc = GetComponent<ArcRotate>() ?? Node.AddComponent<ArcRotate>();
+                meshRenderer = GetComponent<MeshRenderer>();
+                arc.InitMesh();
+            }
+            return arc;
+        }
+    }
+
+    protected override void Awake() => _ = acrRotate;
+
+    /// <summary>Sets the face texture of the given style on this card's own material.</summary>
+    public void LoadFront(string cardfrontName)
+    {
+        _ = acrRotate;
+        if (meshRenderer?.Material is { } material)
+        {
+            material.SetTexture("_MainTex", Resources.LoadTexture(SPRITE_PATH + "/" + cardfrontName + "/" + Data.SuitPoint));
+        }
+    }
+
+    /// <summary>Draws the card with the cut card's material instead.</summary>
+    public void LoadTagCardMat()
+    {
+        _ = acrRotate;
+        if (meshRenderer != null)
+        {
+            meshRenderer.SharedMaterial = Resources.LoadMaterial(TAG_CARD_MAT_PATH);
+        }
+    }
+
+    public void ShowCardback()
+    {
+        IsReveal = false;
+        acrRotate.SetRotate(0);
+    }
+
+    public void ShowCardfront()
+    {
+        IsReveal = true;
+        acrRotate.SetRotate(180);
+    }
+
+    /// <summary>Flips the card face up over 0.3 s; an empty step when it already is.</summary>
+    public Tween RevealAnim()
+    {
+        if (IsReveal)
+        {
+            return Tweens.Sequence();
+        }
+        return Tweens.To(() => 0, acrRotate.SetRotate, 180, 0.3f).OnComplete(() => IsReveal = true);
+    }
+
+    /// <summary>Flips the card face down over dura seconds; only a log line when it already is.</summary>
+    public Tween ConcealAnim(float dura)
+    {
+        if (IsReveal)
+        {
+            return Tweens.To(() => 180, acrRotate.SetRotate, 0, dura).OnComplete(() => IsReveal = false);
+        }
+        return Tweens.Sequence().AppendCallback(() => Log.Info("[Card] ConcealAnim: Card is already conealed, so just skip."));
+    }
+
+    public void Conceal()
+    {
+        if (IsReveal)
+        {
+            acrRotate.SetRotate(0);
+            IsReveal = false;
+        }
+    }
+
+    /// <summary>Curls the card from one angle to another in whole degrees; the face state is untouched.</summary>
+    public Tween BendAnim(int startDegree, int endDegree, bool isLeft, float dura) =>
+        Tweens.To(() => startDegree, v => acrRotate.SetBend(v, isLeft), endDegree, dura);
+
+    public void SetMaskOnOff(bool isMaskOn)
+    {
+        _ = acrRotate;
+        meshRenderer?.Material?.SetFloat("_MaskAlpha", isMaskOn ? maskAlpha : 0f);
+    }
+}

@@ -1,0 +1,78 @@
+using System.Numerics;
+using Blackjack.Engine.Host;
+using Blackjack.Engine.Render;
+using Blackjack.Engine.Scene;
+using Blackjack.Game.Table;
+
+namespace Blackjack.Game.Tests.Table;
+
+public class CameraPosManagerTests
+{
+    public static TheoryData<int, int, float, float> Screens => new()
+    {
+        // width, height, field of view, AdjustPosY
+        { 1080, 2400, 60f, 0f },
+        { 1080, 1920, 60f, 0f },
+        { 1536, 2048, 46.8f, -1.80f },
+        { 720, 1280, 60f, 0f },
+        { 1920, 1080, 20.7f, -4.93f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void FitsTheFieldOfViewAndTheLayoutOffsetToTheScreen(int width, int height, float fov, float adjust)
+    {
+        var host = new HeadlessHost(width, height);
+        (Camera camera, CameraPosManager manager) = Build(host);
+
+        Assert.Equal(fov, camera.FieldOfView, 1);
+        Assert.Equal(adjust, manager.AdjustPosY, 2);
+        AssertNear(new Vector3(0f, -4.3f + manager.AdjustPosY, -16.15f), camera.Node.LocalPosition);
+        Assert.Equal(0.33f + manager.AdjustPosY, manager.ZoomInPos.Y, 4);
+        Assert.False(manager.IsZoomIn);
+    }
+
+    [Fact]
+    public void ZoomsInAndOutOnlyFromTheOtherPose()
+    {
+        var host = new HeadlessHost();
+        (Camera camera, CameraPosManager manager) = Build(host);
+        Vector3 outPos = camera.Node.LocalPosition;
+
+        Assert.Equal(0f, manager.ZoomOutAnim(0.5f).Duration);
+        manager.ZoomOut();
+        host.Step(5);
+        AssertNear(outPos, camera.Node.LocalPosition);
+
+        manager.ZoomInAnim(0.5f);
+        host.StepSeconds(0.6f);
+        Assert.True(manager.IsZoomIn);
+        AssertNear(new Vector3(0f, 0.33f, -12.5f), camera.Node.LocalPosition);
+
+        Assert.Equal(0f, manager.ZoomInAnim(0.5f).Duration);
+        host.Step(5);
+        AssertNear(new Vector3(0f, 0.33f, -12.5f), camera.Node.LocalPosition);
+
+        manager.ZoomOut();
+        Assert.False(manager.IsZoomIn);
+        AssertNear(outPos, camera.Node.LocalPosition);
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");
+
+    private static (Camera, CameraPosManager) Build(HeadlessHost host)
+    {
+        Camera camera = null!;
+        CameraPosManager manager = null!;
+        host.Scene.Build(scene =>
+        {
+            Node rig = scene.CreateNode("Rig");
+            camera = scene.CreateNode("Camera", rig).AddComponent<Camera>();
+            camera.FieldOfView = 60f;
+            manager = rig.AddComponent<CameraPosManager>();
+            manager.MainCamera = camera;
+        });
+        return (camera, manager);
+    }
+}
