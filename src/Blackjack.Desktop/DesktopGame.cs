@@ -63,9 +63,9 @@ internal sealed class DesktopGame
         {
             return 1;
         }
-        using var audio = new RaylibAudio();
-        using var fonts = new RaylibFonts(fontFiles.Result);
-        using var renderer = new RaylibRenderer(fonts);
+        var audio = new RaylibAudio();
+        var fonts = new RaylibFonts(fontFiles.Result);
+        var renderer = new RaylibRenderer(fonts);
         var textures = new RaylibTextureFactory();
         var host = new GameHost(new HostOptions
         {
@@ -93,7 +93,12 @@ internal sealed class DesktopGame
         loadingArt.Completion.Wait();
         host.LoadScene(LoadingScene.Path);
         Loop(host, renderer);
+
+        // Every GPU and audio resource goes before the window, whose GL context and device they live in.
         host.UnloadUnusedAssets();
+        renderer.Dispose();
+        fonts.Dispose();
+        audio.Dispose();
         RaylibWindow.Close();
         return 0;
     }
