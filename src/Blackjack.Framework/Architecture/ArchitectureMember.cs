@@ -17,6 +17,13 @@ public abstract class ArchitectureMember : IBelongToArchitecture
         concrete = value as Architecture;
     }
 
+    // The registry handing itself over: no type test needed.
+    internal void Attach(Architecture value)
+    {
+        architecture = value;
+        concrete = value;
+    }
+
     protected T GetModel<T>() where T : class, IModel =>
         concrete != null ? concrete.GetModel<T>() : Architecture.GetModel<T>();
 
