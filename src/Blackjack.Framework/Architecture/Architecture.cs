@@ -85,7 +85,7 @@ public abstract class Architecture : IArchitecture
         // than two interface calls from a site that sees every command type.
         if (command is AbstractCommand known)
         {
-            known.Attach(this);
+            known.SetArchitecture(this);
             known.Execute();
             return;
         }
@@ -97,7 +97,7 @@ public abstract class Architecture : IArchitecture
     {
         if (query is AbstractQuery known)
         {
-            known.Attach(this);
+            known.SetArchitecture(this);
             return known.Do();
         }
         query.SetArchitecture(this);
