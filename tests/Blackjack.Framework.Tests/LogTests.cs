@@ -26,6 +26,22 @@ public class LogTests
     }
 
     [Fact]
+    public void InnerCaptureDisposedTwiceLeavesTheOuterOneCollecting()
+    {
+        using LogCapture outer = Log.Capture();
+        LogCapture inner = Log.Capture();
+        Log.Info("[LogTests] Nested: inside");
+        inner.Dispose();
+        inner.Dispose();
+
+        Log.Info("[LogTests] Nested: after");
+
+        Assert.True(outer.Contains(LogLevel.Info, "[LogTests] Nested: inside"));
+        Assert.True(outer.Contains(LogLevel.Info, "[LogTests] Nested: after"));
+        Assert.False(inner.Contains(LogLevel.Info, "[LogTests] Nested: after"));
+    }
+
+    [Fact]
     public void FileSinkAppendsLevelledLines()
     {
         string dir = Directory.CreateTempSubdirectory().FullName;

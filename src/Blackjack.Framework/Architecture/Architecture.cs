@@ -81,12 +81,25 @@ public abstract class Architecture : IArchitecture
 
     public void SendCommand<T>(T command) where T : ICommand
     {
+        // Commands are nearly always AbstractCommands: a class call and one virtual call are far cheaper
+        // than two interface calls from a site that sees every command type.
+        if (command is AbstractCommand known)
+        {
+            known.SetArchitecture(this);
+            known.Execute();
+            return;
+        }
         command.SetArchitecture(this);
         command.Execute();
     }
 
     public bool SendQuery<T>(T query) where T : IQuery
     {
+        if (query is AbstractQuery known)
+        {
+            known.SetArchitecture(this);
+            return known.Do();
+        }
         query.SetArchitecture(this);
         return query.Do();
     }
@@ -117,14 +130,19 @@ public abstract class Architecture : IArchitecture
         }
     }
 
+    // Inlined into each caller with its exact type, so the slot id is a constant there rather than a
+    // lookup through the shared generic code. A slot only ever holds an instance registered under its
+    // own type, so no cast check is needed.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private T Find<T>() where T : class
     {
-        // A slot only ever holds an instance registered under its own type, so no cast check is needed.
         object? found = instances.Get(TypeSlot<T>.Id);
-        if (found != null)
-        {
-            return Unsafe.As<T>(found);
-        }
+        return found != null ? Unsafe.As<T>(found) : NothingRegistered<T>();
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static T NothingRegistered<T>()
+    {
         Log.Error($"[Architecture] Get: Nothing registered for {typeof(T).Name}.");
         throw new InvalidOperationException($"Nothing registered for {typeof(T).Name}.");
     }

@@ -3,32 +3,29 @@ namespace Blackjack.Framework;
 /// <summary>Shared access to the registry for models, systems, commands and queries.</summary>
 public abstract class ArchitectureMember : IBelongToArchitecture
 {
+    // One field only: a command is created for every send, and its size is most of a round's allocation.
     private IArchitecture? architecture;
-
-    // The usual registry, reached without interface dispatch on the lookups made in every command.
-    private Architecture? concrete;
 
     public IArchitecture Architecture =>
         architecture ?? throw new InvalidOperationException($"{GetType().Name} is not registered.");
 
-    public void SetArchitecture(IArchitecture value)
-    {
-        architecture = value;
-        concrete = value as Architecture;
-    }
+    // The usual registry, reached without interface dispatch on the lookups made in every command.
+    private Architecture? Concrete => architecture as Architecture;
+
+    public void SetArchitecture(IArchitecture value) => architecture = value;
 
     protected T GetModel<T>() where T : class, IModel =>
-        concrete != null ? concrete.GetModel<T>() : Architecture.GetModel<T>();
+        Concrete is { } concrete ? concrete.GetModel<T>() : Architecture.GetModel<T>();
 
     protected T GetSystem<T>() where T : class, ISystem =>
-        concrete != null ? concrete.GetSystem<T>() : Architecture.GetSystem<T>();
+        Concrete is { } concrete ? concrete.GetSystem<T>() : Architecture.GetSystem<T>();
 
     protected T GetUtility<T>() where T : class, IUtility =>
-        concrete != null ? concrete.GetUtility<T>() : Architecture.GetUtility<T>();
+        Concrete is { } concrete ? concrete.GetUtility<T>() : Architecture.GetUtility<T>();
 
     protected void SendCommand<T>(T command) where T : ICommand
     {
-        if (concrete != null)
+        if (Concrete is { } concrete)
         {
             concrete.SendCommand(command);
         }
@@ -39,11 +36,11 @@ public abstract class ArchitectureMember : IBelongToArchitecture
     }
 
     protected bool SendQuery<T>(T query) where T : IQuery =>
-        concrete != null ? concrete.SendQuery(query) : Architecture.SendQuery(query);
+        Concrete is { } concrete ? concrete.SendQuery(query) : Architecture.SendQuery(query);
 
     protected void SendEvent<T>(T e)
     {
-        if (concrete != null)
+        if (Concrete is { } concrete)
         {
             concrete.SendEvent(e);
         }
@@ -54,5 +51,5 @@ public abstract class ArchitectureMember : IBelongToArchitecture
     }
 
     protected IUnRegister RegisterEvent<T>(Action<T> onEvent) =>
-        concrete != null ? concrete.RegisterEvent(onEvent) : Architecture.RegisterEvent(onEvent);
+        Concrete is { } concrete ? concrete.RegisterEvent(onEvent) : Architecture.RegisterEvent(onEvent);
 }

@@ -9,6 +9,10 @@ public static class Log
     private static readonly AsyncLocal<LogCapture?> CurrentCapture = new();
     private static ILogSink[] sinks = Array.Empty<ILogSink>();
 
+    // Reading the async-local costs a thread-local lookup on every line; with no capture open anywhere
+    // (the game and the simulator) it is skipped.
+    private static int openCaptures;
+
     public static void Info(string line) => Write(LogLevel.Info, line);
 
     public static void Warning(string line) => Write(LogLevel.Warning, line);
@@ -17,7 +21,10 @@ public static class Log
 
     public static void Write(LogLevel level, string line)
     {
-        CurrentCapture.Value?.Add(level, line);
+        if (Volatile.Read(ref openCaptures) != 0)
+        {
+            CurrentCapture.Value?.Add(level, line);
+        }
         ILogSink[] current = Volatile.Read(ref sinks);
         for (int i = 0; i < current.Length; i++)
         {
@@ -44,13 +51,16 @@ public static class Log
     /// <summary>Starts capturing this flow's lines until the capture is disposed.</summary>
     public static LogCapture Capture()
     {
+        Interlocked.Increment(ref openCaptures);
         var capture = new LogCapture(CurrentCapture.Value);
         CurrentCapture.Value = capture;
         return capture;
     }
 
+    /// <summary>Called once per capture, on its first dispose.</summary>
     internal static void EndCapture(LogCapture capture, LogCapture? outer)
     {
+        Interlocked.Decrement(ref openCaptures);
         if (CurrentCapture.Value == capture)
         {
             CurrentCapture.Value = outer;

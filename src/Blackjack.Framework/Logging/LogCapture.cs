@@ -9,6 +9,7 @@ public sealed class LogCapture : IDisposable
     private readonly LogCapture? outer;
     private readonly List<LogEntry> entries = new();
     private readonly object gate = new();
+    private int disposed;
 
     internal LogCapture(LogCapture? outer) => this.outer = outer;
 
@@ -55,5 +56,11 @@ public sealed class LogCapture : IDisposable
         outer?.Add(level, line);
     }
 
-    public void Dispose() => Log.EndCapture(this, outer);
+    public void Dispose()
+    {
+        if (Interlocked.Exchange(ref disposed, 1) == 0)
+        {
+            Log.EndCapture(this, outer);
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Blackjack.Framework;
 using Blackjack.Logic.Rules;
 
@@ -10,6 +11,7 @@ namespace Blackjack.Logic.Flow;
 public sealed class DealerHitCmd(HandType focusedHandType) : AbstractCommand
 {
     private const int HoleCardIndex = 1;
+    private const int TypicalMaxDraws = 16;
 
     public HandType FocusedHandType { get; } = focusedHandType;
 
@@ -20,29 +22,29 @@ public sealed class DealerHitCmd(HandType focusedHandType) : AbstractCommand
         hands.RevealCard(HandType.DEALER, HoleCardIndex);
         string sumStrAfterReveal = hands.GetHandSumStr(HandType.DEALER);
 
-        IReadOnlyList<CardData> drawn = Array.Empty<CardData>();
-        IReadOnlyList<string> sumStrs = Array.Empty<string>();
-        List<CardData>? drawnList = null;
-        List<string>? sumStrList = null;
+        // Gathered in pooled buffers, so the event gets arrays of exactly the drawn length and nothing
+        // else is allocated.
+        int drawnCount = 0;
+        CardData[]? cards = null;
+        string[]? running = null;
         int tagCardIndex = -1;
         CardData? tagCardData = null;
         while (hands.CanDealerHit())
         {
-            if (drawnList == null || sumStrList == null)
-            {
-                drawn = drawnList = new List<CardData>(4);
-                sumStrs = sumStrList = new List<string>(4);
-            }
             if (deck.Draw(out CardData card, out CardData? tag))
             {
-                tagCardIndex = drawnList.Count;
+                tagCardIndex = drawnCount;
                 tagCardData = tag;
             }
-            drawnList.Add(card);
+            cards = EnsureRoom(cards, drawnCount + 1);
+            running = EnsureRoom(running, drawnCount + 1);
+            cards[drawnCount++] = card;
             hands.AddCardToHand(card, HandType.DEALER);
-            hands.RevealCard(HandType.DEALER, drawnList.Count + 1);
-            sumStrList.Add(hands.GetHandSumStr(HandType.DEALER));
+            hands.RevealCard(HandType.DEALER, drawnCount + 1);
+            running[drawnCount - 1] = hands.GetHandSumStr(HandType.DEALER);
         }
+        CardData[] drawn = TakeExact(cards, drawnCount);
+        string[] sumStrs = TakeExact(running, drawnCount);
         string finalSumStr = hands.GetFinalSumStr(HandType.DEALER);
 
         ICommand? next;
@@ -62,5 +64,32 @@ public sealed class DealerHitCmd(HandType focusedHandType) : AbstractCommand
                 break;
         }
         SendEvent(new DealerHitEndEvt(sumStrAfterReveal, drawn, tagCardIndex, tagCardData, sumStrs, finalSumStr, next));
+    }
+
+    private static T[] EnsureRoom<T>(T[]? buffer, int count)
+    {
+        if (buffer == null)
+        {
+            return ArrayPool<T>.Shared.Rent(TypicalMaxDraws);
+        }
+        if (count <= buffer.Length)
+        {
+            return buffer;
+        }
+        T[] larger = ArrayPool<T>.Shared.Rent(buffer.Length * 2);
+        buffer.CopyTo(larger, 0);
+        ArrayPool<T>.Shared.Return(buffer, clearArray: true);
+        return larger;
+    }
+
+    private static T[] TakeExact<T>(T[]? buffer, int count)
+    {
+        if (buffer == null)
+        {
+            return Array.Empty<T>();
+        }
+        T[] exact = buffer.AsSpan(0, count).ToArray();
+        ArrayPool<T>.Shared.Return(buffer, clearArray: true);
+        return exact;
     }
 }

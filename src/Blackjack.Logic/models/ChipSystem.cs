@@ -11,6 +11,11 @@ public sealed class ChipSystem : AbstractSystem, IChipSystem
     private const int MaxRunOfOneChip = 64;
 
     private readonly List<ChipData> result = new();
+
+    // Every round places the previous stake again, so the last breakdown is kept and handed out again.
+    private IReadOnlyList<ChipData>? lastStakeChips;
+    private long lastStakeMoney;
+    private ChipData[] lastStake = [];
     private ICasinoModel casinoModel = null!;
     private ISettingsModel settingsModel = null!;
 
@@ -42,16 +47,24 @@ public sealed class ChipSystem : AbstractSystem, IChipSystem
             return [];
         }
         IReadOnlyList<ChipData> chips = GetChipDataList();
+        if (ReferenceEquals(chips, lastStakeChips) && money == lastStakeMoney)
+        {
+            return lastStake;
+        }
+        lastStakeChips = chips;
+        lastStakeMoney = money;
+        long left = money;
         result.Clear();
         for (int i = chips.Count - 1; i > 0; i--)
         {
-            money = appendWhileAtLeast(chips[i], money);
+            left = appendWhileAtLeast(chips[i], left);
         }
         // The smallest chip also covers a remainder below its value.
         ChipData smallest = chips[0];
-        long smallestCount = (money + smallest.Value - 1) / smallest.Value;
+        long smallestCount = (left + smallest.Value - 1) / smallest.Value;
         appendRun(smallest, smallestCount);
-        return result.ToArray();
+        lastStake = result.ToArray();
+        return lastStake;
     }
 
     public ChipData[] GetBonusChipDatasByMoney(long money)

@@ -24,6 +24,12 @@ public sealed class TableAuditor : IDisposable
     private readonly IStorage storage;
     private readonly List<IUnRegister> handles = new();
     private readonly List<string> messages = new();
+    private const int MaxDecks = 8;
+    private const int CardsPerDeck = 52;
+
+    // Cards of a well-formed shoe are told apart by deck, suit and point without building their ids;
+    // anything else falls back to the id.
+    private readonly bool[] seen = new bool[MaxDecks * CardsPerDeck];
     private readonly HashSet<string> ids = new();
     private readonly long[] handStakes = new long[4];
     private long expectedMoney;
@@ -268,6 +274,7 @@ public sealed class TableAuditor : IDisposable
 
     private void CheckShoeCards()
     {
+        Array.Clear(seen);
         ids.Clear();
         int tags = 0;
         CountCards(deck.CardDatas, ref tags);
@@ -287,10 +294,26 @@ public sealed class TableAuditor : IDisposable
             {
                 tags++;
             }
-            else if (!ids.Add(card.ID))
+            else if (!MarkSeen(card))
             {
                 Fail($"card {card.ID} is in the shoe twice");
             }
         }
+    }
+
+    private bool MarkSeen(CardData card)
+    {
+        int suit = (int)card.Suit;
+        if ((uint)card.DeckIndex >= MaxDecks || (uint)suit > 3 || card.Point is < 1 or > 13)
+        {
+            return ids.Add(card.ID);
+        }
+        int slot = card.DeckIndex * CardsPerDeck + suit * 13 + card.Point - 1;
+        if (seen[slot])
+        {
+            return false;
+        }
+        seen[slot] = true;
+        return true;
     }
 }

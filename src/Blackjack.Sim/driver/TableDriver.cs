@@ -12,7 +12,9 @@ namespace Blackjack.Sim.Driver;
 /// </summary>
 public sealed class TableDriver : IDisposable
 {
-    private readonly IArchitecture architecture;
+    // The registry's class rather than its interface: every send is then a plain generic call, not a
+    // generic virtual one resolved at run time.
+    private readonly Architecture architecture;
     private readonly ITablePolicy policy;
     private readonly List<IUnRegister> handles = new();
     private readonly BettingTable table;
@@ -25,7 +27,7 @@ public sealed class TableDriver : IDisposable
     private ShowLvlUpPanelEndEvt? pendingLevelUp;
     private string? pendingUnlock;
 
-    public TableDriver(IArchitecture architecture, ITablePolicy policy)
+    public TableDriver(Architecture architecture, ITablePolicy policy)
     {
         this.architecture = architecture;
         this.policy = policy;

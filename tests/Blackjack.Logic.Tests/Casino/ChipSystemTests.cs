@@ -66,6 +66,17 @@ public class ChipSystemTests
         Assert.Equal(new[] { 25_000, 500, 250, 50, 5, 5 }, chips[^6..].Select(c => c.Value));
     }
 
+    [Fact]
+    public void RepeatedStakeReusesItsBreakdownOnlyForTheSameCasinoAndAmount()
+    {
+        ChipData[] first = In("Monte Carlo").GetChipDatasByMoney(1_234);
+
+        Assert.Same(first, In("Monte Carlo").GetChipDatasByMoney(1_234));
+        Assert.Equal(new[] { 1_000, 250 }, In("Monte Carlo").GetChipDatasByMoney(1_250).Select(c => c.Value));
+        Assert.Equal(new[] { 1_000, 250 }, In("Macau").GetChipDatasByMoney(1_234).Select(c => c.Value));
+        Assert.Equal(new[] { 1_000, 100, 100, 25, 5, 5 }, In("Monte Carlo").GetChipDatasByMoney(1_234).Select(c => c.Value));
+    }
+
     private IChipSystem In(string casino)
     {
         game.GetModel<ISettingsModel>().CasinoName.Value = casino;
