@@ -10,6 +10,7 @@ internal static class TableContent
         var paths = new List<string>
         {
             "Textures/CardTables/" + casino.Name + "/tableBg",
+            "Textures/CardTables/" + casino.Name + "/tableSurround",
             "Textures/CardTables/" + casino.Name + "/watermarks/hit",
             "Textures/CardTables/" + casino.Name + "/watermarks/stand",
             "Textures/CardTables/boards/" + casino.BoardName,
