@@ -16,7 +16,7 @@ public sealed class CardTable : Component
     public SpriteRenderer? TableBg { get; set; }
 
     /// <summary>The plain cloth around the felt, as far as the camera can see.</summary>
-    public SpriteRenderer? TableSurround { get; set; }
+    public FeltSurround? TableSurround { get; set; }
 
     public SpriteRenderer? Watermark { get; set; }
 
@@ -44,7 +44,7 @@ public sealed class CardTable : Component
     public void ChangeOutfitByCasino(CasinoData casinoData, bool isHitOnSoft17)
     {
         SetSprite(TableBg, cardTablePath + "/" + casinoData.Name + "/tableBg");
-        SetSprite(TableSurround, cardTablePath + "/" + casinoData.Name + "/tableSurround");
+        TableSurround?.SetCloth(Resources.LoadSprite(cardTablePath + "/" + casinoData.Name + "/tableSurround"));
         SetSprite(Watermark, cardTablePath + "/" + casinoData.Name + "/watermarks/" + (isHitOnSoft17 ? "hit" : "stand"));
         SetSprite(Plank, cardTablePath + "/boards/" + casinoData.BoardName);
     }

@@ -68,7 +68,9 @@ public static class TableScene
         Node table = scene.CreateNode("CardTable");
         table.LocalPosition = FeltCentre;
         // The zoomed-out camera looks up past the felt's far edge: the cloth carries on behind it.
-        SpriteRenderer surround = AddSprite(scene, table, "TableSurround", new Vector3(0f, 0f, 0.001f), FeltSize + new Vector2(2f * SurroundMargin), -31);
+        Node cloth = scene.CreateNode("TableSurround", table);
+        cloth.LocalPosition = new Vector3(0f, 0f, 0.001f);
+        FeltSurround surround = FeltSurround.Build(scene, cloth, FeltSize, SurroundMargin, -31);
         SpriteRenderer felt = AddSprite(scene, table, "TableBg", Vector3.Zero, FeltSize, -30);
         // The rule band sits across the felt just above the insurance line.
         SpriteRenderer watermark = AddSprite(scene, table, "Watermark", new Vector3(0f, 1.27f, -0.001f), new Vector2(FeltSize.X, FeltSize.X * 200f / 1024f), -29);

@@ -42,17 +42,23 @@ public class TableViewTests
             host.StepSeconds(0.3f);
         }
         Camera camera = host.Scene.MainCamera!;
-        SpriteRenderer cloth = host.Scene.Find("TableSurround")!.GetComponent<SpriteRenderer>()!;
-        Vector3 centre = cloth.Node.Position;
-        Vector2 half = cloth.Size!.Value / 2f;
+        Node table = host.Scene.Find("CardTable")!;
+        var cloth = new List<SpriteRenderer> { host.Scene.Find("TableBg")!.GetComponent<SpriteRenderer>()! };
+        host.Scene.Find("TableSurround")!.GetComponentsInChildren(cloth);
 
         foreach (Vector2 corner in new[] { new Vector2(0, 0), new Vector2(width, 0), new Vector2(0, height), new Vector2(width, height) })
         {
             Ray ray = camera.ScreenPointToRay(corner);
             Assert.True(ray.Direction.Z > 0, $"the corner {corner} looks away from the table");
-            Vector3 onTable = ray.Origin + ray.Direction * ((centre.Z - ray.Origin.Z) / ray.Direction.Z);
-            Assert.True(MathF.Abs(onTable.X - centre.X) < half.X && MathF.Abs(onTable.Y - centre.Y) < half.Y,
-                $"the corner {corner} sees past the cloth at ({onTable.X:F2}, {onTable.Y:F2})");
+            Vector3 onTable = ray.Origin + ray.Direction * ((table.Position.Z - ray.Origin.Z) / ray.Direction.Z);
+            Assert.True(cloth.Exists(r => Covers(r, onTable)), $"the corner {corner} sees past the cloth at ({onTable.X:F2}, {onTable.Y:F2})");
         }
+    }
+
+    private static bool Covers(SpriteRenderer sprite, Vector3 point)
+    {
+        Vector2 half = sprite.LocalSize / 2f;
+        Vector3 centre = sprite.Node.Position;
+        return sprite.Sprite != null && MathF.Abs(point.X - centre.X) <= half.X && MathF.Abs(point.Y - centre.Y) <= half.Y;
     }
 }
