@@ -31,6 +31,9 @@ internal sealed class DesktopGame
 
     private const double FrameBudgetSeconds = 1.0 / 60.0;
 
+    /// <summary>Time per loading-screen frame spent putting the table's pictures on the GPU.</summary>
+    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(6);
+
     private readonly DesktopOptions options;
     private readonly string dataFolder;
     private readonly string contentFolder = Path.Combine(AppContext.BaseDirectory, "content");
@@ -43,19 +46,24 @@ internal sealed class DesktopGame
 
     public int Run()
     {
-        // The registry (which reads the saves) and the art warm-up start while the window opens.
+        // The registry (which reads the saves), the content library and the art warm-up start while the window opens.
         var clock = new SystemClock();
         using var analytics = new JsonLinesAnalyticsClient(dataFolder, clock);
         var audioPort = new EngineAudioPort();
-        var cache = new ContentCache(CacheFolder.Resolve(options.CacheDir, Environment.GetEnvironmentVariable), ContentCache.CurrentVersion, Log.Warning);
-        ContentLibrary library = ContentLibrary.CreateDefault(cache);
-        ContentWarmUp loadingArt = library.WarmUp(TableContent.LoadingScreen, []);
-        Task<(GameRoot Registry, ContentWarmUp TableArt)> starting = Task.Run(() =>
+        Task<(ContentLibrary Library, ContentCache Cache, ContentWarmUp LoadingArt)> content = Task.Run(() =>
+        {
+            var cache = new ContentCache(CacheFolder.Resolve(options.CacheDir, Environment.GetEnvironmentVariable), ContentCache.CurrentVersion, Log.Warning);
+            ContentLibrary library = ContentLibrary.CreateDefault(cache);
+            return (library, cache, library.WarmUp(TableContent.LoadingScreen, []));
+        });
+        Task<(GameRoot Registry, List<string> Dressing, ContentWarmUp TableArt)> starting = Task.Run(async () =>
         {
             GameRoot registry = CreateRegistry(clock, analytics, audioPort);
-            ContentWarmUp tableArt = library.WarmUp(TableArtFor(registry), library.SoundPaths);
+            (List<string> dressing, List<string> faces) = TableArtFor(registry);
+            (ContentLibrary library, ContentCache cache, _) = await content;
+            ContentWarmUp tableArt = library.WarmUp([.. dressing, .. faces], library.SoundPaths);
             cache.RemoveOtherVersions();
-            return (registry, tableArt);
+            return (registry, dressing, tableArt);
         });
         Task<FontSources> fontFiles = Task.Run(() => FontSources.Find(contentFolder));
 
@@ -83,16 +91,18 @@ internal sealed class DesktopGame
             ScreenHeight = RL.GetScreenHeight(),
         });
         audioPort.Resources = host.Resources;
+        (ContentLibrary library, _, ContentWarmUp loadingArt) = content.Result;
         ContentResources.Register(host.Resources, library);
         TableResources.Register(host.Resources);
-        (GameRoot registry, ContentWarmUp tableArt) = starting.Result;
-        var loader = new WarmUpSceneLoader(new EngineSceneLoader(host), () => tableArt.Progress);
+        (GameRoot registry, List<string> dressing, ContentWarmUp tableArt) = starting.Result;
+        var uploads = new TextureWarmUp(host.Resources, dressing, tableArt);
+        var loader = new WarmUpSceneLoader(new EngineSceneLoader(host), () => (tableArt.Progress + uploads.Progress) / 2f);
         host.RegisterScene(LoadingScene.Path, scene => LoadingScene.Build(scene, loader));
         host.RegisterScene(TableScene.Path, scene => TableScene.Build(scene, registry));
 
         loadingArt.Completion.Wait();
         host.LoadScene(LoadingScene.Path);
-        Loop(host, renderer);
+        Loop(host, renderer, uploads);
 
         // Every GPU and audio resource goes before the window, whose GL context and device they live in.
         host.UnloadUnusedAssets();
@@ -127,16 +137,17 @@ internal sealed class DesktopGame
         return registry;
     }
 
-    private static List<string> TableArtFor(GameRoot registry)
+    private static (List<string> Dressing, List<string> Faces) TableArtFor(GameRoot registry)
     {
         ISettingsModel settings = registry.GetModel<ISettingsModel>();
         ICasinoModel casinos = registry.GetModel<ICasinoModel>();
+        List<string> faces = TableContent.CardFaces(settings.CardfrontName.Value);
         return casinos.CasinoDataMap.TryGetValue(settings.CasinoName.Value, out CasinoData? casino)
-            ? TableContent.For(casino, settings.CardfrontName.Value)
-            : [];
+            ? (TableContent.Dressing(casino), faces)
+            : ([], faces);
     }
 
-    private void Loop(GameHost host, RaylibRenderer renderer)
+    private void Loop(GameHost host, RaylibRenderer renderer, TextureWarmUp uploads)
     {
         var stats = new FrameStats();
         var processStart = Process.GetCurrentProcess().StartTime;
@@ -160,6 +171,10 @@ internal sealed class DesktopGame
             {
                 focused = nowFocused;
                 host.NotifyFocus(focused);
+            }
+            if (host.Scene.Name == LoadingScene.Path)
+            {
+                uploads.Step(UploadBudget);
             }
             RaylibInput.Feed(host.Input);
             host.SetScreenSize(RL.GetScreenWidth(), RL.GetScreenHeight());

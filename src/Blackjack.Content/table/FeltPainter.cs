@@ -14,17 +14,22 @@ internal static class FeltPainter
     {
         using var surface = new ArtSurface(FeltLayout.Width, FeltLayout.Height);
         var canvas = surface.Canvas;
-        using (var cloth = Ink.Shaded(Ink.Radial(W / 2, H * 0.48f, H * 0.78f, theme.FeltLight, Ink.Mix(theme.FeltLight, theme.FeltDark, 0.55f), theme.FeltDark)))
-        {
-            canvas.DrawRect(0, 0, W, H, cloth);
-        }
-
+        PaintCloth(canvas, theme, new SKRect(0, 0, W, H));
         FeltOrnamentPainter.Paint(canvas, theme);
         PaintPrinting(canvas, theme);
         PaintBetCircles(canvas, theme);
-        float vignette = theme.Ornament == FeltOrnament.Neon ? 0.55f : 0.42f;
-        return surface.ToImage((rgba, w, h) => FeltGrain.Apply(rgba, w, h, theme.Seed, vignette));
+        return surface.ToImage((rgba, w, h) => FeltGrain.Apply(rgba, w, h, theme.Seed, Vignette(theme)));
     }
+
+    /// <summary>The bare cloth over <paramref name="area"/> of the felt's plane, in felt pixels; it continues past the felt's edges.</summary>
+    public static void PaintCloth(SKCanvas canvas, CasinoTheme theme, SKRect area)
+    {
+        using var cloth = Ink.Shaded(Ink.Radial(W / 2, H * 0.48f, H * 0.78f, theme.FeltLight, Ink.Mix(theme.FeltLight, theme.FeltDark, 0.55f), theme.FeltDark));
+        canvas.DrawRect(area, cloth);
+    }
+
+    /// <summary>How far the cloth darkens towards its edges; neon glows best in a darker room.</summary>
+    public static float Vignette(CasinoTheme theme) => theme.Ornament == FeltOrnament.Neon ? 0.55f : 0.42f;
 
     private static void PaintPrinting(SKCanvas canvas, CasinoTheme theme)
     {

@@ -1,7 +1,7 @@
 namespace Blackjack.Content.Table;
 
 /// <summary>
-/// Paints the table: each casino's felt and soft-17 watermarks, the boards, the chips of every casino,
+/// Paints the table: each casino's felt, the cloth around it and its soft-17 watermarks, the boards, the chips of every casino,
 /// the chip shadow, the tray arrows and the shoe and discard holders.
 /// </summary>
 public sealed class TableArtGenerator : PathImageGenerator
@@ -21,6 +21,7 @@ public sealed class TableArtGenerator : PathImageGenerator
         {
             string table = "Textures/CardTables/" + theme.Name;
             Add(table + "/tableBg", () => FeltPainter.Paint(theme));
+            Add(table + "/tableSurround", () => FeltSurroundPainter.Paint(theme));
             Add(table + "/watermarks/hit", () => WatermarkPainter.Paint(theme, hitsSoft17: true));
             Add(table + "/watermarks/stand", () => WatermarkPainter.Paint(theme, hitsSoft17: false));
         }

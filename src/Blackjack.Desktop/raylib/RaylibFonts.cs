@@ -86,6 +86,47 @@ internal sealed unsafe class RaylibFonts : IFontFactory, IDisposable
         }
     }
 
+    /// <summary>
+    /// Rasterizes the glyphs into a mipmapped atlas. The mipmaps are made here rather than by the
+    /// driver, which under software rendering spends most of a start-up's font time on them.
+    /// </summary>
+    private static Font Bake(byte[] bytes, int size, int[] glyphs)
+    {
+        const int padding = 4;
+        if (glyphs.Length == 0)
+        {
+            return default;
+        }
+        var font = new Font { BaseSize = size, GlyphCount = glyphs.Length, GlyphPadding = padding };
+        fixed (byte* data = bytes)
+        fixed (int* codepoints = glyphs)
+        {
+            font.Glyphs = RL.LoadFontData(data, bytes.Length, size, codepoints, glyphs.Length, FontType.Default);
+        }
+        if (font.Glyphs == null)
+        {
+            return default;
+        }
+        Rectangle* recs = null;
+        Image atlas = RL.GenImageFontAtlas(font.Glyphs, &recs, font.GlyphCount, size, padding, 0);
+        font.Recs = recs;
+        // Glyph images are cut from the atlas, as raylib's own loader leaves them.
+        for (int i = 0; i < font.GlyphCount; i++)
+        {
+            RL.UnloadImage(font.Glyphs[i].Image);
+            font.Glyphs[i].Image = RL.ImageFromImage(atlas, recs[i]);
+        }
+        RL.ImageMipmaps(&atlas);
+        font.Texture = RL.LoadTextureFromImage(atlas);
+        RL.UnloadImage(atlas);
+        if (font.Texture.Id == 0)
+        {
+            RL.UnloadFont(font);
+            return default;
+        }
+        return font;
+    }
+
     private FontFace? LoadBytes(string name, byte[] bytes, int size, int[] glyphs)
     {
         if (TrueTypeCollection.IsCollection(bytes))
@@ -98,15 +139,12 @@ internal sealed unsafe class RaylibFonts : IFontFactory, IDisposable
             }
             bytes = single;
         }
-        string type = bytes.Length >= 4 && bytes[0] == 'O' && bytes[1] == 'T' && bytes[2] == 'T' && bytes[3] == 'O' ? ".otf" : ".ttf";
-        Font font = RL.LoadFontFromMemory(type, bytes, size, glyphs, glyphs.Length);
-        if (font.Texture.Id == 0 || font.GlyphCount == 0 || font.Texture.Id == RL.GetFontDefault().Texture.Id)
+        Font font = Bake(bytes, size, glyphs);
+        if (font.Texture.Id == 0)
         {
             Log.Warning("[RaylibFonts] Load: Can not load the font " + name + ".");
             return null;
         }
-        RL.GenTextureMipmaps(ref font.Texture);
-        RL.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
         var face = new FontFace(name, font);
         loaded.Add(face);
         return face;

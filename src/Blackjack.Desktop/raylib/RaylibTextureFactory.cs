@@ -4,7 +4,7 @@ using RL = Raylib_cs.Raylib;
 
 namespace Blackjack.Desktop.Raylib;
 
-/// <summary>Uploads pictures once, with mipmaps and trilinear filtering, and frees them when the engine lets them go.</summary>
+/// <summary>Uploads pictures once, small ones with mipmaps and trilinear filtering, and frees them when the engine lets them go.</summary>
 internal sealed unsafe class RaylibTextureFactory : ITextureFactory
 {
     private const int MipmapLimit = 1024;
@@ -23,22 +23,28 @@ internal sealed unsafe class RaylibTextureFactory : ITextureFactory
                 Mipmaps = 1,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
-            Texture2D gpu = RL.LoadTextureFromImage(img);
+            // Small pictures (cards, chips) are drawn far below their size and need mipmaps; big ones
+            // (felts, backdrops) are drawn near theirs and would only cost start-up time. The mipmaps
+            // are made here rather than by the driver: a software driver can stall for a tenth of a
+            // second building a mipmap pass for a new picture shape.
+            bool mipmapped = Math.Max(image.Width, image.Height) <= MipmapLimit;
+            Texture2D gpu;
+            if (mipmapped)
+            {
+                Image chain = RL.ImageCopy(img);
+                RL.ImageMipmaps(&chain);
+                gpu = RL.LoadTextureFromImage(chain);
+                RL.UnloadImage(chain);
+            }
+            else
+            {
+                gpu = RL.LoadTextureFromImage(img);
+            }
             if (gpu.Id == 0)
             {
                 return;
             }
-            // Small pictures (cards, chips) are drawn far below their size and need mipmaps; big ones
-            // (felts, backdrops) are drawn near theirs and would only cost start-up time.
-            if (Math.Max(image.Width, image.Height) <= MipmapLimit)
-            {
-                RL.GenTextureMipmaps(ref gpu);
-                RL.SetTextureFilter(gpu, TextureFilter.Trilinear);
-            }
-            else
-            {
-                RL.SetTextureFilter(gpu, TextureFilter.Bilinear);
-            }
+            RL.SetTextureFilter(gpu, mipmapped ? TextureFilter.Trilinear : TextureFilter.Bilinear);
             RL.SetTextureWrap(gpu, TextureWrap.Clamp);
             texture.Handle = new GpuTexture(gpu);
             Live++;

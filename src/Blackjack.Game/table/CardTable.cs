@@ -6,7 +6,7 @@ using GameRoot = Blackjack.Logic.Core.Blackjack;
 
 namespace Blackjack.Game.Table;
 
-/// <summary>Dresses the table for a casino: the felt, the soft-17 watermark and the board at the table's edge.</summary>
+/// <summary>Dresses the table for a casino: the felt and the cloth around it, the soft-17 watermark and the board at the table's edge.</summary>
 public sealed class CardTable : Component
 {
     private readonly string cardTablePath = "Textures/CardTables";
@@ -14,6 +14,9 @@ public sealed class CardTable : Component
     private ISettingsModel settingsModel = null!;
 
     public SpriteRenderer? TableBg { get; set; }
+
+    /// <summary>The plain cloth around the felt, as far as the camera can see.</summary>
+    public FeltSurround? TableSurround { get; set; }
 
     public SpriteRenderer? Watermark { get; set; }
 
@@ -41,6 +44,7 @@ public sealed class CardTable : Component
     public void ChangeOutfitByCasino(CasinoData casinoData, bool isHitOnSoft17)
     {
         SetSprite(TableBg, cardTablePath + "/" + casinoData.Name + "/tableBg");
+        TableSurround?.SetCloth(Resources.LoadSprite(cardTablePath + "/" + casinoData.Name + "/tableSurround"));
         SetSprite(Watermark, cardTablePath + "/" + casinoData.Name + "/watermarks/" + (isHitOnSoft17 ? "hit" : "stand"));
         SetSprite(Plank, cardTablePath + "/boards/" + casinoData.BoardName);
     }

@@ -24,6 +24,9 @@ public static class TableScene
     /// <summary>Felt size in table units (the picture is 2 : 3).</summary>
     public static readonly Vector2 FeltSize = new(12f, 18f);
 
+    /// <summary>How far the plain cloth around the felt reaches past each of its edges (a quarter of its width).</summary>
+    public static readonly float SurroundMargin = FeltSize.X / 4f;
+
     /// <summary>Centre of the felt; its far edge lies at y = 9.5.</summary>
     public static readonly Vector3 FeltCentre = new(0f, 0.5f, 0f);
 
@@ -64,11 +67,16 @@ public static class TableScene
     {
         Node table = scene.CreateNode("CardTable");
         table.LocalPosition = FeltCentre;
+        // The zoomed-out camera looks up past the felt's far edge: the cloth carries on behind it.
+        Node cloth = scene.CreateNode("TableSurround", table);
+        cloth.LocalPosition = new Vector3(0f, 0f, 0.001f);
+        FeltSurround surround = FeltSurround.Build(scene, cloth, FeltSize, SurroundMargin, -31);
         SpriteRenderer felt = AddSprite(scene, table, "TableBg", Vector3.Zero, FeltSize, -30);
         // The rule band sits across the felt just above the insurance line.
         SpriteRenderer watermark = AddSprite(scene, table, "Watermark", new Vector3(0f, 1.27f, -0.001f), new Vector2(FeltSize.X, FeltSize.X * 200f / 1024f), -29);
         SpriteRenderer plank = AddSprite(scene, table, "Plank", new Vector3(0f, -FeltSize.Y / 2f - 0.35f, -0.002f), new Vector2(FeltSize.X + 0.4f, (FeltSize.X + 0.4f) * 192f / 1024f), -28);
         var dressing = table.AddComponent<CardTable>();
+        dressing.TableSurround = surround;
         dressing.TableBg = felt;
         dressing.Watermark = watermark;
         dressing.Plank = plank;

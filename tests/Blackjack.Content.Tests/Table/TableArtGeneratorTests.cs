@@ -47,6 +47,7 @@ public sealed class TableArtGeneratorTests
         foreach (string casino in Casinos)
         {
             data.Add("Textures/CardTables/" + casino + "/tableBg", 1024, 1536);
+            data.Add("Textures/CardTables/" + casino + "/tableSurround", 576, 768);
             data.Add("Textures/CardTables/" + casino + "/watermarks/hit", 1024, 200);
             data.Add("Textures/CardTables/" + casino + "/watermarks/stand", 1024, 200);
         }
@@ -114,6 +115,42 @@ public sealed class TableArtGeneratorTests
         Assert.True(Generator.TryPaint("Textures/Chips/Macau/250", out var macau));
         Assert.NotEqual(monteCarlo.Rgba, macau.Rgba);
     }
+
+    [Theory]
+    [MemberData(nameof(CasinoNames))]
+    public void TheClothAroundTheFeltMeetsItWithoutASeam(string casino)
+    {
+        // The surround shows the felt's plane from a quarter of its width outside it, at 3/8 scale.
+        Assert.True(Generator.TryPaint("Textures/CardTables/" + casino + "/tableBg", out var felt));
+        Assert.True(Generator.TryPaint("Textures/CardTables/" + casino + "/tableSurround", out var cloth));
+        const float scale = 3f / 8f;
+        const float margin = 256;
+        // Mean colour of a strip along the felt's far edge and along the cloth just past it: the
+        // printing stays inside the felt's border, so both are bare cloth and must match.
+        (double R, double G, double B) Mean(GeneratedImage image, int x0, int x1, int y0, int y1)
+        {
+            double r = 0, g = 0, b = 0;
+            int n = 0;
+            for (int y = y0; y < y1; y++)
+            {
+                for (int x = x0; x < x1; x++)
+                {
+                    int i = (y * image.Width + x) * 4;
+                    r += image.Rgba[i];
+                    g += image.Rgba[i + 1];
+                    b += image.Rgba[i + 2];
+                    n++;
+                }
+            }
+            return (r / n, g / n, b / n);
+        }
+        var inside = Mean(felt, 400, 624, 0, 6);
+        var outside = Mean(cloth, (int)((margin + 400) * scale), (int)((margin + 624) * scale), (int)(margin * scale) - 3, (int)(margin * scale) - 1);
+        double difference = Math.Abs(inside.R - outside.R) + Math.Abs(inside.G - outside.G) + Math.Abs(inside.B - outside.B);
+        Assert.True(difference < 9, $"felt edge {inside} against the cloth beyond it {outside}");
+    }
+
+    public static TheoryData<string> CasinoNames() => new(Casinos);
 
     [Fact]
     public void WatermarkIsTransparentAroundItsText()

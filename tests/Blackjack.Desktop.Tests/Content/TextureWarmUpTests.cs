@@ -1,0 +1,56 @@
+using Blackjack.Content;
+using Blackjack.Engine.Resources;
+
+namespace Blackjack.Desktop.Tests.Content;
+
+public sealed class TextureWarmUpTests
+{
+    private static readonly string[] Dressing = ["Textures/Felt", "Textures/Board", "Textures/Halo"];
+
+    [Fact]
+    public async Task UploadsOnlyOncePaintedThenWithinTheBudgetAndTheTableFindsThemReady()
+    {
+        var painter = new GatedPainter(Dressing);
+        var library = new ContentLibrary([painter], [], cache: null);
+        var resources = new ResourceLoader(contentRoot: null);
+        ContentResources.Register(resources, library);
+        ContentWarmUp painted = library.WarmUp(Dressing, []);
+        var uploads = new TextureWarmUp(resources, Dressing, painted);
+
+        // Loading a picture still being painted would stall the loading screen's frame.
+        uploads.Step(TimeSpan.FromSeconds(10));
+        Assert.Equal(0f, uploads.Progress);
+
+        painter.Open();
+        await painted.Completion;
+        uploads.Step(TimeSpan.Zero);
+        Assert.Equal(1f / 3f, uploads.Progress, 3);
+        uploads.Step(TimeSpan.FromSeconds(10));
+        Assert.True(uploads.IsComplete);
+
+        Texture felt = resources.LoadSprite("Textures/Felt").Texture;
+        Assert.Same(felt, resources.LoadTexture("Textures/Felt"));
+        resources.LoadTexture("Textures/Halo");
+        Assert.Equal(3, painter.Painted);
+    }
+
+    private sealed class GatedPainter(string[] paths) : IImageGenerator
+    {
+        private readonly ManualResetEventSlim gate = new();
+        private int painted;
+
+        public IReadOnlyList<string> Paths => paths;
+
+        public int Painted => Volatile.Read(ref painted);
+
+        public void Open() => gate.Set();
+
+        public bool TryPaint(string path, out GeneratedImage image)
+        {
+            gate.Wait();
+            Interlocked.Increment(ref painted);
+            image = new GeneratedImage(2, 2, new byte[16]);
+            return true;
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using System.Numerics;
+using Blackjack.Engine.Host;
+using Blackjack.Engine.Render;
+using Blackjack.Engine.Resources;
+using Blackjack.Engine.Scene;
+using Blackjack.Game.Table;
+using Blackjack.Engine.Input;
+using Blackjack.Logic.Core;
+using Blackjack.Logic.Services.Standins;
+using GameRoot = Blackjack.Logic.Core.Blackjack;
+
+namespace Blackjack.Game.Tests.Table;
+
+/// <summary>Whatever the window's shape, the camera sees table and nothing past it, in both poses.</summary>
+public class TableViewTests
+{
+    public static TheoryData<int, int, bool> Views()
+    {
+        var data = new TheoryData<int, int, bool>();
+        foreach ((int w, int h) in new[] { (720, 1280), (607, 1080), (1080, 1920), (1080, 2400), (900, 1200), (1280, 720), (2560, 720) })
+        {
+            data.Add(w, h, false);
+            data.Add(w, h, true);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Views))]
+    public void TheClothReachesEveryCornerOfTheView(int width, int height, bool zoomedIn)
+    {
+        var host = new HeadlessHost(width, height);
+        host.Host.Resources.RegisterGenerator<ImageData>("Textures/", _ => new ImageData(1, 1, [255, 255, 255, 255]));
+        TableResources.Register(host.Host.Resources);
+        var registry = new GameRoot(HeadlessPlatform.Create(new SystemRandom(7)));
+        registry.InitArchitecture();
+        host.Scene.Build(scene => TableScene.Build(scene, registry));
+        CameraPosManager manager = host.Scene.Find("CameraRig")!.GetComponent<CameraPosManager>()!;
+        if (zoomedIn)
+        {
+            manager.ZoomInAnim(0.1f);
+            host.StepSeconds(0.3f);
+        }
+        Camera camera = host.Scene.MainCamera!;
+        Node table = host.Scene.Find("CardTable")!;
+        var cloth = new List<SpriteRenderer> { host.Scene.Find("TableBg")!.GetComponent<SpriteRenderer>()! };
+        host.Scene.Find("TableSurround")!.GetComponentsInChildren(cloth);
+
+        foreach (Vector2 corner in new[] { new Vector2(0, 0), new Vector2(width, 0), new Vector2(0, height), new Vector2(width, height) })
+        {
+            Ray ray = camera.ScreenPointToRay(corner);
+            Assert.True(ray.Direction.Z > 0, $"the corner {corner} looks away from the table");
+            Vector3 onTable = ray.Origin + ray.Direction * ((table.Position.Z - ray.Origin.Z) / ray.Direction.Z);
+            Assert.True(cloth.Exists(r => Covers(r, onTable)), $"the corner {corner} sees past the cloth at ({onTable.X:F2}, {onTable.Y:F2})");
+        }
+    }
+
+    private static bool Covers(SpriteRenderer sprite, Vector3 point)
+    {
+        Vector2 half = sprite.LocalSize / 2f;
+        Vector3 centre = sprite.Node.Position;
+        return sprite.Sprite != null && MathF.Abs(point.X - centre.X) <= half.X && MathF.Abs(point.Y - centre.Y) <= half.Y;
+    }
+}
