@@ -6,6 +6,7 @@ using Blackjack.Desktop.Raylib;
 using Blackjack.Engine.Host;
 using Blackjack.Engine.Resources;
 using Blackjack.Framework;
+using Blackjack.Game.Audio;
 using Blackjack.Game.Loading;
 using Blackjack.Game.Table;
 using Blackjack.Logic.Core;

@@ -1,9 +1,11 @@
 using System.Numerics;
+using Blackjack.Engine.Audio;
 using Blackjack.Engine.Render;
 using Blackjack.Engine.Resources;
 using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
+using Blackjack.Game.Audio;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Rules;
 using GameRoot = Blackjack.Logic.Core.Blackjack;
@@ -50,6 +52,28 @@ public static class TableScene
         }
         BuildOpeningHand(scene, settings.CardfrontName.Value);
         BuildAnnouncement(scene, resources);
+        BuildAudio(scene, resources, registry);
+    }
+
+    /// <summary>The effect player and the two background tracks, which wait for their switches.</summary>
+    internal static void BuildAudio(Scene scene, ResourceLoader resources, IArchitecture registry)
+    {
+        Node effects = scene.CreateNode("SoundEffects");
+        effects.AddComponent<AudioSource>().Loop = false;
+        effects.AddComponent<SoundEffectController>().Registry = registry;
+
+        AddTrack(scene, resources, registry, "Music", "Audios/music", 0.7f);
+        AddTrack(scene, resources, registry, "AmbientNoise", "Audios/ambient_noise", 0.8f);
+    }
+
+    private static void AddTrack(Scene scene, ResourceLoader resources, IArchitecture registry, string name, string clipPath, float volume)
+    {
+        Node node = scene.CreateNode(name);
+        var source = node.AddComponent<AudioSource>();
+        source.Clip = resources.LoadAudioClip(clipPath);
+        source.Loop = true;
+        source.Volume = volume;
+        node.AddComponent<MusicController>().Registry = registry;
     }
 
     private static void BuildCamera(Scene scene)

@@ -7,7 +7,8 @@ public static class HeadlessPlatform
 {
     /// <param name="random">The random source; seed it for repeatable runs.</param>
     /// <param name="contentFolder">Folder of the language files; null finds none.</param>
-    public static GamePlatform Create(IRandom random, string? contentFolder = null) => new()
+    /// <param name="audio">Where clips come from; silent named placeholders when null.</param>
+    public static GamePlatform Create(IRandom random, string? contentFolder = null, IAudioPort? audio = null) => new()
     {
         Random = random,
         Clock = new ManualClock(new DateTime(2025, 1, 1, 12, 0, 0, DateTimeKind.Local)),
@@ -16,7 +17,7 @@ public static class HeadlessPlatform
         Analytics = new NullAnalyticsClient(),
         Ads = new NullAdMediationClient(),
         Store = new NullStoreClient(),
-        Audio = new HeadlessAudioPort(),
+        Audio = audio ?? new HeadlessAudioPort(),
         Build = new BuildSettings(),
     };
 }

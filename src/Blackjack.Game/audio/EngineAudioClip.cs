@@ -1,7 +1,7 @@
 using Blackjack.Engine.Resources;
 using Blackjack.Logic.Services;
 
-namespace Blackjack.Desktop;
+namespace Blackjack.Game.Audio;
 
 /// <summary>An engine clip as the game logic sees it.</summary>
 public sealed class EngineAudioClip : IAudioClip

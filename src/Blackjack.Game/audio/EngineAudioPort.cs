@@ -1,10 +1,10 @@
 using Blackjack.Engine.Resources;
 using Blackjack.Logic.Services;
 
-namespace Blackjack.Desktop;
+namespace Blackjack.Game.Audio;
 
 /// <summary>The game logic's clip loader on the engine's resource loader (set once the engine runs).</summary>
-internal sealed class EngineAudioPort : IAudioPort
+public sealed class EngineAudioPort : IAudioPort
 {
     public ResourceLoader? Resources { get; set; }
 

@@ -1,0 +1,68 @@
+using Blackjack.Engine.Audio;
+using Blackjack.Engine.Host;
+using Blackjack.Engine.Resources;
+using Blackjack.Game.Audio;
+using Blackjack.Game.Table;
+using Blackjack.Logic.Core;
+using Blackjack.Logic.Models;
+using Blackjack.Logic.Services;
+using Blackjack.Logic.Services.Standins;
+using GameRoot = Blackjack.Logic.Core.Blackjack;
+
+namespace Blackjack.Game.Tests.Audio;
+
+public class AudioControllerTests
+{
+    private readonly HeadlessHost host = new();
+    private readonly GameRoot registry;
+
+    public AudioControllerTests()
+    {
+        host.Host.Resources.RegisterGenerator<AudioData>("Audios/", _ => new AudioData(new float[441], 1, 44100));
+        var audioPort = new EngineAudioPort { Resources = host.Host.Resources };
+        registry = new GameRoot(HeadlessPlatform.Create(new SystemRandom(3), audio: audioPort));
+        registry.InitArchitecture();
+        host.Scene.Build(scene => TableScene.BuildAudio(scene, host.Host.Resources, registry));
+        host.Step();
+    }
+
+    [Fact]
+    public void ChipEffectsRotateThroughTheirFourClipsAndStopWithTheSoundSetting()
+    {
+        IAudioSystem audio = registry.GetSystem<IAudioSystem>();
+        for (int i = 0; i < 5; i++)
+        {
+            audio.PlayAddChip();
+        }
+        registry.GetModel<ISettingsModel>().IsSoundOn.Value = false;
+        audio.PlayAddChip();
+
+        Assert.Equal(["Chip 1", "Chip 2", "Chip 3", "Chip 4", "Chip 1"], OneShots());
+    }
+
+    [Fact]
+    public void EachTrackAnswersOnlyItsOwnSwitch()
+    {
+        IAudioSystem audio = registry.GetSystem<IAudioSystem>();
+        audio.SetMusicOnOff("music", true);
+        audio.SetMusicOnOff("ambient_noise", true);
+        audio.SetMusicOnOff("music", false);
+
+        Assert.False(host.AudioLog.IsTrackPlaying("Music"));
+        Assert.True(host.AudioLog.IsTrackPlaying("AmbientNoise"));
+        Assert.Empty(OneShots());
+    }
+
+    private List<string> OneShots()
+    {
+        var names = new List<string>();
+        foreach (AudioCall call in host.AudioLog.Calls)
+        {
+            if (call.Operation == "OneShot")
+            {
+                names.Add(call.Name);
+            }
+        }
+        return names;
+    }
+}
