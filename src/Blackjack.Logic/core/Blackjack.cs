@@ -61,7 +61,7 @@ public sealed class Blackjack : Architecture
         RegisterUtility<IDeviceBridge>(platform.Device);
 
         // The game's instances in start-up order: storage, then models, then systems.
-        RegisterUtility<IStorage>(new EasySaveStorage(CreateSaveStore(), platform.TextResources));
+        RegisterUtility<IStorage>(new EasySaveStorage(createSaveStore(), platform.TextResources));
         RegisterModel<IUIStateModel>(new UIStateModel());
         RegisterModel<ICasinoModel>(new CasinoModel());
         RegisterModel<IPlayerInfoModel>(new PlayerInfoModel());
@@ -87,7 +87,7 @@ public sealed class Blackjack : Architecture
         DependencyCheck.Start();
     }
 
-    private ISaveStore CreateSaveStore() =>
+    private ISaveStore createSaveStore() =>
         platform.DataFolder == null
             ? new MemorySaveStore()
             : new JsonFileSaveStore(platform.DataFolder, platform.Clock);

@@ -24,10 +24,10 @@ public sealed class SystemRandom : IRandom
     public SystemRandom(ulong seed)
     {
         // splitmix64 spreads any seed (even 0) over the four words of state.
-        s0 = SplitMix(ref seed);
-        s1 = SplitMix(ref seed);
-        s2 = SplitMix(ref seed);
-        s3 = SplitMix(ref seed);
+        s0 = splitMix(ref seed);
+        s1 = splitMix(ref seed);
+        s2 = splitMix(ref seed);
+        s3 = splitMix(ref seed);
     }
 
     /// <summary>An integer in [minInclusive, maxExclusive); minInclusive when the range is empty.</summary>
@@ -38,27 +38,27 @@ public sealed class SystemRandom : IRandom
             return minInclusive;
         }
         ulong span = (ulong)((long)maxExclusive - minInclusive);
-        return (int)(minInclusive + (long)Below(span));
+        return (int)(minInclusive + (long)below(span));
     }
 
-    public float Value() => Below(FloatSteps + 1) / (float)FloatSteps;
+    public float Value() => below(FloatSteps + 1) / (float)FloatSteps;
 
     // Lemire's unbiased multiply-and-reject reduction.
-    private ulong Below(ulong bound)
+    private ulong below(ulong bound)
     {
-        ulong high = Math.BigMul(Next(), bound, out ulong low);
+        ulong high = Math.BigMul(next(), bound, out ulong low);
         if (low < bound)
         {
             ulong threshold = (0 - bound) % bound;
             while (low < threshold)
             {
-                high = Math.BigMul(Next(), bound, out low);
+                high = Math.BigMul(next(), bound, out low);
             }
         }
         return high;
     }
 
-    private ulong Next()
+    private ulong next()
     {
         ulong result = ulong.RotateLeft(s1 * 5, 7) * 9;
         ulong t = s1 << 17;
@@ -71,7 +71,7 @@ public sealed class SystemRandom : IRandom
         return result;
     }
 
-    private static ulong SplitMix(ref ulong x)
+    private static ulong splitMix(ref ulong x)
     {
         ulong z = x += 0x9E3779B97F4A7C15UL;
         z = (z ^ (z >> 30)) * 0xBF58476D1CE4E5B9UL;

@@ -38,29 +38,29 @@ public sealed class LogStatisModel : AbstractModel, ILogStatisModel
         storage = GetUtility<IStorage>();
 
         HaveLaunchedBefore.Value = storage.LoadFromFile("HaveLaunchedBefore", saveFile, false);
-        LoadCounter(RoundCount, "RoundCount");
-        LoadCounter(InterADCount, "InterADCount");
-        LoadCounter(RewardADPlayCount, "RewardADPlayCount");
-        LoadCounter(RewardADFailCount, "RewardADFailCount");
-        LoadCounter(RewardADSuccessCount, "RewardADSuccessCount");
-        LoadCounter(BankruptCount, "BankruptCount");
-        LoadCounter(ResetGameCount, "ResetGameCount");
+        loadCounter(RoundCount, "RoundCount");
+        loadCounter(InterADCount, "InterADCount");
+        loadCounter(RewardADPlayCount, "RewardADPlayCount");
+        loadCounter(RewardADFailCount, "RewardADFailCount");
+        loadCounter(RewardADSuccessCount, "RewardADSuccessCount");
+        loadCounter(BankruptCount, "BankruptCount");
+        loadCounter(ResetGameCount, "ResetGameCount");
         LastExitTime.Value = storage.LoadFromFile("LastExitTime", saveFile, GetUtility<IClock>().Now);
 
         HaveLaunchedBefore.Register(v => storage.SaveBoolToFile("HaveLaunchedBefore", v, saveFile));
-        SaveOnChange(RoundCount, "RoundCount");
-        SaveOnChange(InterADCount, "InterADCount");
-        SaveOnChange(RewardADPlayCount, "RewardADPlayCount");
-        SaveOnChange(RewardADFailCount, "RewardADFailCount");
-        SaveOnChange(RewardADSuccessCount, "RewardADSuccessCount");
-        SaveOnChange(BankruptCount, "BankruptCount");
-        SaveOnChange(ResetGameCount, "ResetGameCount");
+        saveOnChange(RoundCount, "RoundCount");
+        saveOnChange(InterADCount, "InterADCount");
+        saveOnChange(RewardADPlayCount, "RewardADPlayCount");
+        saveOnChange(RewardADFailCount, "RewardADFailCount");
+        saveOnChange(RewardADSuccessCount, "RewardADSuccessCount");
+        saveOnChange(BankruptCount, "BankruptCount");
+        saveOnChange(ResetGameCount, "ResetGameCount");
         LastExitTime.Register(v => storage.SaveToFile("LastExitTime", v, saveFile));
     }
 
-    private void LoadCounter(BindableProperty<int> counter, string key) =>
+    private void loadCounter(BindableProperty<int> counter, string key) =>
         counter.Value = SavedRange.AtLeast(storage.LoadFromFile(key, saveFile, 0), 0, 0, nameof(LogStatisModel), key);
 
-    private void SaveOnChange(BindableProperty<int> counter, string key) =>
+    private void saveOnChange(BindableProperty<int> counter, string key) =>
         counter.Register(v => storage.SaveIntToFile(key, v, saveFile));
 }

@@ -31,10 +31,10 @@ public sealed class StatisticsSystem : AbstractSystem, IStatisticSystem
     protected override void OnInit()
     {
         storage = GetUtility<IStorage>();
-        win = LoadCount("win");
-        lose = LoadCount("lose");
-        push = LoadCount("push");
-        blackjack = LoadCount("blackjack");
+        win = loadCount("win");
+        lose = loadCount("lose");
+        push = loadCount("push");
+        blackjack = loadCount("blackjack");
         Streak = storage.LoadIntFromFile("Streak", saveFile, 0);
     }
 
@@ -46,13 +46,13 @@ public sealed class StatisticsSystem : AbstractSystem, IStatisticSystem
                 push++;
                 Streak = 0;
                 storage.SaveIntToFile("push", push, saveFile);
-                SaveStreak();
+                saveStreak();
                 break;
             case GameResult.WIN:
                 win++;
                 Streak = Streak < 0 ? 1 : Streak + 1;
                 storage.SaveIntToFile("win", win, saveFile);
-                SaveStreak();
+                saveStreak();
                 // Every win counts towards the win milestones, whichever kind of win reaches them.
                 SendEvent(new GameWinEvt(win));
                 break;
@@ -62,7 +62,7 @@ public sealed class StatisticsSystem : AbstractSystem, IStatisticSystem
                 Streak = Streak < 0 ? 1 : Streak + 1;
                 storage.SaveIntToFile("win", win, saveFile);
                 storage.SaveIntToFile("blackjack", blackjack, saveFile);
-                SaveStreak();
+                saveStreak();
                 SendEvent(new GameWinEvt(win));
                 break;
             case GameResult.LOSE:
@@ -71,7 +71,7 @@ public sealed class StatisticsSystem : AbstractSystem, IStatisticSystem
                 lose++;
                 Streak = Streak > 0 ? -1 : Streak - 1;
                 storage.SaveIntToFile("lose", lose, saveFile);
-                SaveStreak();
+                saveStreak();
                 break;
             default:
                 Log.Warning(string.Format("[{0}] {1}: Something is wrong, Game result {2} should not be here.",
@@ -91,11 +91,11 @@ public sealed class StatisticsSystem : AbstractSystem, IStatisticSystem
         storage.SaveIntToFile("lose", lose, saveFile);
         storage.SaveIntToFile("push", push, saveFile);
         storage.SaveIntToFile("blackjack", blackjack, saveFile);
-        SaveStreak();
+        saveStreak();
     }
 
-    private int LoadCount(string key) =>
+    private int loadCount(string key) =>
         SavedRange.AtLeast(storage.LoadIntFromFile(key, saveFile, 0), 0, 0, nameof(StatisticsSystem), key);
 
-    private void SaveStreak() => storage.SaveIntToFile("Streak", Streak, saveFile);
+    private void saveStreak() => storage.SaveIntToFile("Streak", Streak, saveFile);
 }

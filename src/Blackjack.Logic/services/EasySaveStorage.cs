@@ -74,21 +74,21 @@ public sealed class EasySaveStorage : IStorage
         }
         if (typeof(T) == typeof(LanguageEnum))
         {
-            LanguageEnum v = TryLoad(key, fileName, SaveValueType.LanguageEnum, nameof(LoadFromFile), out SaveValue found)
+            LanguageEnum v = tryLoad(key, fileName, SaveValueType.LanguageEnum, nameof(LoadFromFile), out SaveValue found)
                 ? found.AsLanguage
                 : Unsafe.As<T, LanguageEnum>(ref defaultValue);
             return Unsafe.As<LanguageEnum, T>(ref v);
         }
         if (typeof(T) == typeof(DateTime))
         {
-            DateTime v = TryLoad(key, fileName, SaveValueType.DateTime, nameof(LoadFromFile), out SaveValue found)
+            DateTime v = tryLoad(key, fileName, SaveValueType.DateTime, nameof(LoadFromFile), out SaveValue found)
                 ? found.AsDateTime
                 : Unsafe.As<T, DateTime>(ref defaultValue);
             return Unsafe.As<DateTime, T>(ref v);
         }
         if (typeof(T) == typeof(string))
         {
-            return TryLoad(key, fileName, SaveValueType.String, nameof(LoadFromFile), out SaveValue found)
+            return tryLoad(key, fileName, SaveValueType.String, nameof(LoadFromFile), out SaveValue found)
                 ? (T)(object)found.Text!
                 : defaultValue;
         }
@@ -100,25 +100,25 @@ public sealed class EasySaveStorage : IStorage
         store.Set(fileName, key, SaveValue.FromInt(value));
 
     public int LoadIntFromFile(string key, string fileName, int defaultValue) =>
-        TryLoad(key, fileName, SaveValueType.Int, nameof(LoadIntFromFile), out SaveValue found) ? found.AsInt : defaultValue;
+        tryLoad(key, fileName, SaveValueType.Int, nameof(LoadIntFromFile), out SaveValue found) ? found.AsInt : defaultValue;
 
     public void SaveLongToFile(string key, long value, string fileName) =>
         store.Set(fileName, key, SaveValue.FromLong(value));
 
     public long LoadLongFromFile(string key, string fileName, long defaultValue) =>
-        TryLoad(key, fileName, SaveValueType.Long, nameof(LoadLongFromFile), out SaveValue found) ? found.Number : defaultValue;
+        tryLoad(key, fileName, SaveValueType.Long, nameof(LoadLongFromFile), out SaveValue found) ? found.Number : defaultValue;
 
     public void SaveStringToFile(string key, string value, string fileName) =>
         store.Set(fileName, key, SaveValue.FromString(value));
 
     public string LoadStringFromFile(string key, string fileName, string defaultValue) =>
-        TryLoad(key, fileName, SaveValueType.String, nameof(LoadStringFromFile), out SaveValue found) ? found.Text! : defaultValue;
+        tryLoad(key, fileName, SaveValueType.String, nameof(LoadStringFromFile), out SaveValue found) ? found.Text! : defaultValue;
 
     public void SaveBoolToFile(string key, bool value, string fileName) =>
         store.Set(fileName, key, SaveValue.FromBool(value));
 
     public bool LoadBoolFromFile(string key, string fileName, bool defaultValue) =>
-        TryLoad(key, fileName, SaveValueType.Bool, nameof(LoadBoolFromFile), out SaveValue found) ? found.AsBool : defaultValue;
+        tryLoad(key, fileName, SaveValueType.Bool, nameof(LoadBoolFromFile), out SaveValue found) ? found.AsBool : defaultValue;
 
     public Dictionary<LanguageEnum, LanguageData> LoadLanguageDatas()
     {
@@ -138,7 +138,7 @@ public sealed class EasySaveStorage : IStorage
                 Log.Warning(string.Format("[{0}] {1}: Missing language json file: {2}", "IStorage", "LoadLanguageDatas", name));
                 continue;
             }
-            LanguageData? data = ParseLanguage(text, out string? problem);
+            LanguageData? data = parseLanguage(text, out string? problem);
             if (data == null)
             {
                 Log.Warning($"[IStorage] LoadLanguageDatas: Language json file {name} is not a JSON object of strings ({problem}); it is skipped.");
@@ -149,7 +149,7 @@ public sealed class EasySaveStorage : IStorage
         return datas;
     }
 
-    private static LanguageData? ParseLanguage(string text, out string? problem)
+    private static LanguageData? parseLanguage(string text, out string? problem)
     {
         try
         {
@@ -179,7 +179,7 @@ public sealed class EasySaveStorage : IStorage
         }
     }
 
-    private bool TryLoad(string key, string fileName, SaveValueType type, string method, out SaveValue found)
+    private bool tryLoad(string key, string fileName, SaveValueType type, string method, out SaveValue found)
     {
         if (!store.TryGet(fileName, key, out found))
         {

@@ -36,11 +36,11 @@ public sealed class JsonFileSaveStore : ISaveStore
     }
 
     public bool TryGet(string fileName, string key, out SaveValue value) =>
-        Open(fileName).Entries.TryGetValue(key, out value);
+        open(fileName).Entries.TryGetValue(key, out value);
 
     public void Set(string fileName, string key, SaveValue value)
     {
-        SaveFile file = Open(fileName);
+        SaveFile file = open(fileName);
         if (!file.Dirty && file.Entries.TryGetValue(key, out SaveValue old) && old.Equals(value))
         {
             return;
@@ -50,10 +50,10 @@ public sealed class JsonFileSaveStore : ISaveStore
         {
             return;
         }
-        Write(file);
+        write(file);
     }
 
-    private SaveFile Open(string fileName)
+    private SaveFile open(string fileName)
     {
         if (files.TryGetValue(fileName, out SaveFile? file))
         {
@@ -61,20 +61,20 @@ public sealed class JsonFileSaveStore : ISaveStore
         }
         file = new SaveFile(fileName, Path.Combine(folder, fileName));
         files.Add(fileName, file);
-        if (!IsPlainFileName(fileName))
+        if (!isPlainFileName(fileName))
         {
             Log.Error($"[JsonFileSaveStore] Open: \"{fileName}\" is not a plain file name; its values stay in memory only.");
             file.MemoryOnly = true;
             return file;
         }
-        Read(file);
+        read(file);
         return file;
     }
 
-    private static bool IsPlainFileName(string name) =>
+    private static bool isPlainFileName(string name) =>
         name.Length > 0 && name != "." && name != ".." && name.IndexOfAny(['/', '\\', '\0', ':']) < 0;
 
-    private void Read(SaveFile file)
+    private void read(SaveFile file)
     {
         byte[] bytes;
         try
@@ -100,19 +100,19 @@ public sealed class JsonFileSaveStore : ISaveStore
         if (badKeys.Count == 0)
         {
             // Nothing usable: move the file aside so the player's data is kept and the next save starts clean.
-            string aside = KeepAside(file, move: true);
+            string aside = keepAside(file, move: true);
             Log.Warning($"[JsonFileSaveStore] Load: {file.Name} can not be read, {problem}; kept it as {aside} and using the defaults.");
             return;
         }
         // The good keys are loaded; a copy keeps the damaged ones, which the next save drops.
-        string copy = KeepAside(file, move: false);
+        string copy = keepAside(file, move: false);
         for (int i = 0; i < badKeys.Count; i++)
         {
             Log.Warning($"[JsonFileSaveStore] Load: Key {badKeys[i]} in {file.Name} is damaged and uses its default; kept a copy as {copy}.");
         }
     }
 
-    private string KeepAside(SaveFile file, bool move)
+    private string keepAside(SaveFile file, bool move)
     {
         string stamp = clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         string aside = $"{file.Path}.corrupt-{stamp}";
@@ -139,7 +139,7 @@ public sealed class JsonFileSaveStore : ISaveStore
         }
     }
 
-    private void Write(SaveFile file)
+    private void write(SaveFile file)
     {
         buffer.ResetWrittenCount();
         writer.Reset(buffer);
@@ -168,11 +168,11 @@ public sealed class JsonFileSaveStore : ISaveStore
                 file.FailureReported = true;
                 Log.Error($"[JsonFileSaveStore] Save: Can not write {file.Path}: {ex.Message}; the game goes on with the values in memory and tries again at the next save.");
             }
-            TryDelete(file.TempPath);
+            tryDelete(file.TempPath);
         }
     }
 
-    private static void TryDelete(string path)
+    private static void tryDelete(string path)
     {
         try
         {

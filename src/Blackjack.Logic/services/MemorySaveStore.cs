@@ -11,7 +11,7 @@ public sealed class MemorySaveStore : ISaveStore
 
     public bool TryGet(string fileName, string key, out SaveValue value)
     {
-        Dictionary<string, SaveValue>? file = Find(fileName);
+        Dictionary<string, SaveValue>? file = find(fileName);
         if (file == null)
         {
             value = default;
@@ -22,7 +22,7 @@ public sealed class MemorySaveStore : ISaveStore
 
     public void Set(string fileName, string key, SaveValue value)
     {
-        Dictionary<string, SaveValue>? file = Find(fileName);
+        Dictionary<string, SaveValue>? file = find(fileName);
         if (file == null)
         {
             file = new Dictionary<string, SaveValue>(StringComparer.Ordinal);
@@ -33,7 +33,7 @@ public sealed class MemorySaveStore : ISaveStore
         file[key] = value;
     }
 
-    private Dictionary<string, SaveValue>? Find(string fileName)
+    private Dictionary<string, SaveValue>? find(string fileName)
     {
         if (ReferenceEquals(fileName, lastName))
         {

@@ -84,7 +84,7 @@ internal static class SaveFileFormat
             }
             foreach (JsonProperty property in document.RootElement.EnumerateObject())
             {
-                string? problem = ReadEntry(property.Value, out SaveValue value);
+                string? problem = readEntry(property.Value, out SaveValue value);
                 if (problem == null)
                 {
                     entries[property.Name] = value;
@@ -99,7 +99,7 @@ internal static class SaveFileFormat
         return badKeys.Count == 0 ? null : "some keys are damaged";
     }
 
-    private static string? ReadEntry(JsonElement element, out SaveValue value)
+    private static string? readEntry(JsonElement element, out SaveValue value)
     {
         value = default;
         if (element.ValueKind != JsonValueKind.Object
