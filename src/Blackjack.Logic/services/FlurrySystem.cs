@@ -180,7 +180,8 @@ public sealed class FlurrySystem : AbstractSystem, IFlurrySystem
             return;
         }
         double seconds = Math.Truncate((clock.Now - logStatisModel.LastExitTime.Value).TotalSeconds);
-        int interval = seconds >= int.MaxValue ? int.MaxValue : seconds <= int.MinValue ? int.MinValue : (int)seconds;
+        // An interval that does not fit (an exit time from a damaged save, either way) reads as "very long".
+        int interval = seconds is >= int.MinValue and <= int.MaxValue ? (int)seconds : int.MaxValue;
         LogEvent(FlurryEvents.LAUNCH,
         [
             p("Interval", interval),

@@ -84,6 +84,7 @@ public class AnalyticsTests
         ILogStatisModel log = game.GetModel<ILogStatisModel>();
         log.RoundCount.Value = 17;
         log.LastExitTime.Value = TestGame.Start.AddSeconds(-90.9);
+        using LogCapture capture = Log.Capture();
 
         flurry.LogFirstLaunch();
         flurry.LogLevelUp(5, 900);
@@ -111,14 +112,19 @@ public class AnalyticsTests
             "Launch:Interval=90,Game-State=2,Hot=1",
             "Exit-Game:Game-State=1",
         ], client.Events.Select(Flat));
+        Assert.True(capture.Contains(LogLevel.Info, "[FlurryLog][User-Open-First]"));
+        Assert.True(capture.Contains(LogLevel.Info, "[FlurryLog][Launch]{Interval=90, Game-State=2, Hot=1}"));
     }
 
-    [Fact]
-    public void ComeBackAfterAnUnknownExitReportsTheLargestInterval()
+    public static TheoryData<DateTime> ExitTimesOutOfRange => new() { DateTime.MinValue, DateTime.MaxValue };
+
+    [Theory]
+    [MemberData(nameof(ExitTimesOutOfRange))]
+    public void ComeBackAfterAnIntervalThatDoesNotFitReportsTheLargestOne(DateTime lastExit)
     {
         var client = new RecordingAnalyticsClient();
         GameRoot game = ServicesGame.Create(analytics: client);
-        game.GetModel<ILogStatisModel>().LastExitTime.Value = DateTime.MinValue;
+        game.GetModel<ILogStatisModel>().LastExitTime.Value = lastExit;
 
         game.GetSystem<IFlurrySystem>().LogComeBack(0, isHotStart: false);
 
@@ -161,7 +167,8 @@ public class AnalyticsTests
 
         Assert.Equal(TestGame.Build.FlurryApiKey, client.StartOptions?.ApiKey);
         Assert.True(client.StartOptions is { CrashReporting: true, VerboseLogging: true, AllPerformanceMetrics: true });
-        Assert.True(capture.Contains(LogLevel.Info, "SessionId: session-9"));
+        Assert.Equal(["AgentVersion: agent-9", "ReleaseVersion: release-9", "SessionId: session-9"],
+            capture.Lines(LogLevel.Info).Where(l => !l.StartsWith('[')));
         Assert.DoesNotContain(capture.Entries, e => e.Line.Contains(TestGame.Build.FlurryApiKey));
         Assert.DoesNotContain(TestGame.Build.FlurryApiKey, client.StartOptions?.ToString());
     }
