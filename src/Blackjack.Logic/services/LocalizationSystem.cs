@@ -20,7 +20,7 @@ public sealed class LocalizationSystem : AbstractSystem, ILocalizationSystem
         storage = GetUtility<IStorage>();
         settingsModel = GetModel<ISettingsModel>();
         languageDatas = storage.LoadLanguageDatas();
-        curLangData = tableFor(settingsModel.CurrentLanguage.Value);
+        curLangData = tableFor(settingsModel.CurrentLanguage.Value, nameof(OnInit));
     }
 
     public string GetLocalizedString(string txtKey)
@@ -38,12 +38,12 @@ public sealed class LocalizationSystem : AbstractSystem, ILocalizationSystem
     public void ChangeLanguageTo(LanguageEnum lang)
     {
         settingsModel.CurrentLanguage.Value = lang;
-        curLangData = tableFor(lang);
+        curLangData = tableFor(lang, nameof(ChangeLanguageTo));
         SendEvent(new ChangeLanguageEvt(lang));
     }
 
     // Every language the player can pick should ship a file; if one does not, English stands in.
-    private LanguageData tableFor(LanguageEnum lang)
+    private LanguageData tableFor(LanguageEnum lang, string method)
     {
         if (languageDatas.TryGetValue(lang, out LanguageData? table))
         {
@@ -51,10 +51,10 @@ public sealed class LocalizationSystem : AbstractSystem, ILocalizationSystem
         }
         if (languageDatas.TryGetValue(LanguageEnum.English, out LanguageData? english))
         {
-            Log.Warning("[LocalizationSystem] ChangeLanguageTo: No texts for language " + lang + ", using English.");
+            Log.Warning("[LocalizationSystem] " + method + ": No texts for language " + lang + ", using English.");
             return english;
         }
-        Log.Error("[LocalizationSystem] ChangeLanguageTo: No texts for language " + lang + " and none for English.");
+        Log.Error("[LocalizationSystem] " + method + ": No texts for language " + lang + " and none for English.");
         return EmptyTable;
     }
 }

@@ -61,7 +61,23 @@ public class LocalizationTests
 
         Assert.Equal("You Win!", l10n.GetLocalizedString("announce_win"));
         Assert.Equal(LanguageEnum.Korean, game.GetModel<ISettingsModel>().CurrentLanguage.Value);
-        Assert.Single(capture.Lines(LogLevel.Warning));
+        Assert.Equal("[LocalizationSystem] ChangeLanguageTo: No texts for language Korean, using English.",
+            Assert.Single(capture.Lines(LogLevel.Warning)));
+    }
+
+    [Fact]
+    public void SavedLanguageWithoutATableStartsInEnglish()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder.File("Localization"));
+        File.WriteAllText(folder.File("Localization/English.json"), """{"announce_win": "You Win!"}""");
+        TestGame.Create(folder.Path).GetModel<ISettingsModel>().CurrentLanguage.Value = LanguageEnum.Malay;
+        using LogCapture capture = Log.Capture();
+
+        GameRoot game = TestGame.Create(folder.Path);
+
+        Assert.Equal("You Win!", game.GetSystem<ILocalizationSystem>().GetLocalizedString("announce_win"));
+        Assert.True(capture.Contains(LogLevel.Warning, "[LocalizationSystem] OnInit: No texts for language Malay, using English."));
     }
 
     [Fact]

@@ -17,6 +17,22 @@ public class PurchaseTests
         public void Confirm(string productID, Action<bool> onAnswer) => Answer = onAnswer;
     }
 
+    /// <summary>Hands the test the listener, so it can play the store's callbacks directly.</summary>
+    private sealed class ScriptedStore : IStoreClient, IStoreController
+    {
+        public IStoreListener Listener = null!;
+
+        public void Initialize(IStoreListener listener, StoreConfiguration configuration)
+        {
+            Listener = listener;
+            listener.OnInitialized(this);
+        }
+
+        public void InitiatePurchase(string productId)
+        {
+        }
+    }
+
     private sealed class Shop
     {
         public readonly List<BuyProductSuccessEvt> Successes = new();
@@ -25,8 +41,12 @@ public class PurchaseTests
         public readonly RecordingAnalyticsClient Analytics = new();
 
         public Shop(OfflineStoreOptions? options = null, IPurchaseConfirmation? confirmation = null)
+            : this(new OfflineStoreClient(options ?? new OfflineStoreOptions(), confirmation ?? new AutoPurchaseConfirmation()))
         {
-            var store = new OfflineStoreClient(options ?? new OfflineStoreOptions(), confirmation ?? new AutoPurchaseConfirmation());
+        }
+
+        public Shop(IStoreClient store)
+        {
             Game = ServicesGame.Create(analytics: Analytics, store: store);
             Game.RegisterEvent<BuyProductSuccessEvt>(Successes.Add);
             Game.RegisterEvent<BuyProductFailEvt>(Failures.Add);
@@ -144,6 +164,41 @@ public class PurchaseTests
         Assert.Equal(1_000, shop.Player.Money);
         Assert.Equal(1_000, shop.SavedMoney);
         Assert.False(shop.IsADFree);
+    }
+
+    [Theory]
+    [InlineData(PurchaseFailureReason.PurchasingUnavailable, "Purchasing Unavailable")]
+    [InlineData(PurchaseFailureReason.UserCancelled, "Purchase canceled")]
+    [InlineData(PurchaseFailureReason.Unknown, "Purchase failed")]
+    [InlineData(PurchaseFailureReason.PaymentDeclined, "Purchase failed")]
+    public void EachFailureReasonHasItsTextAndLogLine(PurchaseFailureReason reason, string text)
+    {
+        var store = new ScriptedStore();
+        var shop = new Shop(store);
+        using LogCapture capture = Log.Capture();
+
+        store.Listener.OnPurchaseFailed(IAPProductModel.PRODUCT_ID_5, reason);
+
+        Assert.Equal((reason, text), (Assert.Single(shop.Failures).FailureReason, shop.Failures[0].FailReasonStr));
+        Assert.Equal(
+            $"[IIAPSystem] OnPurchaseFailed: Purchase failed - Product: 'com.corvane.blackjack_coins_50', PurchaseFailureReason: {reason}",
+            Assert.Single(capture.Entries).Line);
+        Assert.Equal(1_000, shop.Player.Money);
+    }
+
+    [Fact]
+    public void ProcessedPurchaseIsLoggedAndAnsweredComplete()
+    {
+        var store = new ScriptedStore();
+        using LogCapture capture = Log.Capture();
+        var shop = new Shop(store);
+
+        PurchaseProcessingResult answer = store.Listener.ProcessPurchase(IAPProductModel.PRODUCT_ID_2);
+
+        Assert.Equal(PurchaseProcessingResult.Complete, answer);
+        Assert.Equal(101_000, shop.Player.Money);
+        Assert.True(capture.Contains(LogLevel.Info, "[IAPSystem] OnInitialized: In-App Purchasing successfully initialized"));
+        Assert.True(capture.Contains(LogLevel.Info, "[IIAPSystem] ProcessPurchase: Purchase Complete - Product: com.corvane.blackjack_coins_5"));
     }
 
     [Fact]
