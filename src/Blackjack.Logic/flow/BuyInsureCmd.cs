@@ -16,6 +16,9 @@ public sealed class BuyInsureCmd : AbstractCommand
             return;
         }
         player.InsureBet = insureBet;
-        SendEvent(new BuyInsureEndEvt(insureBet, player.Money - player.Bet - player.InsureBet));
+        long remain = player.Money - player.Bet - player.InsureBet;
+        // Like every stake on the table, the insurance is forfeited if the player leaves before it is settled.
+        player.SaveMoneyHolden(remain);
+        SendEvent(new BuyInsureEndEvt(insureBet, remain));
     }
 }

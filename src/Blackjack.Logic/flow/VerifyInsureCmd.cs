@@ -27,6 +27,9 @@ public sealed class VerifyInsureCmd(bool isDealerBJ) : AbstractCommand
             player.Money -= player.InsureBet;
         }
         player.InsureBet = 0;
-        SendEvent(new VerifyInsureEndEvt(IsDealerBJ, won, player.Money - player.Bet));
+        // The settled insurance must stay settled in the save, or leaving mid-round would undo it.
+        long remain = player.Money - player.Bet;
+        player.SaveMoneyHolden(remain);
+        SendEvent(new VerifyInsureEndEvt(IsDealerBJ, won, remain));
     }
 }

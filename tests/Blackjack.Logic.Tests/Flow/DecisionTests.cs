@@ -65,6 +65,43 @@ public class DecisionTests
     }
 
     [Fact]
+    public void ADoubleMarksTheHandAndSavesTheMoneyLeftOffTheTable()
+    {
+        using var t = new FlowTable(money: 1000);
+        t.Deal(100, false, 1, 6, 7, 10, 5);
+        Assert.True(t.Registry.SendQuery(new CheckMoneyCanDoubleQuery(HandType.PLAYER_MAIN)));
+
+        t.Registry.SendCommand(new PlayerDoubleCmd(HandType.PLAYER_MAIN));
+
+        PlayerDoubleEndEvt doubled = t.Tape.Single<PlayerDoubleEndEvt>();
+        Assert.Equal(200, t.Player.Bet);
+        Assert.Equal(200, doubled.Bet);
+        Assert.Equal(800, doubled.RemainMoney);
+        Assert.Equal(800, t.SavedMoney);
+        Assert.Equal(1000, t.Player.Money);
+        Assert.True(t.Hands.GetDoubleBetMark(HandType.PLAYER_MAIN));
+        Assert.Equal(5, doubled.CardData.Point);
+        Assert.Equal(3, t.Hands.GetCardCount(HandType.PLAYER_MAIN));
+    }
+
+    [Fact]
+    public void ADoubleTheMoneyOffTheTableCannotCoverChangesNothing()
+    {
+        using var t = new FlowTable(money: 199);
+        t.Deal(100, false, 1, 6, 7, 10, 5);
+        Assert.False(t.Registry.SendQuery(new CheckMoneyCanDoubleQuery(HandType.PLAYER_MAIN)));
+
+        t.Registry.SendCommand(new PlayerDoubleCmd(HandType.PLAYER_MAIN));
+
+        Assert.False(t.Tape.Has<PlayerDoubleEndEvt>());
+        Assert.True(t.Tape.Has<ShowShopPanelEvt>());
+        Assert.Equal(100, t.Player.Bet);
+        Assert.Equal(99, t.SavedMoney);
+        Assert.False(t.Hands.GetDoubleBetMark(HandType.PLAYER_MAIN));
+        Assert.Equal(2, t.Hands.GetCardCount(HandType.PLAYER_MAIN));
+    }
+
+    [Fact]
     public void ThePanelOffersWhatTheHandAllows()
     {
         using var t = new FlowTable();

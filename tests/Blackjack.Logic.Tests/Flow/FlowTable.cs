@@ -1,7 +1,9 @@
 using Blackjack.Framework;
+using Blackjack.Logic.Core;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Rules;
+using Blackjack.Logic.Services;
 using Blackjack.Logic.Tests.Core;
 using Blackjack.Sim.Driver;
 
@@ -39,6 +41,22 @@ internal sealed class FlowTable : IDisposable
     public IUIStateModel UIState => Registry.GetModel<IUIStateModel>();
 
     public ILogStatisModel Usage => Registry.GetModel<ILogStatisModel>();
+
+    /// <summary>The money the account's save holds now, as a relaunch would find it.</summary>
+    public long SavedMoney => Registry.GetUtility<IStorage>().LoadLongFromFile("Money", Const.GAME_SAVE_PATH, long.MinValue);
+
+    /// <summary>
+    /// Stakes <paramref name="bet"/> and deals the opening four cards by sending the commands directly, so a
+    /// test can then send each later step itself; <paramref name="lucky"/> overrides the lucky-game roll.
+    /// </summary>
+    public void Deal(long bet, bool lucky, params int[] cards)
+    {
+        Next(cards);
+        Registry.SendCommand(new AddBetCmd(bet, []));
+        Registry.SendCommand(new DecideBetCmd());
+        Registry.GetSystem<IManipulateSystem>().IsLuckyGame = lucky;
+        Registry.SendCommand(new InitialDealCmd());
+    }
 
     /// <summary>Puts cards of these points on top of the shoe, in dealing order; the tag card stays where it is.</summary>
     public FlowTable Next(params int[] points)

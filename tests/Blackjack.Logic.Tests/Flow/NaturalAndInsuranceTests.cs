@@ -66,6 +66,53 @@ public class NaturalAndInsuranceTests
         Assert.Equal(10_000 - 150, t.Player.Money);
     }
 
+    // Half of 25 is 12; a natural pays it twice, otherwise it is lost. The save follows each step, so
+    // leaving mid-round neither refunds a lost insurance nor loses its winnings.
+    [Theory]
+    [InlineData(13, true, 24, 1024)]
+    [InlineData(7, false, 0, 988)]
+    public void InsuranceIsSettledAndSavedAtEachStep(int holeCard, bool isDealerBJ, long won, long money)
+    {
+        using var t = new FlowTable(money: 1000);
+        t.Deal(25, false, 9, 1, 9, holeCard);
+        Assert.True(t.Registry.SendQuery(new CheckMoneyCanInsureQuery()));
+
+        t.Registry.SendCommand(new BuyInsureCmd());
+        BuyInsureEndEvt bought = t.Tape.Single<BuyInsureEndEvt>();
+        Assert.Equal(12, bought.InsureBet);
+        Assert.Equal(1000 - 25 - 12, bought.RemainMoney);
+        Assert.Equal(bought.RemainMoney, t.SavedMoney);
+        Assert.Equal(1000, t.Player.Money);
+
+        t.Registry.SendCommand(new CheckDealerBJCmd());
+        CheckDealerBJEndEvt peek = t.Tape.Single<CheckDealerBJEndEvt>();
+        Assert.Equal(isDealerBJ, peek.IsDealerBJ);
+        Assert.True(peek.NeedToVerifyInsure);
+
+        t.Registry.SendCommand(new VerifyInsureCmd(peek.IsDealerBJ));
+        VerifyInsureEndEvt verify = t.Tape.Single<VerifyInsureEndEvt>();
+        Assert.Equal(won, verify.WinInsureBet);
+        Assert.Equal(money, t.Player.Money);
+        Assert.Equal(money - 25, verify.RemainMoney);
+        Assert.Equal(money - 25, t.SavedMoney);
+        Assert.Equal(0, t.Player.InsureBet);
+    }
+
+    [Fact]
+    public void InsuranceThatTheMoneyOffTheTableCannotCoverIsNotBought()
+    {
+        using var t = new FlowTable(money: 149);
+        t.Deal(100, false, 9, 1, 9, 7);
+        Assert.False(t.Registry.SendQuery(new CheckMoneyCanInsureQuery()));
+
+        t.Registry.SendCommand(new BuyInsureCmd());
+
+        Assert.False(t.Tape.Has<BuyInsureEndEvt>());
+        Assert.True(t.Tape.Has<ShowShopPanelEvt>());
+        Assert.Equal(0, t.Player.InsureBet);
+        Assert.Equal(49, t.SavedMoney);
+    }
+
     [Fact]
     public void WithInsuranceSwitchedOffAnAceGoesStraightToThePeekAndANaturalStillEndsTheRound()
     {

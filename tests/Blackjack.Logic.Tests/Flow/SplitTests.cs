@@ -34,6 +34,43 @@ public class SplitTests
     }
 
     [Fact]
+    public void ASplitOfAllTheMoneyLeftSavesNothingOffTheTableAndLeavesNoRoomToDouble()
+    {
+        using var t = new FlowTable(money: 1000);
+        t.Deal(500, false, 8, 9, 8, 10, 3);
+        Assert.True(t.Registry.SendQuery(new CheckMoneyCanSplitQuery()));
+
+        t.Registry.SendCommand(new PlayerSplitCmd());
+
+        PlayerSplitEndEvt split = t.Tape.Single<PlayerSplitEndEvt>();
+        Assert.Equal(0, split.RemainMoney);
+        Assert.Equal(0, t.SavedMoney);
+        Assert.Equal((0L, 500L, 500L), (t.Player.Bet, t.Player.LeftBet, t.Player.RightBet));
+        Assert.Equal(1000, t.Player.Money);
+        Assert.Equal("8", split.HandSumStrB4Deal);
+        Assert.Equal(3, split.LeftCardData.Point);
+        Assert.Equal("11", split.LeftHandSumStr);
+        Assert.False(t.Registry.SendQuery(new CheckMoneyCanDoubleQuery(HandType.PLAYER_LEFT)));
+        Assert.False(t.Registry.SendQuery(new CheckMoneyCanDoubleQuery(HandType.PLAYER_RIGHT)));
+    }
+
+    [Fact]
+    public void ASplitTheMoneyOffTheTableCannotCoverChangesNothing()
+    {
+        using var t = new FlowTable(money: 999);
+        t.Deal(500, false, 8, 9, 8, 10, 3);
+        Assert.False(t.Registry.SendQuery(new CheckMoneyCanSplitQuery()));
+
+        t.Registry.SendCommand(new PlayerSplitCmd());
+
+        Assert.False(t.Tape.Has<PlayerSplitEndEvt>());
+        Assert.True(t.Tape.Has<ShowShopPanelEvt>());
+        Assert.Equal((500L, 0L, 0L), (t.Player.Bet, t.Player.LeftBet, t.Player.RightBet));
+        Assert.Equal(499, t.SavedMoney);
+        Assert.Equal(2, t.Hands.GetCardCount(HandType.PLAYER_MAIN));
+    }
+
+    [Fact]
     public void SplitAcesDrawingATenMakeAnOrdinaryTwentyOneThatStandsByItself()
     {
         using var t = new FlowTable();
