@@ -12,7 +12,9 @@ namespace Blackjack.Sim.Driver;
 public sealed class HeadlessTable : IDisposable
 {
     /// <param name="build">Build settings; the web addresses they carry are process-wide, so a test run passes the same ones everywhere.</param>
-    public HeadlessTable(ITablePolicy policy, ulong seed, Action<ISettingsModel>? configure = null, BuildSettings? build = null)
+    /// <param name="analytics">Where analytics events go; none by default.</param>
+    public HeadlessTable(
+        ITablePolicy policy, ulong seed, Action<ISettingsModel>? configure = null, BuildSettings? build = null, IAnalyticsClient? analytics = null)
     {
         Ads = new InstantAdClient();
         Platform = new GamePlatform
@@ -22,7 +24,7 @@ public sealed class HeadlessTable : IDisposable
             Clock = new ManualClock(new DateTime(2025, 1, 1, 12, 0, 0, DateTimeKind.Local)),
             TextResources = new EmptyTextResources(),
             Device = new FixedDeviceBridge(),
-            Analytics = new NullAnalyticsClient(),
+            Analytics = analytics ?? new NullAnalyticsClient(),
             Ads = Ads,
             AdHost = new HeadlessAdHost(),
             Store = new NullStoreClient(),

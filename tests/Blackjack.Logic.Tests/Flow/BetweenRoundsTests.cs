@@ -9,16 +9,23 @@ namespace Blackjack.Logic.Tests.Flow;
 
 public class BetweenRoundsTests
 {
-    public static TheoryData<int, string, string?> LevelUps => new()
+    public static TheoryData<int, string, string?, int> LevelUps => new()
     {
-        { 7, "Macau", null },
-        { 6, "", "Macau" },
-        { 8, "", "London" },
+        // level before, casino opened, next casino, advert bonus
+        { 1, "", "Macau", 2500 },
+        { 6, "", "Macau", 2500 },
+        { 7, "Macau", null, 2500 },
+        { 8, "", "London", 2500 },
+        { 10, "", "London", 3000 },
+        { 19, "London", null, 3000 },
+        { 20, "", "Lost City", 3500 },
+        { 59, "Vegas", null, 5000 },
+        { 60, "", null, 5500 },
     };
 
     [Theory]
     [MemberData(nameof(LevelUps))]
-    public void ALevelUpPaysItsBonusAndNamesTheCasinoItOpensOrTheNext(int from, string unlocked, string? next)
+    public void ALevelUpPaysItsBonusAndNamesTheCasinoItOpensOrTheNext(int from, string unlocked, string? next, int adBonus)
     {
         using var t = new FlowTable();
         t.Player.Level = from;
@@ -34,7 +41,7 @@ public class BetweenRoundsTests
         ShowLvlUpPanelEndEvt panel = t.Tape.Single<ShowLvlUpPanelEndEvt>();
         Assert.Equal(from + 1, panel.Level);
         Assert.Equal(from * 25, panel.Bonus);
-        Assert.Equal(2500, panel.ADExtraBonus);
+        Assert.Equal(adBonus, panel.ADExtraBonus);
         Assert.Equal(unlocked, panel.UnlockedCasino);
         Assert.Equal(next, panel.NextCasinoData?.Name);
         Assert.Equal(10_000 + from * 25, t.Player.Money);
@@ -42,7 +49,7 @@ public class BetweenRoundsTests
         Assert.Equal(unlocked.Length > 0, t.Tape.Has<UnlockCasinoEndEvt>());
         if (unlocked.Length > 0)
         {
-            Assert.Equal("Macau", t.Registry.GetModel<ISettingsModel>().CasinoName.Value);
+            Assert.Equal(unlocked, t.Registry.GetModel<ISettingsModel>().CasinoName.Value);
             Assert.True(t.Tape.Has<ResetMainDeckEvt>());
         }
         Assert.False(t.Table.Ads.InterstitialsShown > 0);
@@ -195,18 +202,111 @@ public class BetweenRoundsTests
         Assert.Single(log.Lines(Blackjack.Framework.LogLevel.Warning), l => l.StartsWith("[ChangeCasinoCmd] OnExecute:"));
     }
 
-    [Fact]
-    public void AFreeChipsAdvertMidRoundSavesOnlyTheMoneyOffTheTable()
+    public static TheoryData<bool, AdvertMoment, long, long> FreeChips => new()
+    {
+        // advert watched to the end, when, money afterwards, money saved and shown as remaining
+        { true, AdvertMoment.BetConfirmed, 3000, 2800 },
+        { false, AdvertMoment.BetConfirmed, 1000, 800 },
+        { true, AdvertMoment.Insured, 3000, 2700 },
+        { true, AdvertMoment.BetweenRounds, 3000, 3000 },
+        { false, AdvertMoment.BetweenRounds, 1000, 1000 },
+    };
+
+    [Theory]
+    [MemberData(nameof(FreeChips))]
+    public void AFreeChipsAdvertSavesOnlyTheMoneyOffTheTableWhileARoundIsInPlay(bool success, AdvertMoment moment, long money, long saved)
     {
         using var t = new FlowTable(money: 1000);
-        t.Registry.SendCommand(new AddBetCmd(200, []));
-        t.Registry.SendCommand(new DecideBetCmd());
+        if (moment != AdvertMoment.BetweenRounds)
+        {
+            t.Next(10, 1, 9, 9);
+            t.Registry.SendCommand(new AddBetCmd(200, []));
+            t.Registry.SendCommand(new DecideBetCmd());
+        }
+        if (moment == AdvertMoment.Insured)
+        {
+            t.Registry.SendCommand(new InitialDealCmd());
+            t.Registry.SendCommand(new BuyInsureCmd());
+            Assert.Equal(100, t.Player.InsureBet);
+        }
 
-        t.Registry.SendCommand(new WatchFreeADEndCmd(true));
+        t.Registry.SendCommand(new WatchFreeADEndCmd(success));
 
-        Assert.Equal(3000, t.Player.Money);
-        Assert.Equal(2800, t.Tape.Single<WatchFreeADEndEvt>().RemainMoney);
+        Assert.Equal(money, t.Player.Money);
+        WatchFreeADEndEvt ended = t.Tape.Single<WatchFreeADEndEvt>();
+        Assert.Equal((success, Const.WATCH_AD_BONUS, saved), (ended.IsSuccess, ended.Bonus, ended.RemainMoney));
         var storage = t.Registry.GetUtility<Blackjack.Logic.Services.IStorage>();
-        Assert.Equal(2800, storage.LoadLongFromFile("Money", Const.GAME_SAVE_PATH, 0));
+        Assert.Equal(saved, storage.LoadLongFromFile("Money", Const.GAME_SAVE_PATH, 0));
+    }
+
+    public static TheoryData<string, bool, bool, int> QuietInterstitials => new()
+    {
+        // case, ad-free, an advert ready, failed attempts
+        { "ad-free", true, true, 0 },
+        { "none ready: every round from the sixth tries again", false, false, 3 },
+    };
+
+    [Theory]
+    [MemberData(nameof(QuietInterstitials))]
+    public void NoInterstitialIsShownWhenAdFreeOrWhenNoneIsReady(string name, bool adFree, bool ready, int failures)
+    {
+        using var t = new FlowTable(configure: s => s.IsADFree.Value = adFree);
+        t.Table.Ads.InterstitialAvailable = ready;
+        using var log = Blackjack.Framework.Log.Capture();
+
+        for (int round = 0; round < 8; round++)
+        {
+            t.Next(10, 9, 9, 10);
+            t.Decide(STAND);
+            t.PlayRound();
+        }
+
+        Assert.True(t.Table.Ads.InterstitialsShown == 0, name);
+        Assert.Equal(0, t.Usage.InterADCount.Value);
+        Assert.Equal(8, t.Usage.RndCntSinceLastInterAD);
+        Assert.Equal(failures, log.Lines(Blackjack.Framework.LogLevel.Warning)
+            .Count(l => l == "[CheckLevelUpCmd] OnExecute: Something goes wrong when calling ShowInterstitialAD."));
+    }
+
+    [Fact]
+    public void ALevelUpRoundShowsNoInterstitialButStillCountsTowardsTheNext()
+    {
+        using var t = new FlowTable();
+        // The smallest chip, so that only the sixth round levels up.
+        t.Policy.Stake = 5;
+        for (int round = 1; round <= 7; round++)
+        {
+            if (round == 6)
+            {
+                t.Player.Exp = LevelExpCalc.GetRequiredExpToLvlUp(t.Player.Level) - 1;
+            }
+            t.Tape.Clear();
+            t.Next(10, 9, 9, 10);
+            t.Decide(STAND);
+            t.PlayRound();
+            Assert.Equal(round == 6, t.Tape.Has<ShowLvlUpPanelEndEvt>());
+            Assert.Equal(round == 7 ? 1 : 0, t.Table.Ads.InterstitialsShown);
+        }
+        Assert.Equal(0, t.Usage.RndCntSinceLastInterAD);
+    }
+
+    [Fact]
+    public void ALevelUpSwitchesAutomaticDealingOffSoTheNextStakeWaitsForATap()
+    {
+        using var t = new FlowTable();
+        t.Player.Exp = LevelExpCalc.GetRequiredExpToLvlUp(1) - 1;
+        t.Policy.Deal = DealChoice.AutoDeal;
+        // Two rounds of 19 against 19; the dealer draws in neither.
+        t.Next(10, 9, 9, 10, 10, 9, 9, 10);
+        t.Decide(STAND, STAND);
+
+        t.Table.PlayRounds(2);
+
+        t.AssertAudited();
+        Assert.Single(t.Tape.All<ShowLvlUpPanelEndEvt>());
+        Assert.Equal(2, t.Tape.All<DecideBetEndEvt>().Count());
+        // Without the level-up the first restart would have placed and dealt the stake by itself.
+        Assert.False(t.Tape.Has<AutoDealEndEvt>());
+        Assert.Equal(2, t.Tape.All<ShowHUDBtnMapEvt>().Count());
     }
 }

@@ -15,9 +15,9 @@ namespace Blackjack.Logic.Tests.Flow;
 /// </summary>
 internal sealed class FlowTable : IDisposable
 {
-    public FlowTable(long money = 10_000, ulong seed = 7, Action<ISettingsModel>? configure = null)
+    public FlowTable(long money = 10_000, ulong seed = 7, Action<ISettingsModel>? configure = null, IAnalyticsClient? analytics = null)
     {
-        Table = new HeadlessTable(Policy, seed, configure, TestGame.Platform().Build);
+        Table = new HeadlessTable(Policy, seed, configure, TestGame.Platform().Build, analytics);
         Player.Money = money;
         Player.SaveMoney();
         Table.Auditor.Rebase();
