@@ -54,6 +54,26 @@ public class DeckSystemTests
         Assert.Equal("2h11", deck.CardDatas[208].ID);
     }
 
+    // Both ends of every range can come up: with the highest draws each shuffle step swaps with the last
+    // card, which turns the shoe by one, and the tag card lands 39 cards from the end.
+    [Theory]
+    [InlineData(false, 140, 141, "0d1")]
+    [InlineData(true, 169, 170, "3s13")]
+    public void ShuffleAndTagPositionReachBothEndsOfTheirRanges(bool highest, int tagAfterReset, int tagAfterReshuffle, string top)
+    {
+        IDeckSystem deck = RulesTestGame.Create(new ScriptedRandom { TakeHighest = highest }).GetSystem<IDeckSystem>();
+
+        deck.ResetCardDatas();
+
+        Assert.Equal(tagAfterReset, ShoeAssert.TagPosition(deck));
+        Assert.Equal(top, deck.CardDatas[0].ID);
+
+        deck.Reshuffle();
+
+        Assert.Equal(tagAfterReshuffle, ShoeAssert.TagPosition(deck));
+        ShoeAssert.HoldsEveryCardOnce(deck, 4);
+    }
+
     [Fact]
     public void DrawingTheTagCardDealsTheNextCardAndMarksTheShoe()
     {
