@@ -24,6 +24,11 @@ public sealed class ResourceLoader
     private readonly Dictionary<(Type Kind, string Path), object> cache = new();
     private readonly List<(Type Kind, string Path)> staleKeys = new();
     private readonly HashSet<(Type Kind, string Path)> missing = new();
+
+    // Built once, so a load that finds its clip in the cache allocates nothing.
+    private readonly Func<string, byte[], string, AudioClip?> clipFromFile;
+    private readonly Func<string, object?, AudioClip?> clipFromSamples;
+
     private Texture? placeholderTexture;
 
     /// <param name="contentRoot">Folder of override files; null for none.</param>
@@ -31,6 +36,9 @@ public sealed class ResourceLoader
     {
         this.contentRoot = contentRoot == null ? null : Path.GetFullPath(contentRoot);
         this.providers = providers ?? new ResourceProviders();
+        clipFromFile = (name, bytes, ext) => this.providers.AudioClipFactory.FromFile(name, bytes, ext);
+        clipFromSamples = (name, generated) =>
+            generated is AudioData data ? this.providers.AudioClipFactory.FromSamples(name, data) : null;
     }
 
     public ResourceProviders Providers => providers;
@@ -95,60 +103,51 @@ public sealed class ResourceLoader
     }
 
     /// <summary>A clip, or null (after a warning) when neither a file nor a generator has it.</summary>
-    public AudioClip? LoadAudioClip(string path)
-    {
-        if (TryGetCached(path, out AudioClip? cached))
-        {
-            return cached;
-        }
-        if (missing.Contains((typeof(AudioClip), path)))
-        {
-            return null;
-        }
-        AudioClip? clip = null;
-        if (TryReadFile(path, AudioExtensions, out byte[] bytes, out string ext))
-        {
-            clip = providers.AudioClipFactory.FromFile(LastSegment(path), bytes, ext);
-        }
-        if (clip == null && Generate(path, typeof(AudioData)) is AudioData data)
-        {
-            clip = providers.AudioClipFactory.FromSamples(LastSegment(path), data);
-        }
-        if (clip == null)
-        {
-            Log.Warning("[Resources] Load: Can not find AudioClip at \"" + path + "\".");
-            missing.Add((typeof(AudioClip), path));
-            return null;
-        }
-        cache[(typeof(AudioClip), path)] = clip;
-        return clip;
-    }
+    public AudioClip? LoadAudioClip(string path) =>
+        LoadOptional(path, AudioExtensions, clipFromFile, clipFromSamples, typeof(AudioData));
 
     /// <summary>A text resource, or null (after a warning) when missing.</summary>
-    public TextAsset? LoadText(string path)
+    public TextAsset? LoadText(string path) => LoadOptional(
+        path,
+        TextExtensions,
+        (name, bytes, _) => new TextAsset(name, bytes),
+        (_, generated) => generated as TextAsset,
+        typeof(TextAsset));
+
+    /// <summary>
+    /// A resource the game can do without: a file, else a generator, else one warning and null
+    /// (remembered, so a missing resource warns only once).
+    /// </summary>
+    private T? LoadOptional<T>(
+        string path,
+        string[] extensions,
+        Func<string, byte[], string, T?> fromFile,
+        Func<string, object?, T?> fromGenerated,
+        Type generatedKind) where T : class
     {
-        if (TryGetCached(path, out TextAsset? cached))
+        if (TryGetCached(path, out T? cached))
         {
             return cached;
         }
-        if (missing.Contains((typeof(TextAsset), path)))
+        if (missing.Contains((typeof(T), path)))
         {
             return null;
         }
-        TextAsset? text = null;
-        if (TryReadFile(path, TextExtensions, out byte[] bytes, out _))
+        string name = LastSegment(path);
+        T? value = null;
+        if (TryReadFile(path, extensions, out byte[] bytes, out string ext))
         {
-            text = new TextAsset(LastSegment(path), bytes);
+            value = fromFile(name, bytes, ext);
         }
-        text ??= Generate(path, typeof(TextAsset)) as TextAsset;
-        if (text == null)
+        value ??= fromGenerated(name, Generate(path, generatedKind));
+        if (value == null)
         {
-            Log.Warning("[Resources] Load: Can not find TextAsset at \"" + path + "\".");
-            missing.Add((typeof(TextAsset), path));
+            Log.Warning("[Resources] Load: Can not find " + typeof(T).Name + " at \"" + path + "\".");
+            missing.Add((typeof(T), path));
             return null;
         }
-        cache[(typeof(TextAsset), path)] = text;
-        return text;
+        cache[(typeof(T), path)] = value;
+        return value;
     }
 
     public FontAsset LoadFont(string path)
