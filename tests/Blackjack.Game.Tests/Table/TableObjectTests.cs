@@ -86,7 +86,7 @@ public class TableObjectTests
     }
 
     [Fact]
-    public void SwitchingTheSoft17RuleChangesOnlyTheWatermark()
+    public void SwitchingTheSoft17RuleChangesOnlyTheWatermarkWhileTheTableLives()
     {
         HeadlessHost host = HostWithArt();
         GameRoot registry = NewRegistry();
@@ -104,6 +104,12 @@ public class TableObjectTests
         Assert.Equal("hit", table.Watermark.Sprite!.Name);
         Assert.Same(felt, table.TableBg.Sprite);
         Assert.Same(plank, table.Plank.Sprite);
+
+        // A destroyed table no longer listens to the setting.
+        host.Scene.Destroy(table.Node);
+        host.Step();
+        settings.IsHitOnSoft17.Value = false;
+        Assert.Equal("hit", table.Watermark.Sprite!.Name);
     }
 
     private static CardTable BuildTable(Scene scene, IArchitecture registry)
