@@ -3,6 +3,7 @@ using Blackjack.Content;
 using Blackjack.Desktop.Fonts;
 using Blackjack.Desktop.Platform;
 using Blackjack.Desktop.Raylib;
+using Blackjack.Desktop.Screen;
 using Blackjack.Engine.Host;
 using Blackjack.Engine.Resources;
 using Blackjack.Framework;
@@ -76,6 +77,7 @@ internal sealed class DesktopGame
         var fonts = new RaylibFonts(fontFiles.Result);
         var renderer = new RaylibRenderer(fonts);
         var textures = new RaylibTextureFactory();
+        GameArea startArea = GameArea.For(RL.GetScreenWidth(), RL.GetScreenHeight());
         var host = new GameHost(new HostOptions
         {
             Clock = new StopwatchClock(),
@@ -88,8 +90,8 @@ internal sealed class DesktopGame
                 AudioClipFactory = audio,
                 FontFactory = fonts,
             },
-            ScreenWidth = RL.GetScreenWidth(),
-            ScreenHeight = RL.GetScreenHeight(),
+            ScreenWidth = startArea.Width,
+            ScreenHeight = startArea.Height,
         });
         audioPort.Resources = host.Resources;
         (ContentLibrary library, _, ContentWarmUp loadingArt) = content.Result;
@@ -177,8 +179,12 @@ internal sealed class DesktopGame
             {
                 uploads.Step(UploadBudget);
             }
-            RaylibInput.Feed(host.Input);
-            host.SetScreenSize(RL.GetScreenWidth(), RL.GetScreenHeight());
+            // The game only knows its portrait area; a wider window is bars around it.
+            int windowWidth = RL.GetScreenWidth();
+            int windowHeight = RL.GetScreenHeight();
+            GameArea area = GameArea.For(windowWidth, windowHeight);
+            RaylibInput.Feed(host.Input, area);
+            host.SetScreenSize(area.Width, area.Height);
             host.RunFrame();
             long t1 = Stopwatch.GetTimestamp();
 
@@ -191,7 +197,7 @@ internal sealed class DesktopGame
             }
 
             RL.BeginDrawing();
-            renderer.Draw(host.DrawList);
+            renderer.Draw(host.DrawList, area, windowWidth, windowHeight);
             bool shotNow = false;
             if (!shotTaken && ScreenshotDue(onTable, host.Time.Time - tableStart, Stopwatch.GetElapsedTime(runStart).TotalSeconds))
             {

@@ -12,11 +12,16 @@ internal sealed class CanvasPass
     private readonly TextDrawer text;
     private bool scissor;
     private Vector4 scissorRect;
+    private int originX;
+    private int originY;
 
     public CanvasPass(TextDrawer text) => this.text = text;
 
-    public void Draw(DrawList list)
+    /// <summary>Draws the canvas; the origin is the game area's corner in the window, which scissor rectangles need.</summary>
+    public void Draw(DrawList list, int areaX, int areaY)
     {
+        originX = areaX;
+        originY = areaY;
         ReadOnlySpan<CanvasDrawItem> items = list.Canvas;
         for (int i = 0; i < items.Length; i++)
         {
@@ -52,7 +57,7 @@ internal sealed class CanvasPass
         scissorRect = item.Clip;
         if (scissor)
         {
-            RL.BeginScissorMode((int)item.Clip.X, (int)item.Clip.Y, (int)MathF.Ceiling(item.Clip.Z), (int)MathF.Ceiling(item.Clip.W));
+            RL.BeginScissorMode(originX + (int)item.Clip.X, originY + (int)item.Clip.Y, (int)MathF.Ceiling(item.Clip.Z), (int)MathF.Ceiling(item.Clip.W));
         }
     }
 

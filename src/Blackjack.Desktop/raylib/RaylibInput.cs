@@ -1,10 +1,14 @@
+using Blackjack.Desktop.Screen;
 using Blackjack.Engine.Input;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
 namespace Blackjack.Desktop.Raylib;
 
-/// <summary>Feeds the mouse (the primary pointer) and the keys the game reads into the engine's input.</summary>
+/// <summary>
+/// Feeds the mouse (the primary pointer, in the game area's pixels) and the keys the game reads into
+/// the engine's input.
+/// </summary>
 internal static class RaylibInput
 {
     private static readonly (Key Key, KeyboardKey Raylib)[] Keys =
@@ -16,10 +20,13 @@ internal static class RaylibInput
         (Key.F5, KeyboardKey.F5), (Key.F11, KeyboardKey.F11), (Key.F12, KeyboardKey.F12),
     ];
 
-    public static void Feed(InputState input)
+    private static readonly PointerGate Gate = new();
+
+    public static void Feed(InputState input, in GameArea area)
     {
-        input.FeedPointerPosition(RL.GetMousePosition());
-        input.FeedPointerButton(RL.IsMouseButtonDown(MouseButton.Left));
+        (System.Numerics.Vector2 position, bool down) = Gate.Map(area, RL.GetMousePosition(), RL.IsMouseButtonDown(MouseButton.Left));
+        input.FeedPointerPosition(position);
+        input.FeedPointerButton(down);
         for (int i = 0; i < Keys.Length; i++)
         {
             input.FeedKey(Keys[i].Key, RL.IsKeyDown(Keys[i].Raylib));

@@ -40,7 +40,8 @@ internal sealed unsafe class WorldPass : IDisposable
     /// <summary>GPU meshes alive now.</summary>
     public int MeshCount => meshes.Count;
 
-    public void Draw(DrawList list)
+    /// <summary>Draws the table at the given aspect (that of the area it is drawn in, not of the window).</summary>
+    public void Draw(DrawList list, float aspect)
     {
         frame++;
         CameraState camera = list.Camera;
@@ -50,6 +51,7 @@ internal sealed unsafe class WorldPass : IDisposable
         }
         Rlgl.SetClipPlanes(camera.Near, camera.Far);
         RL.BeginMode3D(GlConvert.Camera(camera));
+        Project(camera, aspect);
         Rlgl.DisableBackfaceCulling();
         ReadOnlySpan<SpriteDrawItem> sprites = list.Sprites;
         int firstFront = 0;
@@ -92,6 +94,17 @@ internal sealed unsafe class WorldPass : IDisposable
         meshes.Clear();
         RL.UnloadTexture(dot);
         RL.UnloadShader(cardShader);
+    }
+
+    /// <summary>Replaces raylib's projection, which takes the aspect of the whole framebuffer.</summary>
+    private static void Project(in CameraState camera, float aspect)
+    {
+        double top = camera.Near * Math.Tan(camera.FieldOfView * 0.5 * Math.PI / 180.0);
+        double right = top * aspect;
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Frustum(-right, right, -top, top, camera.Near, camera.Far);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
     }
 
     private void DrawMesh(in MeshDrawItem item)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Blackjack.Desktop.Raylib;
+using Blackjack.Desktop.Screen;
 using Blackjack.Engine.Host;
 using Blackjack.Engine.Render;
 using Blackjack.Engine.Resources;
@@ -81,7 +82,7 @@ public class CardRenderTests
         host.RunFrame(1f / 60f);
         RL.BeginDrawing();
         RL.BeginTextureMode(target);
-        renderer.Draw(host.DrawList);
+        renderer.Draw(host.DrawList, new GameArea(0, 0, Size, Size), Size, Size);
         RL.EndTextureMode();
         RL.EndDrawing();
         Raylib_cs.Image image = RL.LoadImageFromTexture(target.Texture);
