@@ -4,24 +4,26 @@ namespace Blackjack.Desktop.Screen;
 
 /// <summary>
 /// The part of the window the game is drawn in, in window pixels. The game is portrait: a window
-/// wider than 3 : 4 gets a centred 3 : 4 area of the full height, with bars at the sides; a narrower
-/// window is all game.
+/// wider than the 9 : 16 design gets a centred 9 : 16 area of the full height, with bars at the sides;
+/// a narrower window is all game.
 /// </summary>
 internal readonly record struct GameArea(int X, int Y, int Width, int Height)
 {
-    /// <summary>The widest aspect (width : height) the game is drawn at.</summary>
-    public const float MaxAspect = 3f / 4f;
+    // The widest aspect (width : height) the game is drawn at. The table could use up to 3 : 4 once its
+    // rows follow the camera's wide-screen offset; until then a wider view cuts off the dealer's side.
+    private const int AspectWidth = 9;
+    private const int AspectHeight = 16;
 
     public static GameArea For(int windowWidth, int windowHeight)
     {
         int w = Math.Max(1, windowWidth);
         int h = Math.Max(1, windowHeight);
-        // Whole pixels only: 4 * w > 3 * h is the float-free form of w / h > 3 / 4.
-        if ((long)w * 4 <= (long)h * 3)
+        // Whole pixels only: the float-free form of w / h <= 9 / 16.
+        if ((long)w * AspectHeight <= (long)h * AspectWidth)
         {
             return new GameArea(0, 0, w, h);
         }
-        int width = Math.Max(1, (int)((long)h * 3 / 4));
+        int width = Math.Max(1, (int)((long)h * AspectWidth / AspectHeight));
         return new GameArea((w - width) / 2, 0, width, h);
     }
 

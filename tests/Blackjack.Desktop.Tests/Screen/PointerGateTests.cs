@@ -13,22 +13,22 @@ public class PointerGateTests
         {
             "a click in the area",
             [(800, 450, false), (800, 450, true), (800, 450, false)],
-            [(338, 450, false), (338, 450, true), (338, 450, false)]
+            [(253, 450, false), (253, 450, true), (253, 450, false)]
         },
         {
             "a click in a bar never reaches the game",
             [(100, 450, false), (100, 450, true), (100, 450, false)],
-            [(-362, 450, false), (-362, 450, false), (-362, 450, false)]
+            [(-447, 450, false), (-447, 450, false), (-447, 450, false)]
         },
         {
             "a press from a bar dragged into the area stays ignored",
             [(100, 450, true), (800, 450, true), (800, 450, false), (800, 450, true)],
-            [(-362, 450, false), (338, 450, false), (338, 450, false), (338, 450, true)]
+            [(-447, 450, false), (253, 450, false), (253, 450, false), (253, 450, true)]
         },
         {
             "a drag off the edge stops at the edge and releases there",
             [(800, 450, true), (1500, 450, true), (1500, 950, true), (1500, 450, false)],
-            [(338, 450, true), (674, 450, true), (674, 899, true), (1038, 450, false)]
+            [(253, 450, true), (505, 450, true), (505, 899, true), (953, 450, false)]
         },
     };
 
