@@ -161,61 +161,36 @@ public sealed class ResourceLoader
         {
             font = providers.FontFactory.FromFile(LastSegment(path), bytes, ext);
         }
-        font ??= Generate(path, typeof(FontAsset)) as FontAsset;
-        if (font == null)
-        {
-            Warn("FontAsset", path);
-            font = new FontAsset(path) { IsPlaceholder = true };
-        }
-        cache[(typeof(FontAsset), path)] = font;
-        return font;
+        return CacheGenerated(path, font, static (_, p) => new FontAsset(p) { IsPlaceholder = true });
     }
 
     /// <summary>The shared material registered under the path (change a copy for one object only).</summary>
-    public Material LoadMaterial(string path)
-    {
-        if (TryGetCached(path, out Material? cached))
-        {
-            return cached;
-        }
-        if (Generate(path, typeof(Material)) is not Material material)
-        {
-            Warn("Material", path);
-            material = new Material(path) { MainTexture = Placeholder() };
-        }
-        cache[(typeof(Material), path)] = material;
-        return material;
-    }
+    public Material LoadMaterial(string path) => TryGetCached(path, out Material? cached)
+        ? cached
+        : CacheGenerated(path, null, static (loader, p) => new Material(p) { MainTexture = loader.Placeholder() });
 
-    public Mesh LoadMesh(string path)
-    {
-        if (TryGetCached(path, out Mesh? cached))
-        {
-            return cached;
-        }
-        if (Generate(path, typeof(Mesh)) is not Mesh mesh)
-        {
-            Warn("Mesh", path);
-            mesh = Mesh.CreateQuad(path, 1f, 1f);
-        }
-        cache[(typeof(Mesh), path)] = mesh;
-        return mesh;
-    }
+    public Mesh LoadMesh(string path) => TryGetCached(path, out Mesh? cached)
+        ? cached
+        : CacheGenerated(path, null, static (_, p) => Mesh.CreateQuad(p, 1f, 1f));
 
     /// <summary>The template under the path; a missing one becomes an empty node tree.</summary>
-    public Template LoadTemplate(string path)
+    public Template LoadTemplate(string path) => TryGetCached(path, out Template? cached)
+        ? cached
+        : CacheGenerated(path, null, static (_, p) => new Template(p, _ => { }));
+
+    /// <summary>
+    /// Caches the loaded value, else the generator's, else (after a warning) the placeholder.
+    /// </summary>
+    private T CacheGenerated<T>(string path, T? loaded, Func<ResourceLoader, string, T> placeholder) where T : class
     {
-        if (TryGetCached(path, out Template? cached))
+        T? value = loaded ?? Generate(path, typeof(T)) as T;
+        if (value == null)
         {
-            return cached;
+            Warn(typeof(T).Name, path);
+            value = placeholder(this, path);
         }
-        if (Generate(path, typeof(Template)) is not Template template)
-        {
-            Warn("Template", path);
-            template = new Template(path, _ => { });
-        }
-        cache[(typeof(Template), path)] = template;
-        return template;
+        cache[(typeof(T), path)] = value;
+        return value;
     }
 
     /// <summary>Generic form of the typed loaders above.</summary>
