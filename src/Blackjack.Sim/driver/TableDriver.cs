@@ -18,6 +18,7 @@ public sealed class TableDriver : IDisposable
     private readonly ITablePolicy policy;
     private readonly List<IUnRegister> handles = new();
     private readonly BettingTable table;
+    private readonly IHandSystem hands;
     private ICommand? next;
     private ShowPlayerOpsEndEvt? pendingDecision;
     private int decisionAttempt;
@@ -38,6 +39,7 @@ public sealed class TableDriver : IDisposable
         Chips = architecture.GetSystem<IChipSystem>();
         Casinos = architecture.GetModel<ICasinoModel>();
         Deck = architecture.GetSystem<IDeckSystem>();
+        hands = architecture.GetSystem<IHandSystem>();
         Lucky = architecture.GetSystem<IManipulateSystem>();
         RegisterChain();
     }
@@ -172,7 +174,7 @@ public sealed class TableDriver : IDisposable
     private void AnswerDecision(ShowPlayerOpsEndEvt e)
     {
         HandType hand = e.FocusedHandType;
-        int compare = architecture.GetSystem<IHandSystem>().GetHandCompareSum(hand);
+        int compare = hands.GetHandCompareSum(hand);
         PlayerOpsType choice = policy.Decide(new DecisionRequest(hand, e.OpsPanelType, e.Hint, compare, decisionAttempt));
         switch (choice)
         {
