@@ -15,7 +15,6 @@ using Blackjack.Logic.Models;
 using Blackjack.Logic.Services;
 using Blackjack.Logic.Services.Standins;
 using GameRoot = Blackjack.Logic.Core.Blackjack;
-using RL = Raylib_cs.Raylib;
 
 namespace Blackjack.Desktop;
 
@@ -77,7 +76,8 @@ internal sealed class DesktopGame
         var fonts = new RaylibFonts(fontFiles.Result);
         var renderer = new RaylibRenderer(fonts);
         var textures = new RaylibTextureFactory();
-        GameArea startArea = GameArea.For(RL.GetScreenWidth(), RL.GetScreenHeight());
+        (int startWidth, int startHeight) = RaylibWindow.Size;
+        GameArea startArea = GameArea.For(startWidth, startHeight);
         var host = new GameHost(new HostOptions
         {
             Clock = new StopwatchClock(),
@@ -161,7 +161,7 @@ internal sealed class DesktopGame
         bool shotTaken = options.Screenshot == null;
         bool focused = true;
         long last = Stopwatch.GetTimestamp();
-        while (!RL.WindowShouldClose() && !host.QuitRequested)
+        while (!RaylibWindow.CloseRequested && !host.QuitRequested)
         {
             long t0 = Stopwatch.GetTimestamp();
             long a0 = GC.GetAllocatedBytesForCurrentThread();
@@ -169,7 +169,7 @@ internal sealed class DesktopGame
             {
                 RaylibWindow.ToggleFullscreen();
             }
-            bool nowFocused = RL.IsWindowFocused();
+            bool nowFocused = RaylibWindow.Focused;
             if (nowFocused != focused)
             {
                 focused = nowFocused;
@@ -180,8 +180,7 @@ internal sealed class DesktopGame
                 uploads.Step(UploadBudget);
             }
             // The game only knows its portrait area; a wider window is bars around it.
-            int windowWidth = RL.GetScreenWidth();
-            int windowHeight = RL.GetScreenHeight();
+            (int windowWidth, int windowHeight) = RaylibWindow.Size;
             GameArea area = GameArea.For(windowWidth, windowHeight);
             RaylibInput.Feed(host.Input, area);
             host.SetScreenSize(area.Width, area.Height);
@@ -196,7 +195,7 @@ internal sealed class DesktopGame
                 Log.Info($"[DesktopGame] Loop: The table is up {stats.StartupMs:F0} ms after start.");
             }
 
-            RL.BeginDrawing();
+            RaylibWindow.BeginFrame();
             renderer.Draw(host.DrawList, area, windowWidth, windowHeight);
             bool shotNow = false;
             if (!shotTaken && ScreenshotDue(onTable, host.Time.Time - tableStart, Stopwatch.GetElapsedTime(runStart).TotalSeconds))
@@ -205,7 +204,7 @@ internal sealed class DesktopGame
                 shotTaken = true;
                 shotNow = true;
             }
-            RL.EndDrawing();
+            RaylibWindow.EndFrame();
             long t2 = Stopwatch.GetTimestamp();
             long a1 = GC.GetAllocatedBytesForCurrentThread();
 

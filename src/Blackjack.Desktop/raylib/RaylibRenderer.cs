@@ -23,18 +23,18 @@ internal sealed class RaylibRenderer : IDisposable
     public void Draw(DrawList list, in GameArea area, int windowWidth, int windowHeight)
     {
         RL.ClearBackground(GlConvert.Color(list.Camera.HasCamera ? list.Camera.ClearColor : Color.Black));
-        float aspect = (float)area.Width / area.Height;
-        if (area.FillsWindow(windowWidth, windowHeight))
+        bool bars = !area.FillsWindow(windowWidth, windowHeight);
+        if (bars)
         {
-            world.Draw(list, aspect);
-            canvas.Draw(list, 0, 0);
-            return;
+            SideBars.Draw(area, windowWidth, windowHeight);
+            BeginArea(area, windowWidth, windowHeight);
         }
-        SideBars.Draw(area, windowWidth, windowHeight);
-        BeginArea(area, windowWidth, windowHeight);
-        world.Draw(list, aspect);
+        world.Draw(list, (float)area.Width / area.Height);
         canvas.Draw(list, area.X, area.Y);
-        EndArea();
+        if (bars)
+        {
+            EndArea();
+        }
     }
 
     public void Dispose() => world.Dispose();

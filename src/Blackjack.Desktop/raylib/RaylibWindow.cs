@@ -50,5 +50,18 @@ internal static class RaylibWindow
 
     public static void ToggleFullscreen() => RL.ToggleBorderlessWindowed();
 
+    /// <summary>True once the window's close button (or the system) asks the game to end.</summary>
+    public static bool CloseRequested => RL.WindowShouldClose();
+
+    public static bool Focused => RL.IsWindowFocused();
+
+    /// <summary>The window's size in screen units.</summary>
+    public static (int Width, int Height) Size => (RL.GetScreenWidth(), RL.GetScreenHeight());
+
+    public static void BeginFrame() => RL.BeginDrawing();
+
+    /// <summary>Shows the frame drawn since <see cref="BeginFrame"/> and polls the window's events.</summary>
+    public static void EndFrame() => RL.EndDrawing();
+
     public static void Close() => RL.CloseWindow();
 }
