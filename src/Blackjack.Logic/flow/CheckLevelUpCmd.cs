@@ -1,5 +1,4 @@
 using Blackjack.Framework;
-using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Services;
 
@@ -55,7 +54,7 @@ public sealed class CheckLevelUpCmd : AbstractCommand
         player.CachedLevel = player.Level;
         int level = player.Level;
         int bonus = (level - 1) * BonusPerLevel;
-        player.Money = MoneyMath.AddSaturating(player.Money, bonus);
+        player.AddMoney(bonus);
         player.SaveMoney();
 
         string unlockedCasino = string.Empty;

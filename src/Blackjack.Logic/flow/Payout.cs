@@ -28,7 +28,7 @@ internal static class Payout
 
     private static long Credit(IPlayerInfoModel player, long winnings)
     {
-        player.Money = MoneyMath.AddSaturating(player.Money, winnings);
+        player.AddMoney(winnings);
         return winnings;
     }
 }

@@ -27,16 +27,8 @@ public sealed class PlayerDoubleCmd(HandType handType) : AbstractCommand
         var hands = GetSystem<IHandSystem>();
         hands.SetDoubleBetMark(HandType);
         var deck = GetSystem<IDeckSystem>();
-        CardData card;
-        CardData? tag;
-        if (GetSystem<IManipulateSystem>().IsLuckyGame)
-        {
-            deck.DrawUnderPoint(22 - hands.GetHandCompareSum(HandType), out card, out tag);
-        }
-        else
-        {
-            deck.Draw(out card, out tag);
-        }
+        bool steer = GetSystem<IManipulateSystem>().IsLuckyGame;
+        SteeredDraw.Draw(deck, hands, HandType, steer, out CardData card, out CardData? tag);
         hands.AddCardToHand(card, HandType);
         string finalSumStr = hands.GetFinalSumStr(HandType);
         ICommand next = hands.GetHandCompareSum(HandType) != 0

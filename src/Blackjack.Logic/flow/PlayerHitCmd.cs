@@ -16,16 +16,8 @@ public sealed class PlayerHitCmd(HandType handType) : AbstractCommand
         var hands = GetSystem<IHandSystem>();
         var deck = GetSystem<IDeckSystem>();
         int cardIndex = hands.GetCardCount(HandType);
-        CardData card;
-        CardData? tag;
-        if (cardIndex <= LastSteeredIndex && GetSystem<IManipulateSystem>().IsLuckyGame)
-        {
-            deck.DrawUnderPoint(22 - hands.GetHandCompareSum(HandType), out card, out tag);
-        }
-        else
-        {
-            deck.Draw(out card, out tag);
-        }
+        bool steer = cardIndex <= LastSteeredIndex && GetSystem<IManipulateSystem>().IsLuckyGame;
+        SteeredDraw.Draw(deck, hands, HandType, steer, out CardData card, out CardData? tag);
         hands.AddCardToHand(card, HandType);
         int compare = hands.GetHandCompareSum(HandType);
         ICommand next = compare switch

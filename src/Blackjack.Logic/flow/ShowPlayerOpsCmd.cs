@@ -22,7 +22,7 @@ public sealed class ShowPlayerOpsCmd(HandType focusedHandType) : AbstractCommand
         }
         else if (count == 2)
         {
-            panel = FocusedHandType == HandType.PLAYER_MAIN && IsPair(hands) ? OpsPanelType.FULL : OpsPanelType.NO_SPLIT;
+            panel = FocusedHandType == HandType.PLAYER_MAIN && hands.CanSplitPlayerHand() ? OpsPanelType.FULL : OpsPanelType.NO_SPLIT;
         }
         else
         {
@@ -30,12 +30,5 @@ public sealed class ShowPlayerOpsCmd(HandType focusedHandType) : AbstractCommand
         }
         PlayerOpsType hint = GetSystem<IBasicStrategySystem>().GetHint(FocusedHandType);
         SendEvent(new ShowPlayerOpsEndEvt(FocusedHandType, panel, hint));
-    }
-
-    private static bool IsPair(IHandSystem hands)
-    {
-        int first = hands.GetHandCardData(HandType.PLAYER_MAIN, 0)?.Point ?? 0;
-        int second = hands.GetHandCardData(HandType.PLAYER_MAIN, 1)?.Point ?? -1;
-        return first == second || (first >= 10 && second >= 10);
     }
 }

@@ -20,7 +20,7 @@ public sealed class VerifyInsureCmd(bool isDealerBJ) : AbstractCommand
         if (IsDealerBJ)
         {
             won = MoneyMath.AddSaturating(player.InsureBet, player.InsureBet);
-            player.Money = MoneyMath.AddSaturating(player.Money, won);
+            player.AddMoney(won);
         }
         else
         {

@@ -17,7 +17,7 @@ public sealed class WatchFreeADEndCmd(bool isSuccess) : AbstractCommand
         var player = GetModel<IPlayerInfoModel>();
         if (IsSuccess)
         {
-            player.Money = MoneyMath.AddSaturating(player.Money, Const.WATCH_AD_BONUS);
+            player.AddMoney(Const.WATCH_AD_BONUS);
         }
         long remain;
         if (GetModel<ILogStatisModel>().CurrentStatus == RoundInPlay)
