@@ -13,9 +13,9 @@ namespace Blackjack.Content;
 /// </summary>
 public sealed class ContentCache
 {
-    private const uint ImageMagic = 0x31494A42; // "BJI1"
-    private const uint SoundMagic = 0x31534A42; // "BJS1"
-    private const int FormatVersion = 1;
+    private const uint imageMagic = 0x31494A42; // "BJI1"
+    private const uint soundMagic = 0x31534A42; // "BJS1"
+    private const int formatVersion = 1;
 
     private readonly Action<string> warn;
 
@@ -38,7 +38,7 @@ public sealed class ContentCache
     public string Folder { get; }
 
     /// <summary>A hash of the content generators' build and the cache format.</summary>
-    public static string CurrentVersion { get; } = ComputeVersion(typeof(ContentCache).Assembly);
+    public static string CurrentVersion { get; } = computeVersion(typeof(ContentCache).Assembly);
 
     /// <summary>Removes the entries of other builds (call off the main thread).</summary>
     public void RemoveOtherVersions()
@@ -51,7 +51,7 @@ public sealed class ContentCache
             }
             foreach (string dir in Directory.GetDirectories(Root))
             {
-                if (!string.Equals(Path.GetFileName(dir), Version, StringComparison.Ordinal) && IsVersionName(Path.GetFileName(dir)))
+                if (!string.Equals(Path.GetFileName(dir), Version, StringComparison.Ordinal) && isVersionName(Path.GetFileName(dir)))
                 {
                     Directory.Delete(dir, recursive: true);
                 }
@@ -66,7 +66,7 @@ public sealed class ContentCache
     public bool TryReadImage(string path, out GeneratedImage image)
     {
         image = null!;
-        byte[]? body = Read(path, ".img", ImageMagic, out int a, out int b, out _);
+        byte[]? body = read(path, ".img", imageMagic, out int a, out int b, out _);
         if (body == null || a <= 0 || b <= 0 || body.Length != a * b * 4)
         {
             return false;
@@ -76,12 +76,12 @@ public sealed class ContentCache
     }
 
     public void WriteImage(string path, GeneratedImage image) =>
-        Write(path, ".img", ImageMagic, image.Width, image.Height, 0, image.Rgba);
+        write(path, ".img", imageMagic, image.Width, image.Height, 0, image.Rgba);
 
     public bool TryReadSound(string path, out GeneratedSound sound)
     {
         sound = null!;
-        byte[]? body = Read(path, ".snd", SoundMagic, out int rate, out int channels, out int loops);
+        byte[]? body = read(path, ".snd", soundMagic, out int rate, out int channels, out int loops);
         if (body == null || rate <= 0 || channels <= 0 || body.Length % 2 != 0)
         {
             return false;
@@ -96,7 +96,7 @@ public sealed class ContentCache
     {
         var body = new byte[sound.Samples.Length * 2];
         Buffer.BlockCopy(sound.Samples, 0, body, 0, body.Length);
-        Write(path, ".snd", SoundMagic, sound.SampleRate, sound.Channels, sound.Loops ? 1 : 0, body);
+        write(path, ".snd", soundMagic, sound.SampleRate, sound.Channels, sound.Loops ? 1 : 0, body);
     }
 
     /// <summary>The entry file of a resource path; null for a path that could leave the folder.</summary>
@@ -109,7 +109,7 @@ public sealed class ContentCache
         return Path.Combine(Folder, path.Replace('/', Path.DirectorySeparatorChar) + extension);
     }
 
-    private byte[]? Read(string path, string extension, uint magic, out int a, out int b, out int c)
+    private byte[]? read(string path, string extension, uint magic, out int a, out int b, out int c)
     {
         a = b = c = 0;
         string? file = FileOf(path, extension);
@@ -121,7 +121,7 @@ public sealed class ContentCache
         {
             using FileStream stream = File.OpenRead(file);
             using var reader = new BinaryReader(stream);
-            if (reader.ReadUInt32() != magic || reader.ReadInt32() != FormatVersion)
+            if (reader.ReadUInt32() != magic || reader.ReadInt32() != formatVersion)
             {
                 return null;
             }
@@ -145,7 +145,7 @@ public sealed class ContentCache
         }
     }
 
-    private void Write(string path, string extension, uint magic, int a, int b, int c, byte[] body)
+    private void write(string path, string extension, uint magic, int a, int b, int c, byte[] body)
     {
         string? file = FileOf(path, extension);
         if (file == null)
@@ -160,7 +160,7 @@ public sealed class ContentCache
             {
                 using var writer = new BinaryWriter(stream, Encoding.UTF8, leaveOpen: true);
                 writer.Write(magic);
-                writer.Write(FormatVersion);
+                writer.Write(formatVersion);
                 writer.Write(a);
                 writer.Write(b);
                 writer.Write(c);
@@ -174,11 +174,11 @@ public sealed class ContentCache
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             warn("[ContentCache] Write: Can not write " + file + ": " + e.Message);
-            TryDelete(temp);
+            tryDelete(temp);
         }
     }
 
-    private static void TryDelete(string file)
+    private static void tryDelete(string file)
     {
         try
         {
@@ -190,11 +190,11 @@ public sealed class ContentCache
         }
     }
 
-    private static bool IsVersionName(string name) => name.Length == 16 && name.All(Uri.IsHexDigit);
+    private static bool isVersionName(string name) => name.Length == 16 && name.All(Uri.IsHexDigit);
 
-    private static string ComputeVersion(Assembly assembly)
+    private static string computeVersion(Assembly assembly)
     {
-        string seed = assembly.ManifestModule.ModuleVersionId.ToString("N") + "/" + FormatVersion;
+        string seed = assembly.ManifestModule.ModuleVersionId.ToString("N") + "/" + formatVersion;
         byte[] hash = SHA256.HashData(Encoding.UTF8.GetBytes(seed));
         return Convert.ToHexStringLower(hash.AsSpan(0, 8));
     }

@@ -61,7 +61,7 @@ public sealed class ContentLibrary
             image = ready;
             return true;
         }
-        GeneratedImage? made = MakeImage(path, writeInBackground: true);
+        GeneratedImage? made = makeImage(path, writeInBackground: true);
         image = made!;
         return made != null;
     }
@@ -74,7 +74,7 @@ public sealed class ContentLibrary
             sound = ready;
             return true;
         }
-        GeneratedSound? made = MakeSound(path, writeInBackground: true);
+        GeneratedSound? made = makeSound(path, writeInBackground: true);
         sound = made!;
         return made != null;
     }
@@ -87,7 +87,7 @@ public sealed class ContentLibrary
         {
             if (HasImage(path))
             {
-                var lazy = new Lazy<GeneratedImage?>(() => MakeImage(path, writeInBackground: false), LazyThreadSafetyMode.ExecutionAndPublication);
+                var lazy = new Lazy<GeneratedImage?>(() => makeImage(path, writeInBackground: false), LazyThreadSafetyMode.ExecutionAndPublication);
                 if (warmImages.TryAdd(path, lazy))
                 {
                     jobs.Add(() => _ = lazy.Value);
@@ -98,7 +98,7 @@ public sealed class ContentLibrary
         {
             if (HasSound(path))
             {
-                var lazy = new Lazy<GeneratedSound?>(() => MakeSound(path, writeInBackground: false), LazyThreadSafetyMode.ExecutionAndPublication);
+                var lazy = new Lazy<GeneratedSound?>(() => makeSound(path, writeInBackground: false), LazyThreadSafetyMode.ExecutionAndPublication);
                 if (warmSounds.TryAdd(path, lazy))
                 {
                     // Long tracks first, so they do not finish last on one worker.
@@ -109,7 +109,7 @@ public sealed class ContentLibrary
         return new ContentWarmUp(jobs);
     }
 
-    private GeneratedImage? MakeImage(string path, bool writeInBackground)
+    private GeneratedImage? makeImage(string path, bool writeInBackground)
     {
         if (!imageOwners.TryGetValue(path, out IImageGenerator? generator))
         {
@@ -125,12 +125,12 @@ public sealed class ContentLibrary
         }
         if (cache != null)
         {
-            Store(() => cache.WriteImage(path, image), writeInBackground);
+            store(() => cache.WriteImage(path, image), writeInBackground);
         }
         return image;
     }
 
-    private GeneratedSound? MakeSound(string path, bool writeInBackground)
+    private GeneratedSound? makeSound(string path, bool writeInBackground)
     {
         if (!soundOwners.TryGetValue(path, out ISoundGenerator? generator))
         {
@@ -146,12 +146,12 @@ public sealed class ContentLibrary
         }
         if (cache != null)
         {
-            Store(() => cache.WriteSound(path, sound), writeInBackground);
+            store(() => cache.WriteSound(path, sound), writeInBackground);
         }
         return sound;
     }
 
-    private static void Store(Action write, bool inBackground)
+    private static void store(Action write, bool inBackground)
     {
         if (inBackground)
         {

@@ -9,11 +9,11 @@ internal static class ContentResources
 {
     public static void Register(ResourceLoader resources, ContentLibrary library)
     {
-        resources.RegisterGenerator<ImageData>("Textures/", path => Image(library, path));
-        resources.RegisterGenerator<AudioData>("Audios/", path => Sound(library, path));
+        resources.RegisterGenerator<ImageData>("Textures/", path => image(library, path));
+        resources.RegisterGenerator<AudioData>("Audios/", path => sound(library, path));
     }
 
-    private static ImageData? Image(ContentLibrary library, string path)
+    private static ImageData? image(ContentLibrary library, string path)
     {
         try
         {
@@ -27,7 +27,7 @@ internal static class ContentResources
         }
     }
 
-    private static AudioData? Sound(ContentLibrary library, string path)
+    private static AudioData? sound(ContentLibrary library, string path)
     {
         try
         {

@@ -25,15 +25,15 @@ namespace Blackjack.Desktop;
 internal sealed class DesktopGame
 {
     /// <summary>Frames of the table skipped before frame statistics count (uploads, first layouts).</summary>
-    private const int WarmFrames = 60;
+    private const int warmFrames = 60;
 
     /// <summary>Seconds of the table before a screenshot without --at is taken.</summary>
-    private const double SettleSeconds = 1.0;
+    private const double settleSeconds = 1.0;
 
-    private const double FrameBudgetSeconds = 1.0 / 60.0;
+    private const double frameBudgetSeconds = 1.0 / 60.0;
 
     /// <summary>Time per loading-screen frame spent putting the table's pictures on the GPU.</summary>
-    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(6);
+    private static readonly TimeSpan uploadBudget = TimeSpan.FromMilliseconds(6);
 
     private readonly DesktopOptions options;
     private readonly string dataFolder;
@@ -59,8 +59,8 @@ internal sealed class DesktopGame
         });
         Task<(GameRoot Registry, List<string> Dressing, ContentWarmUp TableArt)> starting = Task.Run(async () =>
         {
-            GameRoot registry = CreateRegistry(clock, analytics, audioPort);
-            (List<string> dressing, List<string> faces) = TableArtFor(registry);
+            GameRoot registry = createRegistry(clock, analytics, audioPort);
+            (List<string> dressing, List<string> faces) = tableArtFor(registry);
             (ContentLibrary library, ContentCache cache, _) = await content;
             ContentWarmUp tableArt = library.WarmUp([.. dressing, .. faces], library.SoundPaths);
             cache.RemoveOtherVersions();
@@ -105,7 +105,7 @@ internal sealed class DesktopGame
 
         loadingArt.Completion.Wait();
         host.LoadScene(LoadingScene.Path);
-        Loop(host, renderer, uploads);
+        loop(host, renderer, uploads);
 
         // Every GPU and audio resource goes before the window, whose GL context and device they live in.
         host.UnloadUnusedAssets();
@@ -116,7 +116,7 @@ internal sealed class DesktopGame
         return 0;
     }
 
-    private GameRoot CreateRegistry(SystemClock clock, JsonLinesAnalyticsClient analytics, EngineAudioPort audioPort)
+    private GameRoot createRegistry(SystemClock clock, JsonLinesAnalyticsClient analytics, EngineAudioPort audioPort)
     {
         GameRoot.Configure(new GamePlatform
         {
@@ -140,7 +140,7 @@ internal sealed class DesktopGame
         return registry;
     }
 
-    private static (List<string> Dressing, List<string> Faces) TableArtFor(GameRoot registry)
+    private static (List<string> Dressing, List<string> Faces) tableArtFor(GameRoot registry)
     {
         ISettingsModel settings = registry.GetModel<ISettingsModel>();
         ICasinoModel casinos = registry.GetModel<ICasinoModel>();
@@ -150,7 +150,7 @@ internal sealed class DesktopGame
             : ([], faces);
     }
 
-    private void Loop(GameHost host, RaylibRenderer renderer, TextureWarmUp uploads)
+    private void loop(GameHost host, RaylibRenderer renderer, TextureWarmUp uploads)
     {
         var stats = new FrameStats();
         var processStart = Process.GetCurrentProcess().StartTime;
@@ -177,7 +177,7 @@ internal sealed class DesktopGame
             }
             if (host.Scene.Name == LoadingScene.Path)
             {
-                uploads.Step(UploadBudget);
+                uploads.Step(uploadBudget);
             }
             // The game only knows its portrait area; a wider window is bars around it.
             (int windowWidth, int windowHeight) = RaylibWindow.Size;
@@ -198,7 +198,7 @@ internal sealed class DesktopGame
             RaylibWindow.BeginFrame();
             renderer.Draw(host.DrawList, area, windowWidth, windowHeight);
             bool shotNow = false;
-            if (!shotTaken && ScreenshotDue(onTable, host.Time.Time - tableStart, Stopwatch.GetElapsedTime(runStart).TotalSeconds))
+            if (!shotTaken && screenshotDue(onTable, host.Time.Time - tableStart, Stopwatch.GetElapsedTime(runStart).TotalSeconds))
             {
                 ScreenCapture.Save(options.Screenshot!);
                 shotTaken = true;
@@ -211,7 +211,7 @@ internal sealed class DesktopGame
             if (onTable)
             {
                 tableFrames++;
-                if (tableFrames > WarmFrames && !shotNow)
+                if (tableFrames > warmFrames && !shotNow)
                 {
                     stats.Add(Stopwatch.GetElapsedTime(t0, t2).TotalMilliseconds, Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds, a1 - a0);
                 }
@@ -220,24 +220,24 @@ internal sealed class DesktopGame
             {
                 break;
             }
-            last = Pace(last);
+            last = pace(last);
         }
         if (options.FrameStats != null)
         {
-            WriteStats(stats);
+            writeStats(stats);
         }
     }
 
-    private bool ScreenshotDue(bool onTable, double secondsOnTable, double secondsSinceStart) =>
-        options.ScreenshotAt is double at ? secondsSinceStart >= at : onTable && secondsOnTable >= SettleSeconds;
+    private bool screenshotDue(bool onTable, double secondsOnTable, double secondsSinceStart) =>
+        options.ScreenshotAt is double at ? secondsSinceStart >= at : onTable && secondsOnTable >= settleSeconds;
 
     /// <summary>Holds the loop to 60 frames a second when vsync does not (a virtual display).</summary>
-    private static long Pace(long previous)
+    private static long pace(long previous)
     {
         while (true)
         {
             double elapsed = Stopwatch.GetElapsedTime(previous).TotalSeconds;
-            double remaining = FrameBudgetSeconds - elapsed;
+            double remaining = frameBudgetSeconds - elapsed;
             if (remaining <= 0)
             {
                 break;
@@ -254,7 +254,7 @@ internal sealed class DesktopGame
         return Stopwatch.GetTimestamp();
     }
 
-    private void WriteStats(FrameStats stats)
+    private void writeStats(FrameStats stats)
     {
         try
         {

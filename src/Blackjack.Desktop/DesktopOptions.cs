@@ -84,16 +84,16 @@ public sealed class DesktopOptions
                     o.Quit = true;
                     break;
                 case DataFolder.Option:
-                    o.DataDir = Folder(Value(), arg, ref error);
+                    o.DataDir = folder(Value(), arg, ref error);
                     break;
                 case "--cache-dir":
-                    o.CacheDir = Folder(Value(), arg, ref error);
+                    o.CacheDir = folder(Value(), arg, ref error);
                     break;
                 case "--screenshot":
-                    o.Screenshot = Folder(Value(), arg, ref error);
+                    o.Screenshot = folder(Value(), arg, ref error);
                     break;
                 case "--frame-stats":
-                    o.FrameStats = Folder(Value(), arg, ref error);
+                    o.FrameStats = folder(Value(), arg, ref error);
                     break;
                 case "--at":
                     if (double.TryParse(Value(), NumberStyles.Float, CultureInfo.InvariantCulture, out double at) && at >= 0 && double.IsFinite(at))
@@ -132,7 +132,7 @@ public sealed class DesktopOptions
                     }
                     else
                     {
-                        error = "--language needs one of: " + string.Join(", ", LanguageNames()) + ".";
+                        error = "--language needs one of: " + string.Join(", ", languageNames()) + ".";
                     }
                     break;
                 case "--ads":
@@ -176,7 +176,7 @@ public sealed class DesktopOptions
             && width is >= 200 and <= 8192 && height is >= 200 and <= 8192;
     }
 
-    private static string? Folder(string? value, string option, ref string? error)
+    private static string? folder(string? value, string option, ref string? error)
     {
         if (string.IsNullOrWhiteSpace(value) || value.StartsWith("--", StringComparison.Ordinal))
         {
@@ -186,7 +186,7 @@ public sealed class DesktopOptions
         return Path.GetFullPath(value);
     }
 
-    private static IEnumerable<string> LanguageNames()
+    private static IEnumerable<string> languageNames()
     {
         foreach (LanguageEnum l in Enum.GetValues<LanguageEnum>())
         {

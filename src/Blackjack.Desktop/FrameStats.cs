@@ -37,11 +37,11 @@ public sealed class FrameStats
         count++;
     }
 
-    public double FrameP50 => Percentile(frameMs, 0.50);
+    public double FrameP50 => percentile(frameMs, 0.50);
 
-    public double FrameP99 => Percentile(frameMs, 0.99);
+    public double FrameP99 => percentile(frameMs, 0.99);
 
-    public double UpdateP99 => Percentile(updateMs, 0.99);
+    public double UpdateP99 => percentile(updateMs, 0.99);
 
     public double AllocatedBytesPerFrame => count == 0 ? 0 : (double)allocated / count;
 
@@ -55,7 +55,7 @@ public sealed class FrameStats
         startupMs = Math.Round(StartupMs, 1),
     });
 
-    private double Percentile(double[] values, double p)
+    private double percentile(double[] values, double p)
     {
         if (count == 0)
         {

@@ -5,11 +5,11 @@ namespace Blackjack.Sim;
 /// <summary>Runs the simulation, with a progress bar when the run is long enough to want one.</summary>
 public static class SimConsole
 {
-    private const long ProgressThreshold = 2_000_000;
+    private const long progressThreshold = 2_000_000;
 
     public static SimStats RunWithProgress(SimRunner runner, long rounds)
     {
-        if (rounds < ProgressThreshold)
+        if (rounds < progressThreshold)
         {
             return runner.Run();
         }

@@ -19,14 +19,14 @@ public static class SimReport
         Row("hands", stats.Hands.ToString("N0", CultureInfo.InvariantCulture));
         Row("house edge per initial stake", $"{stats.HouseEdgePercent:F3}% ± {stats.HouseEdgeCi95Percent:F3}% (95%)");
         Row("sd per round (stakes)", stats.SdPerRound.ToString("F4", CultureInfo.InvariantCulture));
-        Row("win / push / loss (per hand)", $"{Pct(stats.Wins, hands)} / {Pct(stats.Pushes, hands)} / {Pct(stats.Losses, hands)}");
-        Row("blackjack (per round)", Pct(stats.Blackjacks, rounds));
-        Row("double (per hand)", Pct(stats.Doubles, hands));
-        Row("split (per round)", Pct(stats.Splits, rounds));
-        Row("insurance (per round)", Pct(stats.Insured, rounds));
-        Row("lucky games", Pct(stats.LuckyGames, rounds));
+        Row("win / push / loss (per hand)", $"{pct(stats.Wins, hands)} / {pct(stats.Pushes, hands)} / {pct(stats.Losses, hands)}");
+        Row("blackjack (per round)", pct(stats.Blackjacks, rounds));
+        Row("double (per hand)", pct(stats.Doubles, hands));
+        Row("split (per round)", pct(stats.Splits, rounds));
+        Row("insurance (per round)", pct(stats.Insured, rounds));
+        Row("lucky games", pct(stats.LuckyGames, rounds));
         Row("threads", options.Threads.ToString(CultureInfo.InvariantCulture));
-        Row("rounds per second", RoundsPerSecond(stats, elapsed).ToString("N0", CultureInfo.InvariantCulture));
+        Row("rounds per second", roundsPerSecond(stats, elapsed).ToString("N0", CultureInfo.InvariantCulture));
         Row("invariants", stats.InvariantViolations == 0 && stats.Exceptions == 0
             ? "ok"
             : $"{stats.InvariantViolations} violations, {stats.Exceptions} exceptions");
@@ -52,16 +52,16 @@ public static class SimReport
             ["houseEdgePercent"] = stats.HouseEdgePercent,
             ["houseEdgeCi95Percent"] = stats.HouseEdgeCi95Percent,
             ["sdPerRound"] = stats.SdPerRound,
-            ["winRate"] = Rate(stats.Wins, stats.Hands),
-            ["pushRate"] = Rate(stats.Pushes, stats.Hands),
-            ["lossRate"] = Rate(stats.Losses, stats.Hands),
-            ["blackjackRate"] = Rate(stats.Blackjacks, stats.Rounds),
-            ["doubleRate"] = Rate(stats.Doubles, stats.Hands),
-            ["splitRate"] = Rate(stats.Splits, stats.Rounds),
-            ["insuranceRate"] = Rate(stats.Insured, stats.Rounds),
+            ["winRate"] = rate(stats.Wins, stats.Hands),
+            ["pushRate"] = rate(stats.Pushes, stats.Hands),
+            ["lossRate"] = rate(stats.Losses, stats.Hands),
+            ["blackjackRate"] = rate(stats.Blackjacks, stats.Rounds),
+            ["doubleRate"] = rate(stats.Doubles, stats.Hands),
+            ["splitRate"] = rate(stats.Splits, stats.Rounds),
+            ["insuranceRate"] = rate(stats.Insured, stats.Rounds),
             ["luckyGames"] = stats.LuckyGames,
-            ["luckyGameShare"] = Rate(stats.LuckyGames, stats.Rounds),
-            ["roundsPerSecond"] = RoundsPerSecond(stats, elapsed),
+            ["luckyGameShare"] = rate(stats.LuckyGames, stats.Rounds),
+            ["roundsPerSecond"] = roundsPerSecond(stats, elapsed),
             ["seconds"] = elapsed.TotalSeconds,
             ["threads"] = options.Threads,
             ["invariantsOk"] = stats.InvariantViolations == 0 && stats.Exceptions == 0,
@@ -71,10 +71,10 @@ public static class SimReport
         File.WriteAllText(path, JsonSerializer.Serialize(figures, new JsonSerializerOptions { WriteIndented = true }));
     }
 
-    private static double RoundsPerSecond(SimStats stats, TimeSpan elapsed) =>
+    private static double roundsPerSecond(SimStats stats, TimeSpan elapsed) =>
         elapsed.TotalSeconds > 0 ? stats.Rounds / elapsed.TotalSeconds : 0;
 
-    private static double Rate(long count, long total) => total == 0 ? 0 : (double)count / total;
+    private static double rate(long count, long total) => total == 0 ? 0 : (double)count / total;
 
-    private static string Pct(long count, double total) => (count / total * 100).ToString("F2", CultureInfo.InvariantCulture) + "%";
+    private static string pct(long count, double total) => (count / total * 100).ToString("F2", CultureInfo.InvariantCulture) + "%";
 }

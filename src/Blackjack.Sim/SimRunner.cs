@@ -6,10 +6,10 @@ namespace Blackjack.Sim;
 /// <summary>Plays the rounds on one headless table per thread and gathers their totals.</summary>
 public sealed class SimRunner(SimOptions options)
 {
-    private const long Chunk = 4096;
+    private const long chunk = 4096;
     // Flat stakes of 100 out of a bankroll that never runs dry, so every advised double and split is played.
-    private const long Stake = 100;
-    private const long Bankroll = 1_000_000_000_000;
+    private const long stake = 100;
+    private const long bankroll = 1_000_000_000_000;
 
     private long roundsDone;
 
@@ -27,7 +27,7 @@ public sealed class SimRunner(SimOptions options)
         {
             int index = t;
             long share = options.Rounds / threads + (index < options.Rounds % threads ? 1 : 0);
-            workers[t] = new Thread(() => results[index] = RunThread(index, share)) { IsBackground = true };
+            workers[t] = new Thread(() => results[index] = runThread(index, share)) { IsBackground = true };
             workers[t].Start();
         }
         foreach (Thread worker in workers)
@@ -43,19 +43,19 @@ public sealed class SimRunner(SimOptions options)
         return total;
     }
 
-    private SimStats RunThread(int index, long rounds)
+    private SimStats runThread(int index, long rounds)
     {
         var stats = new SimStats();
         ulong seed = options.Seed * 0x9E3779B97F4A7C15UL + (ulong)index;
         long left = rounds;
         while (left > 0)
         {
-            using HeadlessTable table = CreateTable(seed++, stats);
+            using HeadlessTable table = createTable(seed++, stats);
             try
             {
                 while (left > 0)
                 {
-                    long chunk = Math.Min(Chunk, left);
+                    long chunk = Math.Min(SimRunner.chunk, left);
                     long before = table.Driver.RoundsPlayed;
                     table.PlayRounds(chunk);
                     long played = table.Driver.RoundsPlayed - before;
@@ -78,11 +78,11 @@ public sealed class SimRunner(SimOptions options)
         return stats;
     }
 
-    private HeadlessTable CreateTable(ulong seed, SimStats stats)
+    private HeadlessTable createTable(ulong seed, SimStats stats)
     {
         ITablePolicy policy = options.Policy == "random"
             ? new RandomPolicy(new Random(unchecked((int)seed)))
-            : new AdvisorPolicy(Stake, options.Insurance);
+            : new AdvisorPolicy(stake, options.Insurance);
         var table = new HeadlessTable(policy, seed, settings =>
         {
             settings.NumOfDecks.Value = options.Decks;
@@ -93,7 +93,7 @@ public sealed class SimRunner(SimOptions options)
         table.Auditor.RoundFinished = stats.Add;
         if (options.Policy != "random")
         {
-            table.Player.Money = Bankroll;
+            table.Player.Money = bankroll;
             table.Player.SaveMoney();
             table.Auditor.Rebase();
         }

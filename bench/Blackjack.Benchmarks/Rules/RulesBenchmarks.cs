@@ -11,7 +11,7 @@ namespace Blackjack.Benchmarks.Rules;
 [MemoryDiagnoser]
 public class RulesBenchmarks
 {
-    private const int DrawsPerInvoke = 1000;
+    private const int drawsPerInvoke = 1000;
 
     private IDeckSystem deck = null!;
     private IHandSystem hands = null!;
@@ -52,11 +52,11 @@ public class RulesBenchmarks
     }
 
     /// <summary>Draw and discard, reshuffling whenever the tag card comes out, as the game does between rounds.</summary>
-    [Benchmark(Description = "draw (reshuffles amortised)", OperationsPerInvoke = DrawsPerInvoke)]
+    [Benchmark(Description = "draw (reshuffles amortised)", OperationsPerInvoke = drawsPerInvoke)]
     public int Draw()
     {
         int sum = 0;
-        for (int i = 0; i < DrawsPerInvoke; i++)
+        for (int i = 0; i < drawsPerInvoke; i++)
         {
             deck.Draw(out CardData card, out _);
             deck.Discard(card);

@@ -8,7 +8,7 @@ namespace Blackjack.Benchmarks.Storage;
 [MemoryDiagnoser]
 public class MemoryStorageBenchmarks
 {
-    private const string File = "Statistics.es3";
+    private const string file = "Statistics.es3";
     private EasySaveStorage memory = null!;
     private int value;
 
@@ -16,13 +16,13 @@ public class MemoryStorageBenchmarks
     public void Setup()
     {
         memory = new EasySaveStorage(new MemorySaveStore(), new ContentTextResourceLoader(Path.GetTempPath()));
-        memory.SaveIntToFile("RoundCount", 1, File);
+        memory.SaveIntToFile("RoundCount", 1, file);
         memory.SaveLongToFile("Money", 2000, "PlayerInfo.es3");
     }
 
     [Benchmark]
-    public void MemorySave() => memory.SaveIntToFile("RoundCount", ++value, File);
+    public void MemorySave() => memory.SaveIntToFile("RoundCount", ++value, file);
 
     [Benchmark]
-    public int MemoryLoad() => memory.LoadIntFromFile("RoundCount", File, 0);
+    public int MemoryLoad() => memory.LoadIntFromFile("RoundCount", file, 0);
 }

@@ -13,7 +13,7 @@ namespace Blackjack.Benchmarks.Storage;
 [MemoryDiagnoser]
 public class StorageBenchmarks
 {
-    private const string File = "Statistics.es3";
+    private const string file = "Statistics.es3";
     private string folder = string.Empty;
     private EasySaveStorage json = null!;
     private int value;
@@ -32,17 +32,17 @@ public class StorageBenchmarks
             "RewardADFailCount", "RewardADSuccessCount", "BankruptCount", "ResetGameCount"];
         foreach (string key in keys)
         {
-            json.SaveIntToFile(key, 12345, File);
+            json.SaveIntToFile(key, 12345, file);
         }
-        json.SaveToFile("LastExitTime", DateTime.Now, File);
+        json.SaveToFile("LastExitTime", DateTime.Now, file);
     }
 
     [GlobalCleanup]
     public void Cleanup() => Directory.Delete(folder, true);
 
     [Benchmark]
-    public void JsonSave() => json.SaveIntToFile("RoundCount", ++value, File);
+    public void JsonSave() => json.SaveIntToFile("RoundCount", ++value, file);
 
     [Benchmark]
-    public int JsonLoad() => json.LoadIntFromFile("RoundCount", File, 0);
+    public int JsonLoad() => json.LoadIntFromFile("RoundCount", file, 0);
 }

@@ -4,7 +4,7 @@ namespace Blackjack.Content.Tests.Audio;
 
 public sealed class SoundGeneratorTests : IClassFixture<SynthesizedClips>
 {
-    private const double FullScale = short.MaxValue;
+    private const double fullScale = short.MaxValue;
     private static readonly string[] loopingPaths = ["Audios/music", "Audios/ambient_noise"];
 
     private readonly SynthesizedClips clips;
@@ -42,11 +42,11 @@ public sealed class SoundGeneratorTests : IClassFixture<SynthesizedClips>
             Assert.Equal(0, sound.Samples.Length % sound.Channels);
 
             int peak = sound.Samples.Max(sample => Math.Abs((int)sample));
-            Assert.True(peak < FullScale * 0.95, $"{path} peaks at {peak}");
-            Assert.True(peak > FullScale * 0.1, $"{path} is nearly silent (peak {peak})");
+            Assert.True(peak < fullScale * 0.95, $"{path} peaks at {peak}");
+            Assert.True(peak > fullScale * 0.1, $"{path} is nearly silent (peak {peak})");
 
             double mean = sound.Samples.Average(sample => (double)sample);
-            Assert.True(Math.Abs(mean) < FullScale * 0.002, $"{path} has a DC offset of {mean:F1}");
+            Assert.True(Math.Abs(mean) < fullScale * 0.002, $"{path} has a DC offset of {mean:F1}");
         }
     }
 
@@ -63,8 +63,8 @@ public sealed class SoundGeneratorTests : IClassFixture<SynthesizedClips>
             {
                 for (int edge = 0; edge < 4; edge++)
                 {
-                    Assert.True(Math.Abs((int)SynthesizedClips.At(sound, edge, channel)) < FullScale * 0.01, $"{path} starts with a click");
-                    Assert.True(Math.Abs((int)SynthesizedClips.At(sound, frames - 1 - edge, channel)) < FullScale * 0.01, $"{path} ends with a click");
+                    Assert.True(Math.Abs((int)SynthesizedClips.At(sound, edge, channel)) < fullScale * 0.01, $"{path} starts with a click");
+                    Assert.True(Math.Abs((int)SynthesizedClips.At(sound, frames - 1 - edge, channel)) < fullScale * 0.01, $"{path} ends with a click");
                 }
             }
         }

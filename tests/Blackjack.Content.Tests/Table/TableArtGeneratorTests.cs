@@ -4,10 +4,10 @@ namespace Blackjack.Content.Tests.Table;
 
 public sealed class TableArtGeneratorTests
 {
-    private static readonly TableArtGenerator Generator = new();
+    private static readonly TableArtGenerator generator = new();
 
     // Chip picture names of each casino, ascending, as the casino catalogue lists them.
-    private static readonly (string Casino, string[] Chips)[] CatalogueChips =
+    private static readonly (string Casino, string[] Chips)[] catalogueChips =
     [
         ("Monte Carlo", ["5", "10", "25", "50", "100", "250", "500", "1K", "2.5K", "5K", "10K", "25K", "50K", "100K", "250K"]),
         ("Macau", ["250", "500", "1K", "2.5K", "5K", "10K", "25K", "50K", "100K", "250K"]),
@@ -16,12 +16,12 @@ public sealed class TableArtGeneratorTests
         ("Vegas", ["50K", "100K", "250K", "500K", "1M", "2.5M", "5M", "10M", "25M", "50M"]),
     ];
 
-    private static readonly string[] Casinos = ["Monte Carlo", "Macau", "London", "Lost City", "Vegas"];
+    private static readonly string[] casinos = ["Monte Carlo", "Macau", "London", "Lost City", "Vegas"];
 
     public static TheoryData<string> ChipPaths()
     {
         var data = new TheoryData<string>();
-        foreach (var (casino, chips) in CatalogueChips)
+        foreach (var (casino, chips) in catalogueChips)
         {
             foreach (string chip in chips)
             {
@@ -44,7 +44,7 @@ public sealed class TableArtGeneratorTests
             { "Textures/CardTables/Holders/Shoe", 320, 400 },
             { "Textures/CardTables/Holders/Discard", 320, 400 },
         };
-        foreach (string casino in Casinos)
+        foreach (string casino in casinos)
         {
             data.Add("Textures/CardTables/" + casino + "/tableBg", 1024, 1536);
             data.Add("Textures/CardTables/" + casino + "/tableSurround", 576, 768);
@@ -59,26 +59,26 @@ public sealed class TableArtGeneratorTests
     [MemberData(nameof(ChipPaths))]
     public void EveryCatalogueChipPaints(string path)
     {
-        Assert.Contains(path, Generator.Paths);
-        Assert.Equal((256, 256), PictureChecks.Size(Generator, path));
-        PictureChecks.AssertPainted(Generator, path);
+        Assert.Contains(path, generator.Paths);
+        Assert.Equal((256, 256), PictureChecks.Size(generator, path));
+        PictureChecks.AssertPainted(generator, path);
     }
 
     [Theory]
     [MemberData(nameof(DressingPaths))]
     public void TableDressingPaintsAtItsSize(string path, int width, int height)
     {
-        Assert.Contains(path, Generator.Paths);
-        Assert.Equal((width, height), PictureChecks.Size(Generator, path));
-        PictureChecks.AssertPainted(Generator, path);
+        Assert.Contains(path, generator.Paths);
+        Assert.Equal((width, height), PictureChecks.Size(generator, path));
+        PictureChecks.AssertPainted(generator, path);
     }
 
     [Fact]
     public void ListsNothingBeyondTheTableArt()
     {
         int expected = ChipPaths().Count + DressingPaths().Count;
-        Assert.Equal(expected, Generator.Paths.Count);
-        Assert.Equal(Generator.Paths.Count, Generator.Paths.Distinct().Count());
+        Assert.Equal(expected, generator.Paths.Count);
+        Assert.Equal(generator.Paths.Count, generator.Paths.Distinct().Count());
     }
 
     [Theory]
@@ -90,7 +90,7 @@ public sealed class TableArtGeneratorTests
     [InlineData("")]
     public void UnknownPathsAreRefused(string path)
     {
-        Assert.False(Generator.TryPaint(path, out _));
+        Assert.False(generator.TryPaint(path, out _));
     }
 
     [Theory]
@@ -100,7 +100,7 @@ public sealed class TableArtGeneratorTests
     [InlineData("Textures/CardTables/boards/marble")]
     public void PaintingIsDeterministic(string path)
     {
-        Assert.True(Generator.TryPaint(path, out var first));
+        Assert.True(generator.TryPaint(path, out var first));
         Assert.True(new TableArtGenerator().TryPaint(path, out var second));
         Assert.Equal(first.Rgba, second.Rgba);
     }
@@ -108,11 +108,11 @@ public sealed class TableArtGeneratorTests
     [Fact]
     public void TheTwoRulesAndTheSameValueInTwoCasinosLookDifferent()
     {
-        Assert.True(Generator.TryPaint("Textures/CardTables/Macau/watermarks/hit", out var hit));
-        Assert.True(Generator.TryPaint("Textures/CardTables/Macau/watermarks/stand", out var stand));
+        Assert.True(generator.TryPaint("Textures/CardTables/Macau/watermarks/hit", out var hit));
+        Assert.True(generator.TryPaint("Textures/CardTables/Macau/watermarks/stand", out var stand));
         Assert.NotEqual(hit.Rgba, stand.Rgba);
-        Assert.True(Generator.TryPaint("Textures/Chips/Monte Carlo/250", out var monteCarlo));
-        Assert.True(Generator.TryPaint("Textures/Chips/Macau/250", out var macau));
+        Assert.True(generator.TryPaint("Textures/Chips/Monte Carlo/250", out var monteCarlo));
+        Assert.True(generator.TryPaint("Textures/Chips/Macau/250", out var macau));
         Assert.NotEqual(monteCarlo.Rgba, macau.Rgba);
     }
 
@@ -121,8 +121,8 @@ public sealed class TableArtGeneratorTests
     public void TheClothAroundTheFeltMeetsItWithoutASeam(string casino)
     {
         // The surround shows the felt's plane from a quarter of its width outside it, at 3/8 scale.
-        Assert.True(Generator.TryPaint("Textures/CardTables/" + casino + "/tableBg", out var felt));
-        Assert.True(Generator.TryPaint("Textures/CardTables/" + casino + "/tableSurround", out var cloth));
+        Assert.True(generator.TryPaint("Textures/CardTables/" + casino + "/tableBg", out var felt));
+        Assert.True(generator.TryPaint("Textures/CardTables/" + casino + "/tableSurround", out var cloth));
         const float scale = 3f / 8f;
         const float margin = 256;
         // Mean colour of a strip along the felt's far edge and along the cloth just past it: the
@@ -150,12 +150,12 @@ public sealed class TableArtGeneratorTests
         Assert.True(difference < 9, $"felt edge {inside} against the cloth beyond it {outside}");
     }
 
-    public static TheoryData<string> CasinoNames() => new(Casinos);
+    public static TheoryData<string> CasinoNames() => new(casinos);
 
     [Fact]
     public void WatermarkIsTransparentAroundItsText()
     {
-        Assert.True(Generator.TryPaint("Textures/CardTables/Monte Carlo/watermarks/stand", out var image));
+        Assert.True(generator.TryPaint("Textures/CardTables/Monte Carlo/watermarks/stand", out var image));
         int clear = 0;
         for (int i = 3; i < image.Rgba.Length; i += 4)
         {

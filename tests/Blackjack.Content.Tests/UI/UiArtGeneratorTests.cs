@@ -4,12 +4,12 @@ namespace Blackjack.Content.Tests.UI;
 
 public sealed class UiArtGeneratorTests
 {
-    private static readonly UiArtGenerator Generator = new();
+    private static readonly UiArtGenerator generator = new();
 
     public static TheoryData<string> AllPaths()
     {
         var data = new TheoryData<string>();
-        foreach (string path in Generator.Paths)
+        foreach (string path in generator.Paths)
         {
             data.Add(path);
         }
@@ -21,7 +21,7 @@ public sealed class UiArtGeneratorTests
     [MemberData(nameof(AllPaths))]
     public void EveryListedPathPaints(string path)
     {
-        PictureChecks.AssertPainted(Generator, path);
+        PictureChecks.AssertPainted(generator, path);
     }
 
     [Theory]
@@ -39,7 +39,7 @@ public sealed class UiArtGeneratorTests
     [InlineData("Textures/UI/Shop/Pack6", 256, 256)]
     public void NamedPicturesHaveTheirSize(string path, int width, int height)
     {
-        Assert.Equal((width, height), PictureChecks.Size(Generator, path));
+        Assert.Equal((width, height), PictureChecks.Size(generator, path));
     }
 
     [Fact]
@@ -48,12 +48,12 @@ public sealed class UiArtGeneratorTests
         string[] casinos = ["Monte Carlo", "Macau", "London", "Lost City", "Vegas"];
         foreach (string casino in casinos)
         {
-            Assert.Contains("Textures/UI/Announcement/Cloud/" + casino, Generator.Paths);
-            Assert.Contains("Textures/UI/Casino/" + casino, Generator.Paths);
+            Assert.Contains("Textures/UI/Announcement/Cloud/" + casino, generator.Paths);
+            Assert.Contains("Textures/UI/Casino/" + casino, generator.Paths);
         }
 
-        Assert.Equal(6, Generator.Paths.Count(p => p.StartsWith("Textures/UI/Shop/Pack", StringComparison.Ordinal)));
-        Assert.Equal(Generator.Paths.Count, Generator.Paths.Distinct().Count());
+        Assert.Equal(6, generator.Paths.Count(p => p.StartsWith("Textures/UI/Shop/Pack", StringComparison.Ordinal)));
+        Assert.Equal(generator.Paths.Count, generator.Paths.Distinct().Count());
     }
 
     [Theory]
@@ -63,7 +63,7 @@ public sealed class UiArtGeneratorTests
     [InlineData("Textures/Chips/Vegas/50K")]
     public void UnknownPathsAreRefused(string path)
     {
-        Assert.False(Generator.TryPaint(path, out _));
+        Assert.False(generator.TryPaint(path, out _));
     }
 
     [Theory]
@@ -73,7 +73,7 @@ public sealed class UiArtGeneratorTests
     [InlineData("Textures/UI/Icons/Double")]
     public void PaintingIsDeterministic(string path)
     {
-        Assert.True(Generator.TryPaint(path, out var first));
+        Assert.True(generator.TryPaint(path, out var first));
         Assert.True(new UiArtGenerator().TryPaint(path, out var second));
         Assert.Equal(first.Rgba, second.Rgba);
     }

@@ -5,17 +5,17 @@ namespace Blackjack.Desktop.Tests.Content;
 
 public sealed class TextureWarmUpTests
 {
-    private static readonly string[] Dressing = ["Textures/Felt", "Textures/Board", "Textures/Halo"];
+    private static readonly string[] dressing = ["Textures/Felt", "Textures/Board", "Textures/Halo"];
 
     [Fact]
     public async Task UploadsOnlyOncePaintedThenWithinTheBudgetAndTheTableFindsThemReady()
     {
-        var painter = new GatedPainter(Dressing);
+        var painter = new GatedPainter(dressing);
         var library = new ContentLibrary([painter], [], cache: null);
         var resources = new ResourceLoader(contentRoot: null);
         ContentResources.Register(resources, library);
-        ContentWarmUp painted = library.WarmUp(Dressing, []);
-        var uploads = new TextureWarmUp(resources, Dressing, painted);
+        ContentWarmUp painted = library.WarmUp(dressing, []);
+        var uploads = new TextureWarmUp(resources, dressing, painted);
 
         // Loading a picture still being painted would stall the loading screen's frame.
         uploads.Step(TimeSpan.FromSeconds(10));

@@ -4,13 +4,13 @@ namespace Blackjack.Desktop.Tests.Platform;
 
 public class DataFolderTests
 {
-    private static Func<string, string?> Env(params (string name, string value)[] vars) =>
+    private static Func<string, string?> env(params (string name, string value)[] vars) =>
         name => Array.Find(vars, v => v.name == name).value;
 
     [Fact]
     public void OptionBeatsEnvironmentBeatsDefault()
     {
-        var env = Env(("BLACKJACK_DATA_DIR", "/tmp/from-env"), ("XDG_DATA_HOME", "/tmp/xdg"));
+        var env = DataFolderTests.env(("BLACKJACK_DATA_DIR", "/tmp/from-env"), ("XDG_DATA_HOME", "/tmp/xdg"));
 
         Assert.Equal("/tmp/opt", DataFolder.Resolve(["--data-dir", "/tmp/opt"], env, out _));
         Assert.Equal("/tmp/opt2", DataFolder.Resolve(["--data-dir=/tmp/opt2"], env, out _));
@@ -25,9 +25,9 @@ public class DataFolderTests
             return;
         }
         string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        Assert.Equal("/tmp/xdg/blackjack", DataFolder.Resolve([], Env(("XDG_DATA_HOME", "/tmp/xdg")), out _));
-        Assert.Equal(Path.Combine(home, ".local/share/blackjack"), DataFolder.Resolve([], Env(), out _));
-        Assert.Equal(Path.Combine(home, ".local/share/blackjack"), DataFolder.Resolve([], Env(("XDG_DATA_HOME", "relative")), out _));
+        Assert.Equal("/tmp/xdg/blackjack", DataFolder.Resolve([], env(("XDG_DATA_HOME", "/tmp/xdg")), out _));
+        Assert.Equal(Path.Combine(home, ".local/share/blackjack"), DataFolder.Resolve([], env(), out _));
+        Assert.Equal(Path.Combine(home, ".local/share/blackjack"), DataFolder.Resolve([], env(("XDG_DATA_HOME", "relative")), out _));
     }
 
     [Theory]
@@ -35,7 +35,7 @@ public class DataFolderTests
     [InlineData("--data-dir=")]
     public void OptionWithoutAFolderIsAnError(string arg)
     {
-        Assert.Null(DataFolder.Resolve([arg], Env(), out string? error));
+        Assert.Null(DataFolder.Resolve([arg], env(), out string? error));
         Assert.Equal("--data-dir needs a folder.", error);
     }
 }

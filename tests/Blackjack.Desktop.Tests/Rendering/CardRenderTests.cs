@@ -19,7 +19,7 @@ namespace Blackjack.Desktop.Tests.Rendering;
 /// </summary>
 public class CardRenderTests
 {
-    private const int Size = 256;
+    private const int size = 256;
 
     [Fact]
     public void ACardShowsItsBackAtZeroItsEdgeAtNinetyAndItsFaceAtOneEighty()
@@ -31,15 +31,15 @@ public class CardRenderTests
         }
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RL.SetConfigFlags(ConfigFlags.HiddenWindow);
-        RL.InitWindow(Size, Size, "card test");
+        RL.InitWindow(size, size, "card test");
         try
         {
             Assert.True(RL.IsWindowReady(), "a window could not be opened on the display");
             var textures = new RaylibTextureFactory();
-            var host = new GameHost(new HostOptions { Providers = new ResourceProviders { TextureFactory = textures }, ScreenWidth = Size, ScreenHeight = Size });
+            var host = new GameHost(new HostOptions { Providers = new ResourceProviders { TextureFactory = textures }, ScreenWidth = size, ScreenHeight = size });
             TableResources.Register(host.Resources);
             Material shared = host.Resources.LoadMaterial(Card.CARD_MAT_PATH);
-            shared.SetTexture("_CardBack", host.Resources.CreateTexture("back", Solid(30, 60, 220)));
+            shared.SetTexture("_CardBack", host.Resources.CreateTexture("back", solid(30, 60, 220)));
             Card card = null!;
             host.Scene.Build(scene =>
             {
@@ -49,18 +49,18 @@ public class CardRenderTests
                 scene.MainCamera = camera;
                 card = scene.Instantiate(TableResources.CardPrefabPath).GetComponent<Card>()!;
             });
-            card.GetComponent<MeshRenderer>()!.Material!.SetTexture("_MainTex", host.Resources.CreateTexture("face", Solid(220, 30, 30)));
+            card.GetComponent<MeshRenderer>()!.Material!.SetTexture("_MainTex", host.Resources.CreateTexture("face", solid(220, 30, 30)));
             using var renderer = new RaylibRenderer(new RaylibFonts(new Fonts.FontSources(null, null, [32], [32])));
-            RenderTexture2D target = RL.LoadRenderTexture(Size, Size);
+            RenderTexture2D target = RL.LoadRenderTexture(size, size);
             try
             {
-                (int backWidth, char back) = Render(host, renderer, target, card, 0);
-                (int edgeWidth, _) = Render(host, renderer, target, card, 90);
-                (int faceWidth, char face) = Render(host, renderer, target, card, 180);
+                (int backWidth, char back) = render(host, renderer, target, card, 0);
+                (int edgeWidth, _) = render(host, renderer, target, card, 90);
+                (int faceWidth, char face) = render(host, renderer, target, card, 180);
 
                 Assert.Equal('B', back);
                 Assert.Equal('R', face);
-                Assert.InRange(backWidth, 40, Size);
+                Assert.InRange(backWidth, 40, size);
                 Assert.Equal(backWidth, faceWidth, 2f);
                 Assert.True(edgeWidth < backWidth * 0.45f, $"edge-on card is {edgeWidth} px wide, flat {backWidth} px");
             }
@@ -76,13 +76,13 @@ public class CardRenderTests
     }
 
     /// <summary>Width in pixels of the card along the middle row, and the colour at the centre (R, B or '-').</summary>
-    private static unsafe (int Width, char Centre) Render(GameHost host, RaylibRenderer renderer, RenderTexture2D target, Card card, int degree)
+    private static unsafe (int Width, char Centre) render(GameHost host, RaylibRenderer renderer, RenderTexture2D target, Card card, int degree)
     {
         card.GetComponent<ArcRotate>()!.SetRotate(degree);
         host.RunFrame(1f / 60f);
         RL.BeginDrawing();
         RL.BeginTextureMode(target);
-        renderer.Draw(host.DrawList, new GameArea(0, 0, Size, Size), Size, Size);
+        renderer.Draw(host.DrawList, new GameArea(0, 0, size, size), size, size);
         RL.EndTextureMode();
         RL.EndDrawing();
         Raylib_cs.Image image = RL.LoadImageFromTexture(target.Texture);
@@ -90,17 +90,17 @@ public class CardRenderTests
         {
             RL.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
             byte* px = (byte*)image.Data;
-            int y = Size / 2;
+            int y = size / 2;
             int width = 0;
-            for (int x = 0; x < Size; x++)
+            for (int x = 0; x < size; x++)
             {
-                byte* p = px + (y * Size + x) * 4;
+                byte* p = px + (y * size + x) * 4;
                 if (p[0] + p[1] + p[2] > 90)
                 {
                     width++;
                 }
             }
-            byte* c = px + (y * Size + Size / 2) * 4;
+            byte* c = px + (y * size + size / 2) * 4;
             char centre = c[0] > 150 && c[2] < 100 ? 'R' : c[2] > 150 && c[0] < 100 ? 'B' : '-';
             return (width, centre);
         }
@@ -110,7 +110,7 @@ public class CardRenderTests
         }
     }
 
-    private static ImageData Solid(byte r, byte g, byte b)
+    private static ImageData solid(byte r, byte g, byte b)
     {
         var rgba = new byte[8 * 8 * 4];
         for (int i = 0; i < rgba.Length; i += 4)

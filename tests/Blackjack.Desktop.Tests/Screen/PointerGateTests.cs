@@ -5,7 +5,7 @@ namespace Blackjack.Desktop.Tests.Screen;
 
 public class PointerGateTests
 {
-    private static readonly GameArea Wide = GameArea.For(1600, 900);
+    private static readonly GameArea wide = GameArea.For(1600, 900);
 
     /// <summary>Mouse frames (window x, y, button) and what the game sees (area x, y, button).</summary>
     public static TheoryData<string, (float X, float Y, bool Down)[], (float X, float Y, bool Down)[]> Gestures => new()
@@ -39,7 +39,7 @@ public class PointerGateTests
         var gate = new PointerGate();
         for (int i = 0; i < mouse.Length; i++)
         {
-            (Vector2 position, bool down) = gate.Map(Wide, new Vector2(mouse[i].X, mouse[i].Y), mouse[i].Down);
+            (Vector2 position, bool down) = gate.Map(wide, new Vector2(mouse[i].X, mouse[i].Y), mouse[i].Down);
 
             Assert.True(new Vector2(expected[i].X, expected[i].Y) == position && expected[i].Down == down, $"{gesture}, frame {i}: {position} {down}");
         }

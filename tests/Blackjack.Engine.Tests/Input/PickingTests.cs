@@ -10,7 +10,7 @@ public class PickingTests
 {
     private readonly HeadlessHost host = new(1080, 1920);
 
-    private Node AddBox(string name, string layer, Vector3 position, Vector3 size)
+    private Node addBox(string name, string layer, Vector3 position, Vector3 size)
     {
         Node node = host.Scene.CreateNode(name);
         node.Layer = layer;
@@ -19,7 +19,7 @@ public class PickingTests
         return node;
     }
 
-    private Camera AddCamera()
+    private Camera addCamera()
     {
         Node cam = host.Scene.CreateNode("Camera");
         cam.LocalPosition = new Vector3(0, 0, -10);
@@ -39,11 +39,11 @@ public class PickingTests
     [MemberData(nameof(Layers))]
     public void A_ray_hits_the_nearest_collider_on_the_asked_layer_only(string? layer, string? expected)
     {
-        Camera camera = AddCamera();
-        AddBox("farChip", "ClickableChip", new Vector3(0, 0, 5), Vector3.One);
-        AddBox("nearChip", "ClickableChip", new Vector3(0, 0, 0), Vector3.One);
-        AddBox("bet", "ClickableBet", new Vector3(0, 0, 8), Vector3.One);
-        AddBox("offAxis", "ChipScrollContainer", new Vector3(30, 0, 0), Vector3.One);
+        Camera camera = addCamera();
+        addBox("farChip", "ClickableChip", new Vector3(0, 0, 5), Vector3.One);
+        addBox("nearChip", "ClickableChip", new Vector3(0, 0, 0), Vector3.One);
+        addBox("bet", "ClickableBet", new Vector3(0, 0, 8), Vector3.One);
+        addBox("offAxis", "ChipScrollContainer", new Vector3(30, 0, 0), Vector3.One);
 
         Ray ray = camera.ScreenPointToRay(new Vector2(540, 960));
         bool hit = host.Scene.Physics.Raycast(ray, 100f, layer, out RaycastHit result);
@@ -58,9 +58,9 @@ public class PickingTests
     [Fact]
     public void Hits_beyond_the_distance_and_inactive_colliders_are_ignored()
     {
-        Camera camera = AddCamera();
-        Node near = AddBox("near", "L", new Vector3(0, 0, 0), Vector3.One);
-        AddBox("far", "L", new Vector3(0, 0, 200), Vector3.One);
+        Camera camera = addCamera();
+        Node near = addBox("near", "L", new Vector3(0, 0, 0), Vector3.One);
+        addBox("far", "L", new Vector3(0, 0, 200), Vector3.One);
         near.SetActive(false);
         Ray ray = camera.ScreenPointToRay(new Vector2(540, 960));
         Assert.False(host.Scene.Physics.Raycast(ray, 100f, "L", out _));
@@ -69,7 +69,7 @@ public class PickingTests
     [Fact]
     public void The_ray_through_a_screen_corner_matches_the_field_of_view_and_aspect()
     {
-        Camera camera = AddCamera();
+        Camera camera = addCamera();
         camera.FieldOfView = 60f;
         Ray ray = camera.ScreenPointToRay(new Vector2(1080, 0));
         float tan = MathF.Tan(MathF.PI / 6f);
@@ -82,8 +82,8 @@ public class PickingTests
     [Fact]
     public void Scaled_and_rotated_colliders_are_hit_in_their_own_frame()
     {
-        Camera camera = AddCamera();
-        Node box = AddBox("wide", "L", new Vector3(3, 0, 0), Vector3.One);
+        Camera camera = addCamera();
+        Node box = addBox("wide", "L", new Vector3(3, 0, 0), Vector3.One);
         box.LocalScale = new Vector3(8, 1, 1);
         box.LocalEulerAngles = new Vector3(0, 0, 5);
         Ray ray = camera.ScreenPointToRay(new Vector2(540, 960));

@@ -12,7 +12,7 @@ public sealed class ResourceLoaderTests : IDisposable
     {
         Directory.CreateDirectory(Path.Combine(root, "Textures"));
         Directory.CreateDirectory(Path.Combine(root, "Localization"));
-        File.WriteAllBytes(Path.Combine(root, "Textures", "felt.png"), Png(64, 32));
+        File.WriteAllBytes(Path.Combine(root, "Textures", "felt.png"), png(64, 32));
         File.WriteAllText(Path.Combine(root, "Localization", "English.json"), "{\"announce_win\":\"Win\"}");
     }
 
@@ -116,7 +116,7 @@ public sealed class ResourceLoaderTests : IDisposable
         Assert.NotSame(oldBack, loader.LoadTexture("Textures/Cards/cardbacks/a"));
     }
 
-    private static byte[] Png(int width, int height)
+    private static byte[] png(int width, int height)
     {
         var bytes = new byte[33];
         byte[] signature = [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];

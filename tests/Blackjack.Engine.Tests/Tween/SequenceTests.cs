@@ -6,11 +6,11 @@ namespace Blackjack.Engine.Tests.Tween;
 
 public class SequenceTests
 {
-    private const float Frame = 0.01f;
+    private const float frame = 0.01f;
 
     private readonly HeadlessHost host = new();
 
-    private TweenEngine Tweens => host.Host.Tweens;
+    private TweenEngine tweens => host.Host.Tweens;
 
     public static TheoryData<string, float, float> Timings => new()
     {
@@ -30,9 +30,9 @@ public class SequenceTests
         float value = 0f;
         float started = -1f;
         float clock = 0f;
-        Sequence s = Tweens.Sequence();
-        s.Append(Tweens.To(() => value, v => value = v, 1f, 0.5f));
-        Tweener probe = Tweens.To(() => 0f, _ => { }, 1f, 0.3f).OnStart(() => started = clock);
+        Sequence s = tweens.Sequence();
+        s.Append(tweens.To(() => value, v => value = v, 1f, 0.5f));
+        Tweener probe = tweens.To(() => 0f, _ => { }, 1f, 0.3f).OnStart(() => started = clock);
         switch (layout)
         {
             case "append":
@@ -57,22 +57,22 @@ public class SequenceTests
         Assert.Equal(expectedLength, s.Duration, 3);
         for (int i = 0; i < 200; i++)
         {
-            clock += Frame;
-            host.Step(1, Frame);
+            clock += frame;
+            host.Step(1, frame);
             if (started >= 0f)
             {
                 break;
             }
         }
         // The frame that crosses the step's start time starts it.
-        Assert.InRange(started, expectedStart - 1e-4f, expectedStart + Frame * 1.5f);
+        Assert.InRange(started, expectedStart - 1e-4f, expectedStart + frame * 1.5f);
     }
 
     [Fact]
     public void A_sequence_built_in_a_frame_starts_on_the_next_frame()
     {
         int started = 0;
-        Tweens.Sequence().AppendInterval(1f).OnStart(() => started++);
+        tweens.Sequence().AppendInterval(1f).OnStart(() => started++);
         Assert.Equal(0, started);
         host.Step();
         Assert.Equal(1, started);
@@ -82,7 +82,7 @@ public class SequenceTests
     public void An_empty_sequence_completes_on_the_next_frame_and_runs_its_callback()
     {
         int completed = 0;
-        Tweens.Sequence().OnComplete(() => completed++);
+        tweens.Sequence().OnComplete(() => completed++);
         Assert.Equal(0, completed);
         host.Step();
         Assert.Equal(1, completed);
@@ -94,12 +94,12 @@ public class SequenceTests
     public void Nested_steps_run_their_own_callbacks_when_the_outer_sequence_begins_and_ends_them()
     {
         var log = new List<string>();
-        Sequence inner = Tweens.Sequence()
+        Sequence inner = tweens.Sequence()
             .AppendInterval(0.2f)
             .OnStart(() => log.Add("inner start"))
             .OnComplete(() => log.Add("inner complete"));
-        Sequence emptyInner = Tweens.Sequence().OnComplete(() => log.Add("empty inner complete"));
-        Tweens.Sequence()
+        Sequence emptyInner = tweens.Sequence().OnComplete(() => log.Add("empty inner complete"));
+        tweens.Sequence()
             .AppendCallback(() => log.Add("outer call"))
             .AppendInterval(0.1f)
             .Append(inner)
@@ -134,13 +134,13 @@ public class SequenceTests
         float value = 0f;
         bool completed = false;
         bool nested = false;
-        Sequence s = Tweens.Sequence()
-            .Append(Tweens.To(() => value, v => value = v, 1f, 1f).SetEase(Ease.Linear))
+        Sequence s = tweens.Sequence()
+            .Append(tweens.To(() => value, v => value = v, 1f, 1f).SetEase(Ease.Linear))
             .AppendCallback(() => nested = true)
-            .Append(Tweens.To(() => value, v => value = v, 10f, 1f))
+            .Append(tweens.To(() => value, v => value = v, 10f, 1f))
             .SetId("round")
             .OnComplete(() => completed = true);
-        host.Step(50, Frame);
+        host.Step(50, frame);
         Assert.Equal(0.5f, value, 2);
 
         switch (operation)
@@ -158,13 +158,13 @@ public class SequenceTests
                 s.Complete(withCallbacks: false);
                 break;
             case "kill-by-id":
-                Tweens.Kill("round");
+                tweens.Kill("round");
                 break;
             case "complete-by-id-silent":
-                Tweens.Complete("round", withCallbacks: false);
+                tweens.Complete("round", withCallbacks: false);
                 break;
         }
-        host.Step(300, Frame);
+        host.Step(300, frame);
         Assert.Equal(completeRan, completed);
         Assert.Equal(nestedRan, nested);
         Assert.Equal(expected, value, 2);
@@ -176,30 +176,30 @@ public class SequenceTests
         float a = 0f;
         float b = 0f;
         float c = 0f;
-        Tweens.To(() => a, v => a = v, 1f, 1f).SetId("ArrowOnChip").SetLoops(-1, LoopType.Yoyo);
-        Tweens.To(() => b, v => b = v, 1f, 1f).SetId("Other");
-        Tweens.To(() => c, v => c = v, 1f, 1f);
-        host.Step(10, Frame);
-        int killed = Tweens.KillAll(complete: true, "ArrowOnChip", "PlaceBetHintPanel");
-        host.Step(1, Frame);
+        tweens.To(() => a, v => a = v, 1f, 1f).SetId("ArrowOnChip").SetLoops(-1, LoopType.Yoyo);
+        tweens.To(() => b, v => b = v, 1f, 1f).SetId("Other");
+        tweens.To(() => c, v => c = v, 1f, 1f);
+        host.Step(10, frame);
+        int killed = tweens.KillAll(complete: true, "ArrowOnChip", "PlaceBetHintPanel");
+        host.Step(1, frame);
         Assert.Equal(2, killed);
         Assert.Equal(1f, b);
         Assert.Equal(1f, c);
-        Assert.True(Tweens.IsTweening("ArrowOnChip"));
+        Assert.True(tweens.IsTweening("ArrowOnChip"));
     }
 
     [Fact]
     public void Pause_and_play_by_id_stop_and_resume_time()
     {
         float value = 0f;
-        Tweens.To(() => value, v => value = v, 1f, 1f).SetEase(Ease.Linear).SetId("hint");
-        host.Step(25, Frame);
-        Tweens.Pause("hint");
+        tweens.To(() => value, v => value = v, 1f, 1f).SetEase(Ease.Linear).SetId("hint");
+        host.Step(25, frame);
+        tweens.Pause("hint");
         float paused = value;
-        host.Step(25, Frame);
+        host.Step(25, frame);
         Assert.Equal(paused, value);
-        Tweens.Play("hint");
-        host.Step(25, Frame);
+        tweens.Play("hint");
+        host.Step(25, frame);
         Assert.Equal(0.5f, value, 2);
     }
 

@@ -9,7 +9,7 @@ public class TweenerTests
 {
     private readonly HeadlessHost host = new();
 
-    private TweenEngine Tweens => host.Host.Tweens;
+    private TweenEngine tweens => host.Host.Tweens;
 
     [Theory]
     [InlineData(2, 0f)]
@@ -19,7 +19,7 @@ public class TweenerTests
     {
         float value = 0f;
         bool done = false;
-        Tweens.To(() => value, v => value = v, 0.3f, 0.5f).SetLoops(loops, LoopType.Yoyo).OnComplete(() => done = true);
+        tweens.To(() => value, v => value = v, 0.3f, 0.5f).SetLoops(loops, LoopType.Yoyo).OnComplete(() => done = true);
         host.Step(loops * 50 + 5, 0.01f);
         Assert.True(done);
         Assert.Equal(expectedEnd, value, 4);
@@ -30,7 +30,7 @@ public class TweenerTests
     {
         var seen = new List<int>();
         int degree = 0;
-        Tweens.To(() => degree, v => { degree = v; seen.Add(v); }, 180, 0.3f);
+        tweens.To(() => degree, v => { degree = v; seen.Add(v); }, 180, 0.3f);
         host.Step(40, 1f / 60f);
         Assert.Equal(180, seen[^1]);
         Assert.All(seen, d => Assert.InRange(d, 0, 180));
@@ -42,7 +42,7 @@ public class TweenerTests
     {
         long money = 0;
         const long target = 99_999_999_999_999_999;
-        Tweens.To(() => money, v => money = v, target, 0.6f);
+        tweens.To(() => money, v => money = v, target, 0.6f);
         host.Step(60, 0.02f);
         Assert.Equal(target, money);
     }

@@ -11,14 +11,14 @@ public class WidgetTests
 {
     private readonly HeadlessHost host = new(540, 960);
 
-    private Node CanvasRoot()
+    private Node canvasRoot()
     {
         Node root = host.Scene.CreateNode("Canvas");
         root.AddComponent<Canvas>();
         return root;
     }
 
-    private static Node Widget(Blackjack.Engine.Scene.Scene scene, string name, Node parent, Vector2 position, Vector2 size)
+    private static Node widget(Blackjack.Engine.Scene.Scene scene, string name, Node parent, Vector2 position, Vector2 size)
     {
         Node node = scene.CreateNode(name, parent);
         RectTransform rect = node.AddComponent<RectTransform>();
@@ -33,10 +33,10 @@ public class WidgetTests
     [InlineData(true, false, 0)]
     public void A_button_ignores_clicks_while_its_canvas_group_is_not_interactable(bool groupInteractable, bool buttonInteractable, int expectedClicks)
     {
-        Node root = CanvasRoot();
-        Node panel = Widget(host.Scene, "Panel", root, Vector2.Zero, new Vector2(1080, 1920));
+        Node root = canvasRoot();
+        Node panel = widget(host.Scene, "Panel", root, Vector2.Zero, new Vector2(1080, 1920));
         panel.AddComponent<CanvasGroup>().Interactable = groupInteractable;
-        Node buttonNode = Widget(host.Scene, "BtnDeal", panel, Vector2.Zero, new Vector2(200, 100));
+        Node buttonNode = widget(host.Scene, "BtnDeal", panel, Vector2.Zero, new Vector2(200, 100));
         buttonNode.AddComponent<Image>();
         Button button = buttonNode.AddComponent<Button>();
         button.Interactable = buttonInteractable;
@@ -52,13 +52,13 @@ public class WidgetTests
     [Fact]
     public void The_last_drawn_widget_takes_the_pointer_and_a_release_elsewhere_is_no_click()
     {
-        Node root = CanvasRoot();
+        Node root = canvasRoot();
         int under = 0;
         int over = 0;
-        Node a = Widget(host.Scene, "Under", root, Vector2.Zero, new Vector2(400, 400));
+        Node a = widget(host.Scene, "Under", root, Vector2.Zero, new Vector2(400, 400));
         a.AddComponent<Image>();
         a.AddComponent<Button>().OnClick.AddListener(() => under++);
-        Node b = Widget(host.Scene, "Over", root, Vector2.Zero, new Vector2(200, 200));
+        Node b = widget(host.Scene, "Over", root, Vector2.Zero, new Vector2(200, 200));
         b.AddComponent<Image>();
         Button overButton = b.AddComponent<Button>();
         overButton.OnClick.AddListener(() => over++);
@@ -80,12 +80,12 @@ public class WidgetTests
     [Fact]
     public void A_hidden_group_lets_clicks_through_to_what_lies_beneath()
     {
-        Node root = CanvasRoot();
+        Node root = canvasRoot();
         int under = 0;
-        Node a = Widget(host.Scene, "Under", root, Vector2.Zero, new Vector2(400, 400));
+        Node a = widget(host.Scene, "Under", root, Vector2.Zero, new Vector2(400, 400));
         a.AddComponent<Image>();
         a.AddComponent<Button>().OnClick.AddListener(() => under++);
-        Node popup = Widget(host.Scene, "Popup", root, Vector2.Zero, new Vector2(400, 400));
+        Node popup = widget(host.Scene, "Popup", root, Vector2.Zero, new Vector2(400, 400));
         popup.AddComponent<Image>();
         popup.AddComponent<CanvasGroup>().BlocksRaycasts = false;
         host.Tap(new Vector2(270, 480));
@@ -101,8 +101,8 @@ public class WidgetTests
         // A 2 x 1 texture: left pixel opaque, right pixel transparent.
         var pixels = new byte[] { 255, 255, 255, 255, 255, 255, 255, (byte)(255 - alphaMissing) };
         Texture texture = host.Host.Resources.CreateTexture("frame", new ImageData(2, 1, pixels));
-        Node root = CanvasRoot();
-        Node card = Widget(host.Scene, "Frame", root, Vector2.Zero, new Vector2(400, 200));
+        Node root = canvasRoot();
+        Node card = widget(host.Scene, "Frame", root, Vector2.Zero, new Vector2(400, 200));
         card.AddComponent<Image>().Sprite = new Sprite(texture, "frame");
         card.GetComponent<Image>()!.AlphaHitThreshold = threshold;
         int clicks = 0;
@@ -120,7 +120,7 @@ public class WidgetTests
     public void The_canvas_keeps_the_whole_portrait_design_visible(int width, int height, float scale, float canvasWidth, float canvasHeight)
     {
         host.Host.SetScreenSize(width, height);
-        Canvas canvas = CanvasRoot().GetComponent<Canvas>()!;
+        Canvas canvas = canvasRoot().GetComponent<Canvas>()!;
         Assert.Equal(scale, canvas.ScaleFactor, 3);
         Assert.Equal(canvasWidth, canvas.Size.X, 0);
         Assert.Equal(canvasHeight, canvas.Size.Y, 0);
@@ -130,8 +130,8 @@ public class WidgetTests
     [Fact]
     public void Anchors_place_widgets_relative_to_the_parent_edges()
     {
-        Node root = CanvasRoot();
-        Node bar = Widget(host.Scene, "TopBar", root, new Vector2(0, -50), new Vector2(0, 100));
+        Node root = canvasRoot();
+        Node bar = widget(host.Scene, "TopBar", root, new Vector2(0, -50), new Vector2(0, 100));
         RectTransform rect = bar.Rect!;
         rect.AnchorMin = new Vector2(0, 1);
         rect.AnchorMax = new Vector2(1, 1);
@@ -141,14 +141,14 @@ public class WidgetTests
         Assert.Equal(300, rect.Height, 3);
     }
 
-    private ScrollView MakeScrollView(int cards)
+    private ScrollView makeScrollView(int cards)
     {
-        Node root = CanvasRoot();
-        Node view = Widget(host.Scene, "Scroll", root, Vector2.Zero, new Vector2(500, 300));
+        Node root = canvasRoot();
+        Node view = widget(host.Scene, "Scroll", root, Vector2.Zero, new Vector2(500, 300));
         view.AddComponent<Image>();
         view.AddComponent<RectMask>();
         ScrollView scroll = view.AddComponent<ScrollView>();
-        Node content = Widget(host.Scene, "Content", view, Vector2.Zero, new Vector2(500 * cards, 300));
+        Node content = widget(host.Scene, "Content", view, Vector2.Zero, new Vector2(500 * cards, 300));
         content.Rect!.AnchorMin = new Vector2(0, 0.5f);
         content.Rect.AnchorMax = new Vector2(0, 0.5f);
         content.Rect.Pivot = new Vector2(0, 0.5f);
@@ -163,7 +163,7 @@ public class WidgetTests
     [InlineData(1f, -2000f)]
     public void A_scroll_view_maps_its_normalised_position_to_the_content(float normalized, float anchoredX)
     {
-        ScrollView scroll = MakeScrollView(5);
+        ScrollView scroll = makeScrollView(5);
         scroll.HorizontalNormalizedPosition = normalized;
         Assert.Equal(anchoredX, scroll.Content!.AnchoredPosition.X, 2);
         Assert.Equal(normalized, scroll.HorizontalNormalizedPosition, 3);
@@ -172,7 +172,7 @@ public class WidgetTests
     [Fact]
     public void A_drag_moves_the_content_and_past_the_end_it_springs_back()
     {
-        ScrollView scroll = MakeScrollView(5);
+        ScrollView scroll = makeScrollView(5);
         // Scroll view centre is canvas (540, 960) = pixel (270, 480) on the half-size window.
         host.Press(new Vector2(270, 480));
         host.DragTo(new Vector2(170, 480), 5);
@@ -198,9 +198,9 @@ public class WidgetTests
     [Fact]
     public void A_drag_that_starts_on_a_button_inside_a_scroll_view_cancels_its_click()
     {
-        ScrollView scroll = MakeScrollView(5);
+        ScrollView scroll = makeScrollView(5);
         // The content is 2500 wide with its left edge at the viewport's: this card starts in view.
-        Node card = Widget(host.Scene, "Card", scroll.Content!.Node, new Vector2(-1000, 0), new Vector2(400, 300));
+        Node card = widget(host.Scene, "Card", scroll.Content!.Node, new Vector2(-1000, 0), new Vector2(400, 300));
         card.AddComponent<Image>();
         int clicks = 0;
         card.AddComponent<Button>().OnClick.AddListener(() => clicks++);
@@ -217,8 +217,8 @@ public class WidgetTests
     [Fact]
     public void Toggles_and_sliders_report_their_values()
     {
-        Node root = CanvasRoot();
-        Node t = Widget(host.Scene, "Toggle", root, new Vector2(0, 300), new Vector2(100, 100));
+        Node root = canvasRoot();
+        Node t = widget(host.Scene, "Toggle", root, new Vector2(0, 300), new Vector2(100, 100));
         t.AddComponent<Image>();
         Toggle toggle = t.AddComponent<Toggle>();
         var values = new List<bool>();
@@ -227,9 +227,9 @@ public class WidgetTests
         host.Tap(new Vector2(270, 480 - 150));
         Assert.Equal([true, false], values);
 
-        Node s = Widget(host.Scene, "Bar", root, new Vector2(0, -300), new Vector2(1000, 50));
+        Node s = widget(host.Scene, "Bar", root, new Vector2(0, -300), new Vector2(1000, 50));
         Slider slider = s.AddComponent<Slider>();
-        Node fill = Widget(host.Scene, "Fill", s, Vector2.Zero, Vector2.Zero);
+        Node fill = widget(host.Scene, "Fill", s, Vector2.Zero, Vector2.Zero);
         slider.FillRect = fill.Rect;
         slider.Value = 0.54f;
         Assert.Equal(new Vector2(0.54f, 1f), fill.Rect!.AnchorMax);
@@ -239,7 +239,7 @@ public class WidgetTests
     [Fact]
     public void Canvas_groups_fade_what_is_drawn_and_masks_clip_it()
     {
-        ScrollView scroll = MakeScrollView(3);
+        ScrollView scroll = makeScrollView(3);
         scroll.Node.AddComponent<CanvasGroup>().Alpha = 0.5f;
         Node label = host.Scene.CreateNode("Label", scroll.Content!.Node);
         label.AddComponent<RectTransform>().SizeDelta = new Vector2(300, 80);

@@ -37,7 +37,7 @@ public class AudioControllerTests
         registry.GetModel<ISettingsModel>().IsSoundOn.Value = false;
         audio.PlayAddChip();
 
-        Assert.Equal(["Chip 1", "Chip 2", "Chip 3", "Chip 4", "Chip 1"], OneShots());
+        Assert.Equal(["Chip 1", "Chip 2", "Chip 3", "Chip 4", "Chip 1"], oneShots());
     }
 
     [Fact]
@@ -50,10 +50,10 @@ public class AudioControllerTests
 
         Assert.False(host.AudioLog.IsTrackPlaying("Music"));
         Assert.True(host.AudioLog.IsTrackPlaying("AmbientNoise"));
-        Assert.Empty(OneShots());
+        Assert.Empty(oneShots());
     }
 
-    private List<string> OneShots()
+    private List<string> oneShots()
     {
         var names = new List<string>();
         foreach (AudioCall call in host.AudioLog.Calls)

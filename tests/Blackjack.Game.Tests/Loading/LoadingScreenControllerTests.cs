@@ -6,7 +6,7 @@ namespace Blackjack.Game.Tests.Loading;
 
 public class LoadingScreenControllerTests
 {
-    private const float Frame = 1f / 60f;
+    private const float frame = 1f / 60f;
 
     [Theory]
     [InlineData(0.3f, 1.3f)]
@@ -15,14 +15,14 @@ public class LoadingScreenControllerTests
     {
         var host = new HeadlessHost();
         var op = new ScriptedLoad(host, loadSeconds);
-        Slider bar = Build(host, op);
+        Slider bar = build(host, op);
 
         float reachedAt = -1f;
         float barAtLoad = -1f;
         for (int frame = 1; frame <= 400 && !op.IsDone; frame++)
         {
             host.Step();
-            float t = frame * Frame;
+            float t = frame * LoadingScreenControllerTests.frame;
             if (barAtLoad < 0f && op.Progress >= 0.9f)
             {
                 barAtLoad = bar.Value;
@@ -35,7 +35,7 @@ public class LoadingScreenControllerTests
 
         // Real loading fills 60 % of the bar: 0.9 x 0.6 when the scene is ready.
         Assert.Equal(0.54f, barAtLoad, 2);
-        Assert.InRange(reachedAt, activateAt - 2 * Frame, activateAt + 2 * Frame);
+        Assert.InRange(reachedAt, activateAt - 2 * frame, activateAt + 2 * frame);
         Assert.Equal(1f, bar.Value, 2);
     }
 
@@ -44,7 +44,7 @@ public class LoadingScreenControllerTests
     {
         var host = new HeadlessHost();
         var op = new ScriptedLoad(host, 0.3f);
-        Slider bar = Build(host, op);
+        Slider bar = build(host, op);
         host.StepSeconds(0.35f);
         float previous = bar.Value;
         Assert.InRange(previous, 0.54f, 0.99f);
@@ -76,7 +76,7 @@ public class LoadingScreenControllerTests
         Assert.True(inner.Last!.AllowSceneActivation);
     }
 
-    private static Slider Build(HeadlessHost host, ISceneLoadOperation op)
+    private static Slider build(HeadlessHost host, ISceneLoadOperation op)
     {
         Slider bar = null!;
         host.Scene.Build(scene =>

@@ -23,11 +23,11 @@ public class CameraPosManagerTests
     public void FitsTheFieldOfViewAndTheLayoutOffsetToTheScreen(int width, int height, float fov, float adjust)
     {
         var host = new HeadlessHost(width, height);
-        (Camera camera, CameraPosManager manager) = Build(host);
+        (Camera camera, CameraPosManager manager) = build(host);
 
         Assert.Equal(fov, camera.FieldOfView, 1);
         Assert.Equal(adjust, manager.AdjustPosY, 2);
-        AssertNear(new Vector3(0f, -4.3f + manager.AdjustPosY, -16.15f), camera.Node.LocalPosition);
+        assertNear(new Vector3(0f, -4.3f + manager.AdjustPosY, -16.15f), camera.Node.LocalPosition);
         Assert.Equal(0.33f + manager.AdjustPosY, manager.ZoomInPos.Y, 4);
         Assert.False(manager.IsZoomIn);
     }
@@ -36,32 +36,32 @@ public class CameraPosManagerTests
     public void ZoomsInAndOutOnlyFromTheOtherPose()
     {
         var host = new HeadlessHost();
-        (Camera camera, CameraPosManager manager) = Build(host);
+        (Camera camera, CameraPosManager manager) = build(host);
         Vector3 outPos = camera.Node.LocalPosition;
 
         Assert.Equal(0f, manager.ZoomOutAnim(0.5f).Duration);
         manager.ZoomOut();
         host.Step(5);
-        AssertNear(outPos, camera.Node.LocalPosition);
+        assertNear(outPos, camera.Node.LocalPosition);
 
         manager.ZoomInAnim(0.5f);
         host.StepSeconds(0.6f);
         Assert.True(manager.IsZoomIn);
-        AssertNear(new Vector3(0f, 0.33f, -12.5f), camera.Node.LocalPosition);
+        assertNear(new Vector3(0f, 0.33f, -12.5f), camera.Node.LocalPosition);
 
         Assert.Equal(0f, manager.ZoomInAnim(0.5f).Duration);
         host.Step(5);
-        AssertNear(new Vector3(0f, 0.33f, -12.5f), camera.Node.LocalPosition);
+        assertNear(new Vector3(0f, 0.33f, -12.5f), camera.Node.LocalPosition);
 
         manager.ZoomOut();
         Assert.False(manager.IsZoomIn);
-        AssertNear(outPos, camera.Node.LocalPosition);
+        assertNear(outPos, camera.Node.LocalPosition);
     }
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+    private static void assertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");
 
-    private static (Camera, CameraPosManager) Build(HeadlessHost host)
+    private static (Camera, CameraPosManager) build(HeadlessHost host)
     {
         Camera camera = null!;
         CameraPosManager manager = null!;

@@ -19,7 +19,7 @@ public class TableObjectTests
     public void RevealOfAFaceUpCardIsAnEmptyStepAndConcealOfAFaceDownCardOnlyLogs()
     {
         var host = new HeadlessHost();
-        Card card = MakeCard(host);
+        Card card = makeCard(host);
         Vector3[] faceDown = (Vector3[])card.GetComponent<ArcRotate>()!.Mesh!.Vertices.Clone();
 
         using LogCapture log = Log.Capture();
@@ -39,7 +39,7 @@ public class TableObjectTests
     public void TheFlagChangesOnlyWhenTheFlipHasFinished()
     {
         var host = new HeadlessHost();
-        Card card = MakeCard(host);
+        Card card = makeCard(host);
         card.RevealAnim();
         host.StepSeconds(0.15f);
         Assert.False(card.IsReveal);
@@ -55,9 +55,9 @@ public class TableObjectTests
     [Fact]
     public void FaceAndMaskGoToTheCardsOwnMaterial()
     {
-        HeadlessHost host = HostWithArt();
-        Card a = MakeCard(host);
-        Card b = MakeCard(host);
+        HeadlessHost host = hostWithArt();
+        Card a = makeCard(host);
+        Card b = makeCard(host);
         a.Data = new CardData(0, 12, PokerSuit.HEART);
         a.LoadFront("cardfront_1");
         a.SetMaskOnOff(true);
@@ -88,13 +88,13 @@ public class TableObjectTests
     [Fact]
     public void SwitchingTheSoft17RuleChangesOnlyTheWatermarkWhileTheTableLives()
     {
-        HeadlessHost host = HostWithArt();
-        GameRoot registry = NewRegistry();
+        HeadlessHost host = hostWithArt();
+        GameRoot registry = newRegistry();
         ISettingsModel settings = registry.GetModel<ISettingsModel>();
         settings.CasinoName.Value = Const.MACAU;
         settings.IsHitOnSoft17.Value = false;
         CardTable table = null!;
-        host.Scene.Build(scene => table = BuildTable(scene, registry));
+        host.Scene.Build(scene => table = buildTable(scene, registry));
         Sprite felt = table.TableBg!.Sprite!;
         Sprite plank = table.Plank!.Sprite!;
         Assert.Equal("stand", table.Watermark!.Sprite!.Name);
@@ -112,7 +112,7 @@ public class TableObjectTests
         Assert.Equal("hit", table.Watermark.Sprite!.Name);
     }
 
-    private static CardTable BuildTable(Scene scene, IArchitecture registry)
+    private static CardTable buildTable(Scene scene, IArchitecture registry)
     {
         Node node = scene.CreateNode("CardTable");
         var table = node.AddComponent<CardTable>();
@@ -124,21 +124,21 @@ public class TableObjectTests
     }
 
     /// <summary>A host whose every picture is a one-pixel stand-in named by its path.</summary>
-    private static HeadlessHost HostWithArt()
+    private static HeadlessHost hostWithArt()
     {
         var host = new HeadlessHost();
         host.Host.Resources.RegisterGenerator<ImageData>("Textures/", _ => new ImageData(1, 1, [255, 255, 255, 255]));
         return host;
     }
 
-    private static GameRoot NewRegistry()
+    private static GameRoot newRegistry()
     {
         var registry = new GameRoot(HeadlessPlatform.Create(new SystemRandom(7)));
         registry.InitArchitecture();
         return registry;
     }
 
-    private static Card MakeCard(HeadlessHost host)
+    private static Card makeCard(HeadlessHost host)
     {
         TableResources.Register(host.Host.Resources);
         Node node = host.Scene.Instantiate(TableResources.CardPrefabPath);

@@ -51,11 +51,11 @@ public class TableViewTests
             Ray ray = camera.ScreenPointToRay(corner);
             Assert.True(ray.Direction.Z > 0, $"the corner {corner} looks away from the table");
             Vector3 onTable = ray.Origin + ray.Direction * ((table.Position.Z - ray.Origin.Z) / ray.Direction.Z);
-            Assert.True(cloth.Exists(r => Covers(r, onTable)), $"the corner {corner} sees past the cloth at ({onTable.X:F2}, {onTable.Y:F2})");
+            Assert.True(cloth.Exists(r => covers(r, onTable)), $"the corner {corner} sees past the cloth at ({onTable.X:F2}, {onTable.Y:F2})");
         }
     }
 
-    private static bool Covers(SpriteRenderer sprite, Vector3 point)
+    private static bool covers(SpriteRenderer sprite, Vector3 point)
     {
         Vector2 half = sprite.LocalSize / 2f;
         Vector3 centre = sprite.Node.Position;

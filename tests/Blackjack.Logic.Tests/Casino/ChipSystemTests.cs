@@ -19,7 +19,7 @@ public class ChipSystemTests
     [InlineData("Vegas", 175_000L, new[] { 100_000, 50_000, 50_000 })]
     public void StakeChipsNeverShowLessThanTheAmount(string casino, long money, int[] chips)
     {
-        Assert.Equal(chips, In(casino).GetChipDatasByMoney(money).Select(c => c.Value));
+        Assert.Equal(chips, @in(casino).GetChipDatasByMoney(money).Select(c => c.Value));
     }
 
     [Theory]
@@ -30,13 +30,13 @@ public class ChipSystemTests
     [InlineData("Macau", 1_260L, new[] { 1_000, 250, 10 })]
     public void BonusChipsNeverShowMoreThanTheAmount(string casino, long money, int[] chips)
     {
-        Assert.Equal(chips, In(casino).GetBonusChipDatasByMoney(money).Select(c => c.Value));
+        Assert.Equal(chips, @in(casino).GetBonusChipDatasByMoney(money).Select(c => c.Value));
     }
 
     [Fact]
     public void BonusTopUpTakesMonteCarloPictures()
     {
-        ChipData[] chips = In("Vegas").GetBonusChipDatasByMoney(50_025);
+        ChipData[] chips = @in("Vegas").GetBonusChipDatasByMoney(50_025);
 
         Assert.Equal("Textures/Chips/Vegas/50K", chips[0].SpritePath);
         Assert.Equal("Textures/Chips/Monte Carlo/25", chips[1].SpritePath);
@@ -45,7 +45,7 @@ public class ChipSystemTests
     [Fact]
     public void UnknownCasinoWarnsAndUsesMonteCarloChips()
     {
-        IChipSystem chips = In("Atlantis");
+        IChipSystem chips = @in("Atlantis");
         using LogCapture log = Log.Capture();
 
         IReadOnlyList<ChipData> list = chips.GetChipDataList();
@@ -58,7 +58,7 @@ public class ChipSystemTests
     [Fact]
     public void HugeAmountsKeepTheSmallChipsAtTheEndWithoutBuildingEveryChip()
     {
-        ChipData[] chips = In("Monte Carlo").GetChipDatasByMoney(long.MaxValue);
+        ChipData[] chips = @in("Monte Carlo").GetChipDatasByMoney(long.MaxValue);
 
         Assert.InRange(chips.Length, 30, 200);
         Assert.Equal(250_000, chips[0].Value);
@@ -69,15 +69,15 @@ public class ChipSystemTests
     [Fact]
     public void RepeatedStakeReusesItsBreakdownOnlyForTheSameCasinoAndAmount()
     {
-        ChipData[] first = In("Monte Carlo").GetChipDatasByMoney(1_234);
+        ChipData[] first = @in("Monte Carlo").GetChipDatasByMoney(1_234);
 
-        Assert.Same(first, In("Monte Carlo").GetChipDatasByMoney(1_234));
-        Assert.Equal(new[] { 1_000, 250 }, In("Monte Carlo").GetChipDatasByMoney(1_250).Select(c => c.Value));
-        Assert.Equal(new[] { 1_000, 250 }, In("Macau").GetChipDatasByMoney(1_234).Select(c => c.Value));
-        Assert.Equal(new[] { 1_000, 100, 100, 25, 5, 5 }, In("Monte Carlo").GetChipDatasByMoney(1_234).Select(c => c.Value));
+        Assert.Same(first, @in("Monte Carlo").GetChipDatasByMoney(1_234));
+        Assert.Equal(new[] { 1_000, 250 }, @in("Monte Carlo").GetChipDatasByMoney(1_250).Select(c => c.Value));
+        Assert.Equal(new[] { 1_000, 250 }, @in("Macau").GetChipDatasByMoney(1_234).Select(c => c.Value));
+        Assert.Equal(new[] { 1_000, 100, 100, 25, 5, 5 }, @in("Monte Carlo").GetChipDatasByMoney(1_234).Select(c => c.Value));
     }
 
-    private IChipSystem In(string casino)
+    private IChipSystem @in(string casino)
     {
         game.GetModel<ISettingsModel>().CasinoName.Value = casino;
         return game.GetSystem<IChipSystem>();

@@ -12,38 +12,38 @@ internal sealed class EventTape : IDisposable
     public EventTape(IArchitecture registry)
     {
         this.registry = registry;
-        Record<ShowShopPanelEvt>();
-        Record<AddBetEndEvt>();
-        Record<ClearBetEvt>();
-        Record<DecideBetEndEvt>();
-        Record<AutoDealEndEvt>();
-        Record<ClickBetZoomOutEndEvt>();
-        Record<InitialDealEndEvt>();
-        Record<AskInsureEvt>();
-        Record<BuyInsureEndEvt>();
-        Record<CheckDealerBJEndEvt>();
-        Record<VerifyInsureEndEvt>();
-        Record<ShowPlayerOpsEndEvt>();
-        Record<PlayerHitEndEvt>();
-        Record<PlayerStandEndEvt>();
-        Record<PlayerDoubleEndEvt>();
-        Record<PlayerSplitEndEvt>();
-        Record<AmendRightHandEndEvt>();
-        Record<DealerHitEndEvt>();
-        Record<RevealAndGameOverEndEvt>();
-        Record<GameOverEndEvt>();
-        Record<SplitedGameOverEndEvt>();
-        Record<ShowLvlUpPanelEndEvt>();
-        Record<ShowLvlUpBonusEndEvt>();
-        Record<WatchFreeADEndEvt>();
-        Record<ReshuffleEndEvt>();
-        Record<RestartGameEvt>();
-        Record<ShowHUDBtnMapEvt>();
-        Record<PreResetGameEndEvt>();
-        Record<PostResetGameEvt>();
-        Record<ChangeCasinoEndEvt>();
-        Record<ResetMainDeckEvt>();
-        Record<UnlockCasinoEndEvt>();
+        record<ShowShopPanelEvt>();
+        record<AddBetEndEvt>();
+        record<ClearBetEvt>();
+        record<DecideBetEndEvt>();
+        record<AutoDealEndEvt>();
+        record<ClickBetZoomOutEndEvt>();
+        record<InitialDealEndEvt>();
+        record<AskInsureEvt>();
+        record<BuyInsureEndEvt>();
+        record<CheckDealerBJEndEvt>();
+        record<VerifyInsureEndEvt>();
+        record<ShowPlayerOpsEndEvt>();
+        record<PlayerHitEndEvt>();
+        record<PlayerStandEndEvt>();
+        record<PlayerDoubleEndEvt>();
+        record<PlayerSplitEndEvt>();
+        record<AmendRightHandEndEvt>();
+        record<DealerHitEndEvt>();
+        record<RevealAndGameOverEndEvt>();
+        record<GameOverEndEvt>();
+        record<SplitedGameOverEndEvt>();
+        record<ShowLvlUpPanelEndEvt>();
+        record<ShowLvlUpBonusEndEvt>();
+        record<WatchFreeADEndEvt>();
+        record<ReshuffleEndEvt>();
+        record<RestartGameEvt>();
+        record<ShowHUDBtnMapEvt>();
+        record<PreResetGameEndEvt>();
+        record<PostResetGameEvt>();
+        record<ChangeCasinoEndEvt>();
+        record<ResetMainDeckEvt>();
+        record<UnlockCasinoEndEvt>();
     }
 
     public List<object> Events { get; } = new();
@@ -67,5 +67,5 @@ internal sealed class EventTape : IDisposable
         }
     }
 
-    private void Record<T>() where T : notnull => handles.Add(registry.RegisterEvent<T>(e => Events.Add(e)));
+    private void record<T>() where T : notnull => handles.Add(registry.RegisterEvent<T>(e => Events.Add(e)));
 }

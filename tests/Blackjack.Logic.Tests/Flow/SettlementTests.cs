@@ -44,7 +44,7 @@ public class SettlementTests
         Assert.Equal(winnings, over.WinMoney);
         Assert.Equal(10_000 + change, over.RemainMoney);
         Assert.Equal(10_000 + change, t.Player.Money);
-        Assert.Equal(10_000 + change, SavedMoney(t));
+        Assert.Equal(10_000 + change, savedMoney(t));
         // Experience is earned on the stake as confirmed, not on a doubled one.
         Assert.Equal(LevelSystem.ExpForBet(stake), over.Exp);
         Assert.Equal(roundCount + 1, t.Usage.RoundCount.Value);
@@ -73,7 +73,7 @@ public class SettlementTests
         Assert.Equal(100, over.WinMoney);
         Assert.Equal(long.MaxValue, over.RemainMoney);
         Assert.Equal(long.MaxValue, t.Player.Money);
-        Assert.Equal(long.MaxValue, SavedMoney(t));
+        Assert.Equal(long.MaxValue, savedMoney(t));
     }
 
     [Fact]
@@ -91,7 +91,7 @@ public class SettlementTests
 
         // One won, one lost: the money is where it started.
         Assert.Equal(10_000, t.Player.Money);
-        Assert.Equal(10_000, SavedMoney(t));
+        Assert.Equal(10_000, savedMoney(t));
         Assert.Equal(roundCount + 2, t.Usage.RoundCount.Value);
         var reports = analytics.Events.Where(e => e.Id == "Round-Result")
             .Select(e => e.Parameters.ToDictionary(p => p.Key, p => p.Value)).ToArray();
@@ -154,6 +154,6 @@ public class SettlementTests
         }
     }
 
-    private static long SavedMoney(FlowTable t) =>
+    private static long savedMoney(FlowTable t) =>
         t.Registry.GetUtility<IStorage>().LoadLongFromFile("Money", Const.GAME_SAVE_PATH, long.MinValue);
 }

@@ -26,7 +26,7 @@ public class SplitTests
 
         t.PlayRound();
 
-        Assert.Equal(order, Steps(t.Tape));
+        Assert.Equal(order, steps(t.Tape));
         Assert.Equal(10_000 + change, t.Player.Money);
         Assert.Equal(roundCount + 2, t.Usage.RoundCount.Value);
         Assert.True(t.Tape.All<SplitedGameOverEndEvt>().Last().AfterAnimCommand is CheckLevelUpCmd, name);
@@ -105,7 +105,7 @@ public class SplitTests
         Assert.Equal(HandType.PLAYER_LEFT, settleFirst.HandType);
     }
 
-    private static string Steps(EventTape tape) => string.Join(" ", tape.Events.Select(e => e switch
+    private static string steps(EventTape tape) => string.Join(" ", tape.Events.Select(e => e switch
     {
         PlayerSplitEndEvt => "split",
         AmendRightHandEndEvt => "amend",

@@ -8,7 +8,7 @@ namespace Blackjack.Logic.Tests.Models;
 
 public class StatisticsSystemTests
 {
-    private static (ModelHost host, StatisticsSystem stats, CountingSaveStore store) Host()
+    private static (ModelHost host, StatisticsSystem stats, CountingSaveStore store) newHost()
     {
         var store = new CountingSaveStore();
         var host = new ModelHost(store);
@@ -21,7 +21,7 @@ public class StatisticsSystemTests
     [Fact]
     public void StreakCountsRunsAndAPushEndsThem()
     {
-        (_, StatisticsSystem stats, _) = Host();
+        (_, StatisticsSystem stats, _) = newHost();
         GameResult[] results = [GameResult.WIN, GameResult.BJ_WIN, GameResult.WIN, GameResult.PUSH, GameResult.LOSE, GameResult.PLAYER_BUST, GameResult.WIN];
         int[] streaks = [1, 2, 3, 0, -1, -2, 1];
         for (int i = 0; i < results.Length; i++)
@@ -34,7 +34,7 @@ public class StatisticsSystemTests
     [Fact]
     public void WinRateIsHalfBeforeAnyHandAndCountsBlackjacksOnce()
     {
-        (_, StatisticsSystem stats, _) = Host();
+        (_, StatisticsSystem stats, _) = newHost();
         Assert.Equal(0.5f, stats.WinRate);
         stats.RecordAGameResult(GameResult.BJ_WIN);
         Assert.Equal(1f, stats.WinRate);
@@ -52,7 +52,7 @@ public class StatisticsSystemTests
     [InlineData(GameResult.PLAYER_BUST, new[] { "lose", "Streak" })]
     public void EachResultSavesItsKeysInOrder(GameResult result, string[] keys)
     {
-        (_, StatisticsSystem stats, CountingSaveStore store) = Host();
+        (_, StatisticsSystem stats, CountingSaveStore store) = newHost();
         stats.RecordAGameResult(result);
         Assert.Equal(keys, store.Writes);
     }
@@ -60,7 +60,7 @@ public class StatisticsSystemTests
     [Fact]
     public void EveryWinSendsTheTotalOfWins()
     {
-        (ModelHost host, StatisticsSystem stats, _) = Host();
+        (ModelHost host, StatisticsSystem stats, _) = newHost();
         var seen = new List<int>();
         host.RegisterEvent<GameWinEvt>(e => seen.Add(e.WinCount));
 
@@ -76,7 +76,7 @@ public class StatisticsSystemTests
     [Fact]
     public void UnknownResultWarnsAndChangesNothing()
     {
-        (_, StatisticsSystem stats, CountingSaveStore store) = Host();
+        (_, StatisticsSystem stats, CountingSaveStore store) = newHost();
         using LogCapture capture = Log.Capture();
 
         stats.RecordAGameResult((GameResult)42);
@@ -118,7 +118,7 @@ public class StatisticsSystemTests
     [Fact]
     public void ResetSavesEveryCounterInOrder()
     {
-        (_, StatisticsSystem stats, CountingSaveStore store) = Host();
+        (_, StatisticsSystem stats, CountingSaveStore store) = newHost();
         stats.ResetDatas();
         Assert.Equal(["win", "lose", "push", "blackjack", "Streak"], store.Writes);
     }

@@ -11,7 +11,7 @@ public class ManipulateSystemTests
 
     public ManipulateSystemTests() => game = RulesTestGame.Create(random);
 
-    private ManipulateSystem Manipulate => (ManipulateSystem)game.GetSystem<IManipulateSystem>();
+    private ManipulateSystem manipulate => (ManipulateSystem)game.GetSystem<IManipulateSystem>();
 
     [Theory]
     [InlineData(1, 0, 0, 0, 100, 100, 0.15f)]     // no recorded hands: win rate 0.5
@@ -31,9 +31,9 @@ public class ManipulateSystemTests
     public void OddsFollowLevelWinRateStreakAndStake(
         int level, int wins, int losses, int streak, long current, long last, float expected)
     {
-        SetUp(level, wins, losses, streak, current, last);
+        setUp(level, wins, losses, streak, current, last);
 
-        Assert.Equal(expected, Manipulate.GetLuckyOdds(), 5);
+        Assert.Equal(expected, manipulate.GetLuckyOdds(), 5);
     }
 
     [Theory]
@@ -42,29 +42,29 @@ public class ManipulateSystemTests
     [InlineData(1f, false)]
     public void RoundIsLuckyWhenTheRollFallsBelowTheOdds(float roll, bool lucky)
     {
-        SetUp(level: 1, wins: 0, losses: 0, streak: 0, current: 100, last: 100);
+        setUp(level: 1, wins: 0, losses: 0, streak: 0, current: 100, last: 100);
         random.NextValue = roll;
 
-        Manipulate.CheckIsLuckyGame();
+        manipulate.CheckIsLuckyGame();
 
-        Assert.Equal(lucky, Manipulate.IsLuckyGame);
+        Assert.Equal(lucky, manipulate.IsLuckyGame);
     }
 
     [Fact]
     public void OddsOfOneMakeEveryRoundLuckyEvenOnTheTopRoll()
     {
-        SetUp(level: 1, wins: 3, losses: 7, streak: -10, current: 100, last: 100);
+        setUp(level: 1, wins: 3, losses: 7, streak: -10, current: 100, last: 100);
         random.NextValue = 1f;
 
-        Manipulate.CheckIsLuckyGame();
+        manipulate.CheckIsLuckyGame();
 
-        Assert.True(Manipulate.IsLuckyGame);
+        Assert.True(manipulate.IsLuckyGame);
     }
 
     [Fact]
-    public void NoLuckyGameBeforeTheFirstCheck() => Assert.False(Manipulate.IsLuckyGame);
+    public void NoLuckyGameBeforeTheFirstCheck() => Assert.False(manipulate.IsLuckyGame);
 
-    private void SetUp(int level, int wins, int losses, int streak, long current, long last)
+    private void setUp(int level, int wins, int losses, int streak, long current, long last)
     {
         IStatisticSystem statistics = game.GetSystem<IStatisticSystem>();
         for (int i = 0; i < wins; i++)

@@ -27,7 +27,7 @@ public class ShoeRandomizedTests
             int cards = steps.Range(1, 16);
             for (int c = 0; c < cards; c++)
             {
-                hand.Add(DrawOne(deck, steps));
+                hand.Add(drawOne(deck, steps));
             }
             if (steps.Range(0, 2) == 0)
             {
@@ -62,7 +62,7 @@ public class ShoeRandomizedTests
         }
     }
 
-    private static CardData DrawOne(IDeckSystem deck, IRandom steps)
+    private static CardData drawOne(IDeckSystem deck, IRandom steps)
     {
         CardData card;
         switch (steps.Range(0, 4))

@@ -12,19 +12,19 @@ public class SteeredDrawTests
 {
     private readonly GameRoot game = RulesTestGame.Create(new ScriptedRandom());
 
-    private IDeckSystem Deck => game.GetSystem<IDeckSystem>();
+    private IDeckSystem deck => game.GetSystem<IDeckSystem>();
 
     [Fact]
     public void LuckyHitOnHard16SkipsTheHighCardsForTheFirstCardWorthFiveOrLess()
     {
-        BuildShoe(4, drawnFirst: 9); // the ten of diamonds is on top, then jack, queen, king, ace of clubs
+        buildShoe(4, drawnFirst: 9); // the ten of diamonds is on top, then jack, queen, king, ace of clubs
 
-        bool tagCameOut = Deck.DrawUnderPoint(22 - 16, out CardData card, out CardData? tagCard);
+        bool tagCameOut = deck.DrawUnderPoint(22 - 16, out CardData card, out CardData? tagCard);
 
         Assert.False(tagCameOut);
         Assert.Null(tagCard);
         Assert.Equal("0c1", card.ID);
-        Assert.Equal(new[] { "0d10", "0d11", "0d12", "0d13", "0c2" }, TopIds(5));
+        Assert.Equal(new[] { "0d10", "0d11", "0d12", "0d13", "0c2" }, topIds(5));
     }
 
     [Theory]
@@ -35,9 +35,9 @@ public class SteeredDrawTests
     [InlineData(9, 7, "0d10")] // nothing to avoid
     public void FaceDownCardNeverCompletesADealerNatural(int drawnFirst, int excluded, string expected)
     {
-        BuildShoe(4, drawnFirst);
+        buildShoe(4, drawnFirst);
 
-        bool tagCameOut = Deck.DrawPointNot(excluded, out CardData card, out _);
+        bool tagCameOut = deck.DrawPointNot(excluded, out CardData card, out _);
 
         Assert.False(tagCameOut);
         Assert.Equal(expected, card.ID);
@@ -46,23 +46,23 @@ public class SteeredDrawTests
     [Fact]
     public void SteeredDrawPassesOverTheTagCardWithoutMarkingTheShoe()
     {
-        BuildShoe(1, drawnFirst: 0); // one deck: the tag card is on top
+        buildShoe(1, drawnFirst: 0); // one deck: the tag card is on top
 
-        Deck.DrawUnderPoint(6, out CardData card, out CardData? tagCard);
+        deck.DrawUnderPoint(6, out CardData card, out CardData? tagCard);
 
         Assert.Equal("0d2", card.ID);
         Assert.Null(tagCard);
-        Assert.Equal(-1, Deck.CardDatas[0].Point);
+        Assert.Equal(-1, deck.CardDatas[0].Point);
         Assert.False(game.GetModel<IUIStateModel>().ShouldReshuffle);
     }
 
     [Fact]
     public void NoCardUnderTheLimitLogsAndDrawsAsUsual()
     {
-        BuildShoe(4, drawnFirst: 0);
+        buildShoe(4, drawnFirst: 0);
         using LogCapture log = Log.Capture();
 
-        Deck.DrawUnderPoint(1, out CardData card, out _);
+        deck.DrawUnderPoint(1, out CardData card, out _);
 
         Assert.Equal("0d1", card.ID);
         Assert.True(log.Contains(LogLevel.Warning,
@@ -75,21 +75,21 @@ public class SteeredDrawTests
     [InlineData(20, "0d2")]
     public void SpecificPointTakesTheFirstMatchOrTheTopCard(int point, string expected)
     {
-        BuildShoe(1, drawnFirst: 0);
+        buildShoe(1, drawnFirst: 0);
 
-        Assert.Equal(expected, Deck.DrawSpecificPoint(point)?.ID);
-        Assert.Equal(-1, Deck.CardDatas[0].Point);
+        Assert.Equal(expected, deck.DrawSpecificPoint(point)?.ID);
+        Assert.Equal(-1, deck.CardDatas[0].Point);
     }
 
-    private void BuildShoe(int decks, int drawnFirst)
+    private void buildShoe(int decks, int drawnFirst)
     {
         game.GetModel<ISettingsModel>().NumOfDecks.Value = decks;
-        Deck.ResetCardDatas();
+        deck.ResetCardDatas();
         for (int i = 0; i < drawnFirst; i++)
         {
-            Deck.Draw(out _, out _);
+            deck.Draw(out _, out _);
         }
     }
 
-    private string[] TopIds(int count) => Deck.CardDatas.Take(count).Select(c => c.ID).ToArray();
+    private string[] topIds(int count) => deck.CardDatas.Take(count).Select(c => c.ID).ToArray();
 }

@@ -8,7 +8,7 @@ namespace Blackjack.Logic.Tests.Services;
 
 public class LanguageFileTests
 {
-    private static readonly Regex Placeholder = new(@"\{(\d+)\}");
+    private static readonly Regex placeholder = new(@"\{(\d+)\}");
 
     public static TheoryData<string> Languages()
     {
@@ -47,7 +47,7 @@ public class LanguageFileTests
         {
             Assert.True(texts.TryGetValue(key, out string? text), $"{language} lacks {key}");
             Assert.False(string.IsNullOrWhiteSpace(text), $"{language}: {key} is empty");
-            int[] used = Placeholder.Matches(text!).Select(m => int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture)).Distinct().Order().ToArray();
+            int[] used = placeholder.Matches(text!).Select(m => int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture)).Distinct().Order().ToArray();
             Assert.True(Enumerable.Range(0, arguments).SequenceEqual(used), $"{language}: {key} uses {{{string.Join("},{", used)}}}");
             object[] args = Enumerable.Range(0, arguments).Select(i => (object)("arg" + i)).ToArray();
             _ = string.Format(CultureInfo.InvariantCulture, text!, args);

@@ -6,11 +6,11 @@ namespace Blackjack.Logic.Tests.Storage;
 
 public class EasySaveStorageTests
 {
-    private const string File = "Statistics.es3";
+    private const string file = "Statistics.es3";
 
     public static TheoryData<string> Stores => new() { "json", "memory" };
 
-    private static (EasySaveStorage storage, Func<EasySaveStorage> restart, IDisposable cleanup) Open(string kind)
+    private static (EasySaveStorage storage, Func<EasySaveStorage> restart, IDisposable cleanup) open(string kind)
     {
         if (kind == "json")
         {
@@ -26,29 +26,29 @@ public class EasySaveStorageTests
     [MemberData(nameof(Stores))]
     public void EveryTypeRoundTrips(string kind)
     {
-        (EasySaveStorage storage, Func<EasySaveStorage> restart, IDisposable cleanup) = Open(kind);
+        (EasySaveStorage storage, Func<EasySaveStorage> restart, IDisposable cleanup) = open(kind);
         using (cleanup)
         {
             var time = new DateTime(2024, 12, 31, 23, 59, 58, 123, DateTimeKind.Local).AddTicks(4567);
-            storage.SaveIntToFile("i", -42, File);
-            storage.SaveLongToFile("l", long.MaxValue, File);
-            storage.SaveStringToFile("s", "Lost City \"ü\" \n", File);
-            storage.SaveBoolToFile("b", true, File);
-            storage.SaveToFile("lang", LanguageEnum.TraditionalChinese, File);
-            storage.SaveToFile("time", time, File);
-            storage.SaveToFile("generic", 7, File);
+            storage.SaveIntToFile("i", -42, file);
+            storage.SaveLongToFile("l", long.MaxValue, file);
+            storage.SaveStringToFile("s", "Lost City \"ü\" \n", file);
+            storage.SaveBoolToFile("b", true, file);
+            storage.SaveToFile("lang", LanguageEnum.TraditionalChinese, file);
+            storage.SaveToFile("time", time, file);
+            storage.SaveToFile("generic", 7, file);
 
             EasySaveStorage again = restart();
-            Assert.Equal(-42, again.LoadIntFromFile("i", File, 0));
-            Assert.Equal(long.MaxValue, again.LoadLongFromFile("l", File, 0));
-            Assert.Equal("Lost City \"ü\" \n", again.LoadStringFromFile("s", File, ""));
-            Assert.True(again.LoadBoolFromFile("b", File, false));
-            Assert.Equal(LanguageEnum.TraditionalChinese, again.LoadFromFile("lang", File, LanguageEnum.Unset));
-            DateTime loaded = again.LoadFromFile("time", File, DateTime.MinValue);
+            Assert.Equal(-42, again.LoadIntFromFile("i", file, 0));
+            Assert.Equal(long.MaxValue, again.LoadLongFromFile("l", file, 0));
+            Assert.Equal("Lost City \"ü\" \n", again.LoadStringFromFile("s", file, ""));
+            Assert.True(again.LoadBoolFromFile("b", file, false));
+            Assert.Equal(LanguageEnum.TraditionalChinese, again.LoadFromFile("lang", file, LanguageEnum.Unset));
+            DateTime loaded = again.LoadFromFile("time", file, DateTime.MinValue);
             Assert.Equal(time, loaded);
             Assert.Equal(DateTimeKind.Local, loaded.Kind);
-            Assert.Equal(7, again.LoadFromFile("generic", File, 0));
-            Assert.Equal("Lost City \"ü\" \n", again.LoadFromFile("s", File, ""));
+            Assert.Equal(7, again.LoadFromFile("generic", file, 0));
+            Assert.Equal("Lost City \"ü\" \n", again.LoadFromFile("s", file, ""));
         }
     }
 
@@ -56,16 +56,16 @@ public class EasySaveStorageTests
     [MemberData(nameof(Stores))]
     public void LaterSaveReplacesTheValueAndLeavesOtherKeys(string kind)
     {
-        (EasySaveStorage storage, Func<EasySaveStorage> restart, IDisposable cleanup) = Open(kind);
+        (EasySaveStorage storage, Func<EasySaveStorage> restart, IDisposable cleanup) = open(kind);
         using (cleanup)
         {
-            storage.SaveIntToFile("win", 3, File);
-            storage.SaveIntToFile("RoundCount", 9, File);
-            storage.SaveIntToFile("win", 4, File);
+            storage.SaveIntToFile("win", 3, file);
+            storage.SaveIntToFile("RoundCount", 9, file);
+            storage.SaveIntToFile("win", 4, file);
 
             EasySaveStorage again = restart();
-            Assert.Equal(4, again.LoadIntFromFile("win", File, 0));
-            Assert.Equal(9, again.LoadIntFromFile("RoundCount", File, 0));
+            Assert.Equal(4, again.LoadIntFromFile("win", file, 0));
+            Assert.Equal(9, again.LoadIntFromFile("RoundCount", file, 0));
         }
     }
 
@@ -110,9 +110,9 @@ public class EasySaveStorageTests
         using var fixture = new StorageFixture();
         using LogCapture capture = Log.Capture();
 
-        fixture.Storage.SaveToFile("x", 1.5, File);
+        fixture.Storage.SaveToFile("x", 1.5, file);
 
-        Assert.Equal(2.5, fixture.Storage.LoadFromFile("x", File, 2.5));
+        Assert.Equal(2.5, fixture.Storage.LoadFromFile("x", file, 2.5));
         Assert.Equal(2, capture.Lines(LogLevel.Error).Count());
         Assert.Empty(fixture.Names());
     }

@@ -6,7 +6,7 @@ namespace Blackjack.Logic.Tests.Storage;
 
 public class JsonFileSaveStoreTests
 {
-    private const string File = "PlayerInfo.es3";
+    private const string file = "PlayerInfo.es3";
 
     public static TheoryData<string, byte[]> UnreadableFiles => new()
     {
@@ -22,10 +22,10 @@ public class JsonFileSaveStoreTests
     public void UnreadableFileIsKeptAsideAndDefaultsAreUsed(string what, byte[] content)
     {
         using var fixture = new StorageFixture();
-        System.IO.File.WriteAllBytes(fixture.File(File), content);
+        System.IO.File.WriteAllBytes(fixture.File(file), content);
         using LogCapture capture = Log.Capture();
 
-        Assert.Equal(2000, fixture.Storage.LoadLongFromFile("Money", File, 2000));
+        Assert.Equal(2000, fixture.Storage.LoadLongFromFile("Money", file, 2000));
 
         string aside = "PlayerInfo.es3.corrupt-20250314-150926";
         Assert.Equal([aside], fixture.Names());
@@ -35,8 +35,8 @@ public class JsonFileSaveStoreTests
         Assert.EndsWith($"kept it as {aside} and using the defaults.", warning);
 
         // The game goes on and the next save starts a clean file.
-        fixture.Storage.SaveLongToFile("Money", 10, File);
-        Assert.Equal(10, fixture.Reopen().LoadLongFromFile("Money", File, 0));
+        fixture.Storage.SaveLongToFile("Money", 10, file);
+        Assert.Equal(10, fixture.Reopen().LoadLongFromFile("Money", file, 0));
         Assert.True(what.Length > 0);
     }
 
@@ -46,8 +46,8 @@ public class JsonFileSaveStoreTests
         using var fixture = new StorageFixture();
         for (int i = 0; i < 2; i++)
         {
-            System.IO.File.WriteAllText(fixture.File(File), "garbage");
-            fixture.Reopen().LoadLongFromFile("Money", File, 0);
+            System.IO.File.WriteAllText(fixture.File(file), "garbage");
+            fixture.Reopen().LoadLongFromFile("Money", file, 0);
         }
         Assert.Equal(["PlayerInfo.es3.corrupt-20250314-150926", "PlayerInfo.es3.corrupt-20250314-150926-2"], fixture.Names());
     }
@@ -63,14 +63,14 @@ public class JsonFileSaveStoreTests
     {
         using var fixture = new StorageFixture();
         string text = $$"""{"Money": {"type": "long", "value": 123456789012}, "Level": {{levelEntry}}}""";
-        System.IO.File.WriteAllText(fixture.File(File), text);
+        System.IO.File.WriteAllText(fixture.File(file), text);
         using LogCapture capture = Log.Capture();
 
-        Assert.Equal(123456789012, fixture.Storage.LoadLongFromFile("Money", File, 2000));
-        Assert.Equal(1, fixture.Storage.LoadIntFromFile("Level", File, 1));
+        Assert.Equal(123456789012, fixture.Storage.LoadLongFromFile("Money", file, 2000));
+        Assert.Equal(1, fixture.Storage.LoadIntFromFile("Level", file, 1));
 
         string copy = "PlayerInfo.es3.corrupt-20250314-150926";
-        Assert.Equal([File, copy], fixture.Names());
+        Assert.Equal([file, copy], fixture.Names());
         Assert.Equal(text, System.IO.File.ReadAllText(fixture.File(copy)));
         Assert.Contains("\"Level\"", Assert.Single(capture.Lines(LogLevel.Warning)));
     }
@@ -83,11 +83,11 @@ public class JsonFileSaveStoreTests
     public void DamagedTypedValuesAreRejected(string entry)
     {
         using var fixture = new StorageFixture();
-        System.IO.File.WriteAllText(fixture.File(File), $$"""{"k": {{entry}}}""");
+        System.IO.File.WriteAllText(fixture.File(file), $$"""{"k": {{entry}}}""");
         using LogCapture capture = Log.Capture();
 
         var store = new JsonFileSaveStore(fixture.Path, fixture.Clock);
-        Assert.False(store.TryGet(File, "k", out _));
+        Assert.False(store.TryGet(file, "k", out _));
         Assert.Single(capture.Lines(LogLevel.Warning));
     }
 
@@ -95,25 +95,25 @@ public class JsonFileSaveStoreTests
     public void FileIsReadableJsonOfTypedValues()
     {
         using var fixture = new StorageFixture();
-        fixture.Storage.SaveLongToFile("Money", 2500, File);
-        fixture.Storage.SaveToFile("When", new DateTime(2025, 1, 2, 3, 4, 5, 678, DateTimeKind.Local), File);
+        fixture.Storage.SaveLongToFile("Money", 2500, file);
+        fixture.Storage.SaveToFile("When", new DateTime(2025, 1, 2, 3, 4, 5, 678, DateTimeKind.Local), file);
 
-        using JsonDocument document = JsonDocument.Parse(System.IO.File.ReadAllText(fixture.File(File)));
+        using JsonDocument document = JsonDocument.Parse(System.IO.File.ReadAllText(fixture.File(file)));
         JsonElement money = document.RootElement.GetProperty("Money");
         Assert.Equal("long", money.GetProperty("type").GetString());
         Assert.Equal(2500, money.GetProperty("value").GetInt64());
         Assert.StartsWith("2025-01-02T03:04:05.6780000", document.RootElement.GetProperty("When").GetProperty("value").GetString());
-        Assert.Equal([File], fixture.Names());
+        Assert.Equal([file], fixture.Names());
     }
 
     [Fact]
     public void LoadsAreServedFromMemoryAfterTheFirstRead()
     {
         using var fixture = new StorageFixture();
-        fixture.Storage.SaveIntToFile("Level", 5, File);
-        System.IO.File.Delete(fixture.File(File));
+        fixture.Storage.SaveIntToFile("Level", 5, file);
+        System.IO.File.Delete(fixture.File(file));
 
-        Assert.Equal(5, fixture.Storage.LoadIntFromFile("Level", File, 1));
+        Assert.Equal(5, fixture.Storage.LoadIntFromFile("Level", file, 1));
     }
 
     [Fact]
@@ -125,20 +125,20 @@ public class JsonFileSaveStoreTests
             return;
         }
         using var fixture = new StorageFixture();
-        fixture.Storage.SaveLongToFile("Money", 100, File);
+        fixture.Storage.SaveLongToFile("Money", 100, file);
         System.IO.File.SetUnixFileMode(fixture.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
         using LogCapture capture = Log.Capture();
 
-        fixture.Storage.SaveLongToFile("Money", 200, File);
-        fixture.Storage.SaveLongToFile("Money", 300, File);
+        fixture.Storage.SaveLongToFile("Money", 200, file);
+        fixture.Storage.SaveLongToFile("Money", 300, file);
 
-        Assert.Equal(300, fixture.Storage.LoadLongFromFile("Money", File, 0));
+        Assert.Equal(300, fixture.Storage.LoadLongFromFile("Money", file, 0));
         Assert.StartsWith("[JsonFileSaveStore] Save: Can not write ", Assert.Single(capture.Lines(LogLevel.Error)));
 
         // Once the folder is writable again the next save writes everything held in memory.
         System.IO.File.SetUnixFileMode(fixture.Path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        fixture.Storage.SaveIntToFile("Level", 2, File);
-        Assert.Equal(300, fixture.Reopen().LoadLongFromFile("Money", File, 0));
+        fixture.Storage.SaveIntToFile("Level", 2, file);
+        Assert.Equal(300, fixture.Reopen().LoadLongFromFile("Money", file, 0));
     }
 
     [Fact]
@@ -151,9 +151,9 @@ public class JsonFileSaveStoreTests
         var storage = new EasySaveStorage(new JsonFileSaveStore(blocked, fixture.Clock), new ContentTextResourceLoader(fixture.Path));
         using LogCapture capture = Log.Capture();
 
-        storage.SaveLongToFile("Money", 300, File);
+        storage.SaveLongToFile("Money", 300, file);
 
-        Assert.Equal(300, storage.LoadLongFromFile("Money", File, 0));
+        Assert.Equal(300, storage.LoadLongFromFile("Money", file, 0));
         Assert.StartsWith("[JsonFileSaveStore] Save: Can not write ", Assert.Single(capture.Lines(LogLevel.Error)));
     }
 

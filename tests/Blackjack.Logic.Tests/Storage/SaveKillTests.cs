@@ -6,7 +6,7 @@ namespace Blackjack.Logic.Tests.Storage;
 
 public class SaveKillTests
 {
-    private const string File = "PlayerInfo.es3";
+    private const string file = "PlayerInfo.es3";
 
     [Fact]
     public void SaveSurvivesTheProcessBeingKilledAtAnyMoment()
@@ -17,7 +17,7 @@ public class SaveKillTests
 
         for (int round = 0; round < 12; round++)
         {
-            using Process probe = StartProbe(fixture.Path);
+            using Process probe = startProbe(fixture.Path);
             int wanted = random.Next(1, 400);
             for (int seen = 0; seen < wanted; seen++)
             {
@@ -40,8 +40,8 @@ public class SaveKillTests
 
             using LogCapture capture = Log.Capture();
             var store = new JsonFileSaveStore(fixture.Path, fixture.Clock);
-            Assert.True(store.TryGet(File, "Money", out SaveValue money), $"round {round}: no saved value");
-            Assert.True(store.TryGet(File, "Padding", out SaveValue padding));
+            Assert.True(store.TryGet(file, "Money", out SaveValue money), $"round {round}: no saved value");
+            Assert.True(store.TryGet(file, "Padding", out SaveValue padding));
             Assert.Equal(4096, padding.Text!.Length);
             // The value is the last acknowledged one, or the one whose save was under way.
             Assert.InRange(money.Number, lastAcknowledged, lastAcknowledged + 1);
@@ -51,7 +51,7 @@ public class SaveKillTests
         Assert.DoesNotContain(fixture.Names(), n => n.Contains(".corrupt-"));
     }
 
-    private static Process StartProbe(string folder)
+    private static Process startProbe(string folder)
     {
         string probe = Path.Combine(AppContext.BaseDirectory, "Blackjack.SaveProbe.dll");
         var info = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")

@@ -1,0 +1,269 @@
+using System.Runtime.InteropServices;
+using Blackjack.Engine.Audio;
+using Blackjack.Engine.Resources;
+using Blackjack.Framework;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Blackjack.Desktop.Raylib;
+
+/// <summary>
+/// Sound through raylib's audio device: effects as sounds layered over each other, looping tracks as
+/// streams refilled every frame. Without a device (a machine with no sound card) everything is silent.
+/// </summary>
+internal sealed unsafe class RaylibAudio : IAudioPort, IAudioClipFactory, IDisposable
+{
+    /// <summary>Clips longer than this, or meant to loop, are streamed.</summary>
+    private const float streamAbove = 8f;
+
+    private readonly Dictionary<string, Track> tracks = new(StringComparer.Ordinal);
+    private readonly List<RaylibClip> clips = new();
+    private readonly List<Track> trackList = new();
+
+    public RaylibAudio()
+    {
+        RL.InitAudioDevice();
+        IsReady = RL.IsAudioDeviceReady();
+        if (!IsReady)
+        {
+            Log.Info("[RaylibAudio] Init: No audio device was found; the game plays silent.");
+        }
+    }
+
+    public bool IsReady { get; }
+
+    public AudioClip? FromFile(string name, byte[] file, string extension)
+    {
+        var clip = new AudioClip(name, 0f);
+        if (!IsReady)
+        {
+            return clip;
+        }
+        var handle = new RaylibClip();
+        Wave wave = RL.LoadWaveFromMemory("." + extension, file);
+        if (wave.Data == null)
+        {
+            return null;
+        }
+        float length = wave.SampleRate > 0 ? (float)wave.SampleCount / wave.SampleRate : 0f;
+        handle.Sound = RL.LoadSoundFromWave(wave);
+        RL.UnloadWave(wave);
+        clips.Add(handle);
+        return new AudioClip(name, length) { Handle = handle };
+    }
+
+    public AudioClip FromSamples(string name, AudioData data)
+    {
+        var clip = new AudioClip(name, data.Length);
+        if (!IsReady)
+        {
+            return clip;
+        }
+        var handle = new RaylibClip();
+        if (data.Length > streamAbove || name is "music" or "ambient_noise")
+        {
+            byte[] wav = WaveBytes.Encode(data.Samples, data.Channels, data.SampleRate);
+            handle.Pinned = GCHandle.Alloc(wav, GCHandleType.Pinned);
+            fixed (byte* type = ".wav"u8)
+            {
+                handle.Music = RL.LoadMusicStreamFromMemory((sbyte*)type, (byte*)handle.Pinned.AddrOfPinnedObject(), wav.Length);
+            }
+            handle.IsMusic = true;
+        }
+        else
+        {
+            fixed (float* samples = data.Samples)
+            {
+                var wave = new Wave
+                {
+                    SampleCount = (uint)(data.Samples.Length / data.Channels),
+                    SampleRate = (uint)data.SampleRate,
+                    SampleSize = 32,
+                    Channels = (uint)data.Channels,
+                    Data = samples,
+                };
+                handle.Sound = RL.LoadSoundFromWave(wave);
+            }
+        }
+        clips.Add(handle);
+        clip.Handle = handle;
+        return clip;
+    }
+
+    public void PlayOneShot(AudioClip clip, float volume)
+    {
+        if (clip.Handle is not RaylibClip c || c.IsMusic)
+        {
+            return;
+        }
+        // A sound restarts when played again; effects of the same clip in quick succession share it.
+        RL.SetSoundVolume(c.Sound, Math.Clamp(volume, 0f, 1f));
+        RL.PlaySound(c.Sound);
+    }
+
+    public void SetTrack(string trackId, AudioClip clip, bool loop)
+    {
+        if (!tracks.TryGetValue(trackId, out Track? track))
+        {
+            track = new Track();
+            tracks[trackId] = track;
+            trackList.Add(track);
+        }
+        if (track.Clip != null && track.Clip != clip.Handle)
+        {
+            stop(track);
+        }
+        track.Clip = clip.Handle as RaylibClip;
+        track.Loop = loop;
+        if (track.Clip is { IsMusic: true } music)
+        {
+            music.Music.Looping = loop;
+            RL.SetMusicVolume(music.Music, track.Volume);
+        }
+    }
+
+    public void PlayTrack(string trackId)
+    {
+        if (!tracks.TryGetValue(trackId, out Track? track) || track.Clip == null)
+        {
+            return;
+        }
+        if (track.Clip.IsMusic)
+        {
+            if (track.Paused)
+            {
+                RL.ResumeMusicStream(track.Clip.Music);
+            }
+            else if (!track.Playing)
+            {
+                RL.PlayMusicStream(track.Clip.Music);
+            }
+        }
+        else if (!track.Playing || track.Paused)
+        {
+            RL.PlaySound(track.Clip.Sound);
+        }
+        track.Playing = true;
+        track.Paused = false;
+    }
+
+    public void PauseTrack(string trackId)
+    {
+        if (tracks.TryGetValue(trackId, out Track? track) && track.Clip != null && track.Playing)
+        {
+            if (track.Clip.IsMusic)
+            {
+                RL.PauseMusicStream(track.Clip.Music);
+            }
+            else
+            {
+                RL.PauseSound(track.Clip.Sound);
+            }
+            track.Paused = true;
+        }
+    }
+
+    public void StopTrack(string trackId)
+    {
+        if (tracks.TryGetValue(trackId, out Track? track))
+        {
+            stop(track);
+        }
+    }
+
+    public void SetTrackVolume(string trackId, float volume)
+    {
+        if (!tracks.TryGetValue(trackId, out Track? track))
+        {
+            track = new Track();
+            tracks[trackId] = track;
+            trackList.Add(track);
+        }
+        track.Volume = Math.Clamp(volume, 0f, 1f);
+        if (track.Clip is { IsMusic: true } music)
+        {
+            RL.SetMusicVolume(music.Music, track.Volume);
+        }
+        else if (track.Clip != null)
+        {
+            RL.SetSoundVolume(track.Clip.Sound, track.Volume);
+        }
+    }
+
+    public bool IsTrackPlaying(string trackId) => tracks.TryGetValue(trackId, out Track? t) && t.Playing && !t.Paused;
+
+    public void Update()
+    {
+        for (int i = 0; i < trackList.Count; i++)
+        {
+            Track t = trackList[i];
+            if (t.Clip == null || !t.Playing || t.Paused)
+            {
+                continue;
+            }
+            if (t.Clip.IsMusic)
+            {
+                RL.UpdateMusicStream(t.Clip.Music);
+            }
+            else if (!RL.IsSoundPlaying(t.Clip.Sound))
+            {
+                if (t.Loop)
+                {
+                    RL.PlaySound(t.Clip.Sound);
+                }
+                else
+                {
+                    t.Playing = false;
+                }
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        if (!IsReady)
+        {
+            return;
+        }
+        foreach (RaylibClip c in clips)
+        {
+            if (c.IsMusic)
+            {
+                RL.UnloadMusicStream(c.Music);
+                c.Pinned.Free();
+            }
+            else
+            {
+                RL.UnloadSound(c.Sound);
+            }
+        }
+        clips.Clear();
+        RL.CloseAudioDevice();
+    }
+
+    private static void stop(Track track)
+    {
+        if (track.Clip != null)
+        {
+            if (track.Clip.IsMusic)
+            {
+                RL.StopMusicStream(track.Clip.Music);
+            }
+            else
+            {
+                RL.StopSound(track.Clip.Sound);
+            }
+        }
+        track.Playing = false;
+        track.Paused = false;
+    }
+
+    private sealed class Track
+    {
+        public RaylibClip? Clip;
+        public bool Loop;
+        public bool Playing;
+        public bool Paused;
+        public float Volume = 1f;
+    }
+}

@@ -1,0 +1,67 @@
+using Blackjack.Framework;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Blackjack.Desktop.Raylib;
+
+/// <summary>The game's window: portrait, resizable, fitted to the monitor, vsync, F11 for fullscreen.</summary>
+internal static class RaylibWindow
+{
+    public const string Title = "Blackjack";
+
+    /// <summary>Opens the window; false (after an error line) when there is no display.</summary>
+    public static bool Open(int width, int height)
+    {
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.HighDpiWindow);
+        bool fit = width <= 0 || height <= 0;
+        RL.InitWindow(fit ? 607 : width, fit ? 1080 : height, Title);
+        if (!RL.IsWindowReady())
+        {
+            Log.Error("[RaylibWindow] Open: Can not open a window (is a display available?).");
+            return false;
+        }
+        if (fit)
+        {
+            fitToMonitor();
+        }
+        RL.SetWindowMinSize(270, 480);
+        // Escape is the game's back key, not a way out of the window.
+        RL.SetExitKey(KeyboardKey.Null);
+        RL.SetTargetFPS(0);
+        return true;
+    }
+
+    /// <summary>A 9 : 16 window as tall as most of the monitor allows.</summary>
+    private static void fitToMonitor()
+    {
+        int monitor = RL.GetCurrentMonitor();
+        int mh = RL.GetMonitorHeight(monitor);
+        int mw = RL.GetMonitorWidth(monitor);
+        if (mh <= 0 || mw <= 0)
+        {
+            return;
+        }
+        int h = Math.Min(1080, (int)(mh * 0.9f));
+        int w = h * 9 / 16;
+        RL.SetWindowSize(w, h);
+        RL.SetWindowPosition((mw - w) / 2, Math.Max(0, (mh - h) / 2));
+    }
+
+    public static void ToggleFullscreen() => RL.ToggleBorderlessWindowed();
+
+    /// <summary>True once the window's close button (or the system) asks the game to end.</summary>
+    public static bool CloseRequested => RL.WindowShouldClose();
+
+    public static bool Focused => RL.IsWindowFocused();
+
+    /// <summary>The window's size in screen units.</summary>
+    public static (int Width, int Height) Size => (RL.GetScreenWidth(), RL.GetScreenHeight());
+
+    public static void BeginFrame() => RL.BeginDrawing();
+
+    /// <summary>Shows the frame drawn since <see cref="BeginFrame"/> and polls the window's events.</summary>
+    public static void EndFrame() => RL.EndDrawing();
+
+    public static void Close() => RL.CloseWindow();
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+
+namespace Blackjack.Desktop.Screen;
+
+/// <summary>
+/// The part of the window the game is drawn in, in window pixels. The game is portrait: a window
+/// wider than the 9 : 16 design gets a centred 9 : 16 area of the full height, with bars at the sides;
+/// a narrower window is all game.
+/// </summary>
+internal readonly record struct GameArea(int X, int Y, int Width, int Height)
+{
+    // The widest aspect (width : height) the game is drawn at. The table could use up to 3 : 4 once its
+    // rows follow the camera's wide-screen offset; until then a wider view cuts off the dealer's side.
+    private const int aspectWidth = 9;
+    private const int aspectHeight = 16;
+
+    public static GameArea For(int windowWidth, int windowHeight)
+    {
+        int w = Math.Max(1, windowWidth);
+        int h = Math.Max(1, windowHeight);
+        // Whole pixels only: the float-free form of w / h <= 9 / 16.
+        if ((long)w * aspectHeight <= (long)h * aspectWidth)
+        {
+            return new GameArea(0, 0, w, h);
+        }
+        int width = Math.Max(1, (int)((long)h * aspectWidth / aspectHeight));
+        return new GameArea((w - width) / 2, 0, width, h);
+    }
+
+    /// <summary>True when the area is the whole window (nothing to offset, no bars).</summary>
+    public bool FillsWindow(int windowWidth, int windowHeight) => X == 0 && Y == 0 && Width == windowWidth && Height == windowHeight;
+
+    public bool Contains(Vector2 window) =>
+        window.X >= X && window.X < X + Width && window.Y >= Y && window.Y < Y + Height;
+
+    /// <summary>A window point in the area's pixels (may lie outside it).</summary>
+    public Vector2 ToArea(Vector2 window) => new(window.X - X, window.Y - Y);
+
+    /// <summary>A window point in the area's pixels, held to the area's edges.</summary>
+    public Vector2 ToAreaClamped(Vector2 window) =>
+        new(Math.Clamp(window.X - X, 0f, Width - 1), Math.Clamp(window.Y - Y, 0f, Height - 1));
+}

@@ -1,0 +1,149 @@
+using System.Runtime.CompilerServices;
+
+namespace Blackjack.Framework;
+
+/// <summary>
+/// Base of a service registry. <see cref="InitArchitecture"/> runs <see cref="Init"/> (the registrations),
+/// then every model's and then every system's <c>OnInit</c> in registration order.
+/// Anything registered after that is initialised at once.
+/// </summary>
+public abstract class Architecture : IArchitecture
+{
+    private readonly SlotTable instances = new();
+    private readonly SlotTable events = new();
+    private readonly List<IModel> models = new();
+    private readonly List<ISystem> systems = new();
+    private bool initStarted;
+
+    public bool IsInitialized { get; private set; }
+
+    /// <summary>Registers the game's instances; called once by <see cref="InitArchitecture"/>.</summary>
+    protected abstract void Init();
+
+    /// <summary>Runs the registrations and initialisations once; later calls do nothing.</summary>
+    public void InitArchitecture()
+    {
+        if (initStarted)
+        {
+            return;
+        }
+        initStarted = true;
+        Init();
+        for (int i = 0; i < models.Count; i++)
+        {
+            models[i].Init();
+        }
+        for (int i = 0; i < systems.Count; i++)
+        {
+            systems[i].Init();
+        }
+        IsInitialized = true;
+    }
+
+    public void RegisterUtility<T>(T utility) where T : class, IUtility
+    {
+        instances.Set(TypeSlot<T>.Id, utility);
+    }
+
+    public void RegisterModel<T>(T model) where T : class, IModel
+    {
+        model.SetArchitecture(this);
+        instances.Set(TypeSlot<T>.Id, model);
+        if (IsInitialized)
+        {
+            model.Init();
+        }
+        else
+        {
+            models.Add(model);
+        }
+    }
+
+    public void RegisterSystem<T>(T system) where T : class, ISystem
+    {
+        system.SetArchitecture(this);
+        instances.Set(TypeSlot<T>.Id, system);
+        if (IsInitialized)
+        {
+            system.Init();
+        }
+        else
+        {
+            systems.Add(system);
+        }
+    }
+
+    public T GetUtility<T>() where T : class, IUtility => find<T>();
+
+    public T GetModel<T>() where T : class, IModel => find<T>();
+
+    public T GetSystem<T>() where T : class, ISystem => find<T>();
+
+    public void SendCommand<T>(T command) where T : ICommand
+    {
+        // Commands are nearly always AbstractCommands: a class call and one virtual call are far cheaper
+        // than two interface calls from a site that sees every command type.
+        if (command is AbstractCommand known)
+        {
+            known.SetArchitecture(this);
+            known.Execute();
+            return;
+        }
+        command.SetArchitecture(this);
+        command.Execute();
+    }
+
+    public bool SendQuery<T>(T query) where T : IQuery
+    {
+        if (query is AbstractQuery known)
+        {
+            known.SetArchitecture(this);
+            return known.Do();
+        }
+        query.SetArchitecture(this);
+        return query.Do();
+    }
+
+    public void SendEvent<T>(T e)
+    {
+        if (events.Get(TypeSlot<T>.Id) is EasyEvent<T> evt)
+        {
+            evt.Trigger(e);
+        }
+    }
+
+    public IUnRegister RegisterEvent<T>(Action<T> onEvent)
+    {
+        if (events.Get(TypeSlot<T>.Id) is not EasyEvent<T> evt)
+        {
+            evt = new EasyEvent<T>();
+            events.Set(TypeSlot<T>.Id, evt);
+        }
+        return evt.Register(onEvent);
+    }
+
+    public void UnRegisterEvent<T>(Action<T> onEvent)
+    {
+        if (events.Get(TypeSlot<T>.Id) is EasyEvent<T> evt)
+        {
+            evt.UnRegister(onEvent);
+        }
+    }
+
+    // Inlined into each caller with its exact type, so the slot id is a constant there rather than a
+    // lookup through the shared generic code. A slot only ever holds an instance registered under its
+    // own type, so no cast check is needed.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private T find<T>() where T : class
+    {
+        object? found = instances.Get(TypeSlot<T>.Id);
+        return found != null ? Unsafe.As<T>(found) : nothingRegistered<T>();
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static T nothingRegistered<T>()
+    {
+        Log.Error($"[Architecture] Get: Nothing registered for {typeof(T).Name}.");
+        throw new InvalidOperationException($"Nothing registered for {typeof(T).Name}.");
+    }
+}

@@ -1,0 +1,70 @@
+using System.Numerics;
+using Blackjack.Engine.Render;
+using Blackjack.Engine.Resources;
+using Blackjack.Engine.Scene;
+
+namespace Blackjack.Game.Table;
+
+/// <summary>
+/// The plain cloth around the felt, as far as the camera can see. It is drawn as four bands that
+/// frame the felt rather than one sheet under it: under software rendering a second full-screen
+/// layer costs a sixth of the frame.
+/// </summary>
+public sealed class FeltSurround : Component
+{
+    /// <summary>Bands reach this far under the felt so no crack opens along its edges.</summary>
+    private const float overlap = 0.05f;
+
+    private readonly SpriteRenderer[] bands = new SpriteRenderer[4];
+
+    /// <summary>Size of the felt the cloth frames, in table units.</summary>
+    public Vector2 FeltSize { get; private set; }
+
+    /// <summary>How far the cloth reaches past each edge of the felt.</summary>
+    public float Margin { get; private set; }
+
+    /// <summary>Adds the cloth's four bands under <paramref name="node"/>, centred on the felt.</summary>
+    public static FeltSurround Build(Scene scene, Node node, Vector2 feltSize, float margin, int sortingOrder)
+    {
+        var surround = node.AddComponent<FeltSurround>();
+        surround.FeltSize = feltSize;
+        surround.Margin = margin;
+        Vector2 half = feltSize / 2f;
+        Vector2 outer = half + new Vector2(margin);
+        // Top and bottom run the full width; the sides fill in between.
+        (Vector2 Min, Vector2 Max)[] areas =
+        [
+            (new(-outer.X, half.Y - overlap), outer),
+            (-outer, new(outer.X, -half.Y + overlap)),
+            (new(-outer.X, -half.Y), new(-half.X + overlap, half.Y)),
+            (new(half.X - overlap, -half.Y), new(outer.X, half.Y)),
+        ];
+        for (int i = 0; i < areas.Length; i++)
+        {
+            Node band = scene.CreateNode("Band" + i, node);
+            band.LocalPosition = new Vector3((areas[i].Min + areas[i].Max) / 2f, 0f);
+            var renderer = band.AddComponent<SpriteRenderer>();
+            renderer.Size = areas[i].Max - areas[i].Min;
+            renderer.SortingOrder = sortingOrder;
+            surround.bands[i] = renderer;
+        }
+        return surround;
+    }
+
+    /// <summary>Shows a picture of the felt plus <see cref="Margin"/> on every side, cut into the four bands.</summary>
+    public void SetCloth(Sprite cloth)
+    {
+        Vector2 outer = FeltSize / 2f + new Vector2(Margin);
+        float ppuX = cloth.Width / (2f * outer.X), ppuY = cloth.Height / (2f * outer.Y);
+        foreach (SpriteRenderer band in bands)
+        {
+            Vector2 centre = new(band.Node.LocalPosition.X, band.Node.LocalPosition.Y);
+            Vector2 size = band.Size!.Value;
+            // Picture rows run from the top edge of the cloth down.
+            float left = (centre.X - size.X / 2f + outer.X) * ppuX;
+            float top = (outer.Y - (centre.Y + size.Y / 2f)) * ppuY;
+            var rect = new Vector4(cloth.Rect.X + left, cloth.Rect.Y + top, size.X * ppuX, size.Y * ppuY);
+            band.Sprite = new Sprite(cloth.Texture, cloth.Name, rect, new Vector2(0.5f, 0.5f), cloth.PixelsPerUnit, Vector4.Zero);
+        }
+    }
+}

@@ -1,0 +1,77 @@
+using Blackjack.Framework;
+using Blackjack.Logic.Models;
+using Blackjack.Logic.Services;
+
+namespace Blackjack.Logic.Flow;
+
+/// <summary>
+/// After every settled round: pays a level-up and opens its panel, or counts towards the next
+/// interstitial advert; then moves on to the reshuffle check at once.
+/// </summary>
+public sealed class CheckLevelUpCmd : AbstractCommand
+{
+    private const int roundsBetweenInterstitials = 5;
+    private const int bonusPerLevel = 25;
+
+    protected override void OnExecute()
+    {
+        var log = GetModel<ILogStatisModel>();
+        log.RndCntSinceLastInterAD++;
+        var player = GetModel<IPlayerInfoModel>();
+        if (player.Level == player.CachedLevel)
+        {
+            countTowardsInterstitial(log);
+            GetModel<IUIStateModel>().IsChipClickable.Value = true;
+        }
+        else
+        {
+            levelUp(player);
+        }
+        SendCommand(new CheckReshuffleCmd());
+    }
+
+    private void countTowardsInterstitial(ILogStatisModel log)
+    {
+        if (GetModel<ISettingsModel>().IsADFree.Value || log.RndCntSinceLastInterAD <= roundsBetweenInterstitials)
+        {
+            return;
+        }
+        if (GetSystem<IADSystem>().ShowInterstitialAD())
+        {
+            log.RndCntSinceLastInterAD = 0;
+            log.InterADCount.Value++;
+            GetSystem<IFlurrySystem>().LogInterADPlay(log.InterADCount.Value);
+        }
+        else
+        {
+            Log.Warning("[CheckLevelUpCmd] OnExecute: Something goes wrong when calling ShowInterstitialAD.");
+        }
+    }
+
+    private void levelUp(IPlayerInfoModel player)
+    {
+        GetModel<IUIStateModel>().IsAutoDeal.Value = false;
+        player.CachedLevel = player.Level;
+        int level = player.Level;
+        int bonus = (level - 1) * bonusPerLevel;
+        player.AddMoney(bonus);
+        player.SaveMoney();
+
+        string unlockedCasino = string.Empty;
+        CasinoData? nextCasino = null;
+        foreach (CasinoData casino in GetModel<ICasinoModel>().CasinoDataMap.Values)
+        {
+            if (casino.UnlockLevel == level)
+            {
+                unlockedCasino = casino.Name;
+                break;
+            }
+            if (casino.UnlockLevel > level && (nextCasino == null || casino.UnlockLevel < nextCasino.UnlockLevel))
+            {
+                nextCasino = casino;
+            }
+        }
+        int adExtraBonus = (level - 1) / 10 * 500 + 2500;
+        SendEvent(new ShowLvlUpPanelEndEvt(level, bonus, adExtraBonus, unlockedCasino, nextCasino));
+    }
+}

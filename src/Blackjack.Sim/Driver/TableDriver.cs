@@ -1,0 +1,388 @@
+using Blackjack.Framework;
+using Blackjack.Logic.Flow;
+using Blackjack.Logic.Models;
+using Blackjack.Logic.Rules;
+
+namespace Blackjack.Sim.Driver;
+
+/// <summary>
+/// Plays the table without a window: stands in for the scene controller and the panels. Each round
+/// event's follow-up command is sent as soon as the command that sent the event has returned (where
+/// the game would wait for the animation), and every panel is answered by the policy.
+/// </summary>
+public sealed class TableDriver : IDisposable
+{
+    // The registry's class rather than its interface: every send is then a plain generic call, not a
+    // generic virtual one resolved at run time.
+    private readonly Architecture architecture;
+    private readonly ITablePolicy policy;
+    private readonly List<IUnRegister> handles = new();
+    private readonly BettingTable table;
+    private readonly IHandSystem hands;
+    private ICommand? next;
+    private ShowPlayerOpsEndEvt? pendingDecision;
+    private int decisionAttempt;
+    private bool insurancePending;
+    private int insuranceAttempt;
+    private bool shopPending;
+    private ShowLvlUpPanelEndEvt? pendingLevelUp;
+    private string? pendingUnlock;
+
+    public TableDriver(Architecture architecture, ITablePolicy policy)
+    {
+        this.architecture = architecture;
+        this.policy = policy;
+        table = new BettingTable(this);
+        Player = architecture.GetModel<IPlayerInfoModel>();
+        Settings = architecture.GetModel<ISettingsModel>();
+        UIState = architecture.GetModel<IUIStateModel>();
+        Chips = architecture.GetSystem<IChipSystem>();
+        Casinos = architecture.GetModel<ICasinoModel>();
+        Deck = architecture.GetSystem<IDeckSystem>();
+        hands = architecture.GetSystem<IHandSystem>();
+        Lucky = architecture.GetSystem<IManipulateSystem>();
+        registerChain();
+    }
+
+    /// <summary>False forces every round to be an ordinary one.</summary>
+    public bool LuckyGames { get; set; } = true;
+
+    /// <summary>Times the chain was asked to send a command while another was still waiting; always 0.</summary>
+    public int ChainOverlaps { get; private set; }
+
+    /// <summary>Rounds that reached their settlement and the start of the next round.</summary>
+    public long RoundsPlayed { get; private set; }
+
+    /// <summary>When set, automatic dealing stops once this many rounds have been played.</summary>
+    public long RoundLimit { get; set; } = long.MaxValue;
+
+    public IArchitecture Architecture => architecture;
+
+    /// <summary>The betting controls, for a test or a policy that acts between rounds.</summary>
+    public BettingTable Table => table;
+
+    internal IPlayerInfoModel Player { get; }
+
+    internal ISettingsModel Settings { get; }
+
+    internal IUIStateModel UIState { get; }
+
+    internal IChipSystem Chips { get; }
+
+    internal ICasinoModel Casinos { get; }
+
+    internal IDeckSystem Deck { get; }
+
+    internal IManipulateSystem Lucky { get; }
+
+    /// <summary>The table is shown: the shoe presentation builds the first shoe.</summary>
+    public void Start() => buildShoe();
+
+    /// <summary>One betting phase and everything it sets off, until the table waits for the player again.</summary>
+    public void PlayRound()
+    {
+        pump();
+        DealChoice choice = policy.PlaceBet(table);
+        pump();
+        if (choice == DealChoice.None || Player.Bet <= 0)
+        {
+            return;
+        }
+        if (choice == DealChoice.AutoDeal)
+        {
+            UIState.IsAutoDeal.Value = true;
+        }
+        Send(new DecideBetCmd());
+    }
+
+    public void Dispose()
+    {
+        foreach (IUnRegister handle in handles)
+        {
+            handle.UnRegister();
+        }
+        handles.Clear();
+    }
+
+    internal void Send(ICommand command)
+    {
+        architecture.SendCommand(command);
+        pump();
+    }
+
+    internal void OpenShopByButton()
+    {
+        architecture.SendEvent(new ShowShopPanelEvt());
+        pump();
+    }
+
+    private void pump()
+    {
+        while (true)
+        {
+            if (next != null)
+            {
+                ICommand command = next;
+                next = null;
+                architecture.SendCommand(command);
+            }
+            else if (shopPending)
+            {
+                shopPending = false;
+                answerShop();
+            }
+            else if (pendingDecision is { } decision)
+            {
+                pendingDecision = null;
+                answerDecision(decision);
+            }
+            else if (insurancePending)
+            {
+                insurancePending = false;
+                answerInsurance();
+            }
+            else if (pendingLevelUp is { } levelUp)
+            {
+                pendingLevelUp = null;
+                answerLevelUp(levelUp);
+            }
+            else if (pendingUnlock is { } unlocked)
+            {
+                pendingUnlock = null;
+                answerUnlock(unlocked);
+            }
+            else
+            {
+                return;
+            }
+        }
+    }
+
+    private void then(ICommand? command)
+    {
+        if (command == null)
+        {
+            return;
+        }
+        if (next != null)
+        {
+            ChainOverlaps++;
+        }
+        next = command;
+    }
+
+    private void answerDecision(ShowPlayerOpsEndEvt e)
+    {
+        HandType hand = e.FocusedHandType;
+        int compare = hands.GetHandCompareSum(hand);
+        PlayerOpsType choice = policy.Decide(new DecisionRequest(hand, e.OpsPanelType, e.Hint, compare, decisionAttempt));
+        switch (choice)
+        {
+            case PlayerOpsType.HIT:
+                decisionAttempt = 0;
+                architecture.SendCommand(new PlayerHitCmd(hand));
+                break;
+            case PlayerOpsType.STAND:
+                decisionAttempt = 0;
+                architecture.SendCommand(new PlayerStandCmd(hand));
+                break;
+            case PlayerOpsType.DOUBLE when e.OpsPanelType != OpsPanelType.STAND_OR_HIT:
+                if (architecture.SendQuery(new CheckMoneyCanDoubleQuery(hand)))
+                {
+                    decisionAttempt = 0;
+                    architecture.SendCommand(new PlayerDoubleCmd(hand));
+                }
+                else
+                {
+                    stayOnDecision(e);
+                }
+                break;
+            case PlayerOpsType.SPLIT when e.OpsPanelType == OpsPanelType.FULL:
+                if (architecture.SendQuery(new CheckMoneyCanSplitQuery()))
+                {
+                    decisionAttempt = 0;
+                    architecture.SendCommand(new PlayerSplitCmd());
+                }
+                else
+                {
+                    stayOnDecision(e);
+                }
+                break;
+            default:
+                throw new InvalidOperationException($"The policy chose {choice}, which the {e.OpsPanelType} panel does not offer.");
+        }
+    }
+
+    // The panel stays up after a shortage; the shop opens over it.
+    private void stayOnDecision(ShowPlayerOpsEndEvt e)
+    {
+        decisionAttempt++;
+        pendingDecision = e;
+        architecture.SendCommand(new LackMoneyCmd());
+    }
+
+    private void answerInsurance()
+    {
+        if (!policy.Insure(insuranceAttempt))
+        {
+            insuranceAttempt = 0;
+            architecture.SendCommand(new CheckDealerBJCmd());
+            return;
+        }
+        if (architecture.SendQuery(new CheckMoneyCanInsureQuery()))
+        {
+            insuranceAttempt = 0;
+            architecture.SendCommand(new BuyInsureCmd());
+            return;
+        }
+        insuranceAttempt++;
+        insurancePending = true;
+        architecture.SendCommand(new LackMoneyCmd());
+    }
+
+    private void answerShop()
+    {
+        switch (policy.AnswerShop())
+        {
+            case ShopAnswer.WatchAdToTheEnd:
+                architecture.SendCommand(new WatchFreeADEndCmd(true));
+                break;
+            case ShopAnswer.CloseAdEarly:
+                architecture.SendCommand(new WatchFreeADEndCmd(false));
+                break;
+            default:
+                UIState.IsChipClickable.Value = true;
+                break;
+        }
+    }
+
+    private void answerLevelUp(ShowLvlUpPanelEndEvt e)
+    {
+        switch (policy.AnswerLevelUp(e))
+        {
+            case LevelUpAnswer.WatchAdToTheEnd:
+                // The panel itself credits the difference to the larger bonus.
+                Player.AddMoney(e.ADExtraBonus - e.Bonus);
+                Player.SaveMoney();
+                LevelUpExtraCredited?.Invoke(e.ADExtraBonus - e.Bonus);
+                architecture.SendCommand(new ShowLvlUpBonusCmd(e.ADExtraBonus, e.UnlockedCasino));
+                break;
+            default:
+                architecture.SendCommand(new ShowLvlUpBonusCmd(e.Bonus, e.UnlockedCasino));
+                break;
+        }
+    }
+
+    private void answerUnlock(string casinoName)
+    {
+        if (policy.MoveToUnlockedCasino(casinoName))
+        {
+            architecture.SendCommand(new ChangeCasinoCmd(casinoName));
+        }
+        else
+        {
+            UIState.IsChipClickable.Value = true;
+        }
+    }
+
+    /// <summary>Money the level-up panel credited on its own, after its advert.</summary>
+    public event Action<long>? LevelUpExtraCredited;
+
+    /// <summary>A new shoe was built, as the shoe presentation does when the table is shown or redressed.</summary>
+    public event Action? ShoeBuilt;
+
+    private void buildShoe()
+    {
+        Deck.ResetCardDatas();
+        ShoeBuilt?.Invoke();
+    }
+
+    private void on<T>(Action<T> handler) => handles.Add(architecture.RegisterEvent(handler));
+
+    private void registerChain()
+    {
+        on<DecideBetEndEvt>(_ =>
+        {
+            if (!LuckyGames)
+            {
+                Lucky.IsLuckyGame = false;
+            }
+            then(new InitialDealCmd());
+        });
+        on<AutoDealEndEvt>(_ =>
+        {
+            if (UIState.IsAutoDeal.Value)
+            {
+                then(new DecideBetCmd());
+            }
+        });
+        on<ClearBetEvt>(_ => UIState.IsZoomIn.Value = false);
+        on<InitialDealEndEvt>(_ => then(new CheckNeedInsureCmd()));
+        on<AskInsureEvt>(_ => insurancePending = true);
+        on<BuyInsureEndEvt>(_ => then(new CheckDealerBJCmd()));
+        on<CheckDealerBJEndEvt>(e => then(e.NeedToVerifyInsure
+            ? new VerifyInsureCmd(e.IsDealerBJ)
+            : new CheckPlayerBJCmd(e.IsDealerBJ)));
+        on<VerifyInsureEndEvt>(e => then(new CheckPlayerBJCmd(e.IsDealerBJ)));
+        on<RevealAndGameOverEndEvt>(e => then(new GameOverCmd(e.GameResult)));
+        on<ShowPlayerOpsEndEvt>(e => pendingDecision = e);
+        on<PlayerHitEndEvt>(e => then(e.AfterAnimCommand));
+        on<PlayerDoubleEndEvt>(e => then(e.AfterAnimCommand));
+        on<PlayerStandEndEvt>(e => then(e.AfterAnimCommand));
+        on<PlayerSplitEndEvt>(_ => then(new CheckHand21Cmd(HandType.PLAYER_LEFT)));
+        on<AmendRightHandEndEvt>(_ => then(new CheckHand21Cmd(HandType.PLAYER_RIGHT)));
+        on<DealerHitEndEvt>(e => then(e.AfterAnimCommand));
+        on<GameOverEndEvt>(_ => then(new CheckLevelUpCmd()));
+        on<SplitedGameOverEndEvt>(e => then(e.AfterAnimCommand));
+        on<ReshuffleEndEvt>(_ => then(new RestartGameCmd()));
+        on<RestartGameEvt>(_ =>
+        {
+            RoundsPlayed++;
+            if (UIState.IsAutoDeal.Value && (RoundsPlayed >= RoundLimit || !policy.KeepAutoDeal()))
+            {
+                UIState.IsAutoDeal.Value = false;
+            }
+        });
+        on<ShowShopPanelEvt>(_ =>
+        {
+            UIState.IsChipClickable.Value = false;
+            shopPending = true;
+        });
+        on<WatchFreeADEndEvt>(_ => UIState.IsChipClickable.Value = true);
+        on<ShowLvlUpPanelEndEvt>(e => pendingLevelUp = e);
+        on<ShowLvlUpBonusEndEvt>(e =>
+        {
+            if (e.UnlockedCasino.Length == 0)
+            {
+                UIState.IsChipClickable.Value = true;
+            }
+            else
+            {
+                then(new UnlockCasinoCmd(e.UnlockedCasino));
+            }
+        });
+        on<UnlockCasinoEndEvt>(e =>
+        {
+            UIState.IsChipClickable.Value = false;
+            pendingUnlock = e.CasinoName;
+        });
+        on<ChangeCasinoEndEvt>(_ =>
+        {
+            // Behind the curtain: the shoe is rebuilt, then the table's flags start afresh.
+            then(new ResetMainDeckCmd());
+            UIState.ResetDatas();
+            UIState.IsZoomIn.Value = false;
+            UIState.IsChipClickable.Value = true;
+        });
+        on<ResetMainDeckEvt>(_ => buildShoe());
+        on<PreResetGameEndEvt>(_ => then(new PostResetGameCmd()));
+        on<PostResetGameEvt>(e =>
+        {
+            pendingDecision = null;
+            insurancePending = false;
+            pendingLevelUp = null;
+            pendingUnlock = null;
+            architecture.SendCommand(new ChangeCasinoCmd(e.CasinoName));
+        });
+    }
+}
