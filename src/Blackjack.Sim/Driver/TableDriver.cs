@@ -2,13 +2,15 @@ using Blackjack.Framework;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Rules;
+using Blackjack.Logic.Services;
 
 namespace Blackjack.Sim.Driver;
 
 /// <summary>
 /// Plays the table without a window: stands in for the scene controller and the panels. Each round
-/// event's follow-up command is sent as soon as the command that sent the event has returned (where
-/// the game would wait for the animation), and every panel is answered by the policy.
+/// event's follow-up command, as <see cref="RoundChain"/> gives it, is sent as soon as the command that
+/// sent the event has returned (where the game would wait for the animation), and every panel is
+/// answered by the policy.
 /// </summary>
 public sealed class TableDriver : IDisposable
 {
@@ -19,6 +21,7 @@ public sealed class TableDriver : IDisposable
     private readonly List<IUnRegister> handles = new();
     private readonly BettingTable table;
     private readonly IHandSystem hands;
+    private readonly RoundChain chain;
     private ICommand? next;
     private ShowPlayerOpsEndEvt? pendingDecision;
     private int decisionAttempt;
@@ -41,6 +44,7 @@ public sealed class TableDriver : IDisposable
         Deck = architecture.GetSystem<IDeckSystem>();
         hands = architecture.GetSystem<IHandSystem>();
         Lucky = architecture.GetSystem<IManipulateSystem>();
+        chain = new RoundChain(UIState, architecture.GetSystem<ILocalizationSystem>());
         registerChain();
     }
 
@@ -158,10 +162,17 @@ public sealed class TableDriver : IDisposable
         }
     }
 
-    private void then(ICommand? command)
+    // No animation plays here, so a step due on completion is sent as soon as the command that sent
+    // its event has returned; one due at once is sent from inside it, as the scene would.
+    private void follow(in ChainStep step)
     {
-        if (command == null)
+        if (step.Command is not { } command)
         {
+            return;
+        }
+        if (step.Timing == ChainTiming.AtOnce)
+        {
+            architecture.SendCommand(command);
             return;
         }
         if (next != null)
@@ -299,42 +310,36 @@ public sealed class TableDriver : IDisposable
 
     private void on<T>(Action<T> handler) => handles.Add(architecture.RegisterEvent(handler));
 
+    // The follow-ups come from the logic's chain table; what is left here is what the scene and the
+    // panels do besides: the table's flags, the panels' questions and the round count.
     private void registerChain()
     {
-        on<DecideBetEndEvt>(_ =>
+        on<DecideBetEndEvt>(e =>
         {
             if (!LuckyGames)
             {
                 Lucky.IsLuckyGame = false;
             }
-            then(new InitialDealCmd());
+            follow(chain.Next(e));
         });
-        on<AutoDealEndEvt>(_ =>
-        {
-            if (UIState.IsAutoDeal.Value)
-            {
-                then(new DecideBetCmd());
-            }
-        });
+        on<AutoDealEndEvt>(e => follow(chain.Next(e)));
         on<ClearBetEvt>(_ => UIState.IsZoomIn.Value = false);
-        on<InitialDealEndEvt>(_ => then(new CheckNeedInsureCmd()));
+        on<InitialDealEndEvt>(e => follow(chain.Next(e)));
         on<AskInsureEvt>(_ => insurancePending = true);
-        on<BuyInsureEndEvt>(_ => then(new CheckDealerBJCmd()));
-        on<CheckDealerBJEndEvt>(e => then(e.NeedToVerifyInsure
-            ? new VerifyInsureCmd(e.IsDealerBJ)
-            : new CheckPlayerBJCmd(e.IsDealerBJ)));
-        on<VerifyInsureEndEvt>(e => then(new CheckPlayerBJCmd(e.IsDealerBJ)));
-        on<RevealAndGameOverEndEvt>(e => then(new GameOverCmd(e.GameResult)));
+        on<BuyInsureEndEvt>(e => follow(chain.Next(e)));
+        on<CheckDealerBJEndEvt>(e => follow(chain.Next(e)));
+        on<VerifyInsureEndEvt>(e => follow(chain.Next(e)));
+        on<RevealAndGameOverEndEvt>(e => follow(chain.Next(e)));
         on<ShowPlayerOpsEndEvt>(e => pendingDecision = e);
-        on<PlayerHitEndEvt>(e => then(e.AfterAnimCommand));
-        on<PlayerDoubleEndEvt>(e => then(e.AfterAnimCommand));
-        on<PlayerStandEndEvt>(e => then(e.AfterAnimCommand));
-        on<PlayerSplitEndEvt>(_ => then(new CheckHand21Cmd(HandType.PLAYER_LEFT)));
-        on<AmendRightHandEndEvt>(_ => then(new CheckHand21Cmd(HandType.PLAYER_RIGHT)));
-        on<DealerHitEndEvt>(e => then(e.AfterAnimCommand));
-        on<GameOverEndEvt>(_ => then(new CheckLevelUpCmd()));
-        on<SplitedGameOverEndEvt>(e => then(e.AfterAnimCommand));
-        on<ReshuffleEndEvt>(_ => then(new RestartGameCmd()));
+        on<PlayerHitEndEvt>(e => follow(chain.Next(e)));
+        on<PlayerDoubleEndEvt>(e => follow(chain.Next(e)));
+        on<PlayerStandEndEvt>(e => follow(chain.Next(e)));
+        on<PlayerSplitEndEvt>(e => follow(chain.Next(e)));
+        on<AmendRightHandEndEvt>(e => follow(chain.Next(e)));
+        on<DealerHitEndEvt>(e => follow(chain.Next(e)));
+        on<GameOverEndEvt>(e => follow(chain.Next(e)));
+        on<SplitedGameOverEndEvt>(e => follow(chain.Next(e)));
+        on<ReshuffleEndEvt>(e => follow(chain.Next(e)));
         on<RestartGameEvt>(_ =>
         {
             RoundsPlayed++;
@@ -348,41 +353,44 @@ public sealed class TableDriver : IDisposable
             UIState.IsChipClickable.Value = false;
             shopPending = true;
         });
-        on<WatchFreeADEndEvt>(_ => UIState.IsChipClickable.Value = true);
+        on<WatchFreeADEndEvt>(e =>
+        {
+            follow(chain.Next(e));
+            UIState.IsChipClickable.Value = true;
+        });
         on<ShowLvlUpPanelEndEvt>(e => pendingLevelUp = e);
         on<ShowLvlUpBonusEndEvt>(e =>
         {
-            if (e.UnlockedCasino.Length == 0)
+            ChainStep step = chain.Next(e);
+            // Without an unlock to show, the bonus ends the flow and the chips are free again.
+            if (step.Command == null)
             {
                 UIState.IsChipClickable.Value = true;
             }
-            else
-            {
-                then(new UnlockCasinoCmd(e.UnlockedCasino));
-            }
+            follow(step);
         });
         on<UnlockCasinoEndEvt>(e =>
         {
             UIState.IsChipClickable.Value = false;
             pendingUnlock = e.CasinoName;
         });
-        on<ChangeCasinoEndEvt>(_ =>
+        on<ChangeCasinoEndEvt>(e =>
         {
             // Behind the curtain: the shoe is rebuilt, then the table's flags start afresh.
-            then(new ResetMainDeckCmd());
+            follow(chain.Next(e));
             UIState.ResetDatas();
             UIState.IsZoomIn.Value = false;
             UIState.IsChipClickable.Value = true;
         });
         on<ResetMainDeckEvt>(_ => buildShoe());
-        on<PreResetGameEndEvt>(_ => then(new PostResetGameCmd()));
+        on<PreResetGameEndEvt>(e => follow(chain.Next(e)));
         on<PostResetGameEvt>(e =>
         {
             pendingDecision = null;
             insurancePending = false;
             pendingLevelUp = null;
             pendingUnlock = null;
-            architecture.SendCommand(new ChangeCasinoCmd(e.CasinoName));
+            follow(chain.Next(e));
         });
     }
 }

@@ -1,7 +1,7 @@
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Rules;
 
-namespace Blackjack.Logic.Tests.Flow;
+namespace Blackjack.Sim.Tests.Flow;
 
 public class LuckyGameTests
 {

@@ -1,6 +1,6 @@
 using Blackjack.Logic.Rules;
 
-namespace Blackjack.Logic.Tests.Flow;
+namespace Blackjack.Sim.Tests.Flow;
 
 public class AuditorTests
 {

@@ -3,10 +3,9 @@ using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Rules;
 using Blackjack.Logic.Services;
-using Blackjack.Logic.Tests.Services;
 using static Blackjack.Logic.Rules.PlayerOpsType;
 
-namespace Blackjack.Logic.Tests.Flow;
+namespace Blackjack.Sim.Tests.Flow;
 
 public class SettlementTests
 {
@@ -27,7 +26,7 @@ public class SettlementTests
     public void TheMainHandIsSettledSavedAndReportedOnItsStake(
         string name, long stake, int[] cards, PlayerOpsType[] decisions, GameResult result, long winnings, long change)
     {
-        var analytics = new RecordingAnalyticsClient();
+        var analytics = new RoundReportRecorder();
         using var t = new FlowTable(analytics: analytics);
         t.Table.Driver.LuckyGames = false;
         t.Next(cards);
@@ -79,7 +78,7 @@ public class SettlementTests
     [Fact]
     public void ASplitRoundReportsAndCountsEachHandWhileItStillHoldsItsCards()
     {
-        var analytics = new RecordingAnalyticsClient();
+        var analytics = new RoundReportRecorder();
         using var t = new FlowTable(analytics: analytics);
         t.Table.Driver.LuckyGames = false;
         // Tens split against a dealer 16; the left hand stands on 19, the right takes a five and busts on a ten.

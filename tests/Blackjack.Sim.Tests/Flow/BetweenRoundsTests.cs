@@ -5,7 +5,7 @@ using Blackjack.Logic.Rules;
 using Blackjack.Sim.Driver;
 using static Blackjack.Logic.Rules.PlayerOpsType;
 
-namespace Blackjack.Logic.Tests.Flow;
+namespace Blackjack.Sim.Tests.Flow;
 
 public class BetweenRoundsTests
 {

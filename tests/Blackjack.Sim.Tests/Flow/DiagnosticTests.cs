@@ -2,7 +2,7 @@ using Blackjack.Framework;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Rules;
 
-namespace Blackjack.Logic.Tests.Flow;
+namespace Blackjack.Sim.Tests.Flow;
 
 // Calls the round never makes: each writes its line and carries on without touching the money.
 public class DiagnosticTests

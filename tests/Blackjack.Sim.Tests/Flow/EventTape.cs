@@ -1,7 +1,7 @@
 using Blackjack.Framework;
 using Blackjack.Logic.Flow;
 
-namespace Blackjack.Logic.Tests.Flow;
+namespace Blackjack.Sim.Tests.Flow;
 
 /// <summary>Records the round events in the order they were sent.</summary>
 internal sealed class EventTape : IDisposable

@@ -2,7 +2,7 @@ using Blackjack.Logic.Flow;
 using Blackjack.Logic.Rules;
 using static Blackjack.Logic.Rules.PlayerOpsType;
 
-namespace Blackjack.Logic.Tests.Flow;
+namespace Blackjack.Sim.Tests.Flow;
 
 public class DecisionTests
 {

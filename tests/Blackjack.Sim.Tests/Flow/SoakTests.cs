@@ -1,7 +1,6 @@
-using Blackjack.Logic.Tests.Core;
 using Blackjack.Sim.Driver;
 
-namespace Blackjack.Logic.Tests.Flow;
+namespace Blackjack.Sim.Tests.Flow;
 
 public class SoakTests
 {
@@ -11,7 +10,7 @@ public class SoakTests
     public void RandomPlayKeepsEveryInvariantOverManyRounds(ulong seed)
     {
         var policy = new RandomPolicy(new Random((int)seed));
-        using var table = new HeadlessTable(policy, seed, build: TestGame.Platform().Build);
+        using var table = new HeadlessTable(policy, seed);
 
         table.PlayRounds(100_000);
 

@@ -4,10 +4,9 @@ using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Rules;
 using Blackjack.Logic.Services;
-using Blackjack.Logic.Tests.Core;
 using Blackjack.Sim.Driver;
 
-namespace Blackjack.Logic.Tests.Flow;
+namespace Blackjack.Sim.Tests.Flow;
 
 /// <summary>
 /// A headless table with a scripted player, a shoe whose next cards a test can choose, and a tape of
@@ -17,7 +16,7 @@ internal sealed class FlowTable : IDisposable
 {
     public FlowTable(long money = 10_000, ulong seed = 7, Action<ISettingsModel>? configure = null, IAnalyticsClient? analytics = null)
     {
-        Table = new HeadlessTable(Policy, seed, configure, TestGame.Platform().Build, analytics);
+        Table = new HeadlessTable(Policy, seed, configure, analytics: analytics);
         Player.Money = money;
         Player.SaveMoney();
         Table.Auditor.Rebase();

@@ -1,4 +1,4 @@
-namespace Blackjack.Logic.Tests.Flow;
+namespace Blackjack.Sim.Tests.Flow;
 
 /// <summary>When a rewarded advert for free chips ends, as far as the stakes on the table go.</summary>
 public enum AdvertMoment

@@ -1,0 +1,71 @@
+using Blackjack.Logic.Models;
+using Blackjack.Logic.Rules;
+using Blackjack.Logic.Services;
+
+namespace Blackjack.Logic.Flow;
+
+/// <summary>
+/// The round's chain table: for each event, the command the presentation sends once it has shown
+/// the event. Ask when the event arrives, since some answers read the table's state at that moment;
+/// send the answer at its <see cref="ChainStep.Timing"/>. An event without an entry here ends its
+/// part of the chain (the stake cleared or zoomed out, the map or the shop opened or closed, a
+/// casino unlocked, a purchase paid), and a command that leads on by itself is not listed.
+/// </summary>
+public sealed class RoundChain(IUIStateModel uiState, ILocalizationSystem localization)
+{
+    public ChainStep Next(in DecideBetEndEvt e) => ChainStep.OnCompletion(new InitialDealCmd());
+
+    /// <summary>Automatic dealing deals on only if it is still on when the stake has been placed again.</summary>
+    public ChainStep Next(in AutoDealEndEvt e) =>
+        ChainStep.OnCompletion(uiState.IsAutoDeal.Value ? new DecideBetCmd() : null);
+
+    public ChainStep Next(in InitialDealEndEvt e) => ChainStep.OnCompletion(new CheckNeedInsureCmd());
+
+    public ChainStep Next(in BuyInsureEndEvt e) => ChainStep.OnCompletion(new CheckDealerBJCmd());
+
+    public ChainStep Next(in CheckDealerBJEndEvt e) => ChainStep.OnCompletion(e.NeedToVerifyInsure
+        ? new VerifyInsureCmd(e.IsDealerBJ)
+        : new CheckPlayerBJCmd(e.IsDealerBJ));
+
+    public ChainStep Next(in VerifyInsureEndEvt e) => ChainStep.OnCompletion(new CheckPlayerBJCmd(e.IsDealerBJ));
+
+    public ChainStep Next(in RevealAndGameOverEndEvt e) => ChainStep.OnCompletion(new GameOverCmd(e.GameResult));
+
+    public ChainStep Next(in PlayerHitEndEvt e) => ChainStep.OnCompletion(e.AfterAnimCommand);
+
+    public ChainStep Next(in PlayerDoubleEndEvt e) => ChainStep.OnCompletion(e.AfterAnimCommand);
+
+    public ChainStep Next(in PlayerStandEndEvt e) => ChainStep.OnCompletion(e.AfterAnimCommand);
+
+    public ChainStep Next(in PlayerSplitEndEvt e) => ChainStep.OnCompletion(new CheckHand21Cmd(HandType.PLAYER_LEFT));
+
+    public ChainStep Next(in AmendRightHandEndEvt e) => ChainStep.OnCompletion(new CheckHand21Cmd(HandType.PLAYER_RIGHT));
+
+    public ChainStep Next(in DealerHitEndEvt e) => ChainStep.OnCompletion(e.AfterAnimCommand);
+
+    public ChainStep Next(in GameOverEndEvt e) => ChainStep.OnCompletion(new CheckLevelUpCmd());
+
+    public ChainStep Next(in SplitedGameOverEndEvt e) => ChainStep.OnCompletion(e.AfterAnimCommand);
+
+    /// <summary>The next round starts once the shuffle has been shown.</summary>
+    public ChainStep Next(in ReshuffleEndEvt e) => ChainStep.OnCompletion(new RestartGameCmd());
+
+    /// <summary>The shoe is rebuilt behind the closed curtain.</summary>
+    public ChainStep Next(in ChangeCasinoEndEvt e) => ChainStep.OnCompletion(new ResetMainDeckCmd());
+
+    /// <summary>A failed advert says so at once; a watched one leads nowhere.</summary>
+    public ChainStep Next(in WatchFreeADEndEvt e) => ChainStep.AtOnce(e.IsSuccess
+        ? null
+        : new ShowToastCmd(localization.GetLocalizedString(LocalizationKeys.AD_UNAVAILABLE)));
+
+    public ChainStep Next(in BuyProductFailEvt e) => ChainStep.AtOnce(new ShowToastCmd(e.FailReasonStr));
+
+    /// <summary>The map opens on an unlock once the bonus chips have been shown.</summary>
+    public ChainStep Next(in ShowLvlUpBonusEndEvt e) =>
+        ChainStep.OnCompletion(e.UnlockedCasino.Length == 0 ? null : new UnlockCasinoCmd(e.UnlockedCasino));
+
+    public ChainStep Next(in PreResetGameEndEvt e) => ChainStep.OnCompletion(new PostResetGameCmd());
+
+    /// <summary>The table is redressed behind the curtain the reset closed.</summary>
+    public ChainStep Next(in PostResetGameEvt e) => ChainStep.AtOnce(new ChangeCasinoCmd(e.CasinoName));
+}
