@@ -37,14 +37,37 @@ public class TweenerTests
         Assert.Equal(seen.OrderBy(d => d), seen);
     }
 
-    [Fact]
-    public void A_long_tween_reaches_large_amounts_exactly()
+    public static TheoryData<long, long, Ease> LongCounts => new()
     {
-        long money = 0;
-        const long target = 99_999_999_999_999_999;
-        tweens.To(() => money, v => money = v, target, 0.6f);
+        { 0, 99_999_999_999_999_999, Ease.OutQuad },
+        { 99_999_999_999_999_000, 99_999_999_999_999_999, Ease.OutQuad },
+        { 99_999_999_999_999_999, 99_999_999_999_999_000, Ease.OutQuad },
+        { long.MaxValue - 1000, long.MaxValue, Ease.Linear },
+        { long.MaxValue, long.MaxValue - 1000, Ease.InOutSine },
+        { long.MinValue, long.MaxValue, Ease.OutQuad },
+        { long.MaxValue, long.MinValue, Ease.Linear },
+        // Overshooting curves are held inside the range.
+        { 99_999_999_999_999_000, 99_999_999_999_999_999, Ease.OutBack },
+        { long.MaxValue, long.MaxValue - 1000, Ease.OutElastic },
+    };
+
+    [Theory]
+    [MemberData(nameof(LongCounts))]
+    public void A_long_count_stays_between_its_start_and_end_and_lands_on_the_end(long start, long end, Ease ease)
+    {
+        var seen = new List<long>();
+        long money = start;
+        tweens.To(() => money, v => { money = v; seen.Add(v); }, end, 0.6f).SetEase(ease);
         host.Step(60, 0.02f);
-        Assert.Equal(target, money);
+        Assert.Equal(end, seen[^1]);
+        Assert.All(seen, v => Assert.InRange(v, Math.Min(start, end), Math.Max(start, end)));
+        Assert.True(seen.Count > 20);
+        if (ease is Ease.Linear or Ease.OutQuad or Ease.InOutSine)
+        {
+            // A monotone curve gives a monotone count.
+            IEnumerable<long> sorted = start < end ? seen.Order() : seen.OrderDescending();
+            Assert.Equal(sorted, seen);
+        }
     }
 
     [Fact]
