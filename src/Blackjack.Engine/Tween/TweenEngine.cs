@@ -76,6 +76,7 @@ public sealed class TweenEngine
         if (sequencePool.Count > 0)
         {
             s = sequencePool.Pop();
+            // A stale reference may have set something on it while it was pooled.
             s.ResetState();
         }
         else
@@ -311,6 +312,7 @@ public sealed class TweenEngine
         if (tweenerPool.Count > 0)
         {
             t = tweenerPool.Pop();
+            // A stale reference may have set something on it while it was pooled.
             t.ResetState();
         }
         else

@@ -109,6 +109,27 @@ public class TweenerTests
     }
 
     [Fact]
+    public void A_shake_repeats_with_the_same_seed_and_changes_with_another()
+    {
+        static List<Vector3> shake(int seed)
+        {
+            var seeded = new HeadlessHost(seed: seed);
+            Node node = seeded.Scene.CreateNode("Lock");
+            node.ShakeLocalPosition(0.5f, new Vector3(10, 10, 0));
+            var path = new List<Vector3>();
+            for (int i = 0; i < 20; i++)
+            {
+                seeded.Step(1, 0.01f);
+                path.Add(node.LocalPosition);
+            }
+            return path;
+        }
+
+        Assert.Equal(shake(7), shake(7));
+        Assert.NotEqual(shake(7), shake(8));
+    }
+
+    [Fact]
     public void Rotation_tweens_take_the_short_way_to_the_target()
     {
         Node node = host.Scene.CreateNode("N");
