@@ -1,6 +1,7 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Blackjack.Engine.Host;
+using Blackjack.Engine.Randomness;
 using Blackjack.Engine.Render;
 using Blackjack.Engine.Resources;
 using Blackjack.Engine.Scene;
@@ -21,7 +22,7 @@ public class TweenFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        host = new GameHost(new HostOptions { Random = new Random(7), ScreenWidth = 720, ScreenHeight = 1280, TweenCapacity = 512 });
+        host = new GameHost(new HostOptions { Random = new RandomSource(7), ScreenWidth = 720, ScreenHeight = 1280, TweenCapacity = 512 });
         Blackjack.Engine.Scene.Scene scene = host.Scene;
         Node camera = scene.CreateNode("Camera");
         camera.LocalPosition = new Vector3(0, -4.3f, -16.15f);

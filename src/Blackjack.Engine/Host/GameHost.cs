@@ -1,5 +1,6 @@
 using Blackjack.Engine.Audio;
 using Blackjack.Engine.Input;
+using Blackjack.Engine.Randomness;
 using Blackjack.Engine.Render;
 using Blackjack.Engine.Resources;
 using Blackjack.Engine.Tween;
@@ -56,7 +57,8 @@ public sealed class GameHost
 
     public ScreenInfo Screen { get; private set; }
 
-    public Random Random { get; }
+    /// <summary>The random source of shakes and particles.</summary>
+    public RandomSource Random { get; }
 
     /// <summary>Set by <see cref="Quit"/>; the backend closes the window when it sees it.</summary>
     public bool QuitRequested { get; private set; }

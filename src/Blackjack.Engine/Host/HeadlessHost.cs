@@ -1,5 +1,6 @@
 using System.Numerics;
 using Blackjack.Engine.Audio;
+using Blackjack.Engine.Randomness;
 using Blackjack.Engine.Render;
 
 namespace Blackjack.Engine.Host;
@@ -22,7 +23,7 @@ public sealed class HeadlessHost
             Audio = AudioLog,
             ScreenWidth = width,
             ScreenHeight = height,
-            Random = new Random(seed),
+            Random = new RandomSource(unchecked((ulong)seed)),
             ContentRoot = contentRoot,
         });
     }

@@ -1,4 +1,5 @@
 using Blackjack.Engine.Audio;
+using Blackjack.Engine.Randomness;
 using Blackjack.Engine.Resources;
 
 namespace Blackjack.Engine.Host;
@@ -16,7 +17,7 @@ public sealed class HostOptions
     public ResourceProviders Providers { get; init; } = new();
 
     /// <summary>Random source of shakes and particles; seed it in tests, leave it unseeded in the game.</summary>
-    public Random Random { get; init; } = new();
+    public RandomSource Random { get; init; } = new();
 
     public int TweenCapacity { get; init; } = 200;
 

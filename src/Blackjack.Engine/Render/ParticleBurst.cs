@@ -1,4 +1,5 @@
 using System.Numerics;
+using Blackjack.Engine.Randomness;
 using Blackjack.Engine.Resources;
 
 namespace Blackjack.Engine.Render;
@@ -47,7 +48,7 @@ public sealed class ParticleBurst : Renderer
         {
             particles = new Particle[Count];
         }
-        Random random = Host.Random;
+        RandomSource random = Host.Random;
         Vector3 origin = Node.Position;
         Quaternion rotation = Node.Rotation;
         float maxAngle = Math.Clamp(SpreadAngle, 0f, 180f) * MathF.PI / 180f;

@@ -98,7 +98,7 @@ public sealed class Sequence : Tween
             {
                 renderChild(entry.Tween, local - entry.Time, backwards, fireCallbacks);
             }
-            if (Killed)
+            if (Stopping)
             {
                 return;
             }
@@ -167,7 +167,7 @@ public sealed class Sequence : Tween
         }
     }
 
-    private static void renderChild(Tween child, float childTime, bool backwards, bool fireCallbacks)
+    private void renderChild(Tween child, float childTime, bool backwards, bool fireCallbacks)
     {
         if (childTime < 0f)
         {
@@ -183,7 +183,7 @@ public sealed class Sequence : Tween
         }
         float full = child.FullDuration;
         child.Goto(childTime, fireCallbacks && !backwards);
-        if (!backwards && childTime >= full)
+        if (!backwards && childTime >= full && !Stopping)
         {
             child.Finish(fireCallbacks);
         }

@@ -1,3 +1,5 @@
+using Blackjack.Framework;
+
 namespace Blackjack.Engine.Tween;
 
 /// <summary>
@@ -9,9 +11,14 @@ namespace Blackjack.Engine.Tween;
 /// <item><see cref="Complete"/> jumps to the end; with callbacks every start, step and completion callback
 /// passed over runs (nested ones included), without callbacks none run. Infinite loops cannot complete.</item>
 /// <item><see cref="Kill"/> stops it where it is (no completion callback) unless asked to complete first.</item>
+/// <item>A stop asked for by one of its own callbacks while it plays takes effect at once: the rest of that
+/// step runs no more callbacks, then the tween jumps to its end if the stop completes it.</item>
 /// <item>Tweens nested in a sequence are driven by it and ignore direct control.</item>
 /// <item>Tweens are pooled: a finished tween is reused, so do not keep a reference to one that ends by
-/// itself (use an id, or <see cref="TweenSettings.SetAutoKill{T}"/> false for a tween you keep).</item>
+/// itself (use an id, or <see cref="TweenSettings.SetAutoKill{T}"/> false for a tween you keep). Stopping one
+/// that has gone back to the pool does nothing.</item>
+/// <item>A tween whose target was destroyed, or whose getter, setter or callback throws, is killed with one
+/// warning line; the frame goes on.</item>
 /// </list>
 /// </summary>
 public abstract class Tween
@@ -32,8 +39,10 @@ public abstract class Tween
     internal bool Completed;
     internal bool Killed;
     internal bool Rendering;
+    internal bool Completing;
     internal bool CompleteRequested;
     internal bool CompleteRequestedWithCallbacks;
+    internal bool KillRequested;
     internal int CreatedFrame;
     internal float DelayElapsed;
     internal float Position;
@@ -66,13 +75,13 @@ public abstract class Tween
     /// <summary>Jumps to the end; see the class remarks for which callbacks run.</summary>
     public void Complete(bool withCallbacks = true)
     {
-        if (Killed || Completed)
+        if (Killed || Completed || Completing)
         {
             return;
         }
         if (Parent != null)
         {
-            Blackjack.Framework.Log.Warning("[Tween] Complete: A tween nested in a sequence is driven by the sequence, ignored.");
+            Log.Warning("[Tween] Complete: A tween nested in a sequence is driven by the sequence, ignored.");
             return;
         }
         if (Loops < 0)
@@ -81,13 +90,17 @@ public abstract class Tween
         }
         if (Rendering)
         {
-            CompleteRequested = true;
-            CompleteRequestedWithCallbacks |= withCallbacks;
+            requestCompletion(withCallbacks);
             return;
         }
-        DelayElapsed = Delay;
-        Goto(FullDuration, withCallbacks);
-        Finish(withCallbacks);
+        try
+        {
+            jumpToEnd(withCallbacks);
+        }
+        catch (Exception e)
+        {
+            Abandon("[Tween] Complete: ", e);
+        }
     }
 
     /// <summary>Stops the tween; with complete it first jumps to the end, running the callbacks.</summary>
@@ -99,15 +112,39 @@ public abstract class Tween
         }
         if (Parent != null)
         {
-            Blackjack.Framework.Log.Warning("[Tween] Kill: A tween nested in a sequence is driven by the sequence, ignored.");
+            Log.Warning("[Tween] Kill: A tween nested in a sequence is driven by the sequence, ignored.");
             return;
         }
-        if (complete)
+        bool finishFirst = complete && !Completed && Loops >= 0;
+        if (finishFirst && (Rendering || Completing))
         {
-            Complete(withCallbacks: true);
+            // Called from one of its own callbacks: whoever drives it now completes it, then kills it.
+            if (!Completing)
+            {
+                requestCompletion(withCallbacks: true);
+            }
+            KillRequested = true;
+            return;
         }
-        MarkKilled();
+        try
+        {
+            if (finishFirst)
+            {
+                jumpToEnd(withCallbacks: true);
+            }
+            MarkKilled();
+        }
+        catch (Exception e)
+        {
+            Abandon("[Tween] Kill: ", e);
+        }
     }
+
+    /// <summary>
+    /// A stop was asked for during the step in progress (of this tween or of a sequence holding it): the
+    /// step runs no further callbacks and leaves the rest to the stop.
+    /// </summary>
+    internal bool Stopping => Killed || CompleteRequested || (Parent != null && Parent.Stopping);
 
     public void Pause() => Playing = false;
 
@@ -145,7 +182,7 @@ public abstract class Tween
             bool callbacks = CompleteRequestedWithCallbacks;
             CompleteRequested = false;
             CompleteRequestedWithCallbacks = false;
-            Complete(callbacks);
+            jumpToEnd(callbacks);
             return;
         }
         if (target >= FullDuration)
@@ -168,7 +205,7 @@ public abstract class Tween
                 {
                     StartCallback?.Invoke();
                 }
-                if (Killed)
+                if (Stopping)
                 {
                     return;
                 }
@@ -205,6 +242,10 @@ public abstract class Tween
             {
                 OnLoopChange(LastLoop, loop, fireCallbacks);
                 LastLoop = loop;
+                if (Stopping)
+                {
+                    return;
+                }
             }
             bool backwards = LoopKind == LoopType.Yoyo && (loop & 1) == 1;
             float unit = duration <= 0f ? 1f : local / duration;
@@ -213,7 +254,7 @@ public abstract class Tween
                 unit = 1f - unit;
             }
             Render(unit, backwards, fireCallbacks);
-            if (fireCallbacks && !Killed)
+            if (fireCallbacks && !Stopping)
             {
                 UpdateCallback?.Invoke();
             }
@@ -252,6 +293,23 @@ public abstract class Tween
         KillCallback?.Invoke();
     }
 
+    /// <summary>
+    /// Kills a tween whose target or state is bad, without running more of its callbacks, and says so in
+    /// one warning line. prefix is "[Class] Method: ".
+    /// </summary>
+    internal void Abandon(string prefix, Exception? error)
+    {
+        Killed = true;
+        Completing = false;
+        CompleteRequested = false;
+        CompleteRequestedWithCallbacks = false;
+        KillRequested = false;
+        string name = Id == null ? GetType().Name : GetType().Name + " \"" + Id + "\"";
+        string on = Target == null ? "" : " on " + describe(Target);
+        string why = error == null ? "its target was destroyed." : error.GetType().Name + ": " + error.Message;
+        Log.Warning(prefix + "The " + name + on + " is killed, " + why + (why.EndsWith('.') ? "" : "."));
+    }
+
     /// <summary>Captures start values when the tween starts.</summary>
     internal abstract void Startup();
 
@@ -281,8 +339,11 @@ public abstract class Tween
         Completed = false;
         Killed = false;
         Rendering = false;
+        Completing = false;
         CompleteRequested = false;
         CompleteRequestedWithCallbacks = false;
+        KillRequested = false;
+        CreatedFrame = 0;
         DelayElapsed = 0f;
         Position = 0f;
         LastLoop = 0;
@@ -297,4 +358,41 @@ public abstract class Tween
         Position = 0f;
         LastLoop = 0;
     }
+
+    private void requestCompletion(bool withCallbacks)
+    {
+        if (CompleteRequested)
+        {
+            return;
+        }
+        CompleteRequested = true;
+        CompleteRequestedWithCallbacks = withCallbacks;
+    }
+
+    /// <summary>Goes to the end and finishes; a kill asked for by a callback on the way comes after.</summary>
+    private void jumpToEnd(bool withCallbacks)
+    {
+        Completing = true;
+        DelayElapsed = Delay;
+        Goto(FullDuration, withCallbacks);
+        Completing = false;
+        bool kill = KillRequested;
+        KillRequested = false;
+        if (Killed)
+        {
+            return;
+        }
+        Finish(withCallbacks);
+        if (kill)
+        {
+            MarkKilled();
+        }
+    }
+
+    private static string describe(object target) => target switch
+    {
+        Scene.Node node => "node " + node.Name,
+        Scene.Component component => component.GetType().Name + " of node " + component.Node.Name,
+        _ => target.GetType().Name,
+    };
 }

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Blackjack.Engine.Randomness;
 using Blackjack.Engine.Render;
+using Blackjack.Engine.Scene;
 using Blackjack.Framework;
 
 namespace Blackjack.Engine.Tween;
@@ -8,40 +10,43 @@ namespace Blackjack.Engine.Tween;
 /// Owns, pools and advances every tween and sequence. The host calls <see cref="BeginFrame"/> at the
 /// start of each frame and <see cref="Update"/> once per frame after the per-frame updates. Pools start
 /// at the capacity (200 tweens, 200 sequences) and double with one warning line when exhausted.
-/// Nothing allocates per frame while tweens run.
+/// Nothing allocates per frame while tweens run. A tween that fails in a frame is killed with one warning
+/// line and the frame goes on.
 /// </summary>
 public sealed class TweenEngine
 {
     private readonly Stack<Tweener> tweenerPool = new();
     private readonly Stack<Sequence> sequencePool = new();
     private readonly List<Tween> active = new();
+    private readonly List<Tween> ended = new();
     private int tweenerCapacity;
     private int sequenceCapacity;
     private int tweenersOut;
     private int sequencesOut;
     private int frame;
 
-    public TweenEngine(int tweenCapacity = 200, int sequenceCapacity = 200, Random? random = null)
+    public TweenEngine(int tweenCapacity = 200, int sequenceCapacity = 200, RandomSource? random = null)
     {
         tweenerCapacity = Math.Max(1, tweenCapacity);
         this.sequenceCapacity = Math.Max(1, sequenceCapacity);
-        Random = random ?? new Random();
+        Random = random ?? new RandomSource();
         for (int i = 0; i < tweenerCapacity; i++)
         {
-            tweenerPool.Push(new Tweener());
+            tweenerPool.Push(pooled(new Tweener()));
         }
         for (int i = 0; i < this.sequenceCapacity; i++)
         {
-            sequencePool.Push(new Sequence());
+            sequencePool.Push(pooled(new Sequence()));
         }
         active.Capacity = tweenerCapacity + this.sequenceCapacity;
+        ended.Capacity = active.Capacity;
     }
 
     /// <summary>Ease of value tweens that set none.</summary>
     public Ease DefaultEase { get; set; } = Ease.OutQuad;
 
     /// <summary>The random source of shakes (seeded in tests).</summary>
-    public Random Random { get; set; }
+    public RandomSource Random { get; set; }
 
     public int TweenCapacity => tweenerCapacity;
 
@@ -71,6 +76,8 @@ public sealed class TweenEngine
         if (sequencePool.Count > 0)
         {
             s = sequencePool.Pop();
+            // A stale reference may have set something on it while it was pooled.
+            s.ResetState();
         }
         else
         {
@@ -255,36 +262,47 @@ public sealed class TweenEngine
     /// <summary>Marks the start of a frame: tweens made from now on wait for the next frame.</summary>
     public void BeginFrame() => frame++;
 
-    /// <summary>Advances every playing top-level tween made before this frame by dt seconds.</summary>
+    /// <summary>
+    /// Advances every playing top-level tween made before this frame by dt seconds. Tweens whose target
+    /// was destroyed, or that throw, are killed with a warning.
+    /// </summary>
     public void Update(float dt)
     {
         int count = active.Count;
         for (int i = 0; i < count; i++)
         {
             Tween t = active[i];
-            if (t.Killed || t.Parent != null || t.Completed || !t.Playing || t.CreatedFrame == frame)
+            if (t.Killed || t.Parent != null)
             {
                 continue;
             }
-            t.Advance(dt);
+            if (isGone(t.Target))
+            {
+                t.Abandon("[TweenEngine] Update: ", null);
+                continue;
+            }
+            if (t.Completed || !t.Playing || t.CreatedFrame == frame)
+            {
+                continue;
+            }
+            advance(t, dt);
         }
         compact();
     }
 
+    /// <summary>Back to the pool, nested tweens with it; a pooled tween counts as killed, so stale references do nothing.</summary>
     internal void Recycle(Tween tween)
     {
         if (tween is Sequence s)
         {
             s.ReleaseChildren(this);
-            s.ResetState();
             sequencesOut--;
-            sequencePool.Push(s);
+            sequencePool.Push(pooled(s));
         }
         else if (tween is Tweener t)
         {
-            t.ResetState();
             tweenersOut--;
-            tweenerPool.Push(t);
+            tweenerPool.Push(pooled(t));
         }
     }
 
@@ -294,6 +312,8 @@ public sealed class TweenEngine
         if (tweenerPool.Count > 0)
         {
             t = tweenerPool.Pop();
+            // A stale reference may have set something on it while it was pooled.
+            t.ResetState();
         }
         else
         {
@@ -362,6 +382,11 @@ public sealed class TweenEngine
         active.Add(t);
     }
 
+    /// <summary>
+    /// Drops nested tweens (their sequence drives them) and killed ones from the list, then recycles the
+    /// killed ones. Recycling waits for the list to be final: a recycled sequence resets its nested tweens,
+    /// which may still sit further down the list and must not be taken for live top-level tweens.
+    /// </summary>
     private void compact()
     {
         int write = 0;
@@ -374,12 +399,38 @@ public sealed class TweenEngine
             }
             if (t.Killed)
             {
-                Recycle(t);
+                ended.Add(t);
                 continue;
             }
             active[write++] = t;
         }
         active.RemoveRange(write, active.Count - write);
+        for (int i = 0; i < ended.Count; i++)
+        {
+            Recycle(ended[i]);
+        }
+        ended.Clear();
+    }
+
+    private static void advance(Tween t, float dt)
+    {
+        try
+        {
+            t.Advance(dt);
+        }
+        catch (Exception e)
+        {
+            t.Abandon("[TweenEngine] Update: ", e);
+        }
+    }
+
+    private static bool isGone(object? target) => target is Node node ? node.IsDestroyed : target is Component { IsDestroyed: true };
+
+    private static T pooled<T>(T tween) where T : Tween
+    {
+        tween.ResetState();
+        tween.Killed = true;
+        return tween;
     }
 
     private int forId(string id, bool pause)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Blackjack.Engine.Randomness;
 using Blackjack.Framework;
 
 namespace Blackjack.Engine.Tween;
@@ -6,6 +7,8 @@ namespace Blackjack.Engine.Tween;
 /// <summary>
 /// A tween of one value: a float, whole number (int or 64-bit, delivered as whole values), vector,
 /// colour, rotation (spherical, shortest way) or a position shake. Reads its start value when it starts.
+/// Whole numbers are interpolated exactly and never leave the range between start and end, even where
+/// the ease overshoots.
 /// </summary>
 public sealed class Tweener : Tween
 {
@@ -111,9 +114,7 @@ public sealed class Tweener : Tween
                 SetVector!(Access!, value);
                 break;
             case TweenValueKind.Integer:
-                double exact = StartInteger + (double)(EndInteger - StartInteger) * e;
-                long whole = e >= 1f ? EndInteger : e <= 0f ? StartInteger : (long)Math.Round(exact);
-                SetInteger!(Access!, whole);
+                SetInteger!(Access!, unit >= 1f ? EndInteger : Interpolate(StartInteger, EndInteger, e));
                 break;
             case TweenValueKind.Rotation:
                 SetRotation!(Access!, e >= 1f ? EndRotation : Quaternion.Slerp(StartRotation, EndRotation, e));
@@ -136,11 +137,44 @@ public sealed class Tweener : Tween
         SetRotation = null;
         UserGetter = null;
         UserSetter = null;
+        Kind = TweenValueKind.Vector;
         Mask = 0;
+        StartVector = Vector4.Zero;
+        EndVector = Vector4.Zero;
+        StartInteger = 0;
+        EndInteger = 0;
+        StartRotation = Quaternion.Identity;
+        EndRotation = Quaternion.Identity;
         HasFrom = false;
         Relative = false;
         TweenDuration = 0f;
+        ShakeStrength = Vector3.Zero;
+        ShakeVibrato = 0;
+        ShakeRandomness = 0f;
+        ShakeFadeOut = false;
         ShakePointCount = 0;
+    }
+
+    /// <summary>
+    /// The whole number at fraction e of the way from start to end, rounded to the nearest and clamped to
+    /// the range. Integer arithmetic throughout (e as a 32-bit fixed-point fraction, a 128-bit product),
+    /// so counts near the 64-bit limit are exact.
+    /// </summary>
+    internal static long Interpolate(long start, long end, float e)
+    {
+        if (e <= 0f)
+        {
+            return start;
+        }
+        if (e >= 1f)
+        {
+            return end;
+        }
+        ulong fraction = (ulong)Math.Round(e * 4294967296.0);
+        bool rising = end >= start;
+        ulong span = rising ? unchecked((ulong)(end - start)) : unchecked((ulong)(start - end));
+        ulong offset = (ulong)(((UInt128)span * fraction + (1UL << 31)) >> 32);
+        return rising ? unchecked(start + (long)offset) : unchecked(start - (long)offset);
     }
 
     private Tweener setFrom(Vector4 value)
@@ -169,7 +203,7 @@ public sealed class Tweener : Tween
             ShakePoints = new Vector3[count + 1];
         }
         ShakePointCount = count + 1;
-        Random random = Engine.Random;
+        RandomSource random = Engine.Random;
         ShakePoints[0] = Vector3.Zero;
         float angle = (float)(random.NextDouble() * 360.0);
         float randomness = Math.Clamp(ShakeRandomness, 0f, 180f);

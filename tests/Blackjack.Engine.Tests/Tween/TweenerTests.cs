@@ -37,14 +37,37 @@ public class TweenerTests
         Assert.Equal(seen.OrderBy(d => d), seen);
     }
 
-    [Fact]
-    public void A_long_tween_reaches_large_amounts_exactly()
+    public static TheoryData<long, long, Ease> LongCounts => new()
     {
-        long money = 0;
-        const long target = 99_999_999_999_999_999;
-        tweens.To(() => money, v => money = v, target, 0.6f);
+        { 0, 99_999_999_999_999_999, Ease.OutQuad },
+        { 99_999_999_999_999_000, 99_999_999_999_999_999, Ease.OutQuad },
+        { 99_999_999_999_999_999, 99_999_999_999_999_000, Ease.OutQuad },
+        { long.MaxValue - 1000, long.MaxValue, Ease.Linear },
+        { long.MaxValue, long.MaxValue - 1000, Ease.InOutSine },
+        { long.MinValue, long.MaxValue, Ease.OutQuad },
+        { long.MaxValue, long.MinValue, Ease.Linear },
+        // Overshooting curves are held inside the range.
+        { 99_999_999_999_999_000, 99_999_999_999_999_999, Ease.OutBack },
+        { long.MaxValue, long.MaxValue - 1000, Ease.OutElastic },
+    };
+
+    [Theory]
+    [MemberData(nameof(LongCounts))]
+    public void A_long_count_stays_between_its_start_and_end_and_lands_on_the_end(long start, long end, Ease ease)
+    {
+        var seen = new List<long>();
+        long money = start;
+        tweens.To(() => money, v => { money = v; seen.Add(v); }, end, 0.6f).SetEase(ease);
         host.Step(60, 0.02f);
-        Assert.Equal(target, money);
+        Assert.Equal(end, seen[^1]);
+        Assert.All(seen, v => Assert.InRange(v, Math.Min(start, end), Math.Max(start, end)));
+        Assert.True(seen.Count > 20);
+        if (ease is Ease.Linear or Ease.OutQuad or Ease.InOutSine)
+        {
+            // A monotone curve gives a monotone count.
+            IEnumerable<long> sorted = start < end ? seen.Order() : seen.OrderDescending();
+            Assert.Equal(sorted, seen);
+        }
     }
 
     [Fact]
@@ -83,6 +106,27 @@ public class TweenerTests
         }
         Assert.InRange(maxOffset, 1f, 15f * 1.5f);
         TestVectors.Near(new Vector3(1, 1, 0), lockNode.LocalPosition);
+    }
+
+    [Fact]
+    public void A_shake_repeats_with_the_same_seed_and_changes_with_another()
+    {
+        static List<Vector3> shake(int seed)
+        {
+            var seeded = new HeadlessHost(seed: seed);
+            Node node = seeded.Scene.CreateNode("Lock");
+            node.ShakeLocalPosition(0.5f, new Vector3(10, 10, 0));
+            var path = new List<Vector3>();
+            for (int i = 0; i < 20; i++)
+            {
+                seeded.Step(1, 0.01f);
+                path.Add(node.LocalPosition);
+            }
+            return path;
+        }
+
+        Assert.Equal(shake(7), shake(7));
+        Assert.NotEqual(shake(7), shake(8));
     }
 
     [Fact]
