@@ -5,7 +5,7 @@ namespace Blackjack.Logic.Models.Catalogue;
 /// <summary>Resource paths of the card pictures: faces, backs, shoe covers and the cut card.</summary>
 public static class CardPaths
 {
-    public const string Root = "Textures/Cards";
+    public const string Root = ResourceCatalogue.TextureFolder + "/Cards";
 
     /// <summary>The face style a new player starts with.</summary>
     public const string DefaultFrontStyle = "cardfront_1";

@@ -3,7 +3,7 @@ namespace Blackjack.Logic.Models.Catalogue;
 /// <summary>Resource paths of the chip pictures.</summary>
 public static class ChipPaths
 {
-    public const string Root = "Textures/Chips";
+    public const string Root = ResourceCatalogue.TextureFolder + "/Chips";
 
     /// <summary>Shadow under the bottom chip of a stack.</summary>
     public const string Shadow = Root + "/Shadow";

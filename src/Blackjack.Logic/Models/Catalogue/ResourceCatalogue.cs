@@ -1,8 +1,11 @@
 namespace Blackjack.Logic.Models.Catalogue;
 
-/// <summary>Every generated resource the game can ask for, for warm-ups and for the check that none is missing.</summary>
+/// <summary>Every generated resource the game can ask for, for the check that none is missing.</summary>
 public static class ResourceCatalogue
 {
+    /// <summary>The folder of every picture.</summary>
+    public const string TextureFolder = "Textures";
+
     /// <summary>Every picture: table, chips, cards and interface.</summary>
     public static IEnumerable<string> ImagePaths()
     {

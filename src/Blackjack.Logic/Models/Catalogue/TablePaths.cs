@@ -3,7 +3,7 @@ namespace Blackjack.Logic.Models.Catalogue;
 /// <summary>Resource paths of the table's dressing: felt, cloth, watermarks, boards, holders and tray arrows.</summary>
 public static class TablePaths
 {
-    public const string Root = "Textures/CardTables";
+    public const string Root = ResourceCatalogue.TextureFolder + "/CardTables";
 
     /// <summary>Tray under the shoe.</summary>
     public const string ShoeHolder = Root + "/Holders/Shoe";
@@ -11,7 +11,7 @@ public static class TablePaths
     /// <summary>Tray under the discard pile.</summary>
     public const string DiscardHolder = Root + "/Holders/Discard";
 
-    public const string ArrowsFolder = "Textures/Sprites/Arrows";
+    public const string ArrowsFolder = ResourceCatalogue.TextureFolder + "/Sprites/Arrows";
 
     /// <summary>The printed felt of a casino, for example "Textures/CardTables/Macau/tableBg".</summary>
     public static string Felt(string casino) => Root + "/" + casino + "/tableBg";

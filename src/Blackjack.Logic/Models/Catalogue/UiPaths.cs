@@ -9,7 +9,7 @@ namespace Blackjack.Logic.Models.Catalogue;
 /// </summary>
 public static class UiPaths
 {
-    public const string Root = "Textures/UI";
+    public const string Root = ResourceCatalogue.TextureFolder + "/UI";
 
     public const string AnnouncementHalo = Root + "/Announcement/Halo";
     public const string CloudFolder = Root + "/Announcement/Cloud";
