@@ -12,19 +12,24 @@ public static class CasinoCatalogue
     public const string MarbleBoard = "marble";
     public const string GoldArrows = "arrow_1";
     public const string SilverArrows = "arrow_2";
+    public const string MonteCarloBack = "cardback_1";
+    public const string MacauBack = "cardback_2";
+    public const string LondonBack = "cardback_3";
+    public const string LostCityBack = "cardback_4";
+    public const string VegasBack = "cardback_5";
 
     /// <summary>In catalogue order, which is also ascending order of unlock level.</summary>
     public static IReadOnlyList<CasinoEntry> All { get; } =
     [
-        new(new CasinoData(Const.MONTE_CARLO, -1, WoodenBoard, GoldArrows, "cardback_1"),
+        new(new CasinoData(Const.MONTE_CARLO, -1, WoodenBoard, GoldArrows, MonteCarloBack),
             ["5", "10", "25", "50", "100", "250", "500", "1K", "2.5K", "5K", "10K", "25K", "50K", "100K", "250K"]),
-        new(new CasinoData(Const.MACAU, 8, MarbleBoard, SilverArrows, "cardback_2"),
+        new(new CasinoData(Const.MACAU, 8, MarbleBoard, SilverArrows, MacauBack),
             ["250", "500", "1K", "2.5K", "5K", "10K", "25K", "50K", "100K", "250K"]),
-        new(new CasinoData(Const.LONDON, 20, WoodenBoard, GoldArrows, "cardback_3"),
+        new(new CasinoData(Const.LONDON, 20, WoodenBoard, GoldArrows, LondonBack),
             ["25K", "50K", "100K", "250K", "500K", "1M", "2.5M", "5M", "10M", "25M"]),
-        new(new CasinoData(Const.LOST_CITY, 32, MarbleBoard, SilverArrows, "cardback_4"),
+        new(new CasinoData(Const.LOST_CITY, 32, MarbleBoard, SilverArrows, LostCityBack),
             ["5K", "10K", "25K", "50K", "100K", "250K", "500K", "1M", "2.5M", "5M"]),
-        new(new CasinoData(Const.VEGAS, 60, WoodenBoard, GoldArrows, "cardback_5"),
+        new(new CasinoData(Const.VEGAS, 60, WoodenBoard, GoldArrows, VegasBack),
             ["50K", "100K", "250K", "500K", "1M", "2.5M", "5M", "10M", "25M", "50M"]),
     ];
 
