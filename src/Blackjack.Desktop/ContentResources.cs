@@ -1,6 +1,7 @@
 using Blackjack.Content;
 using Blackjack.Engine.Resources;
 using Blackjack.Framework;
+using Blackjack.Logic.Models.Catalogue;
 
 namespace Blackjack.Desktop;
 
@@ -9,8 +10,8 @@ internal static class ContentResources
 {
     public static void Register(ResourceLoader resources, ContentLibrary library)
     {
-        resources.RegisterGenerator<ImageData>("Textures/", path => image(library, path));
-        resources.RegisterGenerator<AudioData>("Audios/", path => sound(library, path));
+        resources.RegisterGenerator<ImageData>(ResourceCatalogue.TextureFolder + "/", path => image(library, path));
+        resources.RegisterGenerator<AudioData>(AudioPaths.Folder + "/", path => sound(library, path));
     }
 
     private static ImageData? image(ContentLibrary library, string path)

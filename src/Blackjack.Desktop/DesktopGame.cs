@@ -55,12 +55,12 @@ internal sealed class DesktopGame
         {
             var cache = new ContentCache(CacheFolder.Resolve(options.CacheDir, Environment.GetEnvironmentVariable), ContentCache.CurrentVersion, Log.Warning);
             ContentLibrary library = ContentLibrary.CreateDefault(cache);
-            return (library, cache, library.WarmUp(TableContent.LoadingScreen, []));
+            return (library, cache, library.WarmUp(LoadingScene.Art, []));
         });
         Task<(GameRoot Registry, List<string> Dressing, ContentWarmUp TableArt)> starting = Task.Run(async () =>
         {
             GameRoot registry = createRegistry(clock, analytics, audioPort);
-            (List<string> dressing, List<string> faces) = tableArtFor(registry);
+            (List<string> dressing, List<string> faces) = TableArt.For(registry);
             (ContentLibrary library, ContentCache cache, _) = await content;
             ContentWarmUp tableArt = library.WarmUp([.. dressing, .. faces], library.SoundPaths);
             cache.RemoveOtherVersions();
@@ -138,16 +138,6 @@ internal sealed class DesktopGame
             registry.GetModel<ISettingsModel>().CurrentLanguage.Value = language;
         }
         return registry;
-    }
-
-    private static (List<string> Dressing, List<string> Faces) tableArtFor(GameRoot registry)
-    {
-        ISettingsModel settings = registry.GetModel<ISettingsModel>();
-        ICasinoModel casinos = registry.GetModel<ICasinoModel>();
-        List<string> faces = TableContent.CardFaces(settings.CardfrontName.Value);
-        return casinos.CasinoDataMap.TryGetValue(settings.CasinoName.Value, out CasinoData? casino)
-            ? (TableContent.Dressing(casino), faces)
-            : ([], faces);
     }
 
     private void loop(GameHost host, RaylibRenderer renderer, TextureWarmUp uploads)

@@ -1,45 +1,45 @@
+using Blackjack.Logic.Models.Catalogue;
+
 namespace Blackjack.Content.Audio;
 
 /// <summary>Synthesizes every clip of the game under "Audios/": effects, jingles, the music loop and the casino murmur.</summary>
 public sealed class SoundGenerator : ISoundGenerator
 {
-    /// <summary>The resource folder of every clip.</summary>
-    public const string Folder = "Audios";
-
     private readonly Dictionary<string, Func<GeneratedSound>> clips;
 
     public SoundGenerator()
     {
         clips = new Dictionary<string, Func<GeneratedSound>>(StringComparer.Ordinal)
         {
-            [pathOf("win")] = ResultJingles.Win,
-            [pathOf("lose")] = ResultJingles.Lose,
-            [pathOf("push")] = ResultJingles.Push,
-            [pathOf("blackjack")] = ResultJingles.Blackjack,
-            [pathOf("dealcard_01")] = CardSounds.DealCard,
-            [pathOf("card-flip")] = CardSounds.FlipCard,
-            [pathOf("Split")] = CardSounds.SplitCards,
-            [pathOf("card-shuffling_01")] = CardSounds.Riffle,
-            [pathOf("card-shuffling_02")] = CardSounds.MergeCards,
-            [pathOf("Hint")] = InterfaceSounds.Hint,
-            [pathOf("Level_up")] = ResultJingles.LevelUp,
-            [pathOf("Get_chips")] = ChipSounds.GetChips,
-            [pathOf("button-game")] = InterfaceSounds.GameButton,
-            [pathOf("button-menu")] = InterfaceSounds.MenuButton,
-            [pathOf("music")] = LoungeMusic.Synthesize,
-            [pathOf("ambient_noise")] = CasinoAmbience.Synthesize,
+            [AudioPaths.Clip(AudioPaths.Win)] = ResultJingles.Win,
+            [AudioPaths.Clip(AudioPaths.Lose)] = ResultJingles.Lose,
+            [AudioPaths.Clip(AudioPaths.Push)] = ResultJingles.Push,
+            [AudioPaths.Clip(AudioPaths.Blackjack)] = ResultJingles.Blackjack,
+            [AudioPaths.Clip(AudioPaths.DealCard)] = CardSounds.DealCard,
+            [AudioPaths.Clip(AudioPaths.FlipCard)] = CardSounds.FlipCard,
+            [AudioPaths.Clip(AudioPaths.SplitCards)] = CardSounds.SplitCards,
+            [AudioPaths.Clip(AudioPaths.Shuffle)] = CardSounds.Riffle,
+            [AudioPaths.Clip(AudioPaths.MergeCards)] = CardSounds.MergeCards,
+            [AudioPaths.Clip(AudioPaths.Hint)] = InterfaceSounds.Hint,
+            [AudioPaths.Clip(AudioPaths.LevelUp)] = ResultJingles.LevelUp,
+            [AudioPaths.Clip(AudioPaths.GetChips)] = ChipSounds.GetChips,
+            [AudioPaths.Clip(AudioPaths.GameButton)] = InterfaceSounds.GameButton,
+            [AudioPaths.Clip(AudioPaths.MenuButton)] = InterfaceSounds.MenuButton,
+            [AudioPaths.Clip(AudioPaths.Music)] = LoungeMusic.Synthesize,
+            [AudioPaths.Clip(AudioPaths.AmbientNoise)] = CasinoAmbience.Synthesize,
         };
 
-        for (int variant = 1; variant <= ChipSounds.VariantCount; variant++)
+        // A clip name without a synthesized variant stays missing, which the content check reports.
+        for (int i = 0; i < Math.Min(AudioPaths.ChipClips.Count, ChipSounds.VariantCount); i++)
         {
-            int chosen = variant;
-            clips[pathOf($"Chip {variant}")] = () => ChipSounds.AddChip(chosen);
+            int chosen = i + 1;
+            clips[AudioPaths.Clip(AudioPaths.ChipClips[i])] = () => ChipSounds.AddChip(chosen);
         }
 
-        for (int variant = 1; variant <= CardSounds.DiscardVariantCount; variant++)
+        for (int i = 0; i < Math.Min(AudioPaths.DiscardClips.Count, CardSounds.DiscardVariantCount); i++)
         {
-            int chosen = variant;
-            clips[pathOf($"Backcard0{variant}")] = () => CardSounds.DiscardCards(chosen);
+            int chosen = i + 1;
+            clips[AudioPaths.Clip(AudioPaths.DiscardClips[i])] = () => CardSounds.DiscardCards(chosen);
         }
 
         Paths = clips.Keys.Order(StringComparer.Ordinal).ToArray();
@@ -59,6 +59,4 @@ public sealed class SoundGenerator : ISoundGenerator
         sound = null!;
         return false;
     }
-
-    private static string pathOf(string clipName) => Folder + "/" + clipName;
 }

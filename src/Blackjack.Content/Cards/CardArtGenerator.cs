@@ -1,27 +1,33 @@
+using Blackjack.Logic.Models.Catalogue;
+using Blackjack.Logic.Rules;
+
 namespace Blackjack.Content.Cards;
 
 /// <summary>Paints the card faces, the five casino backs with their shoe covers, and the plastic cut card.</summary>
 public sealed class CardArtGenerator : PathImageGenerator
 {
-
     public CardArtGenerator()
     {
-        foreach (var suit in Enum.GetValues<CardSuit>())
+        foreach (string style in CardPaths.FrontStyles)
         {
-            for (var point = 1; point <= 13; point++)
+            foreach (var suit in Enum.GetValues<CardSuit>())
             {
-                var (s, p) = (suit, point);
-                Add(CardArtPaths.Face(CardArtPaths.DefaultFrontStyle, CardArtPaths.SuitPoint(suit, point)), () => CardFacePainter.Paint(s, p));
+                for (var point = 1; point <= 13; point++)
+                {
+                    var (s, p) = (suit, point);
+                    // The painter's suits are numbered as the game's.
+                    Add(CardPaths.Face(style, (PokerSuit)suit, point), () => CardFacePainter.Paint(s, p));
+                }
             }
         }
 
-        foreach (var name in CardArtPaths.BackNames)
+        foreach (var name in CasinoCatalogue.CardbackNames)
         {
             var style = CardBackStyle.For(name);
-            Add(CardArtPaths.Back(name), () => CardBackPainter.Paint(style));
-            Add(CardArtPaths.Cover(name), () => DeckCoverPainter.Paint(style));
+            Add(CardPaths.Back(name), () => CardBackPainter.Paint(style));
+            Add(CardPaths.Cover(name), () => DeckCoverPainter.Paint(style));
         }
 
-        Add(CardArtPaths.TagCard, TagCardPainter.Paint);
+        Add(CardPaths.TagCard, TagCardPainter.Paint);
     }
 }

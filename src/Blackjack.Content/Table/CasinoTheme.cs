@@ -12,7 +12,6 @@ internal sealed record CasinoTheme(
     SKColor Print,
     SKColor Accent,
     SKColor Glow,
-    IReadOnlyList<string> ChipLabels,
     IReadOnlyList<SKColor> ChipColors,
     SKColor ChipInlay,
     SKColor ChipInk,

@@ -9,10 +9,10 @@ internal static class ChipPainter
     public const int Size = 256;
     private const float cx = 128, cy = 121, r = 116, thickness = 12;
 
-    public static GeneratedImage Paint(CasinoTheme theme, int index)
+    /// <summary>The chip at <paramref name="index"/> of its casino's list (which picks its colour), printed with its label.</summary>
+    public static GeneratedImage Paint(CasinoTheme theme, int index, string label)
     {
         var baseColor = theme.ChipColors[index % theme.ChipColors.Count];
-        string label = theme.ChipLabels[index];
         using var surface = new ArtSurface(Size, Size);
         var canvas = surface.Canvas;
         bool darkChip = luma(baseColor) < 0.35f;

@@ -1,3 +1,5 @@
+using Blackjack.Logic.Models.Catalogue;
+
 namespace Blackjack.Content.Table;
 
 /// <summary>
@@ -6,41 +8,33 @@ namespace Blackjack.Content.Table;
 /// </summary>
 public sealed class TableArtGenerator : PathImageGenerator
 {
-    /// <summary>Shadow under the bottom chip of a stack.</summary>
-    public const string ChipShadowPath = "Textures/Chips/Shadow";
-
-    /// <summary>Tray under the shoe.</summary>
-    public const string ShoeHolderPath = "Textures/CardTables/Holders/Shoe";
-
-    /// <summary>Tray under the discard pile.</summary>
-    public const string DiscardHolderPath = "Textures/CardTables/Holders/Discard";
-
     public TableArtGenerator()
     {
-        foreach (var theme in CasinoThemes.All)
+        foreach (var (_, theme) in CasinoThemes.OfCatalogue())
         {
-            string table = "Textures/CardTables/" + theme.Name;
-            Add(table + "/tableBg", () => FeltPainter.Paint(theme));
-            Add(table + "/tableSurround", () => FeltSurroundPainter.Paint(theme));
-            Add(table + "/watermarks/hit", () => WatermarkPainter.Paint(theme, hitsSoft17: true));
-            Add(table + "/watermarks/stand", () => WatermarkPainter.Paint(theme, hitsSoft17: false));
+            string name = theme.Name;
+            Add(TablePaths.Felt(name), () => FeltPainter.Paint(theme));
+            Add(TablePaths.Surround(name), () => FeltSurroundPainter.Paint(theme));
+            Add(TablePaths.Watermark(name, isHitOnSoft17: true), () => WatermarkPainter.Paint(theme, hitsSoft17: true));
+            Add(TablePaths.Watermark(name, isHitOnSoft17: false), () => WatermarkPainter.Paint(theme, hitsSoft17: false));
         }
 
-        Add("Textures/CardTables/boards/wooden", BoardPainter.PaintWooden);
-        Add("Textures/CardTables/boards/marble", BoardPainter.PaintMarble);
-        Add("Textures/Sprites/Arrows/arrow_1", () => ArrowPainter.Paint(gold: true));
-        Add("Textures/Sprites/Arrows/arrow_2", () => ArrowPainter.Paint(gold: false));
-        foreach (var theme in CasinoThemes.All)
+        Add(TablePaths.Board(CasinoCatalogue.WoodenBoard), BoardPainter.PaintWooden);
+        Add(TablePaths.Board(CasinoCatalogue.MarbleBoard), BoardPainter.PaintMarble);
+        Add(TablePaths.Arrow(CasinoCatalogue.GoldArrows), () => ArrowPainter.Paint(gold: true));
+        Add(TablePaths.Arrow(CasinoCatalogue.SilverArrows), () => ArrowPainter.Paint(gold: false));
+        foreach (var (entry, theme) in CasinoThemes.OfCatalogue())
         {
-            for (int i = 0; i < theme.ChipLabels.Count; i++)
+            for (int i = 0; i < entry.ChipNames.Count; i++)
             {
                 int index = i;
-                Add("Textures/Chips/" + theme.Name + "/" + theme.ChipLabels[i], () => ChipPainter.Paint(theme, index));
+                string label = entry.ChipNames[i];
+                Add(ChipPaths.Chip(theme.Name, label), () => ChipPainter.Paint(theme, index, label));
             }
         }
 
-        Add(ChipShadowPath, ChipPainter.PaintShadow);
-        Add(ShoeHolderPath, () => HolderPainter.Paint(isShoe: true));
-        Add(DiscardHolderPath, () => HolderPainter.Paint(isShoe: false));
+        Add(ChipPaths.Shadow, ChipPainter.PaintShadow);
+        Add(TablePaths.ShoeHolder, () => HolderPainter.Paint(isShoe: true));
+        Add(TablePaths.DiscardHolder, () => HolderPainter.Paint(isShoe: false));
     }
 }

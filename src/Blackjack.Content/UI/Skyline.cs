@@ -1,3 +1,4 @@
+using Blackjack.Logic.Core;
 using SkiaSharp;
 
 namespace Blackjack.Content.UI;
@@ -10,7 +11,7 @@ internal static class Skyline
         var p = new SKPath();
         switch (casino)
         {
-            case "Monte Carlo":
+            case Const.MONTE_CARLO:
                 // The casino palace: a long facade, two corner towers and a central dome, over the harbour.
                 p.AddRect(new SKRect(150, ground - 120, 450, ground));
                 p.AddRect(new SKRect(130, ground - 190, 190, ground));
@@ -22,7 +23,7 @@ internal static class Skyline
                 palm(p, 70, ground, 150);
                 palm(p, 530, ground, 130);
                 break;
-            case "Macau":
+            case Const.MACAU:
                 // A lotus tower, a pagoda and a bridge.
                 p.MoveTo(300, ground - 330);
                 p.CubicTo(250, ground - 280, 240, ground - 200, 270, ground - 150);
@@ -49,7 +50,7 @@ internal static class Skyline
                 }
 
                 break;
-            case "London":
+            case Const.LONDON:
                 // The clock tower, parliament and the great wheel.
                 p.AddRect(new SKRect(100, ground - 280, 150, ground));
                 p.MoveTo(96, ground - 280);
@@ -83,7 +84,7 @@ internal static class Skyline
                 }
 
                 break;
-            case "Lost City":
+            case Const.LOST_CITY:
                 // A stepped temple in the jungle.
                 for (int i = 0; i < 6; i++)
                 {

@@ -1,4 +1,5 @@
 using Blackjack.Content.Table;
+using Blackjack.Logic.Models.Catalogue;
 using SkiaSharp;
 
 namespace Blackjack.Content.UI;
@@ -9,111 +10,114 @@ namespace Blackjack.Content.UI;
 /// </summary>
 public sealed class UiArtGenerator : PathImageGenerator
 {
-    /// <summary>Folder of the per-casino announcement clouds.</summary>
-    public const string CloudFolder = "Textures/UI/Announcement/Cloud";
-
     private static readonly (string Name, SKColor Color)[] buttonColors =
     [
-        ("Green", new SKColor(0x2E, 0xB0, 0x3E)),
-        ("Red", new SKColor(0xD0, 0x26, 0x2E)),
-        ("Blue", new SKColor(0x22, 0x6E, 0xD8)),
-        ("Gold", new SKColor(0xE8, 0xA8, 0x1C)),
-        ("Purple", new SKColor(0x7A, 0x3A, 0xC8)),
+        (UiPaths.GreenButton, new SKColor(0x2E, 0xB0, 0x3E)),
+        (UiPaths.RedButton, new SKColor(0xD0, 0x26, 0x2E)),
+        (UiPaths.BlueButton, new SKColor(0x22, 0x6E, 0xD8)),
+        (UiPaths.GoldButton, new SKColor(0xE8, 0xA8, 0x1C)),
+        (UiPaths.PurpleButton, new SKColor(0x7A, 0x3A, 0xC8)),
+    ];
+
+    private static readonly (string Name, ButtonState State)[] buttonStates =
+    [
+        (UiPaths.ButtonNormal, ButtonState.Normal),
+        (UiPaths.ButtonPressed, ButtonState.Pressed),
+        (UiPaths.ButtonDisabled, ButtonState.Disabled),
     ];
 
     public UiArtGenerator()
     {
-        foreach (var theme in CasinoThemes.All)
+        foreach (var (entry, _) in CasinoThemes.OfCatalogue())
         {
-            string name = theme.Name;
-            Add(CloudFolder + "/" + name, () => AnnouncementPainter.Cloud(name));
+            string name = entry.Casino.Name;
+            Add(UiPaths.Cloud(name), () => AnnouncementPainter.Cloud(name));
         }
 
-        Add("Textures/UI/Announcement/Halo", AnnouncementPainter.Halo);
+        Add(UiPaths.AnnouncementHalo, AnnouncementPainter.Halo);
 
-        Add("Textures/UI/Common/Panel", () => PanelPainter.Panel());
-        Add("Textures/UI/Common/Toast", () => PanelPainter.Pill(512, 112, new SKColor(0xF2, 0xC9, 0x4C, 200)));
-        Add("Textures/UI/Common/HintBubble", () => PanelPainter.Pill(512, 112, new SKColor(0xFF, 0xFF, 0xFF, 150)));
+        Add(UiPaths.Panel, () => PanelPainter.Panel());
+        Add(UiPaths.Toast, () => PanelPainter.Pill(512, 112, new SKColor(0xF2, 0xC9, 0x4C, 200)));
+        Add(UiPaths.HintBubble, () => PanelPainter.Pill(512, 112, new SKColor(0xFF, 0xFF, 0xFF, 150)));
         foreach (var (colorName, color) in buttonColors)
         {
-            foreach (var state in new[] { ButtonState.Normal, ButtonState.Pressed, ButtonState.Disabled })
+            foreach (var (stateName, state) in buttonStates)
             {
                 var s = state;
-                Add("Textures/UI/Buttons/" + colorName + "/" + state, () => ButtonPainter.Paint(color, s));
+                Add(UiPaths.Button(colorName, stateName), () => ButtonPainter.Paint(color, s));
             }
         }
 
         addIcons();
 
-        Add("Textures/UI/HUD/TopBar", () => HudPainter.TopBar(1080, 180));
-        Add("Textures/UI/HUD/SideBar", () => HudPainter.SideBar(180, 720));
-        Add("Textures/UI/HUD/MoneyFrame", () => HudPainter.MoneyFrame(480, 96));
-        Add("Textures/UI/HUD/Sphere/Back", HudPainter.SphereBack);
-        Add("Textures/UI/HUD/Sphere/Frame", HudPainter.SphereFrame);
-        Add("Textures/UI/HUD/Sphere/Mask", HudPainter.SphereMask);
-        Add("Textures/UI/HUD/Sphere/Water", HudPainter.SphereWater);
-        Add("Textures/UI/HUD/Sphere/Wave", () => HudPainter.SphereWave(256, 40));
-        Add("Textures/UI/HUD/Sphere/Glow", HudPainter.SphereGlow);
-        Add("Textures/UI/HUD/ExpBar/Track", () => HudPainter.Bar(420, 40, fill: false));
-        Add("Textures/UI/HUD/ExpBar/Fill", () => HudPainter.Bar(420, 40, fill: true));
+        Add(UiPaths.HudTopBar, () => HudPainter.TopBar(1080, 180));
+        Add(UiPaths.HudSideBar, () => HudPainter.SideBar(180, 720));
+        Add(UiPaths.HudMoneyFrame, () => HudPainter.MoneyFrame(480, 96));
+        Add(UiPaths.SphereBack, HudPainter.SphereBack);
+        Add(UiPaths.SphereFrame, HudPainter.SphereFrame);
+        Add(UiPaths.SphereMask, HudPainter.SphereMask);
+        Add(UiPaths.SphereWater, HudPainter.SphereWater);
+        Add(UiPaths.SphereWave, () => HudPainter.SphereWave(256, 40));
+        Add(UiPaths.SphereGlow, HudPainter.SphereGlow);
+        Add(UiPaths.ExpBarTrack, () => HudPainter.Bar(420, 40, fill: false));
+        Add(UiPaths.ExpBarFill, () => HudPainter.Bar(420, 40, fill: true));
 
-        Add("Textures/UI/Controls/ToggleOn", () => ControlPainter.Toggle(on: true));
-        Add("Textures/UI/Controls/ToggleOff", () => ControlPainter.Toggle(on: false));
-        Add("Textures/UI/Controls/SliderTrack", () => HudPainter.Bar(480, 36, fill: false));
-        Add("Textures/UI/Controls/SliderFill", () => HudPainter.Bar(480, 36, fill: true));
-        Add("Textures/UI/Controls/SliderKnob", () => ControlPainter.Knob(72));
+        Add(UiPaths.ToggleOn, () => ControlPainter.Toggle(on: true));
+        Add(UiPaths.ToggleOff, () => ControlPainter.Toggle(on: false));
+        Add(UiPaths.SliderTrack, () => HudPainter.Bar(480, 36, fill: false));
+        Add(UiPaths.SliderFill, () => HudPainter.Bar(480, 36, fill: true));
+        Add(UiPaths.SliderKnob, () => ControlPainter.Knob(72));
 
-        Add("Textures/UI/Loading/Background", () => ScenePainter.LoadingBackground(1080, 1920));
-        Add("Textures/UI/Loading/Logo", () => ScenePainter.Logo(860, 440));
-        Add("Textures/UI/Loading/BarTrack", () => HudPainter.Bar(820, 56, fill: false));
-        Add("Textures/UI/Loading/BarFill", () => HudPainter.Bar(820, 56, fill: true));
+        Add(UiPaths.LoadingBackground, () => ScenePainter.LoadingBackground(1080, 1920));
+        Add(UiPaths.LoadingLogo, () => ScenePainter.Logo(860, 440));
+        Add(UiPaths.LoadingBarTrack, () => HudPainter.Bar(820, 56, fill: false));
+        Add(UiPaths.LoadingBarFill, () => HudPainter.Bar(820, 56, fill: true));
 
-        foreach (var theme in CasinoThemes.All)
+        foreach (var (entry, _) in CasinoThemes.OfCatalogue())
         {
-            string name = theme.Name;
-            Add("Textures/UI/Casino/" + name, () => ScenePainter.CasinoCard(name));
+            string name = entry.Casino.Name;
+            Add(UiPaths.CasinoCard(name), () => ScenePainter.CasinoCard(name));
         }
 
-        Add("Textures/UI/Casino/LockMask", () => PanelPainter.LockMask(ScenePainter.CardWidth, ScenePainter.CardHeight));
-        Add("Textures/UI/Casino/LampOn", () => ControlPainter.Lamp(on: true));
-        Add("Textures/UI/Casino/LampOff", () => ControlPainter.Lamp(on: false));
-        Add("Textures/UI/Casino/DotOn", () => ControlPainter.Dot(on: true));
-        Add("Textures/UI/Casino/DotOff", () => ControlPainter.Dot(on: false));
+        Add(UiPaths.CasinoLockMask, () => PanelPainter.LockMask(ScenePainter.CardWidth, ScenePainter.CardHeight));
+        Add(UiPaths.CasinoLampOn, () => ControlPainter.Lamp(on: true));
+        Add(UiPaths.CasinoLampOff, () => ControlPainter.Lamp(on: false));
+        Add(UiPaths.CasinoDotOn, () => ControlPainter.Dot(on: true));
+        Add(UiPaths.CasinoDotOff, () => ControlPainter.Dot(on: false));
 
-        for (int tier = 1; tier <= 6; tier++)
+        for (int tier = 1; tier <= UiPaths.ShopPackCount; tier++)
         {
             int t = tier;
-            Add("Textures/UI/Shop/Pack" + tier, () => ShopPainter.Pack(t));
+            Add(UiPaths.ShopPack(tier), () => ShopPainter.Pack(t));
         }
 
-        Add("Textures/UI/Shop/NoAds", ShopPainter.NoAdsBadge);
-        Add("Textures/UI/LevelUp/Banner", () => ScenePainter.Banner(900, 260, "LEVEL UP!"));
-        Add("Textures/UI/LevelUp/Rays", () => ScenePainter.Rays(768));
+        Add(UiPaths.ShopNoAds, ShopPainter.NoAdsBadge);
+        Add(UiPaths.LevelUpBanner, () => ScenePainter.Banner(900, 260, "LEVEL UP!"));
+        Add(UiPaths.LevelUpRays, () => ScenePainter.Rays(768));
     }
 
     private void addIcons()
     {
-        const string icons = "Textures/UI/Icons/";
-        Add(icons + "Settings", () => IconPainter.Symbol(IconShapes.Gear));
-        Add(icons + "Shop", () => IconPainter.Symbol(IconShapes.Cart));
-        Add(icons + "Map", () => IconPainter.Symbol(IconShapes.Map));
-        Add(icons + "Close", () => IconPainter.Symbol(IconShapes.Close));
-        Add(icons + "Hint", () => IconPainter.Symbol(IconShapes.Bulb));
-        Add(icons + "SoundOn", () => IconPainter.Symbol(() => IconShapes.Speaker(on: true)));
-        Add(icons + "SoundOff", () => IconPainter.Symbol(() => IconShapes.Speaker(on: false)));
-        Add(icons + "MusicOn", () => IconPainter.Symbol(() => IconShapes.Note(on: true)));
-        Add(icons + "MusicOff", () => IconPainter.Symbol(() => IconShapes.Note(on: false)));
-        Add(icons + "Back", () => IconPainter.Symbol(IconShapes.Back));
-        Add(icons + "Video", () => IconPainter.Symbol(IconShapes.Play));
-        Add(icons + "Language", () => IconPainter.Symbol(IconShapes.Globe));
-        Add(icons + "Reset", () => IconPainter.Symbol(IconShapes.Reset));
-        Add(icons + "Mail", () => IconPainter.Symbol(IconShapes.Mail));
-        Add(icons + "Stand", () => IconPainter.Symbol(IconShapes.Hand));
-        Add(icons + "Hit", () => IconPainter.Symbol(IconShapes.Plus));
-        Add(icons + "Split", () => IconPainter.Symbol(IconShapes.Split));
-        Add(icons + "Double", () => IconPainter.Word("x2"));
-        Add(icons + "Lock", () => IconPainter.Golden(IconShapes.Padlock));
-        Add(icons + "Coin", IconPainter.Coin);
-        Add(icons + "Star", IconPainter.Star);
+        Add(IconPaths.Settings, () => IconPainter.Symbol(IconShapes.Gear));
+        Add(IconPaths.Shop, () => IconPainter.Symbol(IconShapes.Cart));
+        Add(IconPaths.Map, () => IconPainter.Symbol(IconShapes.Map));
+        Add(IconPaths.Close, () => IconPainter.Symbol(IconShapes.Close));
+        Add(IconPaths.Hint, () => IconPainter.Symbol(IconShapes.Bulb));
+        Add(IconPaths.SoundOn, () => IconPainter.Symbol(() => IconShapes.Speaker(on: true)));
+        Add(IconPaths.SoundOff, () => IconPainter.Symbol(() => IconShapes.Speaker(on: false)));
+        Add(IconPaths.MusicOn, () => IconPainter.Symbol(() => IconShapes.Note(on: true)));
+        Add(IconPaths.MusicOff, () => IconPainter.Symbol(() => IconShapes.Note(on: false)));
+        Add(IconPaths.Back, () => IconPainter.Symbol(IconShapes.Back));
+        Add(IconPaths.Video, () => IconPainter.Symbol(IconShapes.Play));
+        Add(IconPaths.Language, () => IconPainter.Symbol(IconShapes.Globe));
+        Add(IconPaths.Reset, () => IconPainter.Symbol(IconShapes.Reset));
+        Add(IconPaths.Mail, () => IconPainter.Symbol(IconShapes.Mail));
+        Add(IconPaths.Stand, () => IconPainter.Symbol(IconShapes.Hand));
+        Add(IconPaths.Hit, () => IconPainter.Symbol(IconShapes.Plus));
+        Add(IconPaths.Split, () => IconPainter.Symbol(IconShapes.Split));
+        Add(IconPaths.Double, () => IconPainter.Word("x2"));
+        Add(IconPaths.Lock, () => IconPainter.Golden(IconShapes.Padlock));
+        Add(IconPaths.Coin, IconPainter.Coin);
+        Add(IconPaths.Star, IconPainter.Star);
     }
 }

@@ -1,8 +1,8 @@
 using Blackjack.Engine.Audio;
 using Blackjack.Engine.Scene;
 using Blackjack.Framework;
+using Blackjack.Game.Table;
 using Blackjack.Logic.Services;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
 
 namespace Blackjack.Game.Audio;
 
@@ -12,18 +12,18 @@ public sealed class MusicController : Component
     private AudioSource? source;
     private string musicId = string.Empty;
 
-    /// <summary>The registry whose switches to follow; the game's own when not set.</summary>
-    public IArchitecture? Registry { get; set; }
+    /// <summary>Where the switches to follow come from; handed over when the scene is built.</summary>
+    public TableContext? Context { get; set; }
 
     protected override void Awake()
     {
+        IArchitecture registry = TableContext.Require(Context, this).Registry;
         source = GetComponent<AudioSource>();
         musicId = source?.Clip?.Name ?? string.Empty;
         if (musicId.Length == 0)
         {
             Log.Warning("[MusicController] Awake: Did not assign audio clip for MusicController " + Node.Name);
         }
-        IArchitecture registry = Registry ?? GameRoot.Interface;
         AddUnRegister(registry.RegisterEvent<SetMusicOnOffEvt>(onSetMusicOnOff));
     }
 

@@ -1,8 +1,8 @@
 using Blackjack.Engine.Audio;
 using Blackjack.Engine.Scene;
 using Blackjack.Framework;
+using Blackjack.Game.Table;
 using Blackjack.Logic.Services;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
 
 namespace Blackjack.Game.Audio;
 
@@ -11,13 +11,13 @@ public sealed class SoundEffectController : Component
 {
     private AudioSource? source;
 
-    /// <summary>The registry whose effects to play; the game's own when not set.</summary>
-    public IArchitecture? Registry { get; set; }
+    /// <summary>Where the effects to play come from; handed over when the scene is built.</summary>
+    public TableContext? Context { get; set; }
 
     protected override void Awake()
     {
         source = GetComponent<AudioSource>();
-        IArchitecture registry = Registry ?? GameRoot.Interface;
+        IArchitecture registry = TableContext.Require(Context, this).Registry;
         AddUnRegister(registry.RegisterEvent<PlayAudioEvt>(onPlayAudio));
     }
 

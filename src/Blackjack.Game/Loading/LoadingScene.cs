@@ -3,6 +3,7 @@ using Blackjack.Engine.Render;
 using Blackjack.Engine.Resources;
 using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
+using Blackjack.Logic.Models.Catalogue;
 
 namespace Blackjack.Game.Loading;
 
@@ -10,6 +11,9 @@ namespace Blackjack.Game.Loading;
 public static class LoadingScene
 {
     public const string Path = "Scenes/LoadingScene";
+
+    /// <summary>What the loading screen shows; made before its first frame.</summary>
+    public static readonly string[] Art = [UiPaths.LoadingBackground, UiPaths.LoadingLogo, UiPaths.LoadingBarTrack, UiPaths.LoadingBarFill];
 
     public static void Build(Scene scene, ISceneLoader? loader = null)
     {
@@ -23,7 +27,7 @@ public static class LoadingScene
         background.Rect.Stretch();
         Node art = scene.CreateNode("Art", backdrop);
         var picture = art.AddComponent<Image>();
-        picture.Sprite = resources.LoadSprite("Textures/UI/Loading/Background");
+        picture.Sprite = resources.LoadSprite(UiPaths.LoadingBackground);
         // Covers the window whatever its shape, centred, keeping the picture's proportions.
         picture.Rect.AnchorMin = picture.Rect.AnchorMax = new Vector2(0.5f, 0.5f);
         picture.Rect.SizeDelta = new Vector2(1080f, 1920f);
@@ -31,20 +35,20 @@ public static class LoadingScene
 
         Node logoNode = scene.CreateNode("Logo", canvasNode);
         var logo = logoNode.AddComponent<Image>();
-        logo.Sprite = resources.LoadSprite("Textures/UI/Loading/Logo");
+        logo.Sprite = resources.LoadSprite(UiPaths.LoadingLogo);
         logo.Rect.AnchorMin = logo.Rect.AnchorMax = new Vector2(0.5f, 0.62f);
         logo.Rect.SizeDelta = new Vector2(860f, 440f);
 
         Node barNode = scene.CreateNode("ProgressBar", canvasNode);
         var track = barNode.AddComponent<Image>();
-        track.Sprite = resources.LoadSprite("Textures/UI/Loading/BarTrack");
+        track.Sprite = resources.LoadSprite(UiPaths.LoadingBarTrack);
         track.Rect.AnchorMin = track.Rect.AnchorMax = new Vector2(0.5f, 0.2f);
         track.Rect.SizeDelta = new Vector2(820f, 56f);
         var slider = barNode.AddComponent<Slider>();
         slider.Interactable = false;
         Node fillNode = scene.CreateNode("Fill", barNode);
         var fill = fillNode.AddComponent<Image>();
-        fill.Sprite = resources.LoadSprite("Textures/UI/Loading/BarFill");
+        fill.Sprite = resources.LoadSprite(UiPaths.LoadingBarFill);
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;

@@ -1,14 +1,12 @@
 using System.Globalization;
 using Blackjack.Framework;
-using Blackjack.Logic.Core;
+using Blackjack.Logic.Models.Catalogue;
 
 namespace Blackjack.Logic.Models;
 
-/// <summary>The five casinos and their chips, built once at initialisation.</summary>
+/// <summary>The five casinos and their chips, built once at initialisation from <see cref="CasinoCatalogue"/>.</summary>
 public sealed class CasinoModel : AbstractModel, ICasinoModel
 {
-    private const string chipSpritDir = "Textures/Chips";
-
     // Ordered, because the level-up check walks the casinos in catalogue order.
     private readonly OrderedDictionary<string, CasinoData> casinoDataMap = new();
     private readonly Dictionary<string, IReadOnlyList<ChipData>> chipOptionsMap = new();
@@ -21,25 +19,19 @@ public sealed class CasinoModel : AbstractModel, ICasinoModel
     {
         casinoDataMap.Clear();
         chipOptionsMap.Clear();
-        addCasino(new CasinoData(Const.MONTE_CARLO, -1, "wooden", "arrow_1", "cardback_1"),
-            "5", "10", "25", "50", "100", "250", "500", "1K", "2.5K", "5K", "10K", "25K", "50K", "100K", "250K");
-        addCasino(new CasinoData(Const.MACAU, 8, "marble", "arrow_2", "cardback_2"),
-            "250", "500", "1K", "2.5K", "5K", "10K", "25K", "50K", "100K", "250K");
-        addCasino(new CasinoData(Const.LONDON, 20, "wooden", "arrow_1", "cardback_3"),
-            "25K", "50K", "100K", "250K", "500K", "1M", "2.5M", "5M", "10M", "25M");
-        addCasino(new CasinoData(Const.LOST_CITY, 32, "marble", "arrow_2", "cardback_4"),
-            "5K", "10K", "25K", "50K", "100K", "250K", "500K", "1M", "2.5M", "5M");
-        addCasino(new CasinoData(Const.VEGAS, 60, "wooden", "arrow_1", "cardback_5"),
-            "50K", "100K", "250K", "500K", "1M", "2.5M", "5M", "10M", "25M", "50M");
+        foreach (CasinoEntry entry in CasinoCatalogue.All)
+        {
+            addCasino(entry.Casino, entry.ChipNames);
+        }
     }
 
-    private void addCasino(CasinoData casino, params string[] chipNames)
+    private void addCasino(CasinoData casino, IReadOnlyList<string> chipNames)
     {
-        var chips = new ChipData[chipNames.Length];
-        for (int i = 0; i < chipNames.Length; i++)
+        var chips = new ChipData[chipNames.Count];
+        for (int i = 0; i < chips.Length; i++)
         {
             string name = chipNames[i];
-            chips[i] = new ChipData(valueOf(name), string.Concat(chipSpritDir, "/", casino.Name, "/", name));
+            chips[i] = new ChipData(valueOf(name), ChipPaths.Chip(casino.Name, name));
         }
         casinoDataMap.Add(casino.Name, casino);
         chipOptionsMap.Add(casino.Name, chips);

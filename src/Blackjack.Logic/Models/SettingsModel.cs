@@ -1,5 +1,6 @@
 using Blackjack.Framework;
 using Blackjack.Logic.Core;
+using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Services;
 
 namespace Blackjack.Logic.Models;
@@ -12,7 +13,7 @@ namespace Blackjack.Logic.Models;
 public sealed class SettingsModel : AbstractModel, ISettingsModel
 {
     private const string saveFile = Const.SETTINGS_SAVE_PATH;
-    private const string defauCardfrontName = "cardfront_1";
+    private const string defauCardfrontName = CardPaths.DefaultFrontStyle;
     private const int defaultDeckNum = 4;
     private const bool defaultSoundOn = true;
     private const bool defaultAmbientNoiseOn = false;

@@ -1,4 +1,5 @@
 using Blackjack.Content.Cards;
+using Blackjack.Logic.Models.Catalogue;
 
 namespace Blackjack.Content.Tests.Cards;
 
@@ -36,7 +37,7 @@ public class CardArtGeneratorTests : IClassFixture<CardArtFixture>
     {
         foreach (var (path, image) in art.Images)
         {
-            var cover = path.StartsWith(CardArtPaths.CoversFolder, StringComparison.Ordinal);
+            var cover = path.StartsWith(CardPaths.CoversFolder, StringComparison.Ordinal);
             Assert.Equal(cover ? CardMetrics.CoverWidth : CardMetrics.Width, image.Width);
             Assert.Equal(cover ? CardMetrics.CoverHeight : CardMetrics.Height, image.Height);
             Assert.Equal(image.Width * image.Height * 4, image.Rgba.Length);
@@ -105,9 +106,9 @@ public class CardArtGeneratorTests : IClassFixture<CardArtFixture>
     public void CardBacksLookTheSameMirrored()
     {
         // The back is seen from behind the card mesh, so the renderer shows it flipped left to right.
-        foreach (var name in CardArtPaths.BackNames)
+        foreach (var name in CasinoCatalogue.CardbackNames)
         {
-            var pixels = new Pixels(art.Images[CardArtPaths.Back(name)]);
+            var pixels = new Pixels(art.Images[CardPaths.Back(name)]);
             Assert.True(pixels.MirrorDifference() < 2.0, $"{name} is not mirror-symmetric");
         }
     }
@@ -115,8 +116,8 @@ public class CardArtGeneratorTests : IClassFixture<CardArtFixture>
     [Fact]
     public void BacksDifferFromEachOther()
     {
-        var centres = CardArtPaths.BackNames
-            .Select(n => new Pixels(art.Images[CardArtPaths.Back(n)]).At(CardMetrics.Width / 4, CardMetrics.Height / 3))
+        var centres = CasinoCatalogue.CardbackNames
+            .Select(n => new Pixels(art.Images[CardPaths.Back(n)]).At(CardMetrics.Width / 4, CardMetrics.Height / 3))
             .ToList();
         Assert.Equal(centres.Count, centres.Distinct().Count());
     }

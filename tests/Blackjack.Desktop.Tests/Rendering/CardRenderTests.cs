@@ -6,6 +6,7 @@ using Blackjack.Engine.Render;
 using Blackjack.Engine.Resources;
 using Blackjack.Engine.Scene;
 using Blackjack.Game.Table;
+using Blackjack.Game.Table.Cards;
 using Raylib_cs;
 using Color = Blackjack.Engine.Render.Color;
 using Material = Blackjack.Engine.Resources.Material;
@@ -47,7 +48,7 @@ public class CardRenderTests
                 camera.Node.LocalPosition = new Vector3(0f, 0f, -5f);
                 camera.ClearColor = Color.Black;
                 scene.MainCamera = camera;
-                card = scene.Instantiate(TableResources.CardPrefabPath).GetComponent<Card>()!;
+                card = scene.Instantiate(CardResources.CardPrefabPath).GetComponent<Card>()!;
             });
             card.GetComponent<MeshRenderer>()!.Material!.SetTexture("_MainTex", host.Resources.CreateTexture("face", solid(220, 30, 30)));
             using var renderer = new RaylibRenderer(new RaylibFonts(new Fonts.FontSources(null, null, [32], [32])));

@@ -3,10 +3,8 @@ using Blackjack.Engine.Host;
 using Blackjack.Engine.Resources;
 using Blackjack.Game.Audio;
 using Blackjack.Game.Table;
-using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Services;
-using Blackjack.Logic.Services.Standins;
 using GameRoot = Blackjack.Logic.Core.Blackjack;
 
 namespace Blackjack.Game.Tests.Audio;
@@ -20,9 +18,8 @@ public class AudioControllerTests
     {
         host.Host.Resources.RegisterGenerator<AudioData>("Audios/", _ => new AudioData(new float[441], 1, 44100));
         var audioPort = new EngineAudioPort { Resources = host.Host.Resources };
-        registry = new GameRoot(HeadlessPlatform.Create(new SystemRandom(3), audio: audioPort));
-        registry.InitArchitecture();
-        host.Scene.Build(scene => TableScene.BuildAudio(scene, host.Host.Resources, registry));
+        registry = TestTable.NewRegistry(seed: 3, audio: audioPort);
+        host.Scene.Build(scene => AudioBuilder.Build(new TableContext(scene, registry)));
         host.Step();
     }
 

@@ -1,12 +1,10 @@
 using System.Numerics;
 using Blackjack.Engine.Host;
 using Blackjack.Engine.Render;
-using Blackjack.Engine.Resources;
 using Blackjack.Engine.Scene;
 using Blackjack.Game.Table;
+using Blackjack.Game.Table.CameraRig;
 using Blackjack.Engine.Input;
-using Blackjack.Logic.Core;
-using Blackjack.Logic.Services.Standins;
 using GameRoot = Blackjack.Logic.Core.Blackjack;
 
 namespace Blackjack.Game.Tests.Table;
@@ -29,11 +27,9 @@ public class TableViewTests
     [MemberData(nameof(Views))]
     public void TheClothReachesEveryCornerOfTheView(int width, int height, bool zoomedIn)
     {
-        var host = new HeadlessHost(width, height);
-        host.Host.Resources.RegisterGenerator<ImageData>("Textures/", _ => new ImageData(1, 1, [255, 255, 255, 255]));
+        HeadlessHost host = TestTable.HostWithArt(width, height);
         TableResources.Register(host.Host.Resources);
-        var registry = new GameRoot(HeadlessPlatform.Create(new SystemRandom(7)));
-        registry.InitArchitecture();
+        GameRoot registry = TestTable.NewRegistry();
         host.Scene.Build(scene => TableScene.Build(scene, registry));
         CameraPosManager manager = host.Scene.Find("CameraRig")!.GetComponent<CameraPosManager>()!;
         if (zoomedIn)

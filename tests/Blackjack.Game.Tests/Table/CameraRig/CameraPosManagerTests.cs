@@ -2,9 +2,9 @@ using System.Numerics;
 using Blackjack.Engine.Host;
 using Blackjack.Engine.Render;
 using Blackjack.Engine.Scene;
-using Blackjack.Game.Table;
+using Blackjack.Game.Table.CameraRig;
 
-namespace Blackjack.Game.Tests.Table;
+namespace Blackjack.Game.Tests.Table.CameraRig;
 
 public class CameraPosManagerTests
 {

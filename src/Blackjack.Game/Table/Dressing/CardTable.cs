@@ -2,14 +2,13 @@ using Blackjack.Engine.Render;
 using Blackjack.Engine.Scene;
 using Blackjack.Framework;
 using Blackjack.Logic.Models;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
+using Blackjack.Logic.Models.Catalogue;
 
-namespace Blackjack.Game.Table;
+namespace Blackjack.Game.Table.Dressing;
 
 /// <summary>Dresses the table for a casino: the felt and the cloth around it, the soft-17 watermark and the board at the table's edge.</summary>
 public sealed class CardTable : Component
 {
-    private readonly string cardTablePath = "Textures/CardTables";
     private ICasinoModel casinoModel = null!;
     private ISettingsModel settingsModel = null!;
 
@@ -22,12 +21,12 @@ public sealed class CardTable : Component
 
     public SpriteRenderer? Plank { get; set; }
 
-    /// <summary>The registry to read the casino and settings from; the game's own when not set.</summary>
-    public IArchitecture? Registry { get; set; }
+    /// <summary>Where the casino and settings are read from; handed over when the scene is built.</summary>
+    public TableContext? Context { get; set; }
 
     protected override void Awake()
     {
-        IArchitecture registry = Registry ?? GameRoot.Interface;
+        IArchitecture registry = TableContext.Require(Context, this).Registry;
         casinoModel = registry.GetModel<ICasinoModel>();
         settingsModel = registry.GetModel<ISettingsModel>();
         if (casinoModel.CasinoDataMap.TryGetValue(settingsModel.CasinoName.Value, out CasinoData? casino))
@@ -43,14 +42,14 @@ public sealed class CardTable : Component
 
     public void ChangeOutfitByCasino(CasinoData casinoData, bool isHitOnSoft17)
     {
-        setSprite(TableBg, cardTablePath + "/" + casinoData.Name + "/tableBg");
-        TableSurround?.SetCloth(Resources.LoadSprite(cardTablePath + "/" + casinoData.Name + "/tableSurround"));
-        setSprite(Watermark, cardTablePath + "/" + casinoData.Name + "/watermarks/" + (isHitOnSoft17 ? "hit" : "stand"));
-        setSprite(Plank, cardTablePath + "/boards/" + casinoData.BoardName);
+        setSprite(TableBg, TablePaths.Felt(casinoData.Name));
+        TableSurround?.SetCloth(Resources.LoadSprite(TablePaths.Surround(casinoData.Name)));
+        setSprite(Watermark, TablePaths.Watermark(casinoData.Name, isHitOnSoft17));
+        setSprite(Plank, TablePaths.Board(casinoData.BoardName));
     }
 
     private void onHitOnSoft17Changed(bool isHitOnSoft17) =>
-        setSprite(Watermark, string.Format("{0}/{1}/watermarks/{2}", cardTablePath, settingsModel.CasinoName.Value, isHitOnSoft17 ? "hit" : "stand"));
+        setSprite(Watermark, TablePaths.Watermark(settingsModel.CasinoName.Value, isHitOnSoft17));
 
     private void setSprite(SpriteRenderer? renderer, string path)
     {

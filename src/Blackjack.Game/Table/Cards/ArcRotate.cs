@@ -3,7 +3,7 @@ using Blackjack.Engine.Render;
 using Blackjack.Engine.Resources;
 using Blackjack.Engine.Scene;
 
-namespace Blackjack.Game.Table;
+namespace Blackjack.Game.Table.Cards;
 
 /// <summary>
 /// Shapes a card's own strip mesh: 16 segments across the width, 34 vertices in 17 columns. A column

@@ -3,7 +3,7 @@ using Blackjack.Engine.Render;
 using Blackjack.Engine.Resources;
 using Blackjack.Engine.Scene;
 
-namespace Blackjack.Game.Table;
+namespace Blackjack.Game.Table.Dressing;
 
 /// <summary>
 /// The plain cloth around the felt, as far as the camera can see. It is drawn as four bands that

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Blackjack.Game.Table;
+using Blackjack.Game.Table.Cards;
 
-namespace Blackjack.Game.Tests.Table;
+namespace Blackjack.Game.Tests.Table.Cards;
 
 public class ArcRotateTests
 {

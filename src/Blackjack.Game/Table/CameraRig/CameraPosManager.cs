@@ -3,7 +3,7 @@ using Blackjack.Engine.Render;
 using Blackjack.Engine.Scene;
 using Blackjack.Engine.Tween;
 
-namespace Blackjack.Game.Table;
+namespace Blackjack.Game.Table.CameraRig;
 
 /// <summary>
 /// Owns the table camera: fits its field of view to the window once at start (and again when the
@@ -15,11 +15,11 @@ public sealed class CameraPosManager : Component
     public const int DesignedHeight = 1920;
     public const int DesignedWidth = 1080;
 
-    private static readonly Vector3 zoomInRotate = Vector3.Zero;
-    private static readonly Vector3 zoomOutRotate = new(-12.7f, 0f, 0f);
+    private static readonly Vector3 zoomInRotate = TableLayout.ZoomInRotation;
+    private static readonly Vector3 zoomOutRotate = TableLayout.ZoomOutRotation;
 
-    private Vector3 zoomInPos = new(0f, 0.33f, -12.5f);
-    private Vector3 zoomOutPos = new(0f, -4.3f, -16.15f);
+    private Vector3 zoomInPos = TableLayout.ZoomInPosition;
+    private Vector3 zoomOutPos = TableLayout.ZoomOutPosition;
     private float designedFOV;
     private ScreenInfo fittedScreen;
 
@@ -109,7 +109,8 @@ public sealed class CameraPosManager : Component
         {
             return false;
         }
-        const float d = 12.5f;
+        // The zoomed-in camera's distance to the felt, before any shift.
+        float d = MathF.Abs(TableLayout.ZoomInPosition.Z);
         float a = 2f * MathF.Tan(designedFov / 2f * 0.017453292f) * d;
         float c = a * DesignedWidth * h / (DesignedHeight * w);
         fov = 2f * MathF.Atan(c / (2f * d)) * 57.29578f;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Blackjack.Engine.Render;
 using Blackjack.Engine.Scene;
 
-namespace Blackjack.Game.Table;
+namespace Blackjack.Game.Table.Cards;
 
 /// <summary>A place in a hand where one card lies, with a shadow that shows only while a card is there.</summary>
 public sealed class CardSlot : Component

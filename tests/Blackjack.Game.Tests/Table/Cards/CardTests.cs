@@ -5,15 +5,12 @@ using Blackjack.Engine.Resources;
 using Blackjack.Engine.Scene;
 using Blackjack.Framework;
 using Blackjack.Game.Table;
-using Blackjack.Logic.Core;
-using Blackjack.Logic.Models;
+using Blackjack.Game.Table.Cards;
 using Blackjack.Logic.Rules;
-using Blackjack.Logic.Services.Standins;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
 
-namespace Blackjack.Game.Tests.Table;
+namespace Blackjack.Game.Tests.Table.Cards;
 
-public class TableObjectTests
+public class CardTests
 {
     [Fact]
     public void RevealOfAFaceUpCardIsAnEmptyStepAndConcealOfAFaceDownCardOnlyLogs()
@@ -55,7 +52,7 @@ public class TableObjectTests
     [Fact]
     public void FaceAndMaskGoToTheCardsOwnMaterial()
     {
-        HeadlessHost host = hostWithArt();
+        HeadlessHost host = TestTable.HostWithArt();
         Card a = makeCard(host);
         Card b = makeCard(host);
         a.Data = new CardData(0, 12, PokerSuit.HEART);
@@ -75,7 +72,7 @@ public class TableObjectTests
     {
         var host = new HeadlessHost();
         TableResources.Register(host.Host.Resources);
-        Node slot = host.Scene.Instantiate(TableResources.CardSlotPrefabPath);
+        Node slot = host.Scene.Instantiate(CardResources.CardSlotPrefabPath);
         var cardSlot = slot.GetComponent<CardSlot>()!;
         SpriteRenderer shadow = cardSlot.ImgShadow!;
         Assert.Equal(Vector3.Zero, shadow.Node.LocalScale);
@@ -85,63 +82,10 @@ public class TableObjectTests
         Assert.Equal(Vector3.Zero, shadow.Node.LocalScale);
     }
 
-    [Fact]
-    public void SwitchingTheSoft17RuleChangesOnlyTheWatermarkWhileTheTableLives()
-    {
-        HeadlessHost host = hostWithArt();
-        GameRoot registry = newRegistry();
-        ISettingsModel settings = registry.GetModel<ISettingsModel>();
-        settings.CasinoName.Value = Const.MACAU;
-        settings.IsHitOnSoft17.Value = false;
-        CardTable table = null!;
-        host.Scene.Build(scene => table = buildTable(scene, registry));
-        Sprite felt = table.TableBg!.Sprite!;
-        Sprite plank = table.Plank!.Sprite!;
-        Assert.Equal("stand", table.Watermark!.Sprite!.Name);
-
-        settings.IsHitOnSoft17.Value = true;
-
-        Assert.Equal("hit", table.Watermark.Sprite!.Name);
-        Assert.Same(felt, table.TableBg.Sprite);
-        Assert.Same(plank, table.Plank.Sprite);
-
-        // A destroyed table no longer listens to the setting.
-        host.Scene.Destroy(table.Node);
-        host.Step();
-        settings.IsHitOnSoft17.Value = false;
-        Assert.Equal("hit", table.Watermark.Sprite!.Name);
-    }
-
-    private static CardTable buildTable(Scene scene, IArchitecture registry)
-    {
-        Node node = scene.CreateNode("CardTable");
-        var table = node.AddComponent<CardTable>();
-        table.TableBg = scene.CreateNode("Felt", node).AddComponent<SpriteRenderer>();
-        table.Watermark = scene.CreateNode("Watermark", node).AddComponent<SpriteRenderer>();
-        table.Plank = scene.CreateNode("Plank", node).AddComponent<SpriteRenderer>();
-        table.Registry = registry;
-        return table;
-    }
-
-    /// <summary>A host whose every picture is a one-pixel stand-in named by its path.</summary>
-    private static HeadlessHost hostWithArt()
-    {
-        var host = new HeadlessHost();
-        host.Host.Resources.RegisterGenerator<ImageData>("Textures/", _ => new ImageData(1, 1, [255, 255, 255, 255]));
-        return host;
-    }
-
-    private static GameRoot newRegistry()
-    {
-        var registry = new GameRoot(HeadlessPlatform.Create(new SystemRandom(7)));
-        registry.InitArchitecture();
-        return registry;
-    }
-
     private static Card makeCard(HeadlessHost host)
     {
         TableResources.Register(host.Host.Resources);
-        Node node = host.Scene.Instantiate(TableResources.CardPrefabPath);
+        Node node = host.Scene.Instantiate(CardResources.CardPrefabPath);
         return node.GetComponent<Card>()!;
     }
 }

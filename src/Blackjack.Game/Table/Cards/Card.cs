@@ -3,9 +3,10 @@ using Blackjack.Engine.Scene;
 using Blackjack.Engine.Tween;
 using Blackjack.Framework;
 using Blackjack.Logic.Core;
+using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Rules;
 
-namespace Blackjack.Game.Table;
+namespace Blackjack.Game.Table.Cards;
 
 /// <summary>
 /// A playing card on the table: its face and back come from its material, its shape from the
@@ -13,7 +14,6 @@ namespace Blackjack.Game.Table;
 /// </summary>
 public sealed class Card : Component
 {
-    public static readonly string SPRITE_PATH = "Textures/Cards";
     public static readonly string TAG_CARD_MAT_PATH = "Materials/TagCardMat";
 
     /// <summary>Shared card material: "_MainTex" face, "_CardBack" back, "_MaskAlpha" darkening.</summary>
@@ -52,7 +52,7 @@ public sealed class Card : Component
         _ = acrRotate;
         if (meshRenderer?.Material is { } material)
         {
-            material.SetTexture("_MainTex", Resources.LoadTexture(SPRITE_PATH + "/" + cardfrontName + "/" + Data.SuitPoint));
+            material.SetTexture("_MainTex", Resources.LoadTexture(CardPaths.Face(cardfrontName, Data.SuitPoint)));
         }
     }
 

@@ -1,11 +1,13 @@
 using Blackjack.Engine.Resources;
+using Blackjack.Logic.Models.Catalogue;
 
-namespace Blackjack.Game.Table;
+namespace Blackjack.Game.Table.Cards;
 
 /// <summary>The soft shadow under a card in a slot: a rounded rectangle that fades out at its rim.</summary>
 public static class CardShadowImage
 {
-    public const string Path = "Textures/Cards/CardShadow";
+    /// <summary>Painted here rather than by the content library, so it sits beside the card pictures but outside the catalogue.</summary>
+    public const string Path = CardPaths.Root + "/CardShadow";
 
     public static ImageData Create()
     {

@@ -1,0 +1,33 @@
+using Blackjack.Engine.Audio;
+using Blackjack.Engine.Scene;
+using Blackjack.Game.Table;
+using Blackjack.Logic.Models.Catalogue;
+
+namespace Blackjack.Game.Audio;
+
+/// <summary>The effect player and the two background tracks, which wait for their switches.</summary>
+public static class AudioBuilder
+{
+    private const float musicVolume = 0.7f;
+    private const float ambientVolume = 0.8f;
+
+    public static void Build(TableContext context)
+    {
+        Node effects = context.Scene.CreateNode("SoundEffects");
+        effects.AddComponent<AudioSource>().Loop = false;
+        effects.AddComponent<SoundEffectController>().Context = context;
+
+        addTrack(context, "Music", AudioPaths.Music, musicVolume);
+        addTrack(context, "AmbientNoise", AudioPaths.AmbientNoise, ambientVolume);
+    }
+
+    private static void addTrack(TableContext context, string name, string clipName, float volume)
+    {
+        Node node = context.Scene.CreateNode(name);
+        var source = node.AddComponent<AudioSource>();
+        source.Clip = context.Resources.LoadAudioClip(AudioPaths.Clip(clipName));
+        source.Loop = true;
+        source.Volume = volume;
+        node.AddComponent<MusicController>().Context = context;
+    }
+}

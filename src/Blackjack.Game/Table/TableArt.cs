@@ -1,0 +1,41 @@
+using Blackjack.Framework;
+using Blackjack.Logic.Models;
+using Blackjack.Logic.Models.Catalogue;
+
+namespace Blackjack.Game.Table;
+
+/// <summary>The pictures the table scene needs, so they can be made and uploaded while the loading screen plays.</summary>
+public static class TableArt
+{
+    /// <summary>What the table shows from its first frame for a casino: painted, then put on the GPU during the loading screen.</summary>
+    public static List<string> Dressing(CasinoData casino) =>
+    [
+        TablePaths.Felt(casino.Name),
+        TablePaths.Surround(casino.Name),
+        TablePaths.Watermark(casino.Name, isHitOnSoft17: true),
+        TablePaths.Watermark(casino.Name, isHitOnSoft17: false),
+        TablePaths.Board(casino.BoardName),
+        TablePaths.ShoeHolder,
+        TablePaths.DiscardHolder,
+        CardPaths.Back(casino.CardbackName),
+        CardPaths.Cover(casino.CardbackName),
+        CardPaths.TagCard,
+        UiPaths.AnnouncementHalo,
+    ];
+
+    /// <summary>The card faces of a style: painted ahead, uploaded as cards are dealt (all of them would hold the loading screen up).</summary>
+    public static List<string> CardFaces(string cardfrontName) => [.. CardPaths.Faces(cardfrontName)];
+
+    /// <summary>
+    /// The dressing of the casino the player is in (none when it is not in the catalogue) and the faces
+    /// of the chosen style.
+    /// </summary>
+    public static (List<string> Dressing, List<string> Faces) For(IArchitecture registry)
+    {
+        ISettingsModel settings = registry.GetModel<ISettingsModel>();
+        List<string> faces = CardFaces(settings.CardfrontName.Value);
+        return registry.GetModel<ICasinoModel>().CasinoDataMap.TryGetValue(settings.CasinoName.Value, out CasinoData? casino)
+            ? (Dressing(casino), faces)
+            : ([], faces);
+    }
+}

@@ -1,0 +1,84 @@
+using System.Numerics;
+using Blackjack.Game.Table.Cards;
+
+namespace Blackjack.Game.Table;
+
+/// <summary>
+/// Where everything lies on the table, in table units: the felt in the z = 0 plane, y towards the
+/// dealer, negative z towards the camera. Sorting orders draw the flat pieces back to front.
+/// </summary>
+public static class TableLayout
+{
+    // Camera
+    /// <summary>Vertical field of view the table was laid out for.</summary>
+    public const float DesignedFov = 60f;
+
+    public static readonly Vector3 ZoomInPosition = new(0f, 0.33f, -12.5f);
+    public static readonly Vector3 ZoomInRotation = Vector3.Zero;
+    public static readonly Vector3 ZoomOutPosition = new(0f, -4.3f, -16.15f);
+    public static readonly Vector3 ZoomOutRotation = new(-12.7f, 0f, 0f);
+
+    // Felt and its dressing
+    /// <summary>Felt size in table units (the picture is 2 : 3).</summary>
+    public static readonly Vector2 FeltSize = new(12f, 18f);
+
+    /// <summary>Centre of the felt; its far edge lies at y = 9.5.</summary>
+    public static readonly Vector3 FeltCentre = new(0f, 0.5f, 0f);
+
+    /// <summary>How far the plain cloth around the felt reaches past each of its edges (a quarter of its width).</summary>
+    public static readonly float SurroundMargin = FeltSize.X / 4f;
+
+    /// <summary>The cloth lies just behind the felt.</summary>
+    public static readonly Vector3 SurroundOffset = new(0f, 0f, 0.001f);
+
+    /// <summary>The rule band sits across the felt just above the insurance line.</summary>
+    public static readonly Vector3 WatermarkPosition = new(0f, 1.27f, -0.001f);
+
+    public static readonly Vector2 WatermarkSize = new(FeltSize.X, FeltSize.X * 200f / 1024f);
+
+    /// <summary>The board along the felt's near edge.</summary>
+    public static readonly Vector3 PlankPosition = new(0f, -FeltSize.Y / 2f - 0.35f, -0.002f);
+
+    public static readonly Vector2 PlankSize = new(FeltSize.X + 0.4f, (FeltSize.X + 0.4f) * 192f / 1024f);
+
+    public const int SurroundOrder = -31;
+    public const int FeltOrder = -30;
+    public const int WatermarkOrder = -29;
+    public const int PlankOrder = -28;
+
+    // Shoe and discard pile
+    public static readonly Vector3 ShoePosition = new(4.1f, 6.9f, -0.01f);
+    public static readonly Vector3 ShoeRotation = new(0f, 0f, -8f);
+    public static readonly Vector3 DiscardPosition = new(-4.1f, 6.9f, -0.01f);
+    public static readonly Vector3 DiscardRotation = new(0f, 0f, 8f);
+    public static readonly Vector2 HolderSize = new(2.3f, 2.875f);
+
+    /// <summary>The shoe's cover over the cards it holds.</summary>
+    public static readonly Vector3 DeckCoverPosition = new(0f, -0.1f, -0.25f);
+
+    public static readonly Vector2 DeckCoverSize = new(1.62f, 2.245f);
+    public const int HolderOrder = -20;
+    public const int DeckCoverOrder = -19;
+
+    // Hands
+    public static readonly Vector3 DealerHandPosition = new(0f, 5.1f, -0.05f);
+    public static readonly Vector3 PlayerHandPosition = new(0f, -1.9f, -0.05f);
+
+    /// <summary>The opening hands' slots: the dealer's side by side, the player's overlapping and a little askew.</summary>
+    public static readonly IReadOnlyList<CardPlace> DealerOpeningSlots = [new(new(-0.8f, 0f, 0f), 0f), new(new(0.8f, 0f, 0f), 0f)];
+
+    public static readonly IReadOnlyList<CardPlace> PlayerOpeningSlots = [new(new(-0.42f, 0f, 0f), 4f), new(new(0.42f, 0.16f, -0.02f), -3f)];
+
+    /// <summary>A card lies just above its slot.</summary>
+    public static readonly Vector3 CardInSlot = new(0f, 0f, -0.01f);
+
+    /// <summary>Slightly below and behind the card, as if lit from above the dealer.</summary>
+    public static readonly Vector3 SlotShadowOffset = new(0.06f, -0.08f, 0.005f);
+
+    public static readonly Vector2 SlotShadowSize = new(ArcRotate.PlaneWidth * 1.18f, ArcRotate.PlaneHeight * 1.14f);
+
+    // Announcements (canvas units, anchors as fractions of the canvas)
+    public const int AnnounceCanvasOrder = 10;
+    public static readonly Vector2 HaloAnchor = new(0.5f, 0.6f);
+    public static readonly Vector2 HaloSize = new(220f, 220f);
+}

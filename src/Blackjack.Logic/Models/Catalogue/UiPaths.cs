@@ -1,0 +1,122 @@
+using System.Globalization;
+
+namespace Blackjack.Logic.Models.Catalogue;
+
+/// <summary>
+/// Resource paths of the interface pictures: announcements, panel and button skins, HUD pieces,
+/// controls, the loading screen, casino cards, shop packs and the level-up banner. Icons are in
+/// <see cref="IconPaths"/>.
+/// </summary>
+public static class UiPaths
+{
+    public const string Root = ResourceCatalogue.TextureFolder + "/UI";
+
+    public const string AnnouncementHalo = Root + "/Announcement/Halo";
+    public const string CloudFolder = Root + "/Announcement/Cloud";
+
+    public const string Panel = Root + "/Common/Panel";
+    public const string Toast = Root + "/Common/Toast";
+    public const string HintBubble = Root + "/Common/HintBubble";
+
+    public const string ButtonsFolder = Root + "/Buttons";
+    public const string GreenButton = "Green";
+    public const string RedButton = "Red";
+    public const string BlueButton = "Blue";
+    public const string GoldButton = "Gold";
+    public const string PurpleButton = "Purple";
+    public const string ButtonNormal = "Normal";
+    public const string ButtonPressed = "Pressed";
+    public const string ButtonDisabled = "Disabled";
+
+    public const string HudTopBar = Root + "/HUD/TopBar";
+    public const string HudSideBar = Root + "/HUD/SideBar";
+    public const string HudMoneyFrame = Root + "/HUD/MoneyFrame";
+    public const string SphereBack = Root + "/HUD/Sphere/Back";
+    public const string SphereFrame = Root + "/HUD/Sphere/Frame";
+    public const string SphereMask = Root + "/HUD/Sphere/Mask";
+    public const string SphereWater = Root + "/HUD/Sphere/Water";
+    public const string SphereWave = Root + "/HUD/Sphere/Wave";
+    public const string SphereGlow = Root + "/HUD/Sphere/Glow";
+    public const string ExpBarTrack = Root + "/HUD/ExpBar/Track";
+    public const string ExpBarFill = Root + "/HUD/ExpBar/Fill";
+
+    public const string ToggleOn = Root + "/Controls/ToggleOn";
+    public const string ToggleOff = Root + "/Controls/ToggleOff";
+    public const string SliderTrack = Root + "/Controls/SliderTrack";
+    public const string SliderFill = Root + "/Controls/SliderFill";
+    public const string SliderKnob = Root + "/Controls/SliderKnob";
+
+    public const string LoadingBackground = Root + "/Loading/Background";
+    public const string LoadingLogo = Root + "/Loading/Logo";
+    public const string LoadingBarTrack = Root + "/Loading/BarTrack";
+    public const string LoadingBarFill = Root + "/Loading/BarFill";
+
+    public const string CasinoFolder = Root + "/Casino";
+    public const string CasinoLockMask = CasinoFolder + "/LockMask";
+    public const string CasinoLampOn = CasinoFolder + "/LampOn";
+    public const string CasinoLampOff = CasinoFolder + "/LampOff";
+    public const string CasinoDotOn = CasinoFolder + "/DotOn";
+    public const string CasinoDotOff = CasinoFolder + "/DotOff";
+
+    /// <summary>Coin packs of the shop, numbered from 1.</summary>
+    public const int ShopPackCount = 6;
+    public const string ShopNoAds = Root + "/Shop/NoAds";
+
+    public const string LevelUpBanner = Root + "/LevelUp/Banner";
+    public const string LevelUpRays = Root + "/LevelUp/Rays";
+
+    public static IReadOnlyList<string> ButtonColours { get; } = [GreenButton, RedButton, BlueButton, GoldButton, PurpleButton];
+
+    public static IReadOnlyList<string> ButtonStates { get; } = [ButtonNormal, ButtonPressed, ButtonDisabled];
+
+    /// <summary>The cloud behind a casino's result announcements.</summary>
+    public static string Cloud(string casino) => CloudFolder + "/" + casino;
+
+    /// <summary>A button skin, for example "Textures/UI/Buttons/Green/Pressed".</summary>
+    public static string Button(string colour, string state) => ButtonsFolder + "/" + colour + "/" + state;
+
+    /// <summary>A casino's card on the casino selection.</summary>
+    public static string CasinoCard(string casino) => CasinoFolder + "/" + casino;
+
+    /// <summary>A coin pack of the shop, 1 to <see cref="ShopPackCount"/>.</summary>
+    public static string ShopPack(int tier) => Root + "/Shop/Pack" + tier.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Every interface picture, icons included.</summary>
+    public static IEnumerable<string> All()
+    {
+        string[] fixedPaths =
+        [
+            AnnouncementHalo, Panel, Toast, HintBubble,
+            HudTopBar, HudSideBar, HudMoneyFrame,
+            SphereBack, SphereFrame, SphereMask, SphereWater, SphereWave, SphereGlow, ExpBarTrack, ExpBarFill,
+            ToggleOn, ToggleOff, SliderTrack, SliderFill, SliderKnob,
+            LoadingBackground, LoadingLogo, LoadingBarTrack, LoadingBarFill,
+            CasinoLockMask, CasinoLampOn, CasinoLampOff, CasinoDotOn, CasinoDotOff,
+            ShopNoAds, LevelUpBanner, LevelUpRays,
+        ];
+        foreach (string path in fixedPaths)
+        {
+            yield return path;
+        }
+        foreach (CasinoEntry entry in CasinoCatalogue.All)
+        {
+            yield return Cloud(entry.Casino.Name);
+            yield return CasinoCard(entry.Casino.Name);
+        }
+        foreach (string colour in ButtonColours)
+        {
+            foreach (string state in ButtonStates)
+            {
+                yield return Button(colour, state);
+            }
+        }
+        for (int tier = 1; tier <= ShopPackCount; tier++)
+        {
+            yield return ShopPack(tier);
+        }
+        foreach (string icon in IconPaths.All)
+        {
+            yield return icon;
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using Blackjack.Engine.Host;
+using Blackjack.Engine.Render;
+using Blackjack.Engine.Resources;
+using Blackjack.Engine.Scene;
+using Blackjack.Framework;
+using Blackjack.Game.Table;
+using Blackjack.Game.Table.Dressing;
+using Blackjack.Logic.Core;
+using Blackjack.Logic.Models;
+using GameRoot = Blackjack.Logic.Core.Blackjack;
+
+namespace Blackjack.Game.Tests.Table.Dressing;
+
+public class CardTableTests
+{
+    [Fact]
+    public void SwitchingTheSoft17RuleChangesOnlyTheWatermarkWhileTheTableLives()
+    {
+        HeadlessHost host = TestTable.HostWithArt();
+        GameRoot registry = TestTable.NewRegistry();
+        ISettingsModel settings = registry.GetModel<ISettingsModel>();
+        settings.CasinoName.Value = Const.MACAU;
+        settings.IsHitOnSoft17.Value = false;
+        CardTable table = null!;
+        host.Scene.Build(scene => table = buildTable(scene, registry));
+        Sprite felt = table.TableBg!.Sprite!;
+        Sprite plank = table.Plank!.Sprite!;
+        Assert.Equal("stand", table.Watermark!.Sprite!.Name);
+
+        settings.IsHitOnSoft17.Value = true;
+
+        Assert.Equal("hit", table.Watermark.Sprite!.Name);
+        Assert.Same(felt, table.TableBg.Sprite);
+        Assert.Same(plank, table.Plank.Sprite);
+
+        // A destroyed table no longer listens to the setting.
+        host.Scene.Destroy(table.Node);
+        host.Step();
+        settings.IsHitOnSoft17.Value = false;
+        Assert.Equal("hit", table.Watermark.Sprite!.Name);
+    }
+
+    private static CardTable buildTable(Scene scene, IArchitecture registry)
+    {
+        Node node = scene.CreateNode("CardTable");
+        var table = node.AddComponent<CardTable>();
+        table.TableBg = scene.CreateNode("Felt", node).AddComponent<SpriteRenderer>();
+        table.Watermark = scene.CreateNode("Watermark", node).AddComponent<SpriteRenderer>();
+        table.Plank = scene.CreateNode("Plank", node).AddComponent<SpriteRenderer>();
+        table.Context = new TableContext(scene, registry);
+        return table;
+    }
+}
