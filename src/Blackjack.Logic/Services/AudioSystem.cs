@@ -1,14 +1,15 @@
 using Blackjack.Framework;
 using Blackjack.Logic.Models;
+using Blackjack.Logic.Models.Catalogue;
 
 namespace Blackjack.Logic.Services;
 
 public sealed class AudioSystem : AbstractSystem, IAudioSystem
 {
-    public static readonly string AUDIO_PATH = "Audios";
+    public static readonly string AUDIO_PATH = AudioPaths.Folder;
 
-    private static readonly string[] chipClips = ["Chip 1", "Chip 2", "Chip 3", "Chip 4"];
-    private static readonly string[] discardClips = ["Backcard01", "Backcard02", "Backcard03", "Backcard04"];
+    private static readonly IReadOnlyList<string> chipClips = AudioPaths.ChipClips;
+    private static readonly IReadOnlyList<string> discardClips = AudioPaths.DiscardClips;
 
     private readonly IAudioPort audioPort;
     private readonly Dictionary<string, IAudioClip> loadedClips = new();
@@ -37,47 +38,47 @@ public sealed class AudioSystem : AbstractSystem, IAudioSystem
 
     public void SetMusicOnOff(string musicId, bool isOn) => SendEvent(new SetMusicOnOffEvt(musicId, isOn));
 
-    public void PlayWin() => PlayAudio("win", 1f);
+    public void PlayWin() => PlayAudio(AudioPaths.Win, 1f);
 
-    public void PlayLose() => PlayAudio("lose", 1f);
+    public void PlayLose() => PlayAudio(AudioPaths.Lose, 1f);
 
-    public void PlayPush() => PlayAudio("push", 1f);
+    public void PlayPush() => PlayAudio(AudioPaths.Push, 1f);
 
-    public void PlayBlackjack() => PlayAudio("blackjack", 1f);
+    public void PlayBlackjack() => PlayAudio(AudioPaths.Blackjack, 1f);
 
     public void PlayAddChip()
     {
         string clipName = chipClips[chipAudioIndex];
-        chipAudioIndex = (chipAudioIndex + 1) % chipClips.Length;
+        chipAudioIndex = (chipAudioIndex + 1) % chipClips.Count;
         PlayAudio(clipName, 1f);
     }
 
-    public void PlayDealCard() => PlayAudio("dealcard_01", 1f);
+    public void PlayDealCard() => PlayAudio(AudioPaths.DealCard, 1f);
 
-    public void PlayRevealCard() => PlayAudio("card-flip", 1f);
+    public void PlayRevealCard() => PlayAudio(AudioPaths.FlipCard, 1f);
 
     public void PlayDumpCard()
     {
         string clipName = discardClips[discardAudioIndex];
-        discardAudioIndex = (discardAudioIndex + 1) % discardClips.Length;
+        discardAudioIndex = (discardAudioIndex + 1) % discardClips.Count;
         PlayAudio(clipName, 1f);
     }
 
-    public void PlaySplitCard() => PlayAudio("Split", 1f);
+    public void PlaySplitCard() => PlayAudio(AudioPaths.SplitCards, 1f);
 
-    public void PlayShuffleCard() => PlayAudio("card-shuffling_01", 1f);
+    public void PlayShuffleCard() => PlayAudio(AudioPaths.Shuffle, 1f);
 
-    public void PlayMergeCard() => PlayAudio("card-shuffling_02", 1f);
+    public void PlayMergeCard() => PlayAudio(AudioPaths.MergeCards, 1f);
 
-    public void PlayHint() => PlayAudio("Hint", 1f);
+    public void PlayHint() => PlayAudio(AudioPaths.Hint, 1f);
 
-    public void PlayLevelUp() => PlayAudio("Level_up", 1f);
+    public void PlayLevelUp() => PlayAudio(AudioPaths.LevelUp, 1f);
 
-    public void PlayGetBonus() => PlayAudio("Get_chips", 1f);
+    public void PlayGetBonus() => PlayAudio(AudioPaths.GetChips, 1f);
 
-    public void PlayGameBtn() => PlayAudio("button-game", 1f);
+    public void PlayGameBtn() => PlayAudio(AudioPaths.GameButton, 1f);
 
-    public void PlayUIBtn() => PlayAudio("button-menu", 1f);
+    public void PlayUIBtn() => PlayAudio(AudioPaths.MenuButton, 1f);
 
     // Clips are kept once found; a missing clip is asked for again, so it can still turn up.
     private IAudioClip? load(string clipName)
@@ -86,7 +87,7 @@ public sealed class AudioSystem : AbstractSystem, IAudioSystem
         {
             return clip;
         }
-        clip = audioPort.LoadClip(AUDIO_PATH + "/" + clipName);
+        clip = audioPort.LoadClip(AudioPaths.Clip(clipName));
         if (clip != null)
         {
             loadedClips.Add(clipName, clip);
