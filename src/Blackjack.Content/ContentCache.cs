@@ -78,7 +78,8 @@ public sealed class ContentCache
     {
         image = null!;
         // The size comes from the file: multiplied in 64 bits, a damaged one can not wrap round to the body's length.
-        byte[]? body = read(path, ".img", imageMagic, static (width, height, _, length) => width > 0 && height > 0 && (long)width * height * 4 == length,
+        byte[]? body = read(path, ".img", imageMagic,
+            static (width, height, _, length) => width > 0 && height > 0 && length % 4 == 0 && (long)width * height == length / 4,
             out int a, out int b, out _);
         if (body == null)
         {
@@ -94,7 +95,8 @@ public sealed class ContentCache
     public bool TryReadSound(string path, out GeneratedSound sound)
     {
         sound = null!;
-        byte[]? body = read(path, ".snd", soundMagic, static (rate, channels, _, length) => rate > 0 && channels is > 0 and <= 8 && length % (2 * channels) == 0,
+        byte[]? body = read(path, ".snd", soundMagic,
+            static (rate, channels, _, length) => rate > 0 && channels is > 0 and <= 8 && length % (2 * channels) == 0,
             out int rate, out int channels, out int loops);
         if (body == null)
         {

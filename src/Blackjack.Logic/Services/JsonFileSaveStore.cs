@@ -10,6 +10,9 @@ namespace Blackjack.Logic.Services;
 /// Save files as JSON in one folder. A file is read once and then served from memory. Every save
 /// rewrites the whole (small) file into "name.tmp" and renames it over the old one, so a file on
 /// disk is always either the old or the new whole content, whenever the process dies.
+/// Damage never costs the player's data: a file that is not whole is moved to
+/// "name.corrupt-time" (or copied there once, when only some keys are bad), and a file that exists
+/// but can not be read is left as it is, with nothing saved over it for the rest of the run.
 /// </summary>
 public sealed class JsonFileSaveStore : ISaveStore
 {

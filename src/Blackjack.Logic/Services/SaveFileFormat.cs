@@ -13,6 +13,9 @@ namespace Blackjack.Logic.Services;
 /// </summary>
 internal static class SaveFileFormat
 {
+    /// <summary>Longer keys and strings than this are damage: the game's own are a few dozen characters.</summary>
+    public const int MaxTextLength = 16 * 1024;
+
     private static readonly JsonEncodedText typeName = JsonEncodedText.Encode("type");
     private static readonly JsonEncodedText valueName = JsonEncodedText.Encode("value");
 
@@ -57,9 +60,6 @@ internal static class SaveFileFormat
         }
         writer.WriteEndObject();
     }
-
-    /// <summary>Longer keys and strings than this are damage: the game's own are a few dozen characters.</summary>
-    public const int MaxTextLength = 16 * 1024;
 
     /// <summary>
     /// Fills entries from the file's bytes. Returns null when the file is whole, otherwise why it is
