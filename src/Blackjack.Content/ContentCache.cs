@@ -8,7 +8,9 @@ namespace Blackjack.Content;
 /// <summary>
 /// Generated pictures and sounds kept on disk, so a second start reads them instead of painting
 /// them again. Entries live in a folder named by a hash of the generators' build: a new build of the
-/// art never reads old pictures, and the folders of older builds are removed. Unreadable entries are
+/// art never reads old pictures, and the folders of older builds are removed. A marker file beside
+/// each folder ("name.blackjack-cache") says the cache made it, and only marked folders are ever
+/// removed, so a cache folder shared with other files loses none of them. Unreadable entries are
 /// misses; files are written to a temporary name and renamed, so a crash never leaves a torn entry.
 /// </summary>
 public sealed class ContentCache
@@ -16,8 +18,13 @@ public sealed class ContentCache
     private const uint imageMagic = 0x31494A42; // "BJI1"
     private const uint soundMagic = 0x31534A42; // "BJS1"
     private const int formatVersion = 1;
+    private const string markerExtension = ".blackjack-cache";
+    private const string markerText = "The folder of this name holds generated art and sound of the blackjack game; both may be deleted.\n";
+    private const long maxBody = 256 * 1024 * 1024;
 
     private readonly Action<string> warn;
+    private readonly Lock folderLock = new();
+    private bool? folderUsable;
 
     /// <param name="root">Folder that holds one subfolder per build.</param>
     /// <param name="version">Names the build; <see cref="CurrentVersion"/> in the game.</param>
@@ -40,7 +47,7 @@ public sealed class ContentCache
     /// <summary>A hash of the content generators' build and the cache format.</summary>
     public static string CurrentVersion { get; } = computeVersion(typeof(ContentCache).Assembly);
 
-    /// <summary>Removes the entries of other builds (call off the main thread).</summary>
+    /// <summary>Removes the folders of other builds that this cache marked as its own (call off the main thread).</summary>
     public void RemoveOtherVersions()
     {
         try
@@ -51,9 +58,13 @@ public sealed class ContentCache
             }
             foreach (string dir in Directory.GetDirectories(Root))
             {
-                if (!string.Equals(Path.GetFileName(dir), Version, StringComparison.Ordinal) && isVersionName(Path.GetFileName(dir)))
+                string name = Path.GetFileName(dir);
+                // A link is never followed, whatever it is named: it may lead anywhere.
+                if (!string.Equals(name, Version, StringComparison.Ordinal) && isVersionName(name)
+                    && new DirectoryInfo(dir).LinkTarget == null && isMarked(dir))
                 {
                     Directory.Delete(dir, recursive: true);
+                    File.Delete(dir + markerExtension);
                 }
             }
         }
@@ -66,8 +77,11 @@ public sealed class ContentCache
     public bool TryReadImage(string path, out GeneratedImage image)
     {
         image = null!;
-        byte[]? body = read(path, ".img", imageMagic, out int a, out int b, out _);
-        if (body == null || a <= 0 || b <= 0 || body.Length != a * b * 4)
+        // The size comes from the file: multiplied in 64 bits, a damaged one can not wrap round to the body's length.
+        byte[]? body = read(path, ".img", imageMagic,
+            static (width, height, _, length) => width > 0 && height > 0 && length % 4 == 0 && (long)width * height == length / 4,
+            out int a, out int b, out _);
+        if (body == null)
         {
             return false;
         }
@@ -81,8 +95,10 @@ public sealed class ContentCache
     public bool TryReadSound(string path, out GeneratedSound sound)
     {
         sound = null!;
-        byte[]? body = read(path, ".snd", soundMagic, out int rate, out int channels, out int loops);
-        if (body == null || rate <= 0 || channels <= 0 || body.Length % 2 != 0)
+        byte[]? body = read(path, ".snd", soundMagic,
+            static (rate, channels, _, length) => rate > 0 && channels is > 0 and <= 8 && length % (2 * channels) == 0,
+            out int rate, out int channels, out int loops);
+        if (body == null)
         {
             return false;
         }
@@ -109,7 +125,8 @@ public sealed class ContentCache
         return Path.Combine(Folder, path.Replace('/', Path.DirectorySeparatorChar) + extension);
     }
 
-    private byte[]? read(string path, string extension, uint magic, out int a, out int b, out int c)
+    /// <summary>The body of an entry whose header the check accepts (a, b, c and the body's length); null otherwise.</summary>
+    private byte[]? read(string path, string extension, uint magic, Func<int, int, int, int, bool> accepts, out int a, out int b, out int c)
     {
         a = b = c = 0;
         string? file = FileOf(path, extension);
@@ -129,7 +146,7 @@ public sealed class ContentCache
             b = reader.ReadInt32();
             c = reader.ReadInt32();
             int length = reader.ReadInt32();
-            if (length < 0 || length > 256 * 1024 * 1024)
+            if (length < 0 || length > maxBody || !accepts(a, b, c, length))
             {
                 return null;
             }
@@ -148,7 +165,7 @@ public sealed class ContentCache
     private void write(string path, string extension, uint magic, int a, int b, int c, byte[] body)
     {
         string? file = FileOf(path, extension);
-        if (file == null)
+        if (file == null || !claimFolder())
         {
             return;
         }
@@ -188,6 +205,49 @@ public sealed class ContentCache
         {
             // Nothing more to do: a stray temporary file is ignored by readers.
         }
+    }
+
+    /// <summary>
+    /// Marks this build's folder as the cache's own before the first entry goes in. A folder of that
+    /// name that holds something else and no marker is not the cache's: nothing is written there.
+    /// </summary>
+    private bool claimFolder()
+    {
+        lock (folderLock)
+        {
+            if (folderUsable is bool known)
+            {
+                return known;
+            }
+            try
+            {
+                if (Directory.Exists(Folder) && !isMarked(Folder) && Directory.EnumerateFileSystemEntries(Folder).Any())
+                {
+                    warn("[ContentCache] Write: " + Folder + " holds files the cache did not write; nothing is cached.");
+                    folderUsable = false;
+                    return false;
+                }
+                if (!isMarked(Folder))
+                {
+                    Directory.CreateDirectory(Root);
+                    File.WriteAllText(Folder + markerExtension, markerText);
+                }
+                Directory.CreateDirectory(Folder);
+                folderUsable = true;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                warn("[ContentCache] Write: Can not prepare " + Folder + ": " + e.Message);
+                folderUsable = false;
+            }
+            return folderUsable.Value;
+        }
+    }
+
+    private static bool isMarked(string folder)
+    {
+        var marker = new FileInfo(folder + markerExtension);
+        return marker.Exists && marker.LinkTarget == null;
     }
 
     private static bool isVersionName(string name) => name.Length == 16 && name.All(Uri.IsHexDigit);

@@ -125,8 +125,7 @@ public sealed class DesktopOptions
                     break;
                 case "--language":
                     string? name = Value();
-                    if (name != null && Enum.TryParse(name, ignoreCase: true, out LanguageEnum language) && language != LanguageEnum.Unset
-                        && Enum.IsDefined(language) && !char.IsDigit(name[0]))
+                    if (LanguageEnumUtil.TryParseName(name, out LanguageEnum language))
                     {
                         o.Language = language;
                     }
@@ -188,12 +187,9 @@ public sealed class DesktopOptions
 
     private static IEnumerable<string> languageNames()
     {
-        foreach (LanguageEnum l in Enum.GetValues<LanguageEnum>())
+        foreach (LanguageEnum l in LanguageEnumUtil.Languages)
         {
-            if (l != LanguageEnum.Unset)
-            {
-                yield return l.ToString();
-            }
+            yield return l.ToString();
         }
     }
 }

@@ -10,7 +10,7 @@ var lucky = new Option<string>("--lucky") { Description = "Lucky games: on or of
 lucky.AcceptOnlyFromAmong("on", "off");
 var policy = new Option<string>("--policy") { Description = "Decisions: advisor or random", DefaultValueFactory = _ => "advisor" };
 policy.AcceptOnlyFromAmong("advisor", "random");
-var threads = new Option<int>("--threads") { Description = "Tables played in parallel, one per thread", DefaultValueFactory = _ => Environment.ProcessorCount };
+var threads = new Option<int>("--threads") { Description = $"Tables played in parallel, one per thread (1 to {SimOptions.MaxThreads})", DefaultValueFactory = _ => Environment.ProcessorCount };
 var seed = new Option<ulong>("--seed") { Description = "Seed of the random source", DefaultValueFactory = _ => 1 };
 var json = new Option<string?>("--json") { Description = "Also write the figures as one JSON object to this file" };
 
@@ -30,13 +30,7 @@ root.SetAction(parsed =>
         parsed.GetValue(threads),
         parsed.GetValue(seed),
         parsed.GetValue(json));
-    string? problem = options switch
-    {
-        { Rounds: < 1 } => "--rounds must be at least 1.",
-        { Decks: < 1 or > 8 } => "--decks must be from 1 to 8.",
-        { Threads: < 1 } => "--threads must be at least 1.",
-        _ => null,
-    };
+    string? problem = options.Problem();
     if (problem != null)
     {
         Console.Error.WriteLine(problem);
@@ -47,7 +41,16 @@ root.SetAction(parsed =>
     SimReport.WriteTable(options, stats, runner.Elapsed);
     if (options.JsonFile != null)
     {
-        SimReport.WriteJson(options.JsonFile, options, stats, runner.Elapsed);
+        try
+        {
+            SimReport.WriteJson(options.JsonFile, options, stats, runner.Elapsed);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Checked before the run, but the disk may have filled or the folder gone since.
+            Console.Error.WriteLine($"--json: can not write {options.JsonFile}: {e.Message}");
+            return 1;
+        }
     }
     return stats.InvariantViolations == 0 && stats.Exceptions == 0 ? 0 : 1;
 });

@@ -1,6 +1,3 @@
-using System.ComponentModel;
-using System.Diagnostics;
-
 namespace Blackjack.Content.UI;
 
 /// <summary>Finds a font file on this machine: fontconfig first, then the usual system folders.</summary>
@@ -36,42 +33,10 @@ internal static class FontLocator
 
     private static string? fromFontconfig(string pattern)
     {
-        var info = new ProcessStartInfo("fc-match")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        info.ArgumentList.Add("-f");
-        info.ArgumentList.Add("%{file}");
-        info.ArgumentList.Add(pattern);
-        try
-        {
-            using var process = Process.Start(info);
-            if (process is null)
-            {
-                return null;
-            }
-
-            string file = process.StandardOutput.ReadToEnd().Trim();
-            if (!process.WaitForExit(3000))
-            {
-                process.Kill();
-                return null;
-            }
-
-            bool usable = process.ExitCode == 0 && file.Length > 0 && File.Exists(file)
-                && (file.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || file.EndsWith(".otf", StringComparison.OrdinalIgnoreCase));
-            return usable ? file : null;
-        }
-        catch (Win32Exception)
-        {
-            // fontconfig is not installed: the caller tries the standard folders.
-            return null;
-        }
-        catch (InvalidOperationException)
-        {
-            return null;
-        }
+        // A missing, stalled or chatty fontconfig leaves the standard folders, then the stroke font.
+        string? file = FontMatch.Query(pattern, "%{file}", out _)?.Trim();
+        bool usable = file is { Length: > 0 } && File.Exists(file)
+            && (file.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || file.EndsWith(".otf", StringComparison.OrdinalIgnoreCase));
+        return usable ? file : null;
     }
 }

@@ -1,5 +1,4 @@
-using System.ComponentModel;
-using System.Diagnostics;
+using Blackjack.Content.UI;
 using Blackjack.Framework;
 
 namespace Blackjack.Desktop.Fonts;
@@ -35,7 +34,7 @@ internal static class FontFiles
         {
             string ext = Path.GetExtension(file).ToLowerInvariant();
             bool isCjk = Path.GetFileName(file).Contains("cjk", StringComparison.OrdinalIgnoreCase);
-            if (ext is ".ttf" or ".otf" or ".ttc" && isCjk == cjk)
+            if (ext is ".ttf" or ".otf" or ".ttc" && isCjk == cjk && isWhole(file))
             {
                 return file;
             }
@@ -66,7 +65,7 @@ internal static class FontFiles
     {
         foreach (string file in candidates)
         {
-            if (File.Exists(file))
+            if (File.Exists(file) && isWhole(file))
             {
                 return file;
             }
@@ -74,44 +73,37 @@ internal static class FontFiles
         return null;
     }
 
+    /// <summary>A damaged font is passed over with a warning, so the next candidate gets its turn.</summary>
+    private static bool isWhole(string file)
+    {
+        string? problem = FontFileCheck.Problem(file);
+        if (problem != null)
+        {
+            Log.Warning($"[FontFiles] Find: {file} is a damaged font: {problem}; trying the next one.");
+        }
+        return problem == null;
+    }
+
     private static string? fontConfig(string pattern, bool requireCjk = false)
     {
-        var info = new ProcessStartInfo("fc-match")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        info.ArgumentList.Add("-f");
         // The language test makes fontconfig say whether the match really covers the script.
-        info.ArgumentList.Add(requireCjk ? "%{file}|%{lang}" : "%{file}|");
-        info.ArgumentList.Add(pattern);
-        try
+        string? output = FontMatch.Query(pattern, requireCjk ? "%{file}|%{lang}" : "%{file}|", out string? problem);
+        if (output == null)
         {
-            using Process? process = Process.Start(info);
-            if (process == null)
-            {
-                return null;
-            }
-            string output = process.StandardOutput.ReadToEnd();
-            process.WaitForExit(3000);
-            string[] parts = output.Split('|', 2);
-            string file = parts[0].Trim();
-            if (file.Length == 0 || !File.Exists(file))
-            {
-                return null;
-            }
-            if (requireCjk && (parts.Length < 2 || !hasCjk(parts[1])))
-            {
-                return null;
-            }
-            return file;
-        }
-        catch (Exception e) when (e is Win32Exception or InvalidOperationException or IOException)
-        {
-            Log.Warning("[FontFiles] FontConfig: Can not run fc-match: " + e.Message);
+            Log.Warning("[FontFiles] FontConfig: " + problem + "; looking elsewhere.");
             return null;
         }
+        string[] parts = output.Split('|', 2);
+        string file = parts[0].Trim();
+        if (file.Length == 0 || !File.Exists(file))
+        {
+            return null;
+        }
+        if (requireCjk && (parts.Length < 2 || !hasCjk(parts[1])))
+        {
+            return null;
+        }
+        return isWhole(file) ? file : null;
     }
 
     private static bool hasCjk(string languages)

@@ -13,47 +13,34 @@ internal static class TrueTypeCollection
     /// <summary>The font at the index as a file of its own; null when the collection is damaged.</summary>
     public static byte[]? Extract(byte[] file, int index = 0)
     {
-        try
-        {
-            ReadOnlySpan<byte> s = file;
-            if (!IsCollection(s))
-            {
-                return null;
-            }
-            int count = (int)BinaryPrimitives.ReadUInt32BigEndian(s[8..]);
-            if (index < 0 || index >= count)
-            {
-                return null;
-            }
-            int font = (int)BinaryPrimitives.ReadUInt32BigEndian(s[(12 + 4 * index)..]);
-            int tables = BinaryPrimitives.ReadUInt16BigEndian(s[(font + 4)..]);
-            int headerSize = 12 + 16 * tables;
-            int total = headerSize;
-            for (int t = 0; t < tables; t++)
-            {
-                int length = (int)BinaryPrimitives.ReadUInt32BigEndian(s[(font + 12 + 16 * t + 12)..]);
-                total += (length + 3) & ~3;
-            }
-            var result = new byte[total];
-            Span<byte> d = result;
-            s.Slice(font, 12).CopyTo(d);
-            int at = headerSize;
-            for (int t = 0; t < tables; t++)
-            {
-                ReadOnlySpan<byte> record = s.Slice(font + 12 + 16 * t, 16);
-                int offset = (int)BinaryPrimitives.ReadUInt32BigEndian(record[8..]);
-                int length = (int)BinaryPrimitives.ReadUInt32BigEndian(record[12..]);
-                Span<byte> outRecord = d.Slice(12 + 16 * t, 16);
-                record.CopyTo(outRecord);
-                BinaryPrimitives.WriteUInt32BigEndian(outRecord[8..], (uint)at);
-                s.Slice(offset, length).CopyTo(d[at..]);
-                at += (length + 3) & ~3;
-            }
-            return result;
-        }
-        catch (ArgumentOutOfRangeException)
+        ReadOnlySpan<byte> s = file;
+        if (!IsCollection(s))
         {
             return null;
         }
+        long font = SfntDirectory.FontOffset(s, s.Length, index);
+        long total = SfntDirectory.Measure(s, s.Length, font);
+        if (total < 0 || total > Array.MaxLength)
+        {
+            return null;
+        }
+        int tables = BinaryPrimitives.ReadUInt16BigEndian(s[(int)(font + 4)..]);
+        int headerSize = 12 + 16 * tables;
+        var result = new byte[total];
+        Span<byte> d = result;
+        s.Slice((int)font, 12).CopyTo(d);
+        int at = headerSize;
+        for (int t = 0; t < tables; t++)
+        {
+            ReadOnlySpan<byte> record = s.Slice((int)font + 12 + 16 * t, 16);
+            int offset = (int)BinaryPrimitives.ReadUInt32BigEndian(record[8..]);
+            int length = (int)BinaryPrimitives.ReadUInt32BigEndian(record[12..]);
+            Span<byte> outRecord = d.Slice(12 + 16 * t, 16);
+            record.CopyTo(outRecord);
+            BinaryPrimitives.WriteUInt32BigEndian(outRecord[8..], (uint)at);
+            s.Slice(offset, length).CopyTo(d[at..]);
+            at += (length + 3) & ~3;
+        }
+        return result;
     }
 }

@@ -15,6 +15,10 @@ public sealed class CasinoModel : AbstractModel, ICasinoModel
 
     public IReadOnlyDictionary<string, IReadOnlyList<ChipData>> ChipOptionsMap => chipOptionsMap;
 
+    /// <summary>True for the name of a casino of the catalogue; lets a saved name be checked before the catalogue is built.</summary>
+    public static bool IsCasinoName(string name) =>
+        name is Const.MONTE_CARLO or Const.MACAU or Const.LONDON or Const.LOST_CITY or Const.VEGAS;
+
     protected override void OnInit()
     {
         casinoDataMap.Clear();

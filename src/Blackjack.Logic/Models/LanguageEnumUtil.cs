@@ -4,6 +4,8 @@ namespace Blackjack.Logic.Models;
 
 public static class LanguageEnumUtil
 {
+    private static readonly LanguageEnum[] languages = Array.FindAll(Enum.GetValues<LanguageEnum>(), l => l != LanguageEnum.Unset);
+
     /// <summary>
     /// The language for a device language code, or <see cref="LanguageEnum.Unset"/> when there is none.
     /// The country is asked for only to tell the two Chinese scripts apart.
@@ -29,4 +31,28 @@ public static class LanguageEnumUtil
             default: return LanguageEnum.Unset;
         }
     }
+
+    /// <summary>
+    /// A language by its name, case-insensitive: "French", "french". Numbers, lists of names, blanks
+    /// around the name and <see cref="LanguageEnum.Unset"/> are not languages.
+    /// </summary>
+    public static bool TryParseName(string? name, out LanguageEnum language)
+    {
+        if (name != null)
+        {
+            foreach (LanguageEnum candidate in languages)
+            {
+                if (string.Equals(name, candidate.ToString(), StringComparison.OrdinalIgnoreCase))
+                {
+                    language = candidate;
+                    return true;
+                }
+            }
+        }
+        language = LanguageEnum.Unset;
+        return false;
+    }
+
+    /// <summary>Every language a player can choose, in ascending order of value.</summary>
+    public static IReadOnlyList<LanguageEnum> Languages => languages;
 }

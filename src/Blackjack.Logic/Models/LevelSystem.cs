@@ -1,4 +1,5 @@
 using Blackjack.Framework;
+using Blackjack.Logic.Core;
 
 namespace Blackjack.Logic.Models;
 
@@ -19,7 +20,7 @@ public sealed class LevelSystem : AbstractSystem, ILevelSystem
             Log.Info("[ILevelSystem] GainExp: Already reach the max level.");
             return;
         }
-        int exp = playerInfo.Exp + ExpForBet(bet);
+        int exp = IntMath.AddSaturating(playerInfo.Exp, ExpForBet(bet));
         if (exp >= LevelExpCalc.GetRequiredExpToLvlUp(level))
         {
             // One level per round at most; the surplus is dropped.

@@ -37,9 +37,10 @@ public sealed class PlayerInfoModel : AbstractModel, IPlayerInfoModel
     {
         storage = GetUtility<IStorage>();
         Money = SavedRange.AtLeast(storage.LoadLongFromFile("Money", saveFile, defaultFunds), 0, defaultFunds, nameof(PlayerInfoModel), "Money");
-        Level = SavedRange.AtLeast(storage.LoadIntFromFile("Level", saveFile, defaultLevel), 1, defaultLevel, nameof(PlayerInfoModel), "Level");
+        // Play stops gaining levels one past the top level, and experience never reaches what the level needs.
+        Level = SavedRange.Within(storage.LoadIntFromFile("Level", saveFile, defaultLevel), 1, LevelSystem.MAX_LEVEL + 1, defaultLevel, nameof(PlayerInfoModel), "Level");
         CachedLevel = Level;
-        Exp = SavedRange.AtLeast(storage.LoadIntFromFile("Exp", saveFile, 0), 0, 0, nameof(PlayerInfoModel), "Exp");
+        Exp = SavedRange.Within(storage.LoadIntFromFile("Exp", saveFile, 0), 0, LevelExpCalc.GetRequiredExpToLvlUp(Level) - 1, 0, nameof(PlayerInfoModel), "Exp");
     }
 
     public void ResetDatas()

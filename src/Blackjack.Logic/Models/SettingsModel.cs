@@ -24,6 +24,7 @@ public sealed class SettingsModel : AbstractModel, ISettingsModel
     private const bool defaultIsHandCountOn = true;
     private const string defaultCasino = Const.MONTE_CARLO;
     private const LanguageEnum defaultLanguage = LanguageEnum.English;
+    private const int maxDeckNum = 8;
 
     private IStorage storage = null!;
 
@@ -55,8 +56,9 @@ public sealed class SettingsModel : AbstractModel, ISettingsModel
     {
         storage = GetUtility<IStorage>();
 
-        CardfrontName.Value = storage.LoadStringFromFile("CardfrontName", saveFile, defauCardfrontName);
-        NumOfDecks.Value = SavedRange.AtLeast(storage.LoadIntFromFile("NumOfDecks", saveFile, defaultDeckNum), 1, defaultDeckNum, nameof(SettingsModel), "NumOfDecks");
+        string cardfront = storage.LoadStringFromFile("CardfrontName", saveFile, defauCardfrontName);
+        CardfrontName.Value = SavedRange.Known(cardfront, isCardfrontName(cardfront), defauCardfrontName, nameof(SettingsModel), "CardfrontName");
+        NumOfDecks.Value = SavedRange.Within(storage.LoadIntFromFile("NumOfDecks", saveFile, defaultDeckNum), 1, maxDeckNum, defaultDeckNum, nameof(SettingsModel), "NumOfDecks");
         IsSoundOn.Value = storage.LoadBoolFromFile("IsSoundOn", saveFile, defaultSoundOn);
         IsAmbientNoiseOn.Value = storage.LoadBoolFromFile("IsAmbientNoiseOn", saveFile, defaultAmbientNoiseOn);
         IsMusicOn.Value = storage.LoadBoolFromFile("IsMusicOn", saveFile, defaultMusicOn);
@@ -65,7 +67,8 @@ public sealed class SettingsModel : AbstractModel, ISettingsModel
         IsAutoHint.Value = storage.LoadBoolFromFile("IsAutoHint", saveFile, defaultIsAutoHint);
         IsHandCountOn.Value = storage.LoadBoolFromFile("IsHandCountOn", saveFile, defaultIsHandCountOn);
         IsADFree.Value = storage.LoadBoolFromFile("IsADFree", saveFile, false);
-        CasinoName.Value = storage.LoadStringFromFile("CasinoName", saveFile, defaultCasino);
+        string casino = storage.LoadStringFromFile("CasinoName", saveFile, defaultCasino);
+        CasinoName.Value = SavedRange.Known(casino, CasinoModel.IsCasinoName(casino), defaultCasino, nameof(SettingsModel), "CasinoName");
 
         LanguageEnum language = storage.LoadFromFile("CurrentLanguage", saveFile, LanguageEnum.Unset);
         if (language == LanguageEnum.Unset)
@@ -92,6 +95,11 @@ public sealed class SettingsModel : AbstractModel, ISettingsModel
         CasinoName.Register(v => storage.SaveStringToFile("CasinoName", v, saveFile));
         CurrentLanguage.Register(v => storage.SaveToFile("CurrentLanguage", v, saveFile));
     }
+
+    // Face sets are named "cardfront_" and a number; anything else names no pictures.
+    private static bool isCardfrontName(string name) =>
+        name.StartsWith("cardfront_", StringComparison.Ordinal) && name.Length is > 10 and <= 13
+        && !name.AsSpan(10).ContainsAnyExceptInRange('0', '9');
 
     public void ResetDatas()
     {

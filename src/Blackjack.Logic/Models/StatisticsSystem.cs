@@ -35,7 +35,8 @@ public sealed class StatisticsSystem : AbstractSystem, IStatisticSystem
         lose = loadCount("lose");
         push = loadCount("push");
         blackjack = loadCount("blackjack");
-        Streak = storage.LoadIntFromFile("Streak", saveFile, 0);
+        // A run of wins or losses can not be longer than all the wins or losses counted.
+        Streak = SavedRange.Within(storage.LoadIntFromFile("Streak", saveFile, 0), -lose, win, 0, nameof(StatisticsSystem), "Streak");
     }
 
     public void RecordAGameResult(GameResult gameResult)
@@ -43,23 +44,23 @@ public sealed class StatisticsSystem : AbstractSystem, IStatisticSystem
         switch (gameResult)
         {
             case GameResult.PUSH:
-                push++;
+                push = IntMath.AddSaturating(push, 1);
                 Streak = 0;
                 storage.SaveIntToFile("push", push, saveFile);
                 saveStreak();
                 break;
             case GameResult.WIN:
-                win++;
-                Streak = Streak < 0 ? 1 : Streak + 1;
+                win = IntMath.AddSaturating(win, 1);
+                Streak = Streak < 0 ? 1 : IntMath.AddSaturating(Streak, 1);
                 storage.SaveIntToFile("win", win, saveFile);
                 saveStreak();
                 // Every win counts towards the win milestones, whichever kind of win reaches them.
                 SendEvent(new GameWinEvt(win));
                 break;
             case GameResult.BJ_WIN:
-                blackjack++;
-                win++;
-                Streak = Streak < 0 ? 1 : Streak + 1;
+                blackjack = IntMath.AddSaturating(blackjack, 1);
+                win = IntMath.AddSaturating(win, 1);
+                Streak = Streak < 0 ? 1 : IntMath.AddSaturating(Streak, 1);
                 storage.SaveIntToFile("win", win, saveFile);
                 storage.SaveIntToFile("blackjack", blackjack, saveFile);
                 saveStreak();
@@ -68,8 +69,8 @@ public sealed class StatisticsSystem : AbstractSystem, IStatisticSystem
             case GameResult.LOSE:
             case GameResult.BJ_LOSE:
             case GameResult.PLAYER_BUST:
-                lose++;
-                Streak = Streak > 0 ? -1 : Streak - 1;
+                lose = IntMath.AddSaturating(lose, 1);
+                Streak = Streak > 0 ? -1 : IntMath.AddSaturating(Streak, -1);
                 storage.SaveIntToFile("lose", lose, saveFile);
                 saveStreak();
                 break;

@@ -189,7 +189,10 @@ public sealed class EasySaveStorage : IStorage
         {
             return true;
         }
-        Log.Warning($"[EasySaveStorage] {method}: \"{key}\" in {fileName} holds a {SaveFileFormat.Tag(found.Type)}, not a {SaveFileFormat.Tag(type)}; using the default.");
+        // The next save of the key replaces the value, so the file as it was is kept first.
+        string? copy = store.KeepCopy(fileName);
+        Log.Warning($"[EasySaveStorage] {method}: \"{key}\" in {fileName} holds a {SaveFileFormat.Tag(found.Type)}, not a {SaveFileFormat.Tag(type)}; using the default"
+            + (copy != null ? "; kept a copy as " + copy + "." : "."));
         return false;
     }
 }

@@ -8,4 +8,11 @@ public interface ISaveStore
 
     /// <summary>Stores the value; a file store has it on disk when this returns (or logs why not).</summary>
     void Set(string fileName, string key, SaveValue value);
+
+    /// <summary>
+    /// Keeps the file as it was loaded under a name of its own, because a value in it turned out to be
+    /// unusable and the next save would drop it. Returns that name, or null when nothing was kept
+    /// (stores without files keep nothing).
+    /// </summary>
+    string? KeepCopy(string fileName) => null;
 }

@@ -10,9 +10,15 @@ namespace Blackjack.Logic.Services;
 /// Save files as JSON in one folder. A file is read once and then served from memory. Every save
 /// rewrites the whole (small) file into "name.tmp" and renames it over the old one, so a file on
 /// disk is always either the old or the new whole content, whenever the process dies.
+/// Damage never costs the player's data: a file that is not whole is moved to
+/// "name.corrupt-time" (or copied there once, when only some keys are bad), and a file that exists
+/// but can not be read is left as it is, with nothing saved over it for the rest of the run.
 /// </summary>
 public sealed class JsonFileSaveStore : ISaveStore
 {
+    /// <summary>Larger files are not read: the game's own saves are a few kilobytes.</summary>
+    public const int MaxFileSize = 4 * 1024 * 1024;
+
     private readonly string folder;
     private readonly IClock clock;
     private readonly bool flushToDisk;
@@ -20,6 +26,7 @@ public sealed class JsonFileSaveStore : ISaveStore
     private readonly ArrayBufferWriter<byte> buffer = new(4096);
     private readonly Utf8JsonWriter writer;
     private readonly List<string> badKeys = new();
+    private readonly List<string> repeatedKeys = new();
 
     /// <param name="folder">Created on the first save, not before.</param>
     /// <param name="clock">Stamps the names of files set aside as corrupt.</param>
@@ -53,6 +60,23 @@ public sealed class JsonFileSaveStore : ISaveStore
         write(file);
     }
 
+    public string? KeepCopy(string fileName)
+    {
+        SaveFile file = open(fileName);
+        if (file.Copy != null || file.Original == null || file.MemoryOnly)
+        {
+            return file.Copy;
+        }
+        file.Copy = writeCopy(file, file.Original);
+        if (file.Copy == null)
+        {
+            // Without a copy the next save would lose the damaged value for good.
+            file.MemoryOnly = true;
+            Log.Error($"[JsonFileSaveStore] Load: {file.Name} is left as it is; nothing is saved to it until a later start.");
+        }
+        return file.Copy;
+    }
+
     private SaveFile open(string fileName)
     {
         if (files.TryGetValue(fileName, out SaveFile? file))
@@ -79,64 +103,186 @@ public sealed class JsonFileSaveStore : ISaveStore
         byte[] bytes;
         try
         {
-            if (!File.Exists(file.Path))
+            FileInfo? info = inspect(file.Path);
+            if (info == null)
             {
                 return;
             }
-            bytes = File.ReadAllBytes(file.Path);
+            // Named pipes and devices report no length: opening one could wait for ever or never end.
+            if (info.Length == 0)
+            {
+                setAside(file, "it is empty or not a regular file");
+                return;
+            }
+            if (info.Length > MaxFileSize)
+            {
+                setAside(file, $"it is larger than any save ({info.Length} bytes)");
+                return;
+            }
+            bytes = readAtMost(file.Path, MaxFileSize);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"[JsonFileSaveStore] Load: Can not read {file.Path}: {ex.Message}; using the defaults.");
+            // Saving now would replace the player's values with the defaults: the file is left alone.
+            file.MemoryOnly = true;
+            Log.Error($"[JsonFileSaveStore] Load: {file.Name} exists but can not be read ({ex.Message}); the game uses the defaults "
+                + "and leaves the file as it is: nothing is saved to it until it can be read at a later start.");
             return;
         }
-
+        if (bytes.Length > MaxFileSize)
+        {
+            setAside(file, "it is larger than any save");
+            return;
+        }
         badKeys.Clear();
-        string? problem = SaveFileFormat.Read(bytes, file.Entries, badKeys);
+        repeatedKeys.Clear();
+        string? problem = SaveFileFormat.Read(bytes, file.Entries, badKeys, repeatedKeys);
+        for (int i = 0; i < repeatedKeys.Count; i++)
+        {
+            Log.Warning($"[JsonFileSaveStore] Load: Key {repeatedKeys[i]} appears more than once in {file.Name}; the last one is used.");
+        }
+        if (problem != null && badKeys.Count == 0)
+        {
+            file.Entries.Clear();
+            setAside(file, problem);
+            return;
+        }
+        file.Original = bytes;
         if (problem == null)
         {
             return;
         }
-        if (badKeys.Count == 0)
-        {
-            // Nothing usable: move the file aside so the player's data is kept and the next save starts clean.
-            string aside = keepAside(file, move: true);
-            Log.Warning($"[JsonFileSaveStore] Load: {file.Name} can not be read, {problem}; kept it as {aside} and using the defaults.");
-            return;
-        }
         // The good keys are loaded; a copy keeps the damaged ones, which the next save drops.
-        string copy = keepAside(file, move: false);
+        string? copy = KeepCopy(file.Name);
+        string kept = copy != null ? "kept a copy as " + copy : "the file is left as it is";
         for (int i = 0; i < badKeys.Count; i++)
         {
-            Log.Warning($"[JsonFileSaveStore] Load: Key {badKeys[i]} in {file.Name} is damaged and uses its default; kept a copy as {copy}.");
+            Log.Warning($"[JsonFileSaveStore] Load: Key {badKeys[i]} in {file.Name} is damaged and uses its default; {kept}.");
         }
     }
 
-    private string keepAside(SaveFile file, bool move)
+    /// <summary>Nothing usable: the file goes aside so the player's data is kept and the next save starts clean.</summary>
+    private void setAside(SaveFile file, string problem)
     {
-        string stamp = clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        string aside = $"{file.Path}.corrupt-{stamp}";
-        for (int n = 2; File.Exists(aside); n++)
+        string? aside = moveAside(file);
+        if (aside == null)
         {
-            aside = $"{file.Path}.corrupt-{stamp}-{n}";
+            file.MemoryOnly = true;
+            Log.Warning($"[JsonFileSaveStore] Load: {file.Name} can not be read, {problem}; it stays as it is, the game uses the defaults and saves nothing to it.");
+            return;
         }
+        Log.Warning($"[JsonFileSaveStore] Load: {file.Name} can not be read, {problem}; kept it as {aside} and using the defaults.");
+    }
+
+    /// <summary>
+    /// What the file is once links are followed; null when there is nothing to read. A link is read
+    /// only when it ends at a file, so its length is the target's, not the link's.
+    /// </summary>
+    private static FileInfo? inspect(string path)
+    {
+        var info = new FileInfo(path);
+        if (!info.Exists)
+        {
+            return null;
+        }
+        if (info.LinkTarget == null)
+        {
+            return info;
+        }
+        return info.ResolveLinkTarget(returnFinalTarget: true) is FileInfo { Exists: true } target ? target : null;
+    }
+
+    /// <summary>The file's bytes, or its first <paramref name="limit"/> + 1 when it is longer.</summary>
+    private static byte[] readAtMost(string path, int limit)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1);
+        using var content = new MemoryStream();
+        var chunk = new byte[64 * 1024];
+        while (content.Length <= limit)
+        {
+            int read = stream.Read(chunk, 0, (int)Math.Min(chunk.Length, limit + 1 - content.Length));
+            if (read == 0)
+            {
+                break;
+            }
+            content.Write(chunk, 0, read);
+        }
+        return content.ToArray();
+    }
+
+    /// <summary>Moves the file to "name.corrupt-time"; null when it could not be moved.</summary>
+    private string? moveAside(SaveFile file)
+    {
         try
         {
-            if (move)
+            string aside = asidePath(file);
+            File.Move(file.Path, aside);
+            return Path.GetFileName(aside);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"[JsonFileSaveStore] Load: Can not move {file.Name} aside: {ex.Message}.");
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Writes what was loaded to "name.corrupt-time", unless a copy with that content was kept at an
+    /// earlier start; null when no copy could be written.
+    /// </summary>
+    private string? writeCopy(SaveFile file, byte[] content)
+    {
+        try
+        {
+            if (findCopy(file, content) is string kept)
             {
-                File.Move(file.Path, aside);
+                return kept;
             }
-            else
+            string aside = asidePath(file);
+            using (var stream = new FileStream(aside, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1))
             {
-                File.Copy(file.Path, aside);
+                stream.Write(content);
             }
             return Path.GetFileName(aside);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"[JsonFileSaveStore] Load: Can not keep {file.Name} aside as {Path.GetFileName(aside)}: {ex.Message}.");
-            return file.Name + " (in place)";
+            Log.Error($"[JsonFileSaveStore] Load: Can not keep a copy of {file.Name}: {ex.Message}.");
+            return null;
         }
+    }
+
+    private string asidePath(SaveFile file)
+    {
+        string stamp = clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        string aside = $"{file.Path}.corrupt-{stamp}";
+        for (int n = 2; Path.Exists(aside); n++)
+        {
+            aside = $"{file.Path}.corrupt-{stamp}-{n}";
+        }
+        return aside;
+    }
+
+    /// <summary>The name of a kept copy with exactly this content, if there is one.</summary>
+    private string? findCopy(SaveFile file, byte[] content)
+    {
+        string prefix = file.Name + ".corrupt-";
+        foreach (string path in Directory.EnumerateFiles(folder))
+        {
+            string name = Path.GetFileName(path);
+            if (!name.StartsWith(prefix, StringComparison.Ordinal))
+            {
+                continue;
+            }
+            var info = new FileInfo(path);
+            // Only plain files of the same length are opened, so a pipe or a link named like a copy is never read.
+            if (info.LinkTarget == null && info.Length == content.Length && content.Length > 0
+                && readAtMost(path, content.Length).AsSpan().SequenceEqual(content))
+            {
+                return name;
+            }
+        }
+        return null;
     }
 
     private void write(SaveFile file)

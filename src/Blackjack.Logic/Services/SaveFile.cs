@@ -24,6 +24,12 @@ internal sealed class SaveFile
     /// <summary>A write failure was reported and no write has succeeded since.</summary>
     public bool FailureReported { get; set; }
 
-    /// <summary>The name is not a plain file name; the file lives in memory only.</summary>
+    /// <summary>The file lives in memory only: its name is not a plain file name, or the file on disk must be left as it is.</summary>
     public bool MemoryOnly { get; set; }
+
+    /// <summary>The bytes loaded, so a copy can still be kept when a value in them proves unusable.</summary>
+    public byte[]? Original { get; set; }
+
+    /// <summary>The name of the copy kept of the loaded file, once there is one.</summary>
+    public string? Copy { get; set; }
 }

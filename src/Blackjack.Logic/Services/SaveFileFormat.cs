@@ -1,5 +1,8 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Unicode;
+using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
 
 namespace Blackjack.Logic.Services;
@@ -10,6 +13,9 @@ namespace Blackjack.Logic.Services;
 /// </summary>
 internal static class SaveFileFormat
 {
+    /// <summary>Longer keys and strings than this are damage: the game's own are a few dozen characters.</summary>
+    public const int MaxTextLength = 16 * 1024;
+
     private static readonly JsonEncodedText typeName = JsonEncodedText.Encode("type");
     private static readonly JsonEncodedText valueName = JsonEncodedText.Encode("value");
 
@@ -57,15 +63,25 @@ internal static class SaveFileFormat
 
     /// <summary>
     /// Fills entries from the file's bytes. Returns null when the file is whole, otherwise why it is
-    /// not. A file that is not a JSON object leaves entries empty; a bad entry is skipped and named
-    /// in <paramref name="badKeys"/> while the good ones load.
+    /// not. A file that is not a JSON object of UTF-8 text leaves entries empty; a bad entry is skipped
+    /// and named in <paramref name="badKeys"/> while the good ones load. A key given twice keeps its
+    /// last value and is named in <paramref name="repeatedKeys"/>.
     /// </summary>
-    public static string? Read(ReadOnlyMemory<byte> bytes, Dictionary<string, SaveValue> entries, List<string> badKeys)
+    public static string? Read(ReadOnlyMemory<byte> bytes, Dictionary<string, SaveValue> entries, List<string> badKeys, List<string> repeatedKeys)
     {
         ReadOnlySpan<byte> bom = [0xEF, 0xBB, 0xBF];
         if (bytes.Span.StartsWith(bom))
         {
             bytes = bytes[bom.Length..];
+        }
+        if (bytes.Length == 0)
+        {
+            return "the file is empty";
+        }
+        // The reader checks the structure but leaves the bytes inside strings to whoever decodes them.
+        if (!Utf8.IsValid(bytes.Span))
+        {
+            return "it is not UTF-8 text";
         }
         JsonDocument document;
         try
@@ -74,7 +90,7 @@ internal static class SaveFileFormat
         }
         catch (JsonException ex)
         {
-            return bytes.Length == 0 ? "the file is empty" : "it is not valid JSON (" + ex.Message + ")";
+            return "it is not valid JSON (" + ex.Message + ")";
         }
         using (document)
         {
@@ -82,17 +98,28 @@ internal static class SaveFileFormat
             {
                 return "it is not a JSON object";
             }
+            var seen = new HashSet<string>(StringComparer.Ordinal);
             foreach (JsonProperty property in document.RootElement.EnumerateObject())
             {
-                string? problem = readEntry(property.Value, out SaveValue value);
+                if (!tryText(property, out string? name))
+                {
+                    badKeys.Add("a key that is not valid text (" + LogText.Quote(property.ToString()) + ")");
+                    continue;
+                }
+                if (!seen.Add(name))
+                {
+                    repeatedKeys.Add(LogText.Quote(name));
+                }
+                SaveValue value = default;
+                string? problem = name.Length > MaxTextLength ? "the key is too long" : readEntry(property.Value, out value);
                 if (problem == null)
                 {
-                    entries[property.Name] = value;
+                    entries[name] = value;
                 }
                 else
                 {
-                    entries.Remove(property.Name);
-                    badKeys.Add($"\"{property.Name}\" ({problem})");
+                    entries.Remove(name);
+                    badKeys.Add(LogText.Quote(name) + " (" + problem + ")");
                 }
             }
         }
@@ -109,7 +136,10 @@ internal static class SaveFileFormat
         {
             return "not a {type, value} pair";
         }
-        string? tag = type.GetString();
+        if (!tryText(type, out string? tag))
+        {
+            return "a type that is not valid text";
+        }
         switch (tag)
         {
             case "int":
@@ -118,21 +148,29 @@ internal static class SaveFileFormat
                     value = SaveValue.FromInt(i);
                     return null;
                 }
-                return "not a 32-bit integer: " + raw.GetRawText();
+                return "not a 32-bit integer: " + LogText.Quote(raw.GetRawText());
             case "long":
                 if (raw.ValueKind == JsonValueKind.Number && raw.TryGetInt64(out long l))
                 {
                     value = SaveValue.FromLong(l);
                     return null;
                 }
-                return "not a 64-bit integer: " + raw.GetRawText();
+                return "not a 64-bit integer: " + LogText.Quote(raw.GetRawText());
             case "string":
-                if (raw.ValueKind == JsonValueKind.String)
+                if (raw.ValueKind != JsonValueKind.String)
                 {
-                    value = SaveValue.FromString(raw.GetString()!);
-                    return null;
+                    return "not a string";
                 }
-                return "not a string";
+                if (!tryText(raw, out string? text))
+                {
+                    return "a string that is not valid text";
+                }
+                if (text.Length > MaxTextLength)
+                {
+                    return "a string far longer than any saved value: " + LogText.Quote(text);
+                }
+                value = SaveValue.FromString(text);
+                return null;
             case "bool":
                 if (raw.ValueKind is JsonValueKind.True or JsonValueKind.False)
                 {
@@ -141,25 +179,53 @@ internal static class SaveFileFormat
                 }
                 return "not a boolean";
             case "LanguageEnum":
-                if (raw.ValueKind == JsonValueKind.String
-                    && Enum.TryParse(raw.GetString(), false, out LanguageEnum language)
-                    && Enum.IsDefined(language)
-                    && !char.IsAsciiDigit(raw.GetString()![0]))
+                if (raw.ValueKind == JsonValueKind.String && tryText(raw, out string? name)
+                    && LanguageEnumUtil.TryParseName(name, out LanguageEnum language))
                 {
                     value = SaveValue.FromLanguage(language);
                     return null;
                 }
-                return "not a language: " + raw.GetRawText();
+                return "not a language: " + LogText.Quote(raw.GetRawText());
             case "DateTime":
-                if (raw.ValueKind == JsonValueKind.String
-                    && DateTime.TryParse(raw.GetString(), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out DateTime time))
+                if (raw.ValueKind == JsonValueKind.String && tryText(raw, out string? when)
+                    && when.Length <= MaxTextLength
+                    && DateTime.TryParse(when, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out DateTime time))
                 {
                     value = SaveValue.FromDateTime(time);
                     return null;
                 }
-                return "not a date and time: " + raw.GetRawText();
+                return "not a date and time: " + LogText.Quote(raw.GetRawText());
             default:
-                return "unknown type \"" + tag + "\"";
+                return "unknown type " + LogText.Quote(tag);
+        }
+    }
+
+    // Valid UTF-8 can still spell a lone surrogate as an escape ("\ud800"), which no string can hold.
+    private static bool tryText(JsonElement element, [NotNullWhen(true)] out string? text)
+    {
+        try
+        {
+            text = element.GetString();
+            return text != null;
+        }
+        catch (InvalidOperationException)
+        {
+            text = null;
+            return false;
+        }
+    }
+
+    private static bool tryText(JsonProperty property, [NotNullWhen(true)] out string? name)
+    {
+        try
+        {
+            name = property.Name;
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            name = null;
+            return false;
         }
     }
 }

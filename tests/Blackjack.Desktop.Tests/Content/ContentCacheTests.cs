@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using Blackjack.Content;
 
 namespace Blackjack.Desktop.Tests.Content;
@@ -51,6 +52,100 @@ public sealed class ContentCacheTests : IDisposable
         Assert.False(next.TryReadImage("Textures/A", out _));
         next.RemoveOtherVersions();
         Assert.False(Directory.Exists(old.Folder));
+    }
+
+    public static TheoryData<string, int, int, int> DamagedHeaders => new()
+    {
+        { "size that wraps round to the body's length", 65536, 16385, 262144 },
+        { "negative width", -4, -4, 64 },
+        { "body shorter than the size", 4, 4, 60 },
+        { "body longer than the size", 4, 4, 68 },
+        { "body far beyond any picture", 16384, 16384, int.MaxValue },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedHeaders))]
+    public async Task EntryWithADamagedHeaderIsAMissAndIsPaintedAgain(string what, int width, int height, int length)
+    {
+        var cache = new ContentCache(root, "0123456789abcdef");
+        cache.WriteImage("Textures/Other", new GeneratedImage(1, 1, [1, 2, 3, 4]));
+        writeEntry(Path.Combine(cache.Folder, "Textures", "Dot.img"), width, height, Math.Min(length, 1 << 20));
+        // The header claims the length; the body may be shorter than it says.
+        patchLength(Path.Combine(cache.Folder, "Textures", "Dot.img"), length);
+
+        Assert.False(cache.TryReadImage("Textures/Dot", out _), what);
+        var painter = new CountingPainter();
+        var library = new ContentLibrary([painter], [], cache);
+        await library.WarmUp(["Textures/Dot"], []).Completion;
+        Assert.True(library.TryGetImage("Textures/Dot", out GeneratedImage dot));
+        Assert.Equal((1, 2, 2), (painter.Count, dot.Width, dot.Height));
+        Assert.True(new ContentCache(root, "0123456789abcdef").TryReadImage("Textures/Dot", out _));
+    }
+
+    [Fact]
+    public void CleaningRemovesOnlyTheCachesOwnFoldersAndFollowsNoLink()
+    {
+        string outside = Path.Combine(root, "outside");
+        Directory.CreateDirectory(outside);
+        File.WriteAllText(Path.Combine(outside, "photo.jpg"), "precious");
+        var old = new ContentCache(Path.Combine(root, "cache"), "0123456789abcdef");
+        old.WriteImage("Textures/A", new GeneratedImage(1, 1, [1, 2, 3, 4]));
+        Directory.CreateSymbolicLink(Path.Combine(old.Folder, "Textures", "escape"), outside);
+        // Folders named like a build's that the cache did not make: the user's, and a link to a marked one.
+        string mine = Path.Combine(root, "cache", "00000000deadbeef");
+        Directory.CreateDirectory(mine);
+        File.WriteAllText(Path.Combine(mine, "notes.txt"), "mine");
+        var elsewhere = new ContentCache(Path.Combine(root, "elsewhere"), "1111111111111111");
+        elsewhere.WriteImage("Textures/B", new GeneratedImage(1, 1, [1, 2, 3, 4]));
+        string link = Path.Combine(root, "cache", "2222222222222222");
+        Directory.CreateSymbolicLink(link, elsewhere.Folder);
+        File.WriteAllText(link + ".blackjack-cache", "");
+
+        new ContentCache(Path.Combine(root, "cache"), "fedcba9876543210").RemoveOtherVersions();
+
+        Assert.False(Directory.Exists(old.Folder));
+        Assert.Equal("precious", File.ReadAllText(Path.Combine(outside, "photo.jpg")));
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(mine, "notes.txt")));
+        Assert.True(Directory.Exists(link));
+        Assert.True(elsewhere.TryReadImage("Textures/B", out _));
+    }
+
+    [Fact]
+    public void FolderOfThisBuildsNameHoldingOtherFilesIsNotUsed()
+    {
+        var lines = new List<string>();
+        var cache = new ContentCache(root, "0123456789abcdef", lines.Add);
+        Directory.CreateDirectory(cache.Folder);
+        File.WriteAllText(Path.Combine(cache.Folder, "notes.txt"), "mine");
+
+        cache.WriteImage("Textures/A", new GeneratedImage(1, 1, [1, 2, 3, 4]));
+
+        Assert.Equal([Path.Combine(cache.Folder, "notes.txt")], Directory.GetFileSystemEntries(cache.Folder));
+        Assert.False(File.Exists(cache.Folder + ".blackjack-cache"));
+        Assert.Contains("did not write", Assert.Single(lines));
+    }
+
+    private static void writeEntry(string file, int width, int height, int bodyLength)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        using FileStream stream = File.Create(file);
+        using var writer = new BinaryWriter(stream);
+        writer.Write(0x31494A42u);
+        writer.Write(1);
+        writer.Write(width);
+        writer.Write(height);
+        writer.Write(0);
+        writer.Write(bodyLength);
+        writer.Flush();
+        using var deflate = new ZLibStream(stream, CompressionLevel.Fastest, leaveOpen: true);
+        deflate.Write(new byte[bodyLength]);
+    }
+
+    private static void patchLength(string file, int length)
+    {
+        using FileStream stream = File.OpenWrite(file);
+        stream.Position = 20;
+        stream.Write(BitConverter.GetBytes(length));
     }
 
     [Fact]

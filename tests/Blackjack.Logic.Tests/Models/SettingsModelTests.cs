@@ -35,6 +35,24 @@ public class SettingsModelTests
     }
 
     [Theory]
+    [InlineData("French", LanguageEnum.French)]
+    [InlineData("traditionalchinese", LanguageEnum.TraditionalChinese)]
+    [InlineData("PORTUGUESE", LanguageEnum.Portuguese)]
+    [InlineData("6", LanguageEnum.Unset)]
+    [InlineData(" 6", LanguageEnum.Unset)]
+    [InlineData("English,French", LanguageEnum.Unset)]
+    [InlineData(" French", LanguageEnum.Unset)]
+    [InlineData("Unset", LanguageEnum.Unset)]
+    [InlineData("-1", LanguageEnum.Unset)]
+    [InlineData("", LanguageEnum.Unset)]
+    [InlineData(null, LanguageEnum.Unset)]
+    public void OnlyLanguageNamesAreLanguages(string? name, LanguageEnum expected)
+    {
+        Assert.Equal(expected != LanguageEnum.Unset, LanguageEnumUtil.TryParseName(name, out LanguageEnum language));
+        Assert.Equal(expected, language);
+    }
+
+    [Theory]
     [InlineData("zh", "TW", LanguageEnum.TraditionalChinese)]
     [InlineData("fr", null, LanguageEnum.French)]
     [InlineData("ru", "RU", LanguageEnum.English)]

@@ -15,6 +15,9 @@ public class JsonFileSaveStoreTests
         { "binary", [0x00, 0xFF, 0x13, 0x37, 0x89, 0x50, 0x4E, 0x47] },
         { "array", """[1, 2, 3]"""u8.ToArray() },
         { "number", """2000"""u8.ToArray() },
+        { "invalid UTF-8 in a value", System.Text.Encoding.Latin1.GetBytes("{\"CasinoName\": {\"type\": \"string\", \"value\": \"Mac\u00e1u\"}}") },
+        { "invalid UTF-8 in a key", System.Text.Encoding.Latin1.GetBytes("{\"Casino\u00e1\": {\"type\": \"string\", \"value\": \"Macau\"}}") },
+        { "invalid UTF-8 in a type", System.Text.Encoding.Latin1.GetBytes("{\"Level\": {\"type\": \"\u00e9nt\", \"value\": 3}}") },
     };
 
     [Theory]

@@ -1,0 +1,7 @@
+namespace Blackjack.Logic.Core;
+
+/// <summary>Counters and experience stop at the ends of the 32-bit range instead of wrapping round.</summary>
+public static class IntMath
+{
+    public static int AddSaturating(int value, int added) => (int)Math.Clamp((long)value + added, int.MinValue, int.MaxValue);
+}
