@@ -11,6 +11,7 @@ public abstract class Architecture : IArchitecture
 {
     private readonly SlotTable instances = new();
     private readonly SlotTable events = new();
+    private readonly SlotTable commandPools = new();
     private readonly List<IModel> models = new();
     private readonly List<ISystem> systems = new();
     private bool initStarted;
@@ -87,10 +88,27 @@ public abstract class Architecture : IArchitecture
         {
             known.SetArchitecture(this);
             known.Execute();
+            if (known.IsLent)
+            {
+                known.Lender!.Return(known);
+            }
             return;
         }
         command.SetArchitecture(this);
         command.Execute();
+    }
+
+    // Inlined like the lookups: the slot id is a constant at each command's factory.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public T RentCommand<T>(Func<T> create) where T : AbstractCommand
+    {
+        object? found = commandPools.Get(TypeSlot<T>.Id);
+        if (found != null && Unsafe.As<CommandPool>(found).TryLend() is { } spare)
+        {
+            // A pool only ever holds instances of its own type.
+            return Unsafe.As<T>(spare);
+        }
+        return lendNew(TypeSlot<T>.Id, found, create);
     }
 
     public bool SendQuery<T>(T query) where T : IQuery
@@ -138,6 +156,22 @@ public abstract class Architecture : IArchitecture
     {
         object? found = instances.Get(TypeSlot<T>.Id);
         return found != null ? Unsafe.As<T>(found) : nothingRegistered<T>();
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private T lendNew<T>(int slot, object? found, Func<T> create) where T : AbstractCommand
+    {
+        CommandPool pool;
+        if (found != null)
+        {
+            pool = Unsafe.As<CommandPool>(found);
+        }
+        else
+        {
+            pool = new CommandPool();
+            commandPools.Set(slot, pool);
+        }
+        return pool.Adopt(create());
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

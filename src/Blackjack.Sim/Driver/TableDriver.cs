@@ -92,7 +92,7 @@ public sealed class TableDriver : IDisposable
         {
             UIState.IsAutoDeal.Value = true;
         }
-        Send(new DecideBetCmd());
+        Send(DecideBetCmd.Rent(architecture));
     }
 
     public void Dispose()
@@ -180,17 +180,17 @@ public sealed class TableDriver : IDisposable
         {
             case PlayerOpsType.HIT:
                 decisionAttempt = 0;
-                architecture.SendCommand(new PlayerHitCmd(hand));
+                architecture.SendCommand(PlayerHitCmd.Rent(architecture, hand));
                 break;
             case PlayerOpsType.STAND:
                 decisionAttempt = 0;
-                architecture.SendCommand(new PlayerStandCmd(hand));
+                architecture.SendCommand(PlayerStandCmd.Rent(architecture, hand));
                 break;
             case PlayerOpsType.DOUBLE when e.OpsPanelType != OpsPanelType.STAND_OR_HIT:
                 if (architecture.SendQuery(new CheckMoneyCanDoubleQuery(hand)))
                 {
                     decisionAttempt = 0;
-                    architecture.SendCommand(new PlayerDoubleCmd(hand));
+                    architecture.SendCommand(PlayerDoubleCmd.Rent(architecture, hand));
                 }
                 else
                 {
@@ -201,7 +201,7 @@ public sealed class TableDriver : IDisposable
                 if (architecture.SendQuery(new CheckMoneyCanSplitQuery()))
                 {
                     decisionAttempt = 0;
-                    architecture.SendCommand(new PlayerSplitCmd());
+                    architecture.SendCommand(PlayerSplitCmd.Rent(architecture));
                 }
                 else
                 {
@@ -226,13 +226,13 @@ public sealed class TableDriver : IDisposable
         if (!policy.Insure(insuranceAttempt))
         {
             insuranceAttempt = 0;
-            architecture.SendCommand(new CheckDealerBJCmd());
+            architecture.SendCommand(CheckDealerBJCmd.Rent(architecture));
             return;
         }
         if (architecture.SendQuery(new CheckMoneyCanInsureQuery()))
         {
             insuranceAttempt = 0;
-            architecture.SendCommand(new BuyInsureCmd());
+            architecture.SendCommand(BuyInsureCmd.Rent(architecture));
             return;
         }
         insuranceAttempt++;
@@ -307,34 +307,34 @@ public sealed class TableDriver : IDisposable
             {
                 Lucky.IsLuckyGame = false;
             }
-            then(new InitialDealCmd());
+            then(InitialDealCmd.Rent(architecture));
         });
         on<AutoDealEndEvt>(_ =>
         {
             if (UIState.IsAutoDeal.Value)
             {
-                then(new DecideBetCmd());
+                then(DecideBetCmd.Rent(architecture));
             }
         });
         on<ClearBetEvt>(_ => UIState.IsZoomIn.Value = false);
-        on<InitialDealEndEvt>(_ => then(new CheckNeedInsureCmd()));
+        on<InitialDealEndEvt>(_ => then(CheckNeedInsureCmd.Rent(architecture)));
         on<AskInsureEvt>(_ => insurancePending = true);
-        on<BuyInsureEndEvt>(_ => then(new CheckDealerBJCmd()));
+        on<BuyInsureEndEvt>(_ => then(CheckDealerBJCmd.Rent(architecture)));
         on<CheckDealerBJEndEvt>(e => then(e.NeedToVerifyInsure
-            ? new VerifyInsureCmd(e.IsDealerBJ)
-            : new CheckPlayerBJCmd(e.IsDealerBJ)));
-        on<VerifyInsureEndEvt>(e => then(new CheckPlayerBJCmd(e.IsDealerBJ)));
-        on<RevealAndGameOverEndEvt>(e => then(new GameOverCmd(e.GameResult)));
+            ? VerifyInsureCmd.Rent(architecture, e.IsDealerBJ)
+            : CheckPlayerBJCmd.Rent(architecture, e.IsDealerBJ)));
+        on<VerifyInsureEndEvt>(e => then(CheckPlayerBJCmd.Rent(architecture, e.IsDealerBJ)));
+        on<RevealAndGameOverEndEvt>(e => then(GameOverCmd.Rent(architecture, e.GameResult)));
         on<ShowPlayerOpsEndEvt>(e => pendingDecision = e);
         on<PlayerHitEndEvt>(e => then(e.AfterAnimCommand));
         on<PlayerDoubleEndEvt>(e => then(e.AfterAnimCommand));
         on<PlayerStandEndEvt>(e => then(e.AfterAnimCommand));
-        on<PlayerSplitEndEvt>(_ => then(new CheckHand21Cmd(HandType.PLAYER_LEFT)));
-        on<AmendRightHandEndEvt>(_ => then(new CheckHand21Cmd(HandType.PLAYER_RIGHT)));
+        on<PlayerSplitEndEvt>(_ => then(CheckHand21Cmd.Rent(architecture, HandType.PLAYER_LEFT)));
+        on<AmendRightHandEndEvt>(_ => then(CheckHand21Cmd.Rent(architecture, HandType.PLAYER_RIGHT)));
         on<DealerHitEndEvt>(e => then(e.AfterAnimCommand));
-        on<GameOverEndEvt>(_ => then(new CheckLevelUpCmd()));
+        on<GameOverEndEvt>(_ => then(CheckLevelUpCmd.Rent(architecture)));
         on<SplitedGameOverEndEvt>(e => then(e.AfterAnimCommand));
-        on<ReshuffleEndEvt>(_ => then(new RestartGameCmd()));
+        on<ReshuffleEndEvt>(_ => then(RestartGameCmd.Rent(architecture)));
         on<RestartGameEvt>(_ =>
         {
             RoundsPlayed++;
