@@ -4,13 +4,7 @@ namespace Blackjack.Framework;
 
 public abstract class AbstractCommand : ArchitectureMember, ICommand
 {
-    /// <summary>The pool of a command built for recycling; null for one built with <c>new</c>.</summary>
-    internal CommandPool? Lender;
-
-    /// <summary>The next spare while this one waits in its pool.</summary>
-    internal AbstractCommand? NextSpare;
-
-    /// <summary>Out of its pool: it goes back once it has run.</summary>
+    /// <summary>Lent out by its registry's pool, which may lend it again once this is cleared after it has run.</summary>
     internal bool IsLent;
 
     public void Execute() => OnExecute();

@@ -88,10 +88,7 @@ public abstract class Architecture : IArchitecture
         {
             known.SetArchitecture(this);
             known.Execute();
-            if (known.IsLent)
-            {
-                known.Lender!.Return(known);
-            }
+            known.IsLent = false;
             return;
         }
         command.SetArchitecture(this);

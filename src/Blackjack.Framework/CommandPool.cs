@@ -1,36 +1,37 @@
 namespace Blackjack.Framework;
 
 /// <summary>
-/// Spare instances of one command type of one registry, kept as a list threaded through the commands
-/// themselves so lending and taking back store no more than two references.
+/// Every instance of one command type that a registry has lent out. Lending takes the first one not
+/// out; the registry marks it free again once it has run, so a round stores no references at all.
 /// </summary>
 internal sealed class CommandPool
 {
-    private AbstractCommand? head;
+    private AbstractCommand[] members = new AbstractCommand[2];
+    private int count;
 
     public AbstractCommand? TryLend()
     {
-        AbstractCommand? spare = head;
-        if (spare != null)
+        for (int i = 0; i < count; i++)
         {
-            head = spare.NextSpare;
-            spare.IsLent = true;
+            AbstractCommand member = members[i];
+            if (!member.IsLent)
+            {
+                member.IsLent = true;
+                return member;
+            }
         }
-        return spare;
+        return null;
     }
 
-    /// <summary>Takes a new instance into this pool, lent out from the start.</summary>
+    /// <summary>Takes a new instance in, lent out from the start.</summary>
     public T Adopt<T>(T command) where T : AbstractCommand
     {
-        command.Lender = this;
+        if (count == members.Length)
+        {
+            Array.Resize(ref members, count * 2);
+        }
+        members[count++] = command;
         command.IsLent = true;
         return command;
-    }
-
-    public void Return(AbstractCommand command)
-    {
-        command.IsLent = false;
-        command.NextSpare = head;
-        head = command;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Blackjack.Framework;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
@@ -140,6 +141,12 @@ public sealed class DeckSystem : AbstractSystem, IDeckSystem
 
     public void Discard(IReadOnlyList<CardData> cards)
     {
+        // Hands are lists: copied in one go rather than card by card through the interface.
+        if (cards is List<CardData> list)
+        {
+            discardDatas.AddRange(CollectionsMarshal.AsSpan(list));
+            return;
+        }
         for (int i = 0; i < cards.Count; i++)
         {
             discardDatas.Add(cards[i]);

@@ -66,8 +66,12 @@ internal sealed class ShoeCardList : IReadOnlyList<CardData>
     {
         int at = head + index;
         CardData card = items[at];
-        // Shift the cards above it down by one slot; steered draws find their card near the top.
-        Array.Copy(items, head, items, head + 1, index);
+        // Shift the cards above it down by one slot; steered draws find their card near the top, and a
+        // plain draw from the top moves nothing.
+        if (index > 0)
+        {
+            Array.Copy(items, head, items, head + 1, index);
+        }
         items[head] = null!;
         head++;
         count--;
