@@ -4,9 +4,6 @@ namespace Blackjack.Framework;
 
 public abstract class AbstractCommand : ArchitectureMember, ICommand
 {
-    /// <summary>Lent out by its registry's pool, which may lend it again once this is cleared after it has run.</summary>
-    internal bool IsLent;
-
     public void Execute() => OnExecute();
 
     protected abstract void OnExecute();

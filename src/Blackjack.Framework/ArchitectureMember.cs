@@ -9,6 +9,9 @@ public abstract class ArchitectureMember : IBelongToArchitecture
     // nor interface dispatch.
     private Architecture? concreteArchitecture;
 
+    /// <summary>A recycled command or query out of its registry's pool; cleared once it has run.</summary>
+    internal bool IsLent;
+
     public IArchitecture Architecture =>
         architecture ?? throw new InvalidOperationException($"{GetType().Name} is not registered.");
 

@@ -23,6 +23,9 @@ public interface IArchitecture
     /// </summary>
     T RentCommand<T>(Func<T> create) where T : AbstractCommand;
 
+    /// <summary>The same for a query: send it exactly once and keep no reference.</summary>
+    T RentQuery<T>(Func<T> create) where T : AbstractQuery;
+
     /// <summary>Runs the query at once and returns its answer.</summary>
     bool SendQuery<T>(T query) where T : IQuery;
 

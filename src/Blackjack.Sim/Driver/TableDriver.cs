@@ -187,7 +187,7 @@ public sealed class TableDriver : IDisposable
                 architecture.SendCommand(PlayerStandCmd.Rent(architecture, hand));
                 break;
             case PlayerOpsType.DOUBLE when e.OpsPanelType != OpsPanelType.STAND_OR_HIT:
-                if (architecture.SendQuery(new CheckMoneyCanDoubleQuery(hand)))
+                if (architecture.SendQuery(CheckMoneyCanDoubleQuery.Rent(architecture, hand)))
                 {
                     decisionAttempt = 0;
                     architecture.SendCommand(PlayerDoubleCmd.Rent(architecture, hand));
@@ -198,7 +198,7 @@ public sealed class TableDriver : IDisposable
                 }
                 break;
             case PlayerOpsType.SPLIT when e.OpsPanelType == OpsPanelType.FULL:
-                if (architecture.SendQuery(new CheckMoneyCanSplitQuery()))
+                if (architecture.SendQuery(CheckMoneyCanSplitQuery.Rent(architecture)))
                 {
                     decisionAttempt = 0;
                     architecture.SendCommand(PlayerSplitCmd.Rent(architecture));
@@ -229,7 +229,7 @@ public sealed class TableDriver : IDisposable
             architecture.SendCommand(CheckDealerBJCmd.Rent(architecture));
             return;
         }
-        if (architecture.SendQuery(new CheckMoneyCanInsureQuery()))
+        if (architecture.SendQuery(CheckMoneyCanInsureQuery.Rent(architecture)))
         {
             insuranceAttempt = 0;
             architecture.SendCommand(BuyInsureCmd.Rent(architecture));
