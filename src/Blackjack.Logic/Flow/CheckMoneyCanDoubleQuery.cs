@@ -24,8 +24,11 @@ public sealed class CheckMoneyCanDoubleQuery(HandType handType) : AbstractQuery
         {
             return true;
         }
-        Log.Info(string.Format(
-            "[{0}] {1}: Insufficient fund, can not double on {2}.", nameof(CheckMoneyCanDoubleQuery), "OnDo", HandType));
+        if (Log.IsRecording)
+        {
+            Log.Info(string.Format(
+                "[{0}] {1}: Insufficient fund, can not double on {2}.", nameof(CheckMoneyCanDoubleQuery), "OnDo", HandType));
+        }
         return false;
     }
 }
