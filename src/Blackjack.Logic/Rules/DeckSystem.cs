@@ -189,11 +189,11 @@ public sealed class DeckSystem : AbstractSystem, IDeckSystem
     // Fisher-Yates over the whole shoe; j runs from i to the last card, both included.
     private void shuffle()
     {
-        int n = cardDatas.Count;
-        for (int i = 0; i < n; i++)
+        Span<CardData> cards = cardDatas.AsSpan();
+        for (int i = 0; i < cards.Length; i++)
         {
-            int j = random.Range(i, n);
-            (cardDatas[i], cardDatas[j]) = (cardDatas[j], cardDatas[i]);
+            int j = random.Range(i, cards.Length);
+            (cards[i], cards[j]) = (cards[j], cards[i]);
         }
     }
 

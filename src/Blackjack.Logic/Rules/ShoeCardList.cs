@@ -14,6 +14,9 @@ internal sealed class ShoeCardList : IReadOnlyList<CardData>
 
     public int Count => count;
 
+    /// <summary>The cards in dealing order, for shuffling in place.</summary>
+    public Span<CardData> AsSpan() => items.AsSpan(head, count);
+
     public CardData this[int index]
     {
         get => items[head + index];
