@@ -170,6 +170,10 @@ public abstract class Architecture : IArchitecture
         if (found != null)
         {
             pool = Unsafe.As<MemberPool>(found);
+            if (pool.IsFull)
+            {
+                return create();
+            }
         }
         else
         {

@@ -6,8 +6,14 @@ namespace Blackjack.Framework;
 /// </summary>
 internal sealed class MemberPool
 {
+    // A round has at most two or three of one kind out at once. One lent and never sent (a chain cut
+    // short) stays out for good, so past this many the registry hands out ordinary instances instead.
+    private const int maxMembers = 8;
+
     private ArchitectureMember[] members = new ArchitectureMember[2];
     private int count;
+
+    public bool IsFull => count == maxMembers;
 
     public ArchitectureMember? TryLend()
     {

@@ -105,6 +105,23 @@ public class RecyclingTests
     }
 
     [Fact]
+    public void CommandsLentAndNeverSentDoNotGrowThePoolWithoutEnd()
+    {
+        var registry = new EmptyArchitecture();
+        var ran = new List<int>();
+        for (int i = 0; i < 100; i++)
+        {
+            StepCmd.Rent(registry, ran, i);
+        }
+
+        StepCmd extra = StepCmd.Rent(registry, ran, 100);
+        registry.SendCommand(extra);
+
+        Assert.Equal([100], ran);
+        Assert.NotSame(extra, StepCmd.Rent(registry, ran, 101));
+    }
+
+    [Fact]
     public void AQueryIsLentAgainOnceItHasAnswered()
     {
         var registry = new EmptyArchitecture();

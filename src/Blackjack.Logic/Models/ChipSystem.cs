@@ -16,6 +16,7 @@ public sealed class ChipSystem : AbstractSystem, IChipSystem
     private IReadOnlyList<ChipData>? lastStakeChips;
     private long lastStakeMoney;
     private ChipData[] lastStake = [];
+
     // The catalogue never changes, so the chips of the casino last asked for are kept by its name.
     private string? lastCasinoName;
     private IReadOnlyList<ChipData>? lastCasinoChips;
