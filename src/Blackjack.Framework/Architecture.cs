@@ -11,6 +11,7 @@ public abstract class Architecture : IArchitecture
 {
     private readonly SlotTable instances = new();
     private readonly SlotTable events = new();
+    private readonly SlotTable pools = new();
     private readonly List<IModel> models = new();
     private readonly List<ISystem> systems = new();
     private bool initStarted;
@@ -87,18 +88,28 @@ public abstract class Architecture : IArchitecture
         {
             known.SetArchitecture(this);
             known.Execute();
+            known.IsLent = false;
             return;
         }
         command.SetArchitecture(this);
         command.Execute();
     }
 
+    // Inlined like the lookups: the slot id is a constant at each command's factory.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public T RentCommand<T>(Func<T> create) where T : AbstractCommand => rent(create);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public T RentQuery<T>(Func<T> create) where T : AbstractQuery => rent(create);
+
     public bool SendQuery<T>(T query) where T : IQuery
     {
         if (query is AbstractQuery known)
         {
             known.SetArchitecture(this);
-            return known.Do();
+            bool answer = known.Do();
+            known.IsLent = false;
+            return answer;
         }
         query.SetArchitecture(this);
         return query.Do();
@@ -138,6 +149,38 @@ public abstract class Architecture : IArchitecture
     {
         object? found = instances.Get(TypeSlot<T>.Id);
         return found != null ? Unsafe.As<T>(found) : nothingRegistered<T>();
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private T rent<T>(Func<T> create) where T : ArchitectureMember
+    {
+        object? found = pools.Get(TypeSlot<T>.Id);
+        if (found != null && Unsafe.As<MemberPool>(found).TryLend() is { } spare)
+        {
+            // A pool only ever holds instances of its own type.
+            return Unsafe.As<T>(spare);
+        }
+        return lendNew(TypeSlot<T>.Id, found, create);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private T lendNew<T>(int slot, object? found, Func<T> create) where T : ArchitectureMember
+    {
+        MemberPool pool;
+        if (found != null)
+        {
+            pool = Unsafe.As<MemberPool>(found);
+            if (pool.IsFull)
+            {
+                return create();
+            }
+        }
+        else
+        {
+            pool = new MemberPool();
+            pools.Set(slot, pool);
+        }
+        return pool.Adopt(create());
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

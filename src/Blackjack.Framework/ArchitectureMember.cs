@@ -3,16 +3,27 @@ namespace Blackjack.Framework;
 /// <summary>Shared access to the registry for models, systems, commands and queries.</summary>
 public abstract class ArchitectureMember : IBelongToArchitecture
 {
-    // One field only: a command is created for every send, and its size is most of a round's allocation.
     private IArchitecture? architecture;
+
+    // The usual registry, kept a second time so the lookups made in every command need neither a cast
+    // nor interface dispatch.
+    private Architecture? concreteArchitecture;
+
+    /// <summary>A recycled command or query out of its registry's pool; cleared once it has run.</summary>
+    internal bool IsLent;
 
     public IArchitecture Architecture =>
         architecture ?? throw new InvalidOperationException($"{GetType().Name} is not registered.");
 
-    // The usual registry, reached without interface dispatch on the lookups made in every command.
-    private Architecture? concreteArchitecture => architecture as Architecture;
-
-    public void SetArchitecture(IArchitecture value) => architecture = value;
+    public void SetArchitecture(IArchitecture value)
+    {
+        // A recycled command is sent to the same registry again and again: reading is cheaper than storing.
+        if (!ReferenceEquals(architecture, value))
+        {
+            architecture = value;
+            concreteArchitecture = value as Architecture;
+        }
+    }
 
     protected T GetModel<T>() where T : class, IModel =>
         concreteArchitecture is { } concrete ? concrete.GetModel<T>() : Architecture.GetModel<T>();

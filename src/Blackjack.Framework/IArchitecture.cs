@@ -17,6 +17,15 @@ public interface IArchitecture
     /// <summary>Runs the command at once; everything it sends completes before this returns.</summary>
     void SendCommand<T>(T command) where T : ICommand;
 
+    /// <summary>
+    /// A spare instance of a command that has already run, or a new one from <paramref name="create"/>.
+    /// It goes back to this registry's pool once it has been sent: send it exactly once and keep no reference.
+    /// </summary>
+    T RentCommand<T>(Func<T> create) where T : AbstractCommand;
+
+    /// <summary>The same for a query: send it exactly once and keep no reference.</summary>
+    T RentQuery<T>(Func<T> create) where T : AbstractQuery;
+
     /// <summary>Runs the query at once and returns its answer.</summary>
     bool SendQuery<T>(T query) where T : IQuery;
 

@@ -13,6 +13,9 @@ public static class Log
     // (the game and the simulator) it is skipped.
     private static int openCaptures;
 
+    /// <summary>False when no sink and no capture would receive a line: callers may skip building one.</summary>
+    public static bool IsRecording => Volatile.Read(ref openCaptures) != 0 || Volatile.Read(ref sinks).Length != 0;
+
     public static void Info(string line) => Write(LogLevel.Info, line);
 
     public static void Warning(string line) => Write(LogLevel.Warning, line);

@@ -6,10 +6,19 @@ namespace Blackjack.Logic.Flow;
 /// <summary>Adds chips to the main stake, or opens the shop when they cannot be afforded.</summary>
 public sealed class AddBetCmd(long addedBet, ChipData[] chipDatas) : AbstractCommand
 {
-    public long AddedBet { get; } = addedBet;
+    /// <summary>A spare instance of the registry's, sent once and not kept after it has run.</summary>
+    public static AddBetCmd Rent(IArchitecture registry, long addedBet, ChipData[] chipDatas)
+    {
+        AddBetCmd command = Recycled(registry, static () => new AddBetCmd(default, default!));
+        command.AddedBet = addedBet;
+        command.ChipDatas = chipDatas;
+        return command;
+    }
+
+    public long AddedBet { get; private set; } = addedBet;
 
     /// <summary>The chips that make up <see cref="AddedBet"/>, for the stacking animation.</summary>
-    public ChipData[] ChipDatas { get; } = chipDatas;
+    public ChipData[] ChipDatas { get; private set; } = chipDatas;
 
     protected override void OnExecute()
     {

@@ -6,6 +6,9 @@ namespace Blackjack.Logic.Flow;
 /// <summary>Stakes half the bet on insurance, or opens the shop when it cannot be afforded.</summary>
 public sealed class BuyInsureCmd : AbstractCommand
 {
+    /// <summary>A spare instance of the registry's, sent once and not kept after it has run.</summary>
+    public static BuyInsureCmd Rent(IArchitecture registry) => Recycled(registry, static () => new BuyInsureCmd());
+
     protected override void OnExecute()
     {
         var player = GetModel<IPlayerInfoModel>();

@@ -8,6 +8,9 @@ namespace Blackjack.Logic.Flow;
 /// <summary>Looks under the hole card for a dealer natural, before the player acts.</summary>
 public sealed class CheckDealerBJCmd : AbstractCommand
 {
+    /// <summary>A spare instance of the registry's, sent once and not kept after it has run.</summary>
+    public static CheckDealerBJCmd Rent(IArchitecture registry) => Recycled(registry, static () => new CheckDealerBJCmd());
+
     protected override void OnExecute()
     {
         var hands = GetSystem<IHandSystem>();

@@ -6,7 +6,15 @@ namespace Blackjack.Logic.Flow;
 /// <summary>A split hand that has just received its second card: stands by itself at 21, else awaits a decision.</summary>
 public sealed class CheckHand21Cmd(HandType handType) : AbstractCommand
 {
-    public HandType HandType { get; } = handType;
+    /// <summary>A spare instance of the registry's, sent once and not kept after it has run.</summary>
+    public static CheckHand21Cmd Rent(IArchitecture registry, HandType handType)
+    {
+        CheckHand21Cmd command = Recycled(registry, static () => new CheckHand21Cmd(default));
+        command.HandType = handType;
+        return command;
+    }
+
+    public HandType HandType { get; private set; } = handType;
 
     protected override void OnExecute()
     {
@@ -18,17 +26,17 @@ public sealed class CheckHand21Cmd(HandType handType) : AbstractCommand
         }
         if (GetSystem<IHandSystem>().GetHandCompareSum(HandType) != 21)
         {
-            SendCommand(new ShowPlayerOpsCmd(HandType));
+            SendCommand(ShowPlayerOpsCmd.Rent(Architecture, HandType));
             return;
         }
         if (HandType == HandType.PLAYER_LEFT)
         {
-            SendCommand(new PlayerStandCmd(HandType.PLAYER_LEFT));
+            SendCommand(PlayerStandCmd.Rent(Architecture, HandType.PLAYER_LEFT));
         }
         else if (HandType == HandType.PLAYER_RIGHT)
         {
             // The right hand has no stand step of its own at 21.
-            SendCommand(new DealerHitCmd(HandType.PLAYER_RIGHT));
+            SendCommand(DealerHitCmd.Rent(Architecture, HandType.PLAYER_RIGHT));
         }
     }
 }

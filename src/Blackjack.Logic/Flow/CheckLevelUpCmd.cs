@@ -13,6 +13,9 @@ public sealed class CheckLevelUpCmd : AbstractCommand
     private const int roundsBetweenInterstitials = 5;
     private const int bonusPerLevel = 25;
 
+    /// <summary>A spare instance of the registry's, sent once and not kept after it has run.</summary>
+    public static CheckLevelUpCmd Rent(IArchitecture registry) => Recycled(registry, static () => new CheckLevelUpCmd());
+
     protected override void OnExecute()
     {
         var log = GetModel<ILogStatisModel>();
@@ -27,7 +30,7 @@ public sealed class CheckLevelUpCmd : AbstractCommand
         {
             levelUp(player);
         }
-        SendCommand(new CheckReshuffleCmd());
+        SendCommand(CheckReshuffleCmd.Rent(Architecture));
     }
 
     private void countTowardsInterstitial(ILogStatisModel log)

@@ -7,7 +7,15 @@ namespace Blackjack.Logic.Flow;
 /// <summary>Whether the money off the table covers doubling the hand's stake.</summary>
 public sealed class CheckMoneyCanDoubleQuery(HandType handType) : AbstractQuery
 {
-    public HandType HandType { get; } = handType;
+    /// <summary>A spare instance of the registry's, sent once and not kept after it has answered.</summary>
+    public static CheckMoneyCanDoubleQuery Rent(IArchitecture registry, HandType handType)
+    {
+        CheckMoneyCanDoubleQuery query = Recycled(registry, static () => new CheckMoneyCanDoubleQuery(default));
+        query.HandType = handType;
+        return query;
+    }
+
+    public HandType HandType { get; private set; } = handType;
 
     protected override bool OnDo()
     {
@@ -16,8 +24,11 @@ public sealed class CheckMoneyCanDoubleQuery(HandType handType) : AbstractQuery
         {
             return true;
         }
-        Log.Info(string.Format(
-            "[{0}] {1}: Insufficient fund, can not double on {2}.", nameof(CheckMoneyCanDoubleQuery), "OnDo", HandType));
+        if (Log.IsRecording)
+        {
+            Log.Info(string.Format(
+                "[{0}] {1}: Insufficient fund, can not double on {2}.", nameof(CheckMoneyCanDoubleQuery), "OnDo", HandType));
+        }
         return false;
     }
 }

@@ -7,12 +7,15 @@ namespace Blackjack.Logic.Flow;
 /// <summary>Renews the shoe when its tag card came out; otherwise starts the next round at once.</summary>
 public sealed class CheckReshuffleCmd : AbstractCommand
 {
+    /// <summary>A spare instance of the registry's, sent once and not kept after it has run.</summary>
+    public static CheckReshuffleCmd Rent(IArchitecture registry) => Recycled(registry, static () => new CheckReshuffleCmd());
+
     protected override void OnExecute()
     {
         var uiState = GetModel<IUIStateModel>();
         if (!uiState.ShouldReshuffle)
         {
-            SendCommand(new RestartGameCmd());
+            SendCommand(RestartGameCmd.Rent(Architecture));
             return;
         }
         GetSystem<IDeckSystem>().Reshuffle();

@@ -1,4 +1,3 @@
-using System.Buffers;
 using Blackjack.Framework;
 using Blackjack.Logic.Rules;
 
@@ -13,7 +12,19 @@ public sealed class DealerHitCmd(HandType focusedHandType) : AbstractCommand
     private const int holeCardIndex = 1;
     private const int typicalMaxDraws = 16;
 
-    public HandType FocusedHandType { get; } = focusedHandType;
+    // Refilled on every run: an event's lists stay as they are until this instance deals again, in a later round.
+    private readonly List<CardData> drawn = new(typicalMaxDraws);
+    private readonly List<string> sumStrs = new(typicalMaxDraws);
+
+    /// <summary>A spare instance of the registry's, sent once and not kept after it has run.</summary>
+    public static DealerHitCmd Rent(IArchitecture registry, HandType focusedHandType)
+    {
+        DealerHitCmd command = Recycled(registry, static () => new DealerHitCmd(default));
+        command.FocusedHandType = focusedHandType;
+        return command;
+    }
+
+    public HandType FocusedHandType { get; private set; } = focusedHandType;
 
     protected override void OnExecute()
     {
@@ -22,39 +33,32 @@ public sealed class DealerHitCmd(HandType focusedHandType) : AbstractCommand
         hands.RevealCard(HandType.DEALER, holeCardIndex);
         string sumStrAfterReveal = hands.GetHandSumStr(HandType.DEALER);
 
-        // Gathered in pooled buffers, so the event gets arrays of exactly the drawn length and nothing
-        // else is allocated.
-        int drawnCount = 0;
-        CardData[]? cards = null;
-        string[]? running = null;
+        drawn.Clear();
+        sumStrs.Clear();
         int tagCardIndex = -1;
         CardData? tagCardData = null;
         while (hands.CanDealerHit())
         {
             if (deck.Draw(out CardData card, out CardData? tag))
             {
-                tagCardIndex = drawnCount;
+                tagCardIndex = drawn.Count;
                 tagCardData = tag;
             }
-            cards = ensureRoom(cards, drawnCount + 1);
-            running = ensureRoom(running, drawnCount + 1);
-            cards[drawnCount++] = card;
+            drawn.Add(card);
             hands.AddCardToHand(card, HandType.DEALER);
-            hands.RevealCard(HandType.DEALER, drawnCount + 1);
-            running[drawnCount - 1] = hands.GetHandSumStr(HandType.DEALER);
+            hands.RevealCard(HandType.DEALER, drawn.Count + 1);
+            sumStrs.Add(hands.GetHandSumStr(HandType.DEALER));
         }
-        CardData[] drawn = takeExact(cards, drawnCount);
-        string[] sumStrs = takeExact(running, drawnCount);
         string finalSumStr = hands.GetFinalSumStr(HandType.DEALER);
 
         ICommand? next;
         switch (FocusedHandType)
         {
             case HandType.PLAYER_MAIN:
-                next = new GameOverCmd(hands.GetGameResult(HandType.PLAYER_MAIN));
+                next = GameOverCmd.Rent(Architecture, hands.GetGameResult(HandType.PLAYER_MAIN));
                 break;
             case HandType.PLAYER_RIGHT:
-                next = new SplitedGameOverCmd(hands.IsLeftHandled ? HandType.PLAYER_RIGHT : HandType.PLAYER_LEFT, false);
+                next = SplitedGameOverCmd.Rent(Architecture, hands.IsLeftHandled ? HandType.PLAYER_RIGHT : HandType.PLAYER_LEFT, false);
                 break;
             default:
                 Log.Warning(string.Format(
@@ -64,32 +68,5 @@ public sealed class DealerHitCmd(HandType focusedHandType) : AbstractCommand
                 break;
         }
         SendEvent(new DealerHitEndEvt(sumStrAfterReveal, drawn, tagCardIndex, tagCardData, sumStrs, finalSumStr, next));
-    }
-
-    private static T[] ensureRoom<T>(T[]? buffer, int count)
-    {
-        if (buffer == null)
-        {
-            return ArrayPool<T>.Shared.Rent(typicalMaxDraws);
-        }
-        if (count <= buffer.Length)
-        {
-            return buffer;
-        }
-        T[] larger = ArrayPool<T>.Shared.Rent(buffer.Length * 2);
-        buffer.CopyTo(larger, 0);
-        ArrayPool<T>.Shared.Return(buffer, clearArray: true);
-        return larger;
-    }
-
-    private static T[] takeExact<T>(T[]? buffer, int count)
-    {
-        if (buffer == null)
-        {
-            return Array.Empty<T>();
-        }
-        T[] exact = buffer.AsSpan(0, count).ToArray();
-        ArrayPool<T>.Shared.Return(buffer, clearArray: true);
-        return exact;
     }
 }

@@ -7,6 +7,9 @@ namespace Blackjack.Logic.Flow;
 /// <summary>Confirms the stake, decides whether the round is a lucky game and saves the money off the table.</summary>
 public sealed class DecideBetCmd : AbstractCommand
 {
+    /// <summary>A spare instance of the registry's, sent once and not kept after it has run.</summary>
+    public static DecideBetCmd Rent(IArchitecture registry) => Recycled(registry, static () => new DecideBetCmd());
+
     protected override void OnExecute()
     {
         var player = GetModel<IPlayerInfoModel>();

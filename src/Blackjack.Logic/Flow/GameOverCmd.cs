@@ -8,7 +8,15 @@ namespace Blackjack.Logic.Flow;
 /// <summary>Settles an unsplit round: experience, statistics, the payout, the save and the report, then clears the hands.</summary>
 public sealed class GameOverCmd(GameResult gameResult) : AbstractCommand
 {
-    public GameResult GameResult { get; } = gameResult;
+    /// <summary>A spare instance of the registry's, sent once and not kept after it has run.</summary>
+    public static GameOverCmd Rent(IArchitecture registry, GameResult gameResult)
+    {
+        GameOverCmd command = Recycled(registry, static () => new GameOverCmd(default));
+        command.GameResult = gameResult;
+        return command;
+    }
+
+    public GameResult GameResult { get; private set; } = gameResult;
 
     protected override void OnExecute()
     {

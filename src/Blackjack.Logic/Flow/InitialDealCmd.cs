@@ -9,13 +9,18 @@ public sealed class InitialDealCmd : AbstractCommand
     private const int steps = 4;
     private const int holeCardStep = 3;
 
+    // Refilled on every run: an event's arrays stay as they are until this instance deals again, in a later round.
+    private readonly CardData[] cards = new CardData[steps];
+    private readonly string[] sumStrs = new string[steps];
+
+    /// <summary>A spare instance of the registry's, sent once and not kept after it has run.</summary>
+    public static InitialDealCmd Rent(IArchitecture registry) => Recycled(registry, static () => new InitialDealCmd());
+
     protected override void OnExecute()
     {
         var deck = GetSystem<IDeckSystem>();
         var hands = GetSystem<IHandSystem>();
         bool isLucky = GetSystem<IManipulateSystem>().IsLuckyGame;
-        var cards = new CardData[steps];
-        var sumStrs = new string[steps];
         int tagCardIndex = -1;
         CardData? tagCardData = null;
         for (int i = 0; i < steps; i++)

@@ -8,7 +8,15 @@ namespace Blackjack.Logic.Flow;
 /// <summary>Doubles the hand's stake and deals its one last card, or opens the shop when it cannot be afforded.</summary>
 public sealed class PlayerDoubleCmd(HandType handType) : AbstractCommand
 {
-    public HandType HandType { get; } = handType;
+    /// <summary>A spare instance of the registry's, sent once and not kept after it has run.</summary>
+    public static PlayerDoubleCmd Rent(IArchitecture registry, HandType handType)
+    {
+        PlayerDoubleCmd command = Recycled(registry, static () => new PlayerDoubleCmd(default));
+        command.HandType = handType;
+        return command;
+    }
+
+    public HandType HandType { get; private set; } = handType;
 
     protected override void OnExecute()
     {
@@ -32,8 +40,8 @@ public sealed class PlayerDoubleCmd(HandType handType) : AbstractCommand
         hands.AddCardToHand(card, HandType);
         string finalSumStr = hands.GetFinalSumStr(HandType);
         ICommand next = hands.GetHandCompareSum(HandType) != 0
-            ? new PlayerStandCmd(HandType)
-            : new PlayerHandBustCmd(HandType);
+            ? PlayerStandCmd.Rent(Architecture, HandType)
+            : PlayerHandBustCmd.Rent(Architecture, HandType);
         SendEvent(new PlayerDoubleEndEvt(doubled, remain, card, HandType, tag, finalSumStr, next));
     }
 }

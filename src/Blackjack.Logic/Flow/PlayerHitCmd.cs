@@ -9,7 +9,15 @@ public sealed class PlayerHitCmd(HandType handType) : AbstractCommand
     // Lucky games protect the first hits only, while the hand holds three cards or fewer.
     private const int lastSteeredIndex = 3;
 
-    public HandType HandType { get; } = handType;
+    /// <summary>A spare instance of the registry's, sent once and not kept after it has run.</summary>
+    public static PlayerHitCmd Rent(IArchitecture registry, HandType handType)
+    {
+        PlayerHitCmd command = Recycled(registry, static () => new PlayerHitCmd(default));
+        command.HandType = handType;
+        return command;
+    }
+
+    public HandType HandType { get; private set; } = handType;
 
     protected override void OnExecute()
     {
@@ -22,9 +30,9 @@ public sealed class PlayerHitCmd(HandType handType) : AbstractCommand
         int compare = hands.GetHandCompareSum(HandType);
         ICommand next = compare switch
         {
-            21 => new PlayerStandCmd(HandType),
-            0 => new PlayerHandBustCmd(HandType),
-            _ => new ShowPlayerOpsCmd(HandType),
+            21 => PlayerStandCmd.Rent(Architecture, HandType),
+            0 => PlayerHandBustCmd.Rent(Architecture, HandType),
+            _ => ShowPlayerOpsCmd.Rent(Architecture, HandType),
         };
         SendEvent(new PlayerHitEndEvt(card, tag, HandType, cardIndex, hands.GetHandSumStr(HandType), next));
     }

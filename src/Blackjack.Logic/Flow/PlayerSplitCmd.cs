@@ -10,6 +10,9 @@ namespace Blackjack.Logic.Flow;
 /// </summary>
 public sealed class PlayerSplitCmd : AbstractCommand
 {
+    /// <summary>A spare instance of the registry's, sent once and not kept after it has run.</summary>
+    public static PlayerSplitCmd Rent(IArchitecture registry) => Recycled(registry, static () => new PlayerSplitCmd());
+
     protected override void OnExecute()
     {
         var player = GetModel<IPlayerInfoModel>();

@@ -6,7 +6,15 @@ namespace Blackjack.Logic.Flow;
 /// <summary>The hand stands: the dealer plays next, or after the left split hand the right one is completed.</summary>
 public sealed class PlayerStandCmd(HandType handType) : AbstractCommand
 {
-    public HandType HandType { get; } = handType;
+    /// <summary>A spare instance of the registry's, sent once and not kept after it has run.</summary>
+    public static PlayerStandCmd Rent(IArchitecture registry, HandType handType)
+    {
+        PlayerStandCmd command = Recycled(registry, static () => new PlayerStandCmd(default));
+        command.HandType = handType;
+        return command;
+    }
+
+    public HandType HandType { get; private set; } = handType;
 
     protected override void OnExecute()
     {
@@ -16,10 +24,10 @@ public sealed class PlayerStandCmd(HandType handType) : AbstractCommand
         {
             case HandType.PLAYER_MAIN:
             case HandType.PLAYER_RIGHT:
-                next = new DealerHitCmd(HandType);
+                next = DealerHitCmd.Rent(Architecture, HandType);
                 break;
             case HandType.PLAYER_LEFT:
-                next = new AmendRightHandCmd();
+                next = AmendRightHandCmd.Rent(Architecture);
                 break;
             default:
                 Log.Warning(string.Format(

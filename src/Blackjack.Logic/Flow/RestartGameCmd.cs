@@ -7,6 +7,9 @@ namespace Blackjack.Logic.Flow;
 /// <summary>Starts a round: places the previous stake again, deals it automatically, or clears it when unaffordable.</summary>
 public sealed class RestartGameCmd : AbstractCommand
 {
+    /// <summary>A spare instance of the registry's, sent once and not kept after it has run.</summary>
+    public static RestartGameCmd Rent(IArchitecture registry) => Recycled(registry, static () => new RestartGameCmd());
+
     protected override void OnExecute()
     {
         var hands = GetSystem<IHandSystem>();
@@ -20,17 +23,17 @@ public sealed class RestartGameCmd : AbstractCommand
         player.LastBet = player.OriginalBet;
         if (player.Money < player.OriginalBet)
         {
-            SendCommand(new ClearBetCmd());
+            SendCommand(ClearBetCmd.Rent(Architecture));
             return;
         }
         var uiState = GetModel<IUIStateModel>();
         if (uiState.IsAutoDeal.Value)
         {
-            SendCommand(new AutoDealCmd(player.OriginalBet));
+            SendCommand(AutoDealCmd.Rent(Architecture, player.OriginalBet));
             return;
         }
         uiState.IsBetClickable.Value = true;
-        SendCommand(new AddBetCmd(player.OriginalBet, GetSystem<IChipSystem>().GetChipDatasByMoney(player.OriginalBet)));
+        SendCommand(AddBetCmd.Rent(Architecture, player.OriginalBet, GetSystem<IChipSystem>().GetChipDatasByMoney(player.OriginalBet)));
         SendEvent(new ShowHUDBtnMapEvt());
     }
 }

@@ -1,3 +1,4 @@
+using Blackjack.Framework;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Rules;
 using Blackjack.Logic.Services;
@@ -11,25 +12,25 @@ namespace Blackjack.Logic.Flow;
 /// part of the chain (the stake cleared or zoomed out, the map or the shop opened or closed, a
 /// casino unlocked, a purchase paid), and a command that leads on by itself is not listed.
 /// </summary>
-public sealed class RoundChain(IUIStateModel uiState, ILocalizationSystem localization)
+public sealed class RoundChain(IArchitecture registry, IUIStateModel uiState, ILocalizationSystem localization)
 {
-    public ChainStep Next(in DecideBetEndEvt e) => ChainStep.OnCompletion(new InitialDealCmd());
+    public ChainStep Next(in DecideBetEndEvt e) => ChainStep.OnCompletion(InitialDealCmd.Rent(registry));
 
     /// <summary>Automatic dealing deals on only if it is still on when the stake has been placed again.</summary>
     public ChainStep Next(in AutoDealEndEvt e) =>
-        ChainStep.OnCompletion(uiState.IsAutoDeal.Value ? new DecideBetCmd() : null);
+        ChainStep.OnCompletion(uiState.IsAutoDeal.Value ? DecideBetCmd.Rent(registry) : null);
 
-    public ChainStep Next(in InitialDealEndEvt e) => ChainStep.OnCompletion(new CheckNeedInsureCmd());
+    public ChainStep Next(in InitialDealEndEvt e) => ChainStep.OnCompletion(CheckNeedInsureCmd.Rent(registry));
 
-    public ChainStep Next(in BuyInsureEndEvt e) => ChainStep.OnCompletion(new CheckDealerBJCmd());
+    public ChainStep Next(in BuyInsureEndEvt e) => ChainStep.OnCompletion(CheckDealerBJCmd.Rent(registry));
 
     public ChainStep Next(in CheckDealerBJEndEvt e) => ChainStep.OnCompletion(e.NeedToVerifyInsure
-        ? new VerifyInsureCmd(e.IsDealerBJ)
-        : new CheckPlayerBJCmd(e.IsDealerBJ));
+        ? VerifyInsureCmd.Rent(registry, e.IsDealerBJ)
+        : CheckPlayerBJCmd.Rent(registry, e.IsDealerBJ));
 
-    public ChainStep Next(in VerifyInsureEndEvt e) => ChainStep.OnCompletion(new CheckPlayerBJCmd(e.IsDealerBJ));
+    public ChainStep Next(in VerifyInsureEndEvt e) => ChainStep.OnCompletion(CheckPlayerBJCmd.Rent(registry, e.IsDealerBJ));
 
-    public ChainStep Next(in RevealAndGameOverEndEvt e) => ChainStep.OnCompletion(new GameOverCmd(e.GameResult));
+    public ChainStep Next(in RevealAndGameOverEndEvt e) => ChainStep.OnCompletion(GameOverCmd.Rent(registry, e.GameResult));
 
     public ChainStep Next(in PlayerHitEndEvt e) => ChainStep.OnCompletion(e.AfterAnimCommand);
 
@@ -37,18 +38,18 @@ public sealed class RoundChain(IUIStateModel uiState, ILocalizationSystem locali
 
     public ChainStep Next(in PlayerStandEndEvt e) => ChainStep.OnCompletion(e.AfterAnimCommand);
 
-    public ChainStep Next(in PlayerSplitEndEvt e) => ChainStep.OnCompletion(new CheckHand21Cmd(HandType.PLAYER_LEFT));
+    public ChainStep Next(in PlayerSplitEndEvt e) => ChainStep.OnCompletion(CheckHand21Cmd.Rent(registry, HandType.PLAYER_LEFT));
 
-    public ChainStep Next(in AmendRightHandEndEvt e) => ChainStep.OnCompletion(new CheckHand21Cmd(HandType.PLAYER_RIGHT));
+    public ChainStep Next(in AmendRightHandEndEvt e) => ChainStep.OnCompletion(CheckHand21Cmd.Rent(registry, HandType.PLAYER_RIGHT));
 
     public ChainStep Next(in DealerHitEndEvt e) => ChainStep.OnCompletion(e.AfterAnimCommand);
 
-    public ChainStep Next(in GameOverEndEvt e) => ChainStep.OnCompletion(new CheckLevelUpCmd());
+    public ChainStep Next(in GameOverEndEvt e) => ChainStep.OnCompletion(CheckLevelUpCmd.Rent(registry));
 
     public ChainStep Next(in SplitedGameOverEndEvt e) => ChainStep.OnCompletion(e.AfterAnimCommand);
 
     /// <summary>The next round starts once the shuffle has been shown.</summary>
-    public ChainStep Next(in ReshuffleEndEvt e) => ChainStep.OnCompletion(new RestartGameCmd());
+    public ChainStep Next(in ReshuffleEndEvt e) => ChainStep.OnCompletion(RestartGameCmd.Rent(registry));
 
     /// <summary>The shoe is rebuilt behind the closed curtain.</summary>
     public ChainStep Next(in ChangeCasinoEndEvt e) => ChainStep.OnCompletion(new ResetMainDeckCmd());

@@ -6,7 +6,15 @@ namespace Blackjack.Logic.Flow;
 /// <summary>Offers the decisions for one hand together with the advisor's hint.</summary>
 public sealed class ShowPlayerOpsCmd(HandType focusedHandType) : AbstractCommand
 {
-    public HandType FocusedHandType { get; } = focusedHandType;
+    /// <summary>A spare instance of the registry's, sent once and not kept after it has run.</summary>
+    public static ShowPlayerOpsCmd Rent(IArchitecture registry, HandType focusedHandType)
+    {
+        ShowPlayerOpsCmd command = Recycled(registry, static () => new ShowPlayerOpsCmd(default));
+        command.FocusedHandType = focusedHandType;
+        return command;
+    }
+
+    public HandType FocusedHandType { get; private set; } = focusedHandType;
 
     protected override void OnExecute()
     {

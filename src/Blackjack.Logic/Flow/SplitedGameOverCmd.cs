@@ -11,10 +11,19 @@ namespace Blackjack.Logic.Flow;
 /// </summary>
 public sealed class SplitedGameOverCmd(HandType handType, bool isBust) : AbstractCommand
 {
-    public HandType HandType { get; } = handType;
+    /// <summary>A spare instance of the registry's, sent once and not kept after it has run.</summary>
+    public static SplitedGameOverCmd Rent(IArchitecture registry, HandType handType, bool isBust)
+    {
+        SplitedGameOverCmd command = Recycled(registry, static () => new SplitedGameOverCmd(default, default));
+        command.HandType = handType;
+        command.IsBust = isBust;
+        return command;
+    }
+
+    public HandType HandType { get; private set; } = handType;
 
     /// <summary>The hand busted and is settled before the dealer plays.</summary>
-    public bool IsBust { get; } = isBust;
+    public bool IsBust { get; private set; } = isBust;
 
     protected override void OnExecute()
     {
@@ -79,14 +88,14 @@ public sealed class SplitedGameOverCmd(HandType handType, bool isBust) : Abstrac
         {
             if (IsBust)
             {
-                return new AmendRightHandCmd();
+                return AmendRightHandCmd.Rent(Architecture);
             }
-            return hands.IsRightHandled ? new CheckLevelUpCmd() : new SplitedGameOverCmd(HandType.PLAYER_RIGHT, false);
+            return hands.IsRightHandled ? CheckLevelUpCmd.Rent(Architecture) : SplitedGameOverCmd.Rent(Architecture, HandType.PLAYER_RIGHT, false);
         }
         if (HandType == HandType.PLAYER_RIGHT && IsBust && !hands.IsLeftHandled)
         {
-            return new DealerHitCmd(HandType.PLAYER_RIGHT);
+            return DealerHitCmd.Rent(Architecture, HandType.PLAYER_RIGHT);
         }
-        return new CheckLevelUpCmd();
+        return CheckLevelUpCmd.Rent(Architecture);
     }
 }

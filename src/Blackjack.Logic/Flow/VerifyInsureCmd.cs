@@ -7,7 +7,15 @@ namespace Blackjack.Logic.Flow;
 /// <summary>Settles the insurance: it pays 2 to 1 on a dealer natural and is lost otherwise.</summary>
 public sealed class VerifyInsureCmd(bool isDealerBJ) : AbstractCommand
 {
-    public bool IsDealerBJ { get; } = isDealerBJ;
+    /// <summary>A spare instance of the registry's, sent once and not kept after it has run.</summary>
+    public static VerifyInsureCmd Rent(IArchitecture registry, bool isDealerBJ)
+    {
+        VerifyInsureCmd command = Recycled(registry, static () => new VerifyInsureCmd(default));
+        command.IsDealerBJ = isDealerBJ;
+        return command;
+    }
+
+    public bool IsDealerBJ { get; private set; } = isDealerBJ;
 
     protected override void OnExecute()
     {

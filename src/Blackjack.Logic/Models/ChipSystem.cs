@@ -16,6 +16,10 @@ public sealed class ChipSystem : AbstractSystem, IChipSystem
     private IReadOnlyList<ChipData>? lastStakeChips;
     private long lastStakeMoney;
     private ChipData[] lastStake = [];
+
+    // The catalogue never changes, so the chips of the casino last asked for are kept by its name.
+    private string? lastCasinoName;
+    private IReadOnlyList<ChipData>? lastCasinoChips;
     private ICasinoModel casinoModel = null!;
     private ISettingsModel settingsModel = null!;
 
@@ -28,9 +32,15 @@ public sealed class ChipSystem : AbstractSystem, IChipSystem
     public IReadOnlyList<ChipData> GetChipDataList()
     {
         string casinoName = settingsModel.CasinoName.Value;
+        if (ReferenceEquals(casinoName, lastCasinoName))
+        {
+            return lastCasinoChips!;
+        }
         if (casinoModel.CasinoDataMap.ContainsKey(casinoName)
             && casinoModel.ChipOptionsMap.TryGetValue(casinoName, out IReadOnlyList<ChipData>? chips))
         {
+            lastCasinoName = casinoName;
+            lastCasinoChips = chips;
             return chips;
         }
         Log.Warning("[IChipSystem] GetChipDataList: Something is wrong, can not find casino name " + casinoName);

@@ -10,6 +10,10 @@ public sealed class LevelSystem : AbstractSystem, ILevelSystem
 
     private IPlayerInfoModel playerInfo = null!;
 
+    // Rounds are mostly played at the same stake again: its experience is worked out once.
+    private long lastBet = -1;
+    private int lastBetExp;
+
     protected override void OnInit() => playerInfo = GetModel<IPlayerInfoModel>();
 
     public void GainExp(long bet)
@@ -20,7 +24,12 @@ public sealed class LevelSystem : AbstractSystem, ILevelSystem
             Log.Info("[ILevelSystem] GainExp: Already reach the max level.");
             return;
         }
-        int exp = IntMath.AddSaturating(playerInfo.Exp, ExpForBet(bet));
+        if (bet != lastBet)
+        {
+            lastBetExp = ExpForBet(bet);
+            lastBet = bet;
+        }
+        int exp = IntMath.AddSaturating(playerInfo.Exp, lastBetExp);
         if (exp >= LevelExpCalc.GetRequiredExpToLvlUp(level))
         {
             // One level per round at most; the surplus is dropped.

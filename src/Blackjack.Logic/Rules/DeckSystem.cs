@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Blackjack.Framework;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
@@ -140,6 +141,12 @@ public sealed class DeckSystem : AbstractSystem, IDeckSystem
 
     public void Discard(IReadOnlyList<CardData> cards)
     {
+        // Hands are lists: copied in one go rather than card by card through the interface.
+        if (cards is List<CardData> list)
+        {
+            discardDatas.AddRange(CollectionsMarshal.AsSpan(list));
+            return;
+        }
         for (int i = 0; i < cards.Count; i++)
         {
             discardDatas.Add(cards[i]);
@@ -182,11 +189,11 @@ public sealed class DeckSystem : AbstractSystem, IDeckSystem
     // Fisher-Yates over the whole shoe; j runs from i to the last card, both included.
     private void shuffle()
     {
-        int n = cardDatas.Count;
-        for (int i = 0; i < n; i++)
+        Span<CardData> cards = cardDatas.AsSpan();
+        for (int i = 0; i < cards.Length; i++)
         {
-            int j = random.Range(i, n);
-            (cardDatas[i], cardDatas[j]) = (cardDatas[j], cardDatas[i]);
+            int j = random.Range(i, cards.Length);
+            (cards[i], cards[j]) = (cards[j], cards[i]);
         }
     }
 

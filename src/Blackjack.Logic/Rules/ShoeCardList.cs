@@ -14,6 +14,9 @@ internal sealed class ShoeCardList : IReadOnlyList<CardData>
 
     public int Count => count;
 
+    /// <summary>The cards in dealing order, for shuffling in place.</summary>
+    public Span<CardData> AsSpan() => items.AsSpan(head, count);
+
     public CardData this[int index]
     {
         get => items[head + index];
@@ -66,8 +69,12 @@ internal sealed class ShoeCardList : IReadOnlyList<CardData>
     {
         int at = head + index;
         CardData card = items[at];
-        // Shift the cards above it down by one slot; steered draws find their card near the top.
-        Array.Copy(items, head, items, head + 1, index);
+        // Shift the cards above it down by one slot; steered draws find their card near the top, and a
+        // plain draw from the top moves nothing.
+        if (index > 0)
+        {
+            Array.Copy(items, head, items, head + 1, index);
+        }
         items[head] = null!;
         head++;
         count--;

@@ -22,7 +22,7 @@ public sealed class AdjustAnalyzeSystem : AbstractSystem, IAdjustAnalyzeSystem
 
     private void onGameWin(GameWinEvt e)
     {
-        if (winCntEvtMap.TryGetValue(e.WinCount, out string? token))
+        if (client.IsRecording && winCntEvtMap.TryGetValue(e.WinCount, out string? token))
         {
             LogEvent(token);
         }

@@ -3,47 +3,63 @@ namespace Blackjack.Logic.Services;
 /// <summary>Save files kept only in memory: for the simulator and for tests.</summary>
 public sealed class MemorySaveStore : ISaveStore
 {
-    private readonly Dictionary<string, Dictionary<string, SaveValue>> files = new(StringComparer.Ordinal);
+    // The game saves a small fixed set of keys, always passing the same string constants: each key
+    // gets a slot the first time it is saved, and the first slots are found by reference in a short
+    // scan, without hashing. Any other key, or another string with the same text, goes through the index.
+    private const int scannedSlots = 32;
 
-    // The same few file-name constants come in again and again; remembering the last one skips a lookup.
-    private string? lastName;
-    private Dictionary<string, SaveValue>? lastFile;
+    private readonly Dictionary<(string FileName, string Key), int> index = new();
+    private string[] fileNames = new string[scannedSlots];
+    private string[] keys = new string[scannedSlots];
+    private SaveValue[] values = new SaveValue[scannedSlots];
+    private int count;
 
     public bool TryGet(string fileName, string key, out SaveValue value)
     {
-        Dictionary<string, SaveValue>? file = find(fileName);
-        if (file == null)
+        int slot = find(fileName, key);
+        if (slot < 0)
         {
             value = default;
             return false;
         }
-        return file.TryGetValue(key, out value);
+        value = values[slot];
+        return true;
     }
 
     public void Set(string fileName, string key, SaveValue value)
     {
-        Dictionary<string, SaveValue>? file = find(fileName);
-        if (file == null)
+        int slot = find(fileName, key);
+        if (slot < 0)
         {
-            file = new Dictionary<string, SaveValue>(StringComparer.Ordinal);
-            files.Add(fileName, file);
-            lastName = fileName;
-            lastFile = file;
+            slot = add(fileName, key);
         }
-        file[key] = value;
+        values[slot] = value;
     }
 
-    private Dictionary<string, SaveValue>? find(string fileName)
+    private int find(string fileName, string key)
     {
-        if (ReferenceEquals(fileName, lastName))
+        int scanned = Math.Min(count, scannedSlots);
+        for (int i = 0; i < scanned; i++)
         {
-            return lastFile;
+            if (ReferenceEquals(keys[i], key) && ReferenceEquals(fileNames[i], fileName))
+            {
+                return i;
+            }
         }
-        if (files.TryGetValue(fileName, out Dictionary<string, SaveValue>? file))
+        return index.TryGetValue((fileName, key), out int slot) ? slot : -1;
+    }
+
+    private int add(string fileName, string key)
+    {
+        if (count == keys.Length)
         {
-            lastName = fileName;
-            lastFile = file;
+            Array.Resize(ref fileNames, count * 2);
+            Array.Resize(ref keys, count * 2);
+            Array.Resize(ref values, count * 2);
         }
-        return file;
+        fileNames[count] = fileName;
+        keys[count] = key;
+        index.Add((fileName, key), count);
+        return count++;
     }
 }

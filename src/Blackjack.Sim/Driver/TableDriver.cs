@@ -44,7 +44,7 @@ public sealed class TableDriver : IDisposable
         Deck = architecture.GetSystem<IDeckSystem>();
         hands = architecture.GetSystem<IHandSystem>();
         Lucky = architecture.GetSystem<IManipulateSystem>();
-        chain = new RoundChain(UIState, architecture.GetSystem<ILocalizationSystem>());
+        chain = new RoundChain(architecture, UIState, architecture.GetSystem<ILocalizationSystem>());
         registerChain();
     }
 
@@ -96,7 +96,7 @@ public sealed class TableDriver : IDisposable
         {
             UIState.IsAutoDeal.Value = true;
         }
-        Send(new DecideBetCmd());
+        Send(DecideBetCmd.Rent(architecture));
     }
 
     public void Dispose()
@@ -191,17 +191,17 @@ public sealed class TableDriver : IDisposable
         {
             case PlayerOpsType.HIT:
                 decisionAttempt = 0;
-                architecture.SendCommand(new PlayerHitCmd(hand));
+                architecture.SendCommand(PlayerHitCmd.Rent(architecture, hand));
                 break;
             case PlayerOpsType.STAND:
                 decisionAttempt = 0;
-                architecture.SendCommand(new PlayerStandCmd(hand));
+                architecture.SendCommand(PlayerStandCmd.Rent(architecture, hand));
                 break;
             case PlayerOpsType.DOUBLE when e.OpsPanelType != OpsPanelType.STAND_OR_HIT:
-                if (architecture.SendQuery(new CheckMoneyCanDoubleQuery(hand)))
+                if (architecture.SendQuery(CheckMoneyCanDoubleQuery.Rent(architecture, hand)))
                 {
                     decisionAttempt = 0;
-                    architecture.SendCommand(new PlayerDoubleCmd(hand));
+                    architecture.SendCommand(PlayerDoubleCmd.Rent(architecture, hand));
                 }
                 else
                 {
@@ -209,10 +209,10 @@ public sealed class TableDriver : IDisposable
                 }
                 break;
             case PlayerOpsType.SPLIT when e.OpsPanelType == OpsPanelType.FULL:
-                if (architecture.SendQuery(new CheckMoneyCanSplitQuery()))
+                if (architecture.SendQuery(CheckMoneyCanSplitQuery.Rent(architecture)))
                 {
                     decisionAttempt = 0;
-                    architecture.SendCommand(new PlayerSplitCmd());
+                    architecture.SendCommand(PlayerSplitCmd.Rent(architecture));
                 }
                 else
                 {
@@ -237,13 +237,13 @@ public sealed class TableDriver : IDisposable
         if (!policy.Insure(insuranceAttempt))
         {
             insuranceAttempt = 0;
-            architecture.SendCommand(new CheckDealerBJCmd());
+            architecture.SendCommand(CheckDealerBJCmd.Rent(architecture));
             return;
         }
-        if (architecture.SendQuery(new CheckMoneyCanInsureQuery()))
+        if (architecture.SendQuery(CheckMoneyCanInsureQuery.Rent(architecture)))
         {
             insuranceAttempt = 0;
-            architecture.SendCommand(new BuyInsureCmd());
+            architecture.SendCommand(BuyInsureCmd.Rent(architecture));
             return;
         }
         insuranceAttempt++;

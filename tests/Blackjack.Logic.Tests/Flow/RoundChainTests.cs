@@ -84,7 +84,7 @@ public class RoundChainTests
     {
         GameRoot game = ServicesGame.Create();
         IUIStateModel uiState = game.GetModel<IUIStateModel>();
-        return (new RoundChain(uiState, game.GetSystem<ILocalizationSystem>()), uiState);
+        return (new RoundChain(game, uiState, game.GetSystem<ILocalizationSystem>()), uiState);
     }
 
     // "Name(Property=value, ...)" over the command's own properties: its type and its arguments.
