@@ -88,6 +88,7 @@ public sealed class UiArtGenerator : PathImageGenerator
 
         Add("Textures/UI/Shop/NoAds", ShopPainter.NoAdsBadge);
         Add("Textures/UI/LevelUp/Banner", () => ScenePainter.Banner(900, 260, "LEVEL UP!"));
+        Add("Textures/UI/LevelUp/Ribbon", () => ScenePainter.Banner(900, 260, string.Empty));
         Add("Textures/UI/LevelUp/Rays", () => ScenePainter.Rays(768));
     }
 

@@ -3,9 +3,10 @@ using Blackjack.Engine.Audio;
 using Blackjack.Engine.Render;
 using Blackjack.Engine.Resources;
 using Blackjack.Engine.Scene;
-using Blackjack.Engine.UI;
 using Blackjack.Framework;
+using Blackjack.Game.Announcements;
 using Blackjack.Game.Audio;
+using Blackjack.Game.Panels;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Rules;
 using GameRoot = Blackjack.Logic.Core.Blackjack;
@@ -51,7 +52,8 @@ public static class TableScene
             resources.LoadMaterial(Card.CARD_MAT_PATH).SetTexture("_CardBack", resources.LoadTexture("Textures/Cards/cardbacks/" + casino.CardbackName));
         }
         buildOpeningHand(scene, settings.CardfrontName.Value);
-        buildAnnouncement(scene, resources);
+        AnnouncementsBuilder.Build(scene, registry);
+        PanelsBuilder.Build(scene, registry);
         BuildAudio(scene, resources, registry);
     }
 
@@ -159,20 +161,6 @@ public static class TableScene
             card.ShowCardback();
         }
         slotNode.GetComponent<CardSlot>()!.SetShadowOnOff(true);
-    }
-
-    private static void buildAnnouncement(Scene scene, ResourceLoader resources)
-    {
-        Node canvasNode = scene.CreateNode("AnnounceCanvas");
-        canvasNode.AddComponent<Canvas>().SortingOrder = 10;
-        Node haloNode = scene.CreateNode("HaloBJ", canvasNode);
-        var halo = haloNode.AddComponent<Image>();
-        halo.Sprite = resources.LoadSprite("Textures/UI/Announcement/Halo");
-        halo.RaycastTarget = false;
-        halo.Rect.AnchorMin = halo.Rect.AnchorMax = new Vector2(0.5f, 0.6f);
-        halo.Rect.SizeDelta = new Vector2(220f, 220f);
-        haloNode.LocalScale = Vector3.Zero;
-        haloNode.AddComponent<HaloBJ>();
     }
 
     private static SpriteRenderer addSprite(Scene scene, Node parent, string name, Vector3 position, Vector2 size, int order)
