@@ -14,16 +14,19 @@ public static class AnnouncementsLayout
 
     public static readonly Color WinLoseMask = new(0f, 0f, 0f, 0.25f);
 
-    public static readonly Vector2 CloudSize = new(720f, 400f);
+    public static readonly Vector2 CloudSize = new(810f, 450f);
     public static readonly Vector2 CloudPosition = Vector2.Zero;
-    public static readonly Vector2 WordPosition = new(0f, -12f);
-    public static readonly Vector2 WordSize = new(620f, 170f);
-    public const float WordFontSize = 112f;
+
+    /// <summary>The word in the cloud's light upper part, the amount won under it, both inside the cloud.</summary>
+    public static readonly Vector2 WordPosition = new(0f, 40f);
+
+    public static readonly Vector2 WordSize = new(680f, 150f);
+    public const float WordFontSize = 108f;
     public static readonly Color WordColor = new(0.30f, 0.08f, 0.30f, 1f);
-    public static readonly Vector2 WinMoneyPosition = new(0f, -250f);
-    public static readonly Vector2 WinMoneySize = new(900f, 120f);
-    public const float WinMoneyFontSize = 92f;
-    public static readonly Color MoneyColor = new(1f, 0.86f, 0.36f, 1f);
+    public static readonly Vector2 WinMoneyPosition = new(0f, -80f);
+    public static readonly Vector2 WinMoneySize = new(620f, 100f);
+    public const float WinMoneyFontSize = 78f;
+    public static readonly Color MoneyColor = new(0.45f, 0.22f, 0f, 1f);
 
     public static readonly Vector2 HaloSize = new(220f, 220f);
     public static readonly Vector2 BlackjackPosition = new(0f, 40f);

@@ -84,10 +84,11 @@ public static class PanelsLayout
     public static readonly Vector2 LevelUpClaimPosition = new(-215f, -360f);
     public static readonly Vector2 LevelUpWatchPosition = new(215f, -360f);
     public static readonly Vector2 LevelUpButtonSize = new(380f, 140f);
-    public static readonly Vector2 LevelUpVideoIconPosition = new(-125f, 5f);
-    public static readonly Vector2 LevelUpVideoIconSize = new(80f, 80f);
-    public static readonly Vector2 LevelUpWatchLabelPosition = new(35f, 5f);
-    public static readonly Vector2 LevelUpWatchLabelSize = new(250f, 110f);
+    public static readonly Vector2 LevelUpVideoIconPosition = new(-135f, 5f);
+    public static readonly Vector2 LevelUpVideoIconSize = new(72f, 72f);
+    public static readonly Vector2 LevelUpWatchLabelPosition = new(38f, 5f);
+    public static readonly Vector2 LevelUpWatchLabelSize = new(272f, 110f);
+    public const float WatchFontSize = 44f;
     public static readonly Vector2 LevelUpClaimLabelSize = new(340f, 110f);
     public static readonly Vector2 LevelUpClosePosition = new(385f, 390f);
 }

@@ -39,7 +39,7 @@ public static class LevelUpBuilder
         Node watchNode = PanelWidgets.Widget(body, "BtnX2Chips", LevelUpWatchPosition, LevelUpButtonSize);
         Button watch = PanelWidgets.Button(watchNode, resources.LoadSprite(PanelArt.Button("Purple")), PanelArt.ButtonBorder);
         PanelWidgets.Picture(PanelWidgets.Widget(watchNode, "Video", LevelUpVideoIconPosition, LevelUpVideoIconSize), resources.LoadSprite(PanelArt.VideoIcon), Color.White);
-        PanelWidgets.LocalizedLabel(PanelWidgets.Widget(watchNode, "Label", LevelUpWatchLabelPosition, LevelUpWatchLabelSize), registry, PanelTextKeys.LEVEL_UP_WATCH, ButtonFontSize, ButtonText);
+        PanelWidgets.LocalizedLabel(PanelWidgets.Widget(watchNode, "Label", LevelUpWatchLabelPosition, LevelUpWatchLabelSize), registry, PanelTextKeys.LEVEL_UP_WATCH, WatchFontSize, ButtonText);
 
         Button close = PanelWidgets.Button(PanelWidgets.Widget(body, "BtnClose", LevelUpClosePosition, CloseSize), resources.LoadSprite(PanelArt.CloseIcon), 0f);
 
