@@ -1,3 +1,5 @@
+using Blackjack.Game.Announcements;
+using Blackjack.Game.Panels;
 using Blackjack.Logic.Models;
 
 namespace Blackjack.Desktop;
@@ -19,6 +21,9 @@ internal static class TableContent
         "Textures/Cards/DeckCovers/" + casino.CardbackName,
         "Textures/Cards/TagCard",
         "Textures/UI/Announcement/Halo",
+        AnnouncementArt.Cloud(casino.Name),
+        AnnouncementArt.Spark,
+        .. PanelArt.All,
     ];
 
     /// <summary>The card faces: painted ahead, uploaded as cards are dealt (all of them would hold the loading screen up).</summary>

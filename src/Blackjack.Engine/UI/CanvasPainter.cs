@@ -55,6 +55,11 @@ internal static class CanvasPainter
         {
             // Text and slice borders shrink and grow with their widget, as its rectangle does.
             scale *= MathF.Abs(node.LocalScale.Y);
+            if (scale <= 0f || node.LocalScale.X == 0f)
+            {
+                // Scaled to nothing (a hidden pop-up): neither it nor anything below it shows.
+                return;
+            }
             template.BorderScale = scale;
         }
         if (node.GetComponent<CanvasGroup>() is CanvasGroup group)

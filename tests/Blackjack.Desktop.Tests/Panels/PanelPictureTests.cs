@@ -25,6 +25,7 @@ namespace Blackjack.Desktop.Tests.Panels;
 /// checks that each changes the picture where it stands. Needs a display (Xvfb on CI). With
 /// BLACKJACK_SHOT_DIR set, the pictures are saved there to be looked at.
 /// </summary>
+[Collection(WindowCollection.Name)]
 public class PanelPictureTests
 {
     private const int width = 720;
