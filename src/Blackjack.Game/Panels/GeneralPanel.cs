@@ -54,6 +54,8 @@ public class GeneralPanel : Component
         Content.LocalScale = Vector3.Zero;
         mask.Color = Color.Clear;
         Node.LocalScale = Vector3.One;
+        // The pop-up opened last is drawn on top, as it is on top of the back-key stack.
+        Node.SetAsLastSibling();
         return sequence
             .Append(Content.ScaleTo(1f, animSeconds))
             .Join(canvasGroup.FadeTo(1f, animSeconds).SetEase(Ease.InQuart))

@@ -1,6 +1,7 @@
 using Blackjack.Engine.Input;
 using Blackjack.Framework;
 using Blackjack.Game.Panels.Quit;
+using Blackjack.Logic.Flow;
 
 namespace Blackjack.Game.Tests.Panels;
 
@@ -118,5 +119,26 @@ public class QuitGameTests
         table.Host.Host.Input.FeedKey(Key.Escape, false);
         table.Host.Step();
         Assert.Equal(1, table.BackKeyStack.Count);
+    }
+
+    [Fact]
+    public void ALevelUpDuringTheQuestionOpensOnTopAndTheBackKeyClaimsItFirst()
+    {
+        table.Escape();
+        table.Seconds(0.25f);
+        table.Player.Level = 2;
+        table.Player.CachedLevel = 1;
+        table.Registry.SendCommand(new CheckLevelUpCmd());
+        table.Seconds(0.25f);
+        Assert.True(table.Panels.LevelUp.Node.GetSiblingIndex() > quit.Node.GetSiblingIndex());
+
+        table.Escape();
+        table.Seconds(0.25f);
+        Assert.False(table.Panels.LevelUp.IsShow);
+        Assert.True(quit.IsShow);
+        table.Escape();
+        table.Seconds(0.25f);
+        Assert.False(quit.IsShow);
+        Assert.Equal(0, table.BackKeyStack.Count);
     }
 }
