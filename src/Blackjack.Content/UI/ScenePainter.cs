@@ -219,8 +219,13 @@ internal static class ScenePainter
             canvas.DrawPath(band, rim);
         }
 
-        using var word = ArtText.Middle(ArtFont.Serif, text, 58, width / 2f, mid - 42, width - 320);
-        Ink.Emboss(canvas, word, Ink.Gold(mid - 110, mid - 10), new SKColor(0x4A, 0x10, 0x04), 7, SKColors.Black.WithAlpha(150), 4);
+        // Without a word the band is left for a label in the player's language.
+        if (text.Length > 0)
+        {
+            using var word = ArtText.Middle(ArtFont.Serif, text, 58, width / 2f, mid - 42, width - 320);
+            Ink.Emboss(canvas, word, Ink.Gold(mid - 110, mid - 10), new SKColor(0x4A, 0x10, 0x04), 7, SKColors.Black.WithAlpha(150), 4);
+        }
+
         foreach (float x in new[] { width * 0.5f - 300, width * 0.5f + 300 })
         {
             using var star = Ink.Star(x, mid - 112, 24, 10);

@@ -93,6 +93,7 @@ public sealed class UiArtGenerator : PathImageGenerator
 
         Add(UiPaths.ShopNoAds, ShopPainter.NoAdsBadge);
         Add(UiPaths.LevelUpBanner, () => ScenePainter.Banner(900, 260, "LEVEL UP!"));
+        Add(UiPaths.LevelUpRibbon, () => ScenePainter.Banner(900, 260, string.Empty));
         Add(UiPaths.LevelUpRays, () => ScenePainter.Rays(768));
     }
 

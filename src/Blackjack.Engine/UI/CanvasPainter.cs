@@ -35,19 +35,32 @@ internal static class CanvasPainter
                 Canvas c = canvases[i];
                 if (c.SortingOrder == nextOrder && c.IsActiveAndEnabled && !c.Node.IsDestroyed)
                 {
-                    var template = new CanvasDrawItem { BorderScale = c.ScaleFactor };
-                    paintNode(c.Node, list, c, 1f, false, default, template);
+                    float scale = c.ScaleFactor;
+                    var template = new CanvasDrawItem { BorderScale = scale };
+                    paintNode(c.Node, list, c, 1f, scale, false, default, template);
                 }
             }
             previousOrder = nextOrder;
         }
     }
 
-    private static void paintNode(Node node, DrawList list, Canvas canvas, float alpha, bool clipped, Vector4 clip, CanvasDrawItem template)
+    /// <param name="scale">Screen pixels per own unit: the canvas scale times every widget scale down to here.</param>
+    private static void paintNode(Node node, DrawList list, Canvas canvas, float alpha, float scale, bool clipped, Vector4 clip, CanvasDrawItem template)
     {
         if (!node.ActiveInHierarchy || node.IsDestroyed || node.Rect == null)
         {
             return;
+        }
+        if (node != canvas.Node)
+        {
+            // Text and slice borders shrink and grow with their widget, as its rectangle does.
+            scale *= MathF.Abs(node.LocalScale.Y);
+            if (scale <= 0f || node.LocalScale.X == 0f)
+            {
+                // Scaled to nothing (a hidden pop-up): neither it nor anything below it shows.
+                return;
+            }
+            template.BorderScale = scale;
         }
         if (node.GetComponent<CanvasGroup>() is CanvasGroup group)
         {
@@ -82,7 +95,7 @@ internal static class CanvasPainter
         }
         for (int i = 0; i < node.ChildCount; i++)
         {
-            paintNode(node.GetChild(i), list, canvas, alpha, clipped, clip, template);
+            paintNode(node.GetChild(i), list, canvas, alpha, scale, clipped, clip, template);
         }
     }
 

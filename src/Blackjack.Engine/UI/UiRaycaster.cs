@@ -37,6 +37,11 @@ internal static class UiRaycaster
         {
             return null;
         }
+        if (node.Rect != null && node.GetComponent<Canvas>() == null && (node.LocalScale.X == 0f || node.LocalScale.Y == 0f))
+        {
+            // Scaled to nothing: no point of it or of what it holds can be hit.
+            return null;
+        }
         if (node.GetComponent<CanvasGroup>() is { BlocksRaycasts: false })
         {
             return null;

@@ -1,4 +1,5 @@
 using Blackjack.Framework;
+using Blackjack.Game.Panels;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Models.Catalogue;
 
@@ -21,6 +22,9 @@ public static class TableArt
         CardPaths.Cover(casino.CardbackName),
         CardPaths.TagCard,
         UiPaths.AnnouncementHalo,
+        UiPaths.Cloud(casino.Name),
+        IconPaths.Star,
+        .. PanelArt.All,
     ];
 
     /// <summary>The card faces of a style: painted ahead, uploaded as cards are dealt (all of them would hold the loading screen up).</summary>

@@ -77,8 +77,4 @@ public static class TableLayout
 
     public static readonly Vector2 SlotShadowSize = new(ArcRotate.PlaneWidth * 1.18f, ArcRotate.PlaneHeight * 1.14f);
 
-    // Announcements (canvas units, anchors as fractions of the canvas)
-    public const int AnnounceCanvasOrder = 10;
-    public static readonly Vector2 HaloAnchor = new(0.5f, 0.6f);
-    public static readonly Vector2 HaloSize = new(220f, 220f);
 }

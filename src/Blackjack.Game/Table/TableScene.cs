@@ -1,9 +1,11 @@
 using Blackjack.Engine.Scene;
 using Blackjack.Framework;
+using Blackjack.Game.Announcements;
 using Blackjack.Game.Audio;
 using Blackjack.Game.Table.CameraRig;
 using Blackjack.Game.Table.Cards;
 using Blackjack.Game.Table.Dressing;
+using Blackjack.Game.Panels;
 
 namespace Blackjack.Game.Table;
 
@@ -23,7 +25,8 @@ public static class TableScene
         DressingBuilder.Build(context);
         HolderBuilder.Build(context);
         CardsBuilder.Build(context);
-        HaloBuilder.Build(context);
+        AnnouncementsBuilder.Build(scene, registry);
+        PanelsBuilder.Build(scene, registry);
         AudioBuilder.Build(context);
     }
 }

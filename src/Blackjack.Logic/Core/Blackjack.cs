@@ -1,5 +1,6 @@
 using Blackjack.Framework;
 using Blackjack.Logic.Models;
+using Blackjack.Logic.Panels;
 using Blackjack.Logic.Rules;
 using Blackjack.Logic.Services;
 
@@ -81,6 +82,7 @@ public sealed class Blackjack : Architecture
         RegisterSystem<IADSystem>(new ADSystem(platform.Ads, platform.AdHost));
         RegisterSystem<IFlurrySystem>(new FlurrySystem(platform.Analytics, platform.Build.FlurryApiKey, platform.Clock));
         RegisterSystem<IAdjustAnalyzeSystem>(new AdjustAnalyzeSystem(platform.Analytics, platform.Build.AdjustWinTokens));
+        RegisterSystem<IEscapePanelSystem>(new EscapePanelSystem());
 
         // The tween capacity (200 tweens, 200 sequences) and single-touch input are engine settings,
         // applied by the desktop composition when it starts the engine.

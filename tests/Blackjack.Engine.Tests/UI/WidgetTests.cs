@@ -257,4 +257,23 @@ public class WidgetTests
         Assert.True(drawnText.Clipped);
         Assert.Equal(new Vector4(145, 405, 250, 150), drawnText.Clip);
     }
+
+    [Fact]
+    public void A_scaled_widget_draws_its_label_and_slice_borders_to_the_same_scale()
+    {
+        Node root = canvasRoot();
+        Node panel = widget(host.Scene, "Panel", root, Vector2.Zero, new Vector2(400, 200));
+        panel.LocalScale = new Vector3(0.5f, 0.5f, 1f);
+        Node label = widget(host.Scene, "Label", panel, Vector2.Zero, new Vector2(300, 80));
+        Text text = label.AddComponent<Text>();
+        text.Value = "Win";
+        text.FontSize = 60;
+        label.LocalScale = new Vector3(0.5f, 0.5f, 1f);
+        host.Step();
+
+        // The canvas draws at half size in a 540 x 960 window: 60 units at a quarter scale are 7.5 pixels.
+        CanvasDrawItem drawn = host.Drawn.Canvas[0];
+        Assert.Equal(7.5f, drawn.FontSize, 3);
+        Assert.Equal(37.5f, drawn.Rect.Z, 3);
+    }
 }

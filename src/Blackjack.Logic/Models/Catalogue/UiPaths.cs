@@ -65,6 +65,9 @@ public static class UiPaths
     public const string LevelUpBanner = Root + "/LevelUp/Banner";
     public const string LevelUpRays = Root + "/LevelUp/Rays";
 
+    /// <summary>The level-up banner without lettering: its title is drawn as text in the current language.</summary>
+    public const string LevelUpRibbon = Root + "/LevelUp/Ribbon";
+
     public static IReadOnlyList<string> ButtonColours { get; } = [GreenButton, RedButton, BlueButton, GoldButton, PurpleButton];
 
     public static IReadOnlyList<string> ButtonStates { get; } = [ButtonNormal, ButtonPressed, ButtonDisabled];
@@ -92,7 +95,7 @@ public static class UiPaths
             ToggleOn, ToggleOff, SliderTrack, SliderFill, SliderKnob,
             LoadingBackground, LoadingLogo, LoadingBarTrack, LoadingBarFill,
             CasinoLockMask, CasinoLampOn, CasinoLampOff, CasinoDotOn, CasinoDotOff,
-            ShopNoAds, LevelUpBanner, LevelUpRays,
+            ShopNoAds, LevelUpBanner, LevelUpRays, LevelUpRibbon,
         ];
         foreach (string path in fixedPaths)
         {

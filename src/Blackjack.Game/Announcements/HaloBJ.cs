@@ -4,7 +4,7 @@ using Blackjack.Engine.Scene;
 using Blackjack.Engine.Tween;
 using Blackjack.Engine.UI;
 
-namespace Blackjack.Game.Table.Dressing;
+namespace Blackjack.Game.Announcements;
 
 /// <summary>The light halo that swells and fades behind a blackjack announcement.</summary>
 public sealed class HaloBJ : Component

@@ -1,0 +1,32 @@
+using Blackjack.Logic.Models.Catalogue;
+
+namespace Blackjack.Game.Panels;
+
+/// <summary>The pictures the pop-ups, the curtain and the toast are drawn with.</summary>
+public static class PanelArt
+{
+    public const string Panel = UiPaths.Panel;
+    public const string Toast = UiPaths.Toast;
+    public const string Card = UiPaths.HintBubble;
+    public const string Ribbon = UiPaths.LevelUpRibbon;
+    public const string Rays = UiPaths.LevelUpRays;
+    public const string CloseIcon = IconPaths.Close;
+    public const string CoinIcon = IconPaths.Coin;
+    public const string VideoIcon = IconPaths.Video;
+    public const string StarIcon = IconPaths.Star;
+
+    /// <summary>Slice border of the panel skin, in its pixels.</summary>
+    public const float PanelBorder = 64f;
+
+    /// <summary>Slice border of the buttons, the toast and the reward cards, in their pixels.</summary>
+    public const float ButtonBorder = 48f;
+
+    public static string Button(string colour) => UiPaths.Button(colour, UiPaths.ButtonNormal);
+
+    /// <summary>Every picture above, for the loading screen's warm-up.</summary>
+    public static IReadOnlyList<string> All { get; } =
+    [
+        Panel, Toast, Card, Ribbon, Rays, CloseIcon, CoinIcon, VideoIcon, StarIcon,
+        Button(UiPaths.GreenButton), Button(UiPaths.RedButton), Button(UiPaths.PurpleButton),
+    ];
+}

@@ -1,0 +1,29 @@
+using Blackjack.Engine.Scene;
+using Blackjack.Framework;
+using Blackjack.Game.Panels.Curtain;
+using Blackjack.Game.Panels.LevelUp;
+using Blackjack.Game.Panels.Quit;
+using Blackjack.Game.Panels.Toast;
+using Blackjack.Logic.Panels;
+
+namespace Blackjack.Game.Panels;
+
+/// <summary>
+/// The pop-ups over the table (level-up below the quit question), the curtain, the toast and the
+/// back key's proxy. Call it while the scene is being built, so every object is wired before it wakes.
+/// </summary>
+public static class PanelsBuilder
+{
+    public static PanelObjects Build(Scene scene, IArchitecture registry)
+    {
+        Node proxy = scene.CreateNode("EscapePanelSystemMonoProxy");
+        proxy.AddComponent<EscapePanelSystemMonoProxy>().SetIEscapePanelSystem(registry.GetSystem<IEscapePanelSystem>());
+
+        Node popups = PanelWidgets.Canvas(scene, "PopupCanvas", PanelsLayout.PopupCanvasOrder);
+        LevelUpPanel levelUp = LevelUpBuilder.Build(popups, registry);
+        QuitGamePanel quit = QuitGameBuilder.Build(popups, registry);
+        CurtainPanel curtain = CurtainBuilder.Build(scene);
+        ToastPanel toast = ToastBuilder.Build(scene, registry);
+        return new PanelObjects(curtain, toast, quit, levelUp, levelUp.GetComponent<LevelUpBonusController>()!);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Blackjack.Logic.Flow;
+
+/// <summary>The casino map is to close.</summary>
+public readonly record struct HideCasinoPanelsEvt;

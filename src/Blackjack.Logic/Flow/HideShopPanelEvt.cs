@@ -1,0 +1,4 @@
+namespace Blackjack.Logic.Flow;
+
+/// <summary>The shop has closed.</summary>
+public readonly record struct HideShopPanelEvt;
