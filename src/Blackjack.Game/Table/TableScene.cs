@@ -6,6 +6,9 @@ using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
 using Blackjack.Game.Audio;
+using Blackjack.Game.Table.BetSpots;
+using Blackjack.Game.Table.Chips;
+using Blackjack.Game.Table.ChipTray;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Rules;
 using GameRoot = Blackjack.Logic.Core.Blackjack;
@@ -51,6 +54,9 @@ public static class TableScene
             resources.LoadMaterial(Card.CARD_MAT_PATH).SetTexture("_CardBack", resources.LoadTexture("Textures/Cards/cardbacks/" + casino.CardbackName));
         }
         buildOpeningHand(scene, settings.CardfrontName.Value);
+        BetSpotsBuilder.Build(scene);
+        ChipTrayBuilder.Build(scene, registry);
+        ChipsBuilder.BuildBonusChips(scene);
         buildAnnouncement(scene, resources);
         BuildAudio(scene, resources, registry);
     }
