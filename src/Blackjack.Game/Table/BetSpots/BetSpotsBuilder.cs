@@ -8,7 +8,7 @@ namespace Blackjack.Game.Table.BetSpots;
 /// <summary>Creates the main, right and insurance bet spots on the table and the canvas of their amounts.</summary>
 public static class BetSpotsBuilder
 {
-    public static BetSpots Build(Scene scene)
+    public static BetSpotPanels Build(Scene scene)
     {
         Node canvasNode = scene.CreateNode("BetLabelCanvas");
         var canvas = canvasNode.AddComponent<Canvas>();
@@ -25,7 +25,7 @@ public static class BetSpotsBuilder
 
         Node left = scene.CreateNode("LeftBetPanelPos", root);
         left.LocalPosition = BetSpotsLayout.LeftSpot;
-        return new BetSpots(main, right, insurance, left);
+        return new BetSpotPanels(main, right, insurance, left);
     }
 
     /// <summary>One bet spot resting at position under parent, with its two stacks and its amount.</summary>

@@ -7,4 +7,4 @@ namespace Blackjack.Game.Table.BetSpots;
 /// <param name="Right">The right hand's bet after a split.</param>
 /// <param name="Insurance">The insurance bet.</param>
 /// <param name="LeftBetPanelPos">Where the main spot stands while the hand is split.</param>
-public sealed record BetSpots(BetPanel Main, BetPanel Right, BetPanel Insurance, Node LeftBetPanelPos);
+public sealed record BetSpotPanels(BetPanel Main, BetPanel Right, BetPanel Insurance, Node LeftBetPanelPos);
