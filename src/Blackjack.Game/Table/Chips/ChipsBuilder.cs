@@ -33,6 +33,7 @@ public static class ChipsBuilder
         var glow = panel.AddComponent<SpriteRenderer>();
         glow.Sprite = scene.Host.Resources.LoadSprite(HaloPath);
         glow.Size = ChipsLayout.BonusPanelSize;
+        glow.Color = ChipsLayout.BonusPanelColor;
         glow.SortingOrder = ChipsLayout.BonusSortingOrder - 1;
 
         var bonus = new BonusChips

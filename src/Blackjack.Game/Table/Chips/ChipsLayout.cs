@@ -1,4 +1,5 @@
 using System.Numerics;
+using Blackjack.Engine.Render;
 
 namespace Blackjack.Game.Table.Chips;
 
@@ -21,7 +22,9 @@ public static class ChipsLayout
     public static readonly Vector2[] BlastPositions = [new(-1.3f, 1.2f), new(1.4f, 0.6f), new(0f, 2.1f)];
 
     /// <summary>The glow behind the shower.</summary>
-    public static readonly Vector2 BonusPanelSize = new(6f, 6f);
+    public static readonly Vector2 BonusPanelSize = new(4.6f, 4.6f);
+
+    public static readonly Color BonusPanelColor = new(1f, 0.95f, 0.8f, 0.55f);
 
     /// <summary>The shower draws over everything on the table, the chip tray included.</summary>
     public const int BonusSortingOrder = 40;
