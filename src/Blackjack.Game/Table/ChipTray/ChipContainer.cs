@@ -19,7 +19,7 @@ public sealed class ChipContainer : Component
     private readonly List<Chip> chips = new();
     private readonly List<ArrowOnChip> arrows = new();
     private float[] slotPositions = [];
-    private Template chipPrefab = null!;
+    private Template? chipPrefab;
     private ChipScrollContainer? scrollContainer;
 
     /// <summary>How many slots are shown.</summary>
@@ -31,15 +31,10 @@ public sealed class ChipContainer : Component
     /// <summary>One chip per denomination, in the casino's order.</summary>
     public IReadOnlyList<Chip> Chips => chips;
 
-    /// <summary>Distance between neighbouring slots.</summary>
-    public float ChipDiam { get; private set; }
+    /// <summary>Distance between neighbouring slots: a chip's width and a small gap.</summary>
+    public float ChipDiam => ChipTrayLayout.ChipDiam;
 
-    protected override void Awake()
-    {
-        chipPrefab = Resources.LoadTemplate(ChipTrayResources.TrayChipPrefabPath);
-        ChipDiam = ChipsLayout.ChipSize + ChipTrayLayout.ChipGap;
-        scrollContainer = Node.Parent?.GetComponentInParent<ChipScrollContainer>();
-    }
+    protected override void Awake() => scrollContainer = Node.Parent?.GetComponentInParent<ChipScrollContainer>();
 
     /// <summary>Rebuilds the strip for a casino's chips and shows as many as the money makes sensible.</summary>
     public void InitSlotPosAndChips(IReadOnlyList<ChipData> chipDatas, long money)
@@ -55,6 +50,7 @@ public sealed class ChipContainer : Component
         {
             Log.Warning("[ChipContainer] InitSlotPosAndChips: Only " + chipDatas.Count + " chips were given, the tray is made for at least " + MinChipSlot + ".");
         }
+        chipPrefab ??= Resources.LoadTemplate(ChipTrayResources.TrayChipPrefabPath);
         slotPositions = new float[chipDatas.Count];
         for (int k = 0; k < chipDatas.Count; k++)
         {

@@ -23,7 +23,7 @@ public sealed class BonusChips : Component
 
     private readonly Vector2[] blastOriPos = new Vector2[3];
     private ParticleBurst[] blasts = [];
-    private Template chipPrefab = null!;
+    private Template? chipPrefab;
 
     /// <summary>The frame of the shower: scaled (1, 1, 0) while it plays and to nothing otherwise.</summary>
     public required Node BonusChipsPanel { get; init; }
@@ -36,7 +36,6 @@ public sealed class BonusChips : Component
 
     protected override void Awake()
     {
-        chipPrefab = Resources.LoadTemplate(ChipResources.ChipPrefabPath);
         blasts = [BlastPS1, BlastPS2, BlastPS3];
         for (int i = 0; i < blasts.Length; i++)
         {
@@ -58,6 +57,7 @@ public sealed class BonusChips : Component
             .InsertCallback(0f, BlastPS1.Play)
             .InsertCallback(0.5f, BlastPS2.Play)
             .InsertCallback(0.8f, BlastPS3.Play);
+        chipPrefab ??= Resources.LoadTemplate(ChipResources.ChipPrefabPath);
         int count = Math.Min(chipDatas.Count, Capacity);
         var shown = new Node[count];
         for (int i = 0; i < count; i++)

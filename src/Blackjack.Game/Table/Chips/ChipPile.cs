@@ -32,22 +32,15 @@ public sealed class ChipPile : Component
 
     private readonly Chip?[] chips = new Chip?[Capacity];
     private int chipCount;
-    private Template chipPrefab = null!;
-    private Vector3 restPosition;
+    private Template? chipPrefab;
 
     /// <summary>Drawing order given to the chips of this stack (a payout stack draws over the bet beside it).</summary>
     public int SortingOrder { get; init; } = ChipsLayout.ChipSortingOrder;
 
     public int ChipCount => chipCount;
 
-    /// <summary>The local position the stack lands on; taken from where it was placed when created.</summary>
-    public Vector3 RestPosition => restPosition;
-
-    protected override void Awake()
-    {
-        chipPrefab = Resources.LoadTemplate(ChipResources.ChipPrefabPath);
-        restPosition = Node.LocalPosition;
-    }
+    /// <summary>The local position a falling stack lands on.</summary>
+    public Vector3 RestPosition { get; init; }
 
     /// <summary>Replaces the stack's contents at once with the records (only the last 30 of a longer list).</summary>
     public void AddChip(IReadOnlyList<ChipData> chipDatas, bool isZoomIn)
@@ -94,9 +87,9 @@ public sealed class ChipPile : Component
         Tweens.Complete(AddChipAnimId, withCallbacks: true);
         AddChip(chipDatas, isZoomIn);
         float g = gap(isZoomIn);
-        Node.LocalPosition = restPosition + new Vector3(0f, g * fallChipCnt, posZGap * fallChipCnt);
+        Node.LocalPosition = RestPosition + new Vector3(0f, g * fallChipCnt, posZGap * fallChipCnt);
         return Tweens.Sequence()
-            .Append(Node.LocalMoveTo(restPosition, dropDuration).SetEase(Ease.OutCubic))
+            .Append(Node.LocalMoveTo(RestPosition, dropDuration).SetEase(Ease.OutCubic))
             .SetId(AddChipAnimId);
     }
 
@@ -213,6 +206,8 @@ public sealed class ChipPile : Component
 
     private Chip makeChip(ChipData chipData)
     {
+        // Loaded on first use, so that a stack can be filled before its creation step has run.
+        chipPrefab ??= Resources.LoadTemplate(ChipResources.ChipPrefabPath);
         Chip chip = Scene.Instantiate(chipPrefab, Node).GetComponent<Chip>()!;
         chip.SortingOrder = SortingOrder;
         chip.Data = chipData;

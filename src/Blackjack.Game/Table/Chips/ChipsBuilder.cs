@@ -15,7 +15,7 @@ public static class ChipsBuilder
         ChipResources.Register(scene.Host.Resources);
         Node node = scene.CreateNode(name, parent);
         node.LocalPosition = localPosition;
-        var pile = new ChipPile { SortingOrder = sortingOrder };
+        var pile = new ChipPile { SortingOrder = sortingOrder, RestPosition = localPosition };
         node.AddComponent(pile);
         return pile;
     }
