@@ -29,6 +29,20 @@ public class ChipTrayTests
         Assert.Equal(360f, tray.ScreenOf(shown - 3).X, 0);
     }
 
+    [Theory]
+    [InlineData(720, 1280, 1080, 2400)]
+    [InlineData(1080, 2400, 607, 1080)]
+    [InlineData(600, 1000, 720, 1280)]
+    public void FiveChipsFillTheWidthOfTheBettingViewAlongItsBottomAlsoAfterAResize(int width, int height, int newWidth, int newHeight)
+    {
+        var tray = new TrayFixture(1_000, width, height);
+        assertFills(tray, width, height);
+
+        tray.Host.Host.SetScreenSize(newWidth, newHeight);
+        tray.Host.Step();
+        assertFills(tray, newWidth, newHeight);
+    }
+
     [Fact]
     public void MoreChipsShownSlideTheStripToItsLeftmostRestIn0Point3Seconds()
     {
@@ -197,6 +211,17 @@ public class ChipTrayTests
         Assert.Equal(3, tray.Container.Chips.Count);
         Assert.Equal([0f], tray.Scroller.ScrollPresetPos);
         Assert.Equal(2, tray.Player.Bet);
+    }
+
+    private static void assertFills(TrayFixture tray, int width, int height)
+    {
+        for (int k = 0; k < 5; k++)
+        {
+            Assert.Equal((k + 0.5f) * width / 5f, tray.ScreenOf(k).X, 0);
+        }
+        float chipPixels = width / 5f;
+        float bottom = tray.ScreenOf(0).Y + chipPixels / 2f;
+        Assert.InRange(bottom, height - chipPixels * 0.4f, height);
     }
 
     private static void wheel(TrayFixture tray, float notches)

@@ -8,14 +8,14 @@ using GameRoot = Blackjack.Logic.Core.Blackjack;
 
 namespace Blackjack.Game.Tests.ChipTray;
 
-/// <summary>The tray of "Monte Carlo" in a 720 x 1280 betting view, where one chip is 144 pixels wide.</summary>
+/// <summary>The tray of "Monte Carlo" in the betting view; at 720 x 1280 one chip is 144 pixels wide.</summary>
 internal sealed class TrayFixture
 {
     public const float ChipPixels = 144f;
 
-    public TrayFixture(long money)
+    public TrayFixture(long money, int width = 720, int height = 1280)
     {
-        Host = ChipFixture.NewHost(720, 1280);
+        Host = ChipFixture.NewHost(width, height);
         Registry = ChipFixture.NewRegistry();
         Player.Money = money;
         Camera = ChipFixture.AddCamera(Host.Scene);
