@@ -96,11 +96,11 @@ public sealed class ChipPile : Component
     /// <summary>Lands every falling single chip at once (before a button acts on the bet).</summary>
     public void CompleteAddSingleChipAnim() => Tweens.Complete(AddSingleChipAnimId, withCallbacks: true);
 
-    /// <summary>Spreads the chips to the zoomed-in step over dura seconds.</summary>
-    public Sequence ZoomInAnim(float dura) => zoomAnim((zoomInPosYGap - zoomOutPosYGap), dura);
+    /// <summary>Closes the chips up to the zoomed-in step over dura seconds.</summary>
+    public Sequence ZoomInAnim(float dura) => zoomAnim(zoomInPosYGap - zoomOutPosYGap, dura);
 
-    /// <summary>Spreads the chips back to the zoomed-out step over dura seconds.</summary>
-    public Sequence ZoomOutAnim(float dura) => zoomAnim(-(zoomInPosYGap - zoomOutPosYGap), dura);
+    /// <summary>Opens the chips out to the zoomed-out step over dura seconds.</summary>
+    public Sequence ZoomOutAnim(float dura) => zoomAnim(zoomOutPosYGap - zoomInPosYGap, dura);
 
     /// <summary>Empties the stack, landing its drops first so that none lands on the emptied stack.</summary>
     public void ClearChip()
