@@ -27,6 +27,7 @@ internal static class RaylibInput
         (System.Numerics.Vector2 position, bool down) = gate.Map(area, RL.GetMousePosition(), RL.IsMouseButtonDown(MouseButton.Left));
         input.FeedPointerPosition(position);
         input.FeedPointerButton(down);
+        input.FeedWheel(RL.GetMouseWheelMove());
         for (int i = 0; i < keys.Length; i++)
         {
             input.FeedKey(keys[i].Key, RL.IsKeyDown(keys[i].Raylib));

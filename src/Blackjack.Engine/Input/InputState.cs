@@ -21,6 +21,7 @@ public sealed class InputState
     private bool rawButton;
     private bool pointerDownEdge;
     private bool pointerUpEdge;
+    private float rawWheel;
 
     /// <summary>Pointer position in screen pixels (origin top-left, y down).</summary>
     public Vector2 PointerPosition { get; private set; }
@@ -36,6 +37,9 @@ public sealed class InputState
 
     /// <summary>The button went up this frame (a press and release between two frames gives both).</summary>
     public bool PointerReleased { get; private set; }
+
+    /// <summary>Mouse wheel notches turned since the previous frame; positive away from the player.</summary>
+    public float WheelDelta { get; private set; }
 
     /// <summary>Frames polled so far (the first frame is 1).</summary>
     public int FrameCount { get; private set; }
@@ -68,6 +72,9 @@ public sealed class InputState
         }
     }
 
+    /// <summary>Adds wheel notches turned since the last feed.</summary>
+    public void FeedWheel(float notches) => rawWheel += notches;
+
     public void FeedKey(Key key, bool down)
     {
         int k = (int)key;
@@ -95,6 +102,8 @@ public sealed class InputState
         PointerPressed = pointerDownEdge;
         PointerReleased = pointerUpEdge;
         PointerHeld = rawButton;
+        WheelDelta = rawWheel;
+        rawWheel = 0f;
         pointerDownEdge = false;
         pointerUpEdge = false;
         for (int k = 0; k < keyCount; k++)

@@ -25,6 +25,9 @@ public static class TableArt
         UiPaths.Cloud(casino.Name),
         IconPaths.Star,
         .. PanelArt.All,
+        ChipPaths.Shadow,
+        TablePaths.Arrow(casino.ArrowName),
+        .. ChipPaths.ForCasino(casino.Name),
     ];
 
     /// <summary>The card faces of a style: painted ahead, uploaded as cards are dealt (all of them would hold the loading screen up).</summary>

@@ -6,6 +6,9 @@ using Blackjack.Game.Table.CameraRig;
 using Blackjack.Game.Table.Cards;
 using Blackjack.Game.Table.Dressing;
 using Blackjack.Game.Panels;
+using Blackjack.Game.Table.BetSpots;
+using Blackjack.Game.Table.Chips;
+using Blackjack.Game.Table.ChipTray;
 
 namespace Blackjack.Game.Table;
 
@@ -25,6 +28,9 @@ public static class TableScene
         DressingBuilder.Build(context);
         HolderBuilder.Build(context);
         CardsBuilder.Build(context);
+        BetSpotsBuilder.Build(scene);
+        ChipTrayBuilder.Build(scene, registry);
+        ChipsBuilder.BuildBonusChips(scene);
         AnnouncementsBuilder.Build(scene, registry);
         PanelsBuilder.Build(scene, registry);
         AudioBuilder.Build(context);

@@ -1,0 +1,56 @@
+using System.Numerics;
+using Blackjack.Engine.Render;
+using Blackjack.Engine.Scene;
+
+namespace Blackjack.Game.Table.ChipTray;
+
+/// <summary>
+/// Keeps the tray along the bottom edge of the betting view, five chips filling its width. The tray
+/// stays on the table when the camera zooms in for the round, so it leaves the view until the next
+/// stake; it follows the field of view and the window's shape when they change.
+/// </summary>
+public sealed class ChipTrayFit : Component
+{
+    private Camera? camera;
+    private Vector3 viewPosition;
+    private Quaternion viewRotation;
+    private float fittedFov;
+    private float fittedAspect;
+
+    /// <summary>The width in tray units that fills the view.</summary>
+    public float Width { get; init; } = ChipTrayLayout.WindowChips * ChipTrayLayout.ChipDiam;
+
+    protected override void Start()
+    {
+        camera = Scene.MainCamera;
+        if (camera == null)
+        {
+            return;
+        }
+        // The camera rests in the betting view when the table opens.
+        viewPosition = camera.Position;
+        viewRotation = camera.Node.Rotation;
+        fit();
+    }
+
+    protected override void LateUpdate()
+    {
+        if (camera != null && (camera.FieldOfView != fittedFov || camera.Aspect != fittedAspect))
+        {
+            fit();
+        }
+    }
+
+    private void fit()
+    {
+        Camera view = camera!;
+        fittedFov = view.FieldOfView;
+        fittedAspect = view.Aspect;
+        float halfHeight = ChipTrayLayout.Distance * MathF.Tan(fittedFov * MathF.PI / 360f);
+        float scale = 2f * halfHeight * fittedAspect / Width;
+        var local = new Vector3(0f, -halfHeight + ChipTrayLayout.BottomMargin * scale, ChipTrayLayout.Distance);
+        Node.Rotation = viewRotation;
+        Node.Position = viewPosition + Vector3.Transform(local, viewRotation);
+        Node.LocalScale = new Vector3(scale);
+    }
+}
