@@ -2,7 +2,7 @@ namespace Blackjack.Desktop.Composition;
 
 /// <summary>
 /// Work on a worker thread whose product the main thread picks up once it is there, without ever
-/// waiting for it; other background work can await <see cref="Task"/>.
+/// waiting for it; other background work can await <see cref="Completion"/>.
 /// </summary>
 internal sealed class BackgroundJob<T>
     where T : class
@@ -13,7 +13,7 @@ internal sealed class BackgroundJob<T>
     /// <param name="finished">Released when the job ends, well or not, so a waiting loop can look again.</param>
     public BackgroundJob(Func<Task<T>> work, SemaphoreSlim finished)
     {
-        Task = System.Threading.Tasks.Task.Run(async () =>
+        Completion = Task.Run(async () =>
         {
             try
             {
@@ -28,11 +28,11 @@ internal sealed class BackgroundJob<T>
         });
     }
 
-    public Task<T> Task { get; }
+    public Task<T> Completion { get; }
 
     /// <summary>The product; null while the job runs, and for good when it failed.</summary>
     public T? Product => Volatile.Read(ref product);
 
     /// <summary>Why the job failed; null while it runs or when it succeeded.</summary>
-    public Exception? Failure => Task.IsFaulted ? Task.Exception?.GetBaseException() : null;
+    public Exception? Failure => Completion.IsFaulted ? Completion.Exception?.GetBaseException() : null;
 }

@@ -28,7 +28,7 @@ internal sealed class StartupWork
         }, ended);
         LoadingArt = new BackgroundJob<ContentWarmUp>(async () =>
         {
-            ContentWarmUp art = (await Content.Task.ConfigureAwait(false)).LoadingArt;
+            ContentWarmUp art = (await Content.Completion.ConfigureAwait(false)).LoadingArt;
             await art.Completion.ConfigureAwait(false);
             return art;
         }, ended);
@@ -36,7 +36,7 @@ internal sealed class StartupWork
         {
             GameRoot registry = createRegistry();
             (List<string> dressing, List<string> faces) = tableArtFor(registry);
-            (ContentLibrary library, ContentCache cache, _) = await Content.Task.ConfigureAwait(false);
+            (ContentLibrary library, ContentCache cache, _) = await Content.Completion.ConfigureAwait(false);
             ContentWarmUp tableArt = library.WarmUp([.. dressing, .. faces], library.SoundPaths);
             cache.RemoveOtherVersions();
             return new StartedTable(registry, dressing, tableArt);

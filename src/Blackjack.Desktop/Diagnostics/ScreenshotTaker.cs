@@ -11,7 +11,7 @@ namespace Blackjack.Desktop.Diagnostics;
 internal sealed class ScreenshotTaker : IFrameObserver
 {
     /// <summary>Seconds of the table before a screenshot without a time of its own is taken.</summary>
-    public const double SettleSeconds = 1.0;
+    private const double settleSeconds = 1.0;
 
     private readonly string file;
     private readonly double? at;
@@ -60,5 +60,5 @@ internal sealed class ScreenshotTaker : IFrameObserver
     }
 
     private bool due(in FrameRecord frame) =>
-        at is double seconds ? frame.SecondsSinceStart >= seconds : table.OnTable && table.SecondsOnTable(frame) >= SettleSeconds;
+        at is double seconds ? frame.SecondsSinceStart >= seconds : table.OnTable && table.SecondsOnTable(frame) >= settleSeconds;
 }

@@ -12,7 +12,7 @@ internal static class GameProcess
 
     /// <param name="args">The game's options.</param>
     /// <param name="environment">Variables to set, or to remove when their value is null.</param>
-    public static (int ExitCode, string Stdout, string Stderr) Run(IEnumerable<string> args, params (string Name, string? Value)[] environment)
+    public static async Task<(int ExitCode, string Stdout, string Stderr)> RunAsync(IEnumerable<string> args, params (string Name, string? Value)[] environment)
     {
         string game = Path.Combine(AppContext.BaseDirectory, "blackjack.dll");
         var start = new ProcessStartInfo(dotnetHost())
@@ -41,12 +41,17 @@ internal static class GameProcess
         using Process process = Process.Start(start)!;
         Task<string> stdout = process.StandardOutput.ReadToEndAsync();
         Task<string> stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(timeout))
+        using var limit = new CancellationTokenSource(timeout);
+        try
+        {
+            await process.WaitForExitAsync(limit.Token);
+        }
+        catch (OperationCanceledException)
         {
             process.Kill(entireProcessTree: true);
             Assert.Fail("the game did not end within " + timeout.TotalSeconds + " s");
         }
-        return (process.ExitCode, stdout.GetAwaiter().GetResult(), stderr.GetAwaiter().GetResult());
+        return (process.ExitCode, await stdout, await stderr);
     }
 
     /// <summary>The dotnet host running these tests, or the one on the path.</summary>

@@ -13,7 +13,7 @@ public sealed class GameRunTests : IClassFixture<GameRunTests.Folders>
     [InlineData(null)]
     [InlineData("")]
     [InlineData(":4711")]
-    public void WithoutADisplayTheGameSaysSoInOneLineAndExitsWithOne(string? display)
+    public async Task WithoutADisplayTheGameSaysSoInOneLineAndExitsWithOne(string? display)
     {
         if (!OperatingSystem.IsLinux())
         {
@@ -21,7 +21,7 @@ public sealed class GameRunTests : IClassFixture<GameRunTests.Folders>
         }
         string data = folders.Fresh("data");
 
-        (int exitCode, _, string stderr) = GameProcess.Run(
+        (int exitCode, _, string stderr) = await GameProcess.RunAsync(
             ["--data-dir", data, "--cache-dir", folders.Cache, "--screenshot", Path.Combine(data, "shot.png"), "--quit"],
             ("DISPLAY", display), ("WAYLAND_DISPLAY", null));
 
@@ -33,7 +33,7 @@ public sealed class GameRunTests : IClassFixture<GameRunTests.Folders>
     [Theory]
     [InlineData("--screenshot", "shot.png", "--quit")]
     [InlineData("--frame-stats", "stats.json", "--frames=5")]
-    public void AnOutputThatCanNotBeWrittenEndsTheRunWithOne(string option, string file, string end)
+    public async Task AnOutputThatCanNotBeWrittenEndsTheRunWithOne(string option, string file, string end)
     {
         if (!GameProcess.HasDisplay)
         {
@@ -45,7 +45,7 @@ public sealed class GameRunTests : IClassFixture<GameRunTests.Folders>
         string blocked = Path.Combine(data, "not-a-folder");
         File.WriteAllText(blocked, "");
 
-        (int exitCode, _, string stderr) = GameProcess.Run(
+        (int exitCode, _, string stderr) = await GameProcess.RunAsync(
             ["--data-dir", data, "--cache-dir", folders.Cache, "--window", "360x640", option, Path.Combine(blocked, file), end]);
 
         Assert.Contains("Can not write " + Path.Combine(blocked, file), stderr);
