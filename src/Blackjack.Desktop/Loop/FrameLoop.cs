@@ -25,7 +25,6 @@ internal sealed class FrameLoop
     private long uploadStart;
     private long loopStart;
     private double secondsBeforeLoop;
-    private int frames;
     private bool focused = true;
 
     public FrameLoop(IFrameObserver observer)
@@ -96,7 +95,6 @@ internal sealed class FrameLoop
         long t1 = Stopwatch.GetTimestamp();
         var frame = new FrameRecord
         {
-            Number = ++frames,
             Scene = host.Scene.Name,
             GameSeconds = host.Time.Time,
             SecondsSinceStart = secondsBeforeLoop + Stopwatch.GetElapsedTime(loopStart, t1).TotalSeconds,

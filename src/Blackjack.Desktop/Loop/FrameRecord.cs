@@ -3,9 +3,6 @@ namespace Blackjack.Desktop.Loop;
 /// <summary>One frame of the game as the loop saw it, handed to the <see cref="IFrameObserver"/>.</summary>
 internal readonly struct FrameRecord
 {
-    /// <summary>Frames of the game so far, this one included (the first is 1); the empty frames of start-up do not count.</summary>
-    public int Number { get; init; }
-
     /// <summary>The scene that played this frame ("Scenes/LoadingScene", "Scenes/MainScene").</summary>
     public string Scene { get; init; }
 

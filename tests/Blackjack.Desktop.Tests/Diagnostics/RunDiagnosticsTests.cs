@@ -98,7 +98,6 @@ public sealed class RunDiagnosticsTests : IDisposable
         {
             var frame = new FrameRecord
             {
-                Number = n,
                 Scene = n <= loadingFrames ? LoadingScene.Path : TableScene.Path,
                 GameSeconds = n * frameSeconds,
                 // The process ran for 0.2 s before the loop's first frame.
