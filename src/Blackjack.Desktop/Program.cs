@@ -29,6 +29,13 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException)
 Log.AddSink(new StreamLogSink(Console.Error));
 using var logFile = new LogFileSink(Path.Combine(dataFolder, "blackjack.log"));
 Log.AddSink(logFile);
+if (!DesktopDisplay.Available(Environment.GetEnvironmentVariable("DISPLAY")))
+{
+    // One plain line on the terminal; the log keeps it in its usual form.
+    Console.Error.WriteLine(DesktopDisplay.Missing);
+    logFile.Write(LogLevel.Error, "[Program] Main: " + DesktopDisplay.Missing);
+    return 1;
+}
 try
 {
     return new DesktopGame(options, dataFolder).Run();

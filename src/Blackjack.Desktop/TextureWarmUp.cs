@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Blackjack.Content;
 using Blackjack.Engine.Resources;
 
@@ -27,19 +26,21 @@ internal sealed class TextureWarmUp
 
     public bool IsComplete => next >= paths.Count;
 
-    /// <summary>Uploads pictures until <paramref name="budget"/> is spent, at least one, once all are painted.</summary>
-    public void Step(TimeSpan budget)
+    /// <summary>
+    /// Once all are painted, uploads pictures while <paramref name="timeLeft"/> says the frame has time
+    /// for another, at least one. The loop, which owns the clock, answers it.
+    /// </summary>
+    public void Step(Func<bool> timeLeft)
     {
         if (IsComplete || !painted.IsComplete)
         {
             return;
         }
-        long start = Stopwatch.GetTimestamp();
         do
         {
             // A sprite caches its texture too, so the table finds both.
             resources.LoadSprite(paths[next++]);
         }
-        while (next < paths.Count && Stopwatch.GetElapsedTime(start) < budget);
+        while (next < paths.Count && timeLeft());
     }
 }

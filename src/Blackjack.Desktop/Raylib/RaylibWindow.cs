@@ -60,6 +60,14 @@ internal static class RaylibWindow
 
     public static void BeginFrame() => RL.BeginDrawing();
 
+    /// <summary>Shows a black frame and polls the window's events, while there is nothing to draw yet.</summary>
+    public static void ShowEmptyFrame()
+    {
+        RL.BeginDrawing();
+        RL.ClearBackground(Color.Black);
+        RL.EndDrawing();
+    }
+
     /// <summary>Shows the frame drawn since <see cref="BeginFrame"/> and polls the window's events.</summary>
     public static void EndFrame() => RL.EndDrawing();
 

@@ -18,14 +18,14 @@ public sealed class TextureWarmUpTests
         var uploads = new TextureWarmUp(resources, dressing, painted);
 
         // Loading a picture still being painted would stall the loading screen's frame.
-        uploads.Step(TimeSpan.FromSeconds(10));
+        uploads.Step(() => true);
         Assert.Equal(0f, uploads.Progress);
 
         painter.Open();
         await painted.Completion;
-        uploads.Step(TimeSpan.Zero);
+        uploads.Step(() => false);
         Assert.Equal(1f / 3f, uploads.Progress, 3);
-        uploads.Step(TimeSpan.FromSeconds(10));
+        uploads.Step(() => true);
         Assert.True(uploads.IsComplete);
 
         Texture felt = resources.LoadSprite("Textures/Felt").Texture;

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Blackjack.Desktop;
+namespace Blackjack.Desktop.Diagnostics;
 
 /// <summary>
 /// Times of the steady frames of the table: the whole frame (input, update, tweens and drawing up to the

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Blackjack.Engine.Host;
 
-namespace Blackjack.Desktop;
+namespace Blackjack.Desktop.Loop;
 
 /// <summary>Real time between frames, measured by the backend's loop.</summary>
 internal sealed class StopwatchClock : IClock

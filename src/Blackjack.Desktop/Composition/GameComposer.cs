@@ -1,0 +1,145 @@
+using Blackjack.Content;
+using Blackjack.Desktop.Fonts;
+using Blackjack.Desktop.Loop;
+using Blackjack.Desktop.Raylib;
+using Blackjack.Desktop.Screen;
+using Blackjack.Engine.Host;
+using Blackjack.Engine.Resources;
+using Blackjack.Framework;
+using Blackjack.Game.Audio;
+using Blackjack.Game.Loading;
+using Blackjack.Game.Table;
+
+namespace Blackjack.Desktop.Composition;
+
+/// <summary>
+/// Puts the game together on the main thread as the start-up work delivers, without waiting for it:
+/// the fonts, renderer and engine host once the font files are found, the content library's resources,
+/// the scenes once the registry is up, and the loading scene once its art is painted. Owns the window's
+/// GPU and audio resources until <see cref="Dispose"/>.
+/// </summary>
+internal sealed class GameComposer : IDisposable
+{
+    private readonly StartupWork work;
+    private readonly string contentFolder;
+    private readonly EngineAudioPort audioPort;
+    private readonly RaylibAudio audio = new();
+    private readonly RaylibTextureFactory textures = new();
+    private RaylibFonts? fonts;
+    private RaylibRenderer? renderer;
+    private GameHost? host;
+    private bool resourcesRegistered;
+    private TextureWarmUp? uploads;
+    private RunningGame? game;
+
+    /// <summary>Call once the window is open: the audio device and textures belong to it.</summary>
+    public GameComposer(StartupWork work, string contentFolder, EngineAudioPort audioPort)
+    {
+        this.work = work;
+        this.contentFolder = contentFolder;
+        this.audioPort = audioPort;
+    }
+
+    /// <summary>True once start-up work failed; the error is logged and the game will not start.</summary>
+    public bool Failed { get; private set; }
+
+    /// <summary>Takes the next steps whose work has arrived; the game once it is ready to run, else null.</summary>
+    public RunningGame? Poll()
+    {
+        if (game != null || Failed)
+        {
+            return game;
+        }
+        if (host == null)
+        {
+            if (work.Fonts.Product is not FontSources sources)
+            {
+                return notYet();
+            }
+            host = createHost(sources);
+        }
+        if (!resourcesRegistered)
+        {
+            if (work.Content.Product is not LoadedContent content)
+            {
+                return notYet();
+            }
+            ContentResources.Register(host.Resources, content.Library);
+            resourcesRegistered = true;
+        }
+        if (uploads == null)
+        {
+            if (work.Table.Product is not StartedTable table)
+            {
+                return notYet();
+            }
+            uploads = registerScenes(host, table);
+        }
+        if (work.LoadingArt.Product == null)
+        {
+            return notYet();
+        }
+        host.LoadScene(LoadingScene.Path);
+        game = new RunningGame(host, renderer!, uploads);
+        return game;
+    }
+
+    /// <summary>Waits at most <paramref name="timeout"/> for more start-up work to arrive; true when some did.</summary>
+    public bool WaitForProgress(TimeSpan timeout) => work.WaitForProgress(timeout);
+
+    public void Dispose()
+    {
+        // Every GPU and audio resource goes before the window, whose GL context and device they live in.
+        host?.UnloadUnusedAssets();
+        renderer?.Dispose();
+        fonts?.Dispose();
+        audio.Dispose();
+    }
+
+    private GameHost createHost(FontSources sources)
+    {
+        fonts = new RaylibFonts(sources);
+        renderer = new RaylibRenderer(fonts);
+        (int width, int height) = RaylibWindow.Size;
+        GameArea area = GameArea.For(width, height);
+        var made = new GameHost(new HostOptions
+        {
+            Clock = new StopwatchClock(),
+            Audio = audio,
+            ContentRoot = contentFolder,
+            Providers = new ResourceProviders
+            {
+                ImageDecoder = new RaylibImageDecoder(),
+                TextureFactory = textures,
+                AudioClipFactory = audio,
+                FontFactory = fonts,
+            },
+            ScreenWidth = area.Width,
+            ScreenHeight = area.Height,
+        });
+        audioPort.Resources = made.Resources;
+        TableResources.Register(made.Resources);
+        return made;
+    }
+
+    /// <summary>The loading scene waits for the table's art to be painted and uploaded before it builds the table.</summary>
+    private static TextureWarmUp registerScenes(GameHost host, StartedTable table)
+    {
+        ContentWarmUp tableArt = table.TableArt;
+        var uploads = new TextureWarmUp(host.Resources, table.Dressing, tableArt);
+        var loader = new WarmUpSceneLoader(new EngineSceneLoader(host), () => (tableArt.Progress + uploads.Progress) / 2f);
+        host.RegisterScene(LoadingScene.Path, scene => LoadingScene.Build(scene, loader));
+        host.RegisterScene(TableScene.Path, scene => TableScene.Build(scene, table.Registry));
+        return uploads;
+    }
+
+    private RunningGame? notYet()
+    {
+        if (work.Failure is Exception failure)
+        {
+            Failed = true;
+            Log.Error("[GameComposer] Poll: The game can not start: " + failure.Message);
+        }
+        return null;
+    }
+}

@@ -1,0 +1,62 @@
+using Blackjack.Content;
+using Blackjack.Desktop.Fonts;
+using Blackjack.Desktop.Platform;
+using Blackjack.Framework;
+using Blackjack.Game.Loading;
+using Blackjack.Game.Table;
+using GameRoot = Blackjack.Logic.Core.Blackjack;
+
+namespace Blackjack.Desktop.Composition;
+
+/// <summary>
+/// What starts before the window opens, on worker threads: the content library with the loading
+/// screen's art, the registry (which reads the saves) with the table's art, and the font files.
+/// </summary>
+internal sealed class StartupWork
+{
+    private readonly SemaphoreSlim ended = new(0);
+
+    /// <param name="cacheDir">The --cache-dir folder, or null for the user's cache folder.</param>
+    /// <param name="contentFolder">Files that override generated assets, and the language files.</param>
+    /// <param name="createRegistry">Builds the registry over the game's platform.</param>
+    public StartupWork(string? cacheDir, string contentFolder, Func<GameRoot> createRegistry)
+    {
+        Content = new BackgroundJob<LoadedContent>(() =>
+        {
+            var cache = new ContentCache(CacheFolder.Resolve(cacheDir, Environment.GetEnvironmentVariable), ContentCache.CurrentVersion, Log.Warning);
+            ContentLibrary library = ContentLibrary.CreateDefault(cache);
+            return Task.FromResult(new LoadedContent(library, cache, library.WarmUp(LoadingScene.Art, [])));
+        }, ended);
+        LoadingArt = new BackgroundJob<ContentWarmUp>(async () =>
+        {
+            ContentWarmUp art = (await Content.Completion.ConfigureAwait(false)).LoadingArt;
+            await art.Completion.ConfigureAwait(false);
+            return art;
+        }, ended);
+        Table = new BackgroundJob<StartedTable>(async () =>
+        {
+            GameRoot registry = createRegistry();
+            (List<string> dressing, List<string> faces) = TableArt.For(registry);
+            (ContentLibrary library, ContentCache cache, _) = await Content.Completion.ConfigureAwait(false);
+            ContentWarmUp tableArt = library.WarmUp([.. dressing, .. faces], library.SoundPaths);
+            cache.RemoveOtherVersions();
+            return new StartedTable(registry, dressing, tableArt);
+        }, ended);
+        Fonts = new BackgroundJob<FontSources>(() => Task.FromResult(FontSources.Find(contentFolder)), ended);
+    }
+
+    public BackgroundJob<LoadedContent> Content { get; }
+
+    /// <summary>Done once the loading screen's art is painted.</summary>
+    public BackgroundJob<ContentWarmUp> LoadingArt { get; }
+
+    public BackgroundJob<StartedTable> Table { get; }
+
+    public BackgroundJob<FontSources> Fonts { get; }
+
+    /// <summary>Why a job failed, or null while none has.</summary>
+    public Exception? Failure => Content.Failure ?? LoadingArt.Failure ?? Table.Failure ?? Fonts.Failure;
+
+    /// <summary>Waits at most <paramref name="timeout"/> for another job to end; true when one did.</summary>
+    public bool WaitForProgress(TimeSpan timeout) => ended.Wait(timeout);
+}

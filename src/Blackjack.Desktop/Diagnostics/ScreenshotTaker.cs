@@ -1,0 +1,64 @@
+using System.Globalization;
+using Blackjack.Desktop.Loop;
+using Blackjack.Framework;
+
+namespace Blackjack.Desktop.Diagnostics;
+
+/// <summary>
+/// Saves one picture of the game: once the table has settled, or at a given time after start; with
+/// --quit the run ends after it.
+/// </summary>
+internal sealed class ScreenshotTaker : IFrameObserver
+{
+    /// <summary>Seconds of the table before a screenshot without a time of its own is taken.</summary>
+    private const double settleSeconds = 1.0;
+
+    private readonly string file;
+    private readonly double? at;
+    private readonly bool quitAfter;
+    private readonly TableWatch table;
+    private readonly Func<string, bool> save;
+    private bool taken;
+    private bool saved;
+
+    /// <param name="file">The PNG to write.</param>
+    /// <param name="at">Seconds after the process start, or null for once the table has settled.</param>
+    /// <param name="quitAfter">End the run once the picture is taken.</param>
+    /// <param name="table">Tells when the table showed.</param>
+    /// <param name="save">Writes the frame being drawn to a file; false when it could not.</param>
+    public ScreenshotTaker(string file, double? at, bool quitAfter, TableWatch table, Func<string, bool> save)
+    {
+        this.file = file;
+        this.at = at;
+        this.quitAfter = quitAfter;
+        this.table = table;
+        this.save = save;
+    }
+
+    public bool OnDrawn(in FrameRecord frame)
+    {
+        if (taken || !due(frame))
+        {
+            return false;
+        }
+        taken = true;
+        saved = save(file);
+        return true;
+    }
+
+    public bool OnShown(in FrameRecord frame) => !(taken && quitAfter);
+
+    /// <summary>False when the picture could not be written, or the run ended before it was due.</summary>
+    public bool Finish()
+    {
+        if (!taken)
+        {
+            string when = at is double seconds ? seconds.ToString(CultureInfo.InvariantCulture) + " s after start" : "the table had settled";
+            Log.Error("[ScreenshotTaker] Finish: No screenshot was written to " + file + ": the game ended before " + when + ".");
+        }
+        return saved;
+    }
+
+    private bool due(in FrameRecord frame) =>
+        at is double seconds ? frame.SecondsSinceStart >= seconds : table.OnTable && table.SecondsOnTable(frame) >= settleSeconds;
+}
