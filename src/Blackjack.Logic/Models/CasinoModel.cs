@@ -16,8 +16,17 @@ public sealed class CasinoModel : AbstractModel, ICasinoModel
     public IReadOnlyDictionary<string, IReadOnlyList<ChipData>> ChipOptionsMap => chipOptionsMap;
 
     /// <summary>True for the name of a casino of the catalogue; lets a saved name be checked before the catalogue is built.</summary>
-    public static bool IsCasinoName(string name) =>
-        name is Const.MONTE_CARLO or Const.MACAU or Const.LONDON or Const.LOST_CITY or Const.VEGAS;
+    public static bool IsCasinoName(string name)
+    {
+        foreach (CasinoEntry entry in CasinoCatalogue.All)
+        {
+            if (entry.Casino.Name == name)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     protected override void OnInit()
     {

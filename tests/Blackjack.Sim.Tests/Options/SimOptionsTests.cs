@@ -1,7 +1,7 @@
 using Blackjack.Logic.Tests.Core;
 using Blackjack.Sim;
 
-namespace Blackjack.Logic.Tests.Simulator;
+namespace Blackjack.Sim.Tests.Options;
 
 public class SimOptionsTests
 {
