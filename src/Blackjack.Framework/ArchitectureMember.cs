@@ -12,7 +12,7 @@ public abstract class ArchitectureMember : IBelongToArchitecture
     // The usual registry, reached without interface dispatch on the lookups made in every command.
     private Architecture? concreteArchitecture => architecture as Architecture;
 
-    public void SetArchitecture(IArchitecture value) => architecture = value;
+    public void SetArchitecture(IArchitecture architecture) => this.architecture = architecture;
 
     protected T GetModel<T>() where T : class, IModel =>
         concreteArchitecture is { } concrete ? concrete.GetModel<T>() : Architecture.GetModel<T>();

@@ -6,6 +6,8 @@ namespace Blackjack.Sim;
 /// <summary>The end-of-run figures and their JSON twin.</summary>
 public static class SimReport
 {
+    private static readonly JsonSerializerOptions indented = new() { WriteIndented = true };
+
     /// <summary>The figures of the end-of-run table, in order, as text.</summary>
     public static IReadOnlyList<(string Figure, string Value)> Figures(SimOptions options, SimStats stats, TimeSpan elapsed)
     {
@@ -67,7 +69,7 @@ public static class SimReport
             ["invariantViolations"] = stats.InvariantViolations,
             ["exceptions"] = stats.Exceptions,
         };
-        File.WriteAllText(path, JsonSerializer.Serialize(figures, new JsonSerializerOptions { WriteIndented = true }));
+        File.WriteAllText(path, JsonSerializer.Serialize(figures, indented));
     }
 
     private static double roundsPerSecond(SimStats stats, TimeSpan elapsed) =>
