@@ -2,6 +2,7 @@ using System.IO.Compression;
 using System.Reflection;
 using System.Security.Cryptography;
 using System.Text;
+using SkiaSharp;
 
 namespace Blackjack.Content;
 
@@ -44,8 +45,8 @@ public sealed class ContentCache
     /// <summary>The folder of this build's entries.</summary>
     public string Folder { get; }
 
-    /// <summary>A hash of the content generators' build and the cache format.</summary>
-    public static string CurrentVersion { get; } = computeVersion(typeof(ContentCache).Assembly);
+    /// <summary>A hash of the content generators' build, the drawing library's version and the cache format.</summary>
+    public static string CurrentVersion { get; } = computeVersion(typeof(ContentCache).Assembly, typeof(SKCanvas).Assembly);
 
     /// <summary>Removes the folders of other builds that this cache marked as its own (call off the main thread).</summary>
     public void RemoveOtherVersions()
@@ -252,9 +253,12 @@ public sealed class ContentCache
 
     private static bool isVersionName(string name) => name.Length == 16 && name.All(Uri.IsHexDigit);
 
-    private static string computeVersion(Assembly assembly)
+    private static string computeVersion(Assembly art, Assembly drawing)
     {
-        string seed = assembly.ManifestModule.ModuleVersionId.ToString("N") + "/" + formatVersion;
+        // A new release of the drawing library rasterises edges a little differently: its pictures are painted afresh.
+        string drawingVersion = drawing.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion
+            ?? drawing.GetName().Version?.ToString() ?? string.Empty;
+        string seed = art.ManifestModule.ModuleVersionId.ToString("N") + "/" + drawingVersion + "/" + formatVersion;
         byte[] hash = SHA256.HashData(Encoding.UTF8.GetBytes(seed));
         return Convert.ToHexStringLower(hash.AsSpan(0, 8));
     }

@@ -15,13 +15,13 @@ public abstract class ArchitectureMember : IBelongToArchitecture
     public IArchitecture Architecture =>
         architecture ?? throw new InvalidOperationException($"{GetType().Name} is not registered.");
 
-    public void SetArchitecture(IArchitecture value)
+    public void SetArchitecture(IArchitecture architecture)
     {
         // A recycled command is sent to the same registry again and again: reading is cheaper than storing.
-        if (!ReferenceEquals(architecture, value))
+        if (!ReferenceEquals(this.architecture, architecture))
         {
-            architecture = value;
-            concreteArchitecture = value as Architecture;
+            this.architecture = architecture;
+            concreteArchitecture = architecture as Architecture;
         }
     }
 

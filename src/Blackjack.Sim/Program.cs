@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Blackjack.Sim;
-using Spectre.Console;
 
 var rounds = new Option<long>("--rounds") { Description = "Rounds to play", DefaultValueFactory = _ => 1_000_000 };
 var decks = new Option<int>("--decks") { Description = "Decks in the shoe (1 to 8)", DefaultValueFactory = _ => 4 };
@@ -37,8 +36,9 @@ root.SetAction(parsed =>
         return 2;
     }
     var runner = new SimRunner(options);
-    SimStats stats = SimConsole.RunWithProgress(runner, options.Rounds);
-    SimReport.WriteTable(options, stats, runner.Elapsed);
+    SimConsole console = SimConsole.ForStandardOutput();
+    SimStats stats = console.RunWithProgress(runner, options.Rounds);
+    console.WriteReport(SimReport.Figures(options, stats, runner.Elapsed), SimReport.FirstMessages(stats));
     if (options.JsonFile != null)
     {
         try

@@ -1,41 +1,42 @@
 using System.Globalization;
 using System.Text.Json;
-using Spectre.Console;
 
 namespace Blackjack.Sim;
 
-/// <summary>The end-of-run table and its JSON twin.</summary>
+/// <summary>The end-of-run figures and their JSON twin.</summary>
 public static class SimReport
 {
-    public static void WriteTable(SimOptions options, SimStats stats, TimeSpan elapsed)
+    private static readonly JsonSerializerOptions indented = new() { WriteIndented = true };
+
+    /// <summary>The figures of the end-of-run table, in order, as text.</summary>
+    public static IReadOnlyList<(string Figure, string Value)> Figures(SimOptions options, SimStats stats, TimeSpan elapsed)
     {
         double hands = Math.Max(1, stats.Hands);
         double rounds = Math.Max(1, stats.Rounds);
-        var table = new Table().Border(TableBorder.Rounded).AddColumn("Figure").AddColumn(new TableColumn("Value").RightAligned());
-        void Row(string name, string value) => table.AddRow(Markup.Escape(name), Markup.Escape(value));
-        Row("rules", $"{options.Decks} decks, dealer {(options.HitSoft17 ? "hits" : "stands on")} soft 17, lucky games {(options.Lucky ? "on" : "off")}");
-        Row("policy", options.Policy + (options.Insurance ? ", takes insurance" : string.Empty));
-        Row("rounds", stats.Rounds.ToString("N0", CultureInfo.InvariantCulture));
-        Row("hands", stats.Hands.ToString("N0", CultureInfo.InvariantCulture));
-        Row("house edge per initial stake", $"{stats.HouseEdgePercent:F3}% ± {stats.HouseEdgeCi95Percent:F3}% (95%)");
-        Row("sd per round (stakes)", stats.SdPerRound.ToString("F4", CultureInfo.InvariantCulture));
-        Row("win / push / loss (per hand)", $"{pct(stats.Wins, hands)} / {pct(stats.Pushes, hands)} / {pct(stats.Losses, hands)}");
-        Row("blackjack (per round)", pct(stats.Blackjacks, rounds));
-        Row("double (per hand)", pct(stats.Doubles, hands));
-        Row("split (per round)", pct(stats.Splits, rounds));
-        Row("insurance (per round)", pct(stats.Insured, rounds));
-        Row("lucky games", pct(stats.LuckyGames, rounds));
-        Row("threads", options.Threads.ToString(CultureInfo.InvariantCulture));
-        Row("rounds per second", roundsPerSecond(stats, elapsed).ToString("N0", CultureInfo.InvariantCulture));
-        Row("invariants", stats.InvariantViolations == 0 && stats.Exceptions == 0
-            ? "ok"
-            : $"{stats.InvariantViolations} violations, {stats.Exceptions} exceptions");
-        AnsiConsole.Write(table);
-        foreach (string message in stats.Messages.Take(10))
-        {
-            AnsiConsole.MarkupLine("[red]{0}[/]", Markup.Escape(message));
-        }
+        return
+        [
+            ("rules", $"{options.Decks} decks, dealer {(options.HitSoft17 ? "hits" : "stands on")} soft 17, lucky games {(options.Lucky ? "on" : "off")}"),
+            ("policy", options.Policy + (options.Insurance ? ", takes insurance" : string.Empty)),
+            ("rounds", stats.Rounds.ToString("N0", CultureInfo.InvariantCulture)),
+            ("hands", stats.Hands.ToString("N0", CultureInfo.InvariantCulture)),
+            ("house edge per initial stake", string.Create(CultureInfo.InvariantCulture, $"{stats.HouseEdgePercent:F3}% ± {stats.HouseEdgeCi95Percent:F3}% (95%)")),
+            ("sd per round (stakes)", stats.SdPerRound.ToString("F4", CultureInfo.InvariantCulture)),
+            ("win / push / loss (per hand)", $"{pct(stats.Wins, hands)} / {pct(stats.Pushes, hands)} / {pct(stats.Losses, hands)}"),
+            ("blackjack (per round)", pct(stats.Blackjacks, rounds)),
+            ("double (per hand)", pct(stats.Doubles, hands)),
+            ("split (per round)", pct(stats.Splits, rounds)),
+            ("insurance (per round)", pct(stats.Insured, rounds)),
+            ("lucky games", pct(stats.LuckyGames, rounds)),
+            ("threads", options.Threads.ToString(CultureInfo.InvariantCulture)),
+            ("rounds per second", roundsPerSecond(stats, elapsed).ToString("N0", CultureInfo.InvariantCulture)),
+            ("invariants", stats.InvariantViolations == 0 && stats.Exceptions == 0
+                ? "ok"
+                : $"{stats.InvariantViolations} violations, {stats.Exceptions} exceptions"),
+        ];
     }
+
+    /// <summary>The first problem messages, enough to start looking.</summary>
+    public static IEnumerable<string> FirstMessages(SimStats stats) => stats.Messages.Take(10);
 
     public static void WriteJson(string path, SimOptions options, SimStats stats, TimeSpan elapsed)
     {
@@ -68,7 +69,7 @@ public static class SimReport
             ["invariantViolations"] = stats.InvariantViolations,
             ["exceptions"] = stats.Exceptions,
         };
-        File.WriteAllText(path, JsonSerializer.Serialize(figures, new JsonSerializerOptions { WriteIndented = true }));
+        File.WriteAllText(path, JsonSerializer.Serialize(figures, indented));
     }
 
     private static double roundsPerSecond(SimStats stats, TimeSpan elapsed) =>

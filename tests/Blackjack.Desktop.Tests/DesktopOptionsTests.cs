@@ -35,10 +35,68 @@ public class DesktopOptionsTests
     [InlineData("--ads", "some", "--ads")]
     [InlineData("--at", "soon", "--at")]
     [InlineData("--bogus", "x", "Unknown option --bogus")]
+    [InlineData("--window", "8193x720", "--window")]
+    [InlineData("--at", "1e999", "--at")]
+    [InlineData("--data-dir", "--quit", "--data-dir needs a path")]
+    [InlineData("--ads", "--quit", "--ads")]
+    [InlineData("@args.txt", "x", "Unknown option @args.txt")]
+    [InlineData("--frames", "--frames", "--frames")]
     public void RefusesBadValuesWithAMessageNamingTheOption(string option, string value, string message)
     {
         Assert.Null(DesktopOptions.Parse([option, value], out string? error));
         Assert.Contains(message, error);
+        Assert.DoesNotContain('\n', error!);
+    }
+
+    [Fact]
+    public void NoOptionsMeanTheDefaults()
+    {
+        DesktopOptions o = DesktopOptions.Parse([], out string? error)!;
+
+        Assert.Null(error);
+        Assert.Equal((null, null, 0, 0, null), (o.DataDir, o.CacheDir, o.WindowWidth, o.WindowHeight, o.Language));
+        Assert.Equal((false, null, null, false, 0, null, false), (o.NoAds, o.Screenshot, o.ScreenshotAt, o.Quit, o.Frames, o.FrameStats, o.Help));
+    }
+
+    [Fact]
+    public void HelpListsTheTestingOptionsUnderTheirOwnHeading()
+    {
+        string help = DesktopOptions.HelpText;
+        int options = help.IndexOf("\nOptions:", StringComparison.Ordinal);
+        int testing = help.IndexOf("\nTesting:", StringComparison.Ordinal);
+
+        Assert.InRange(options, 0, testing);
+        foreach (string name in (string[])["--data-dir DIR", "--cache-dir DIR", "--window WxH", "--language NAME", "--ads none", "-h, --help"])
+        {
+            Assert.InRange(help.IndexOf("  " + name, StringComparison.Ordinal), options, testing);
+        }
+        foreach (string name in (string[])["--screenshot FILE", "--at SECONDS", "--quit", "--frames N", "--frame-stats FILE"])
+        {
+            Assert.True(help.IndexOf("  " + name, StringComparison.Ordinal) > testing, name);
+        }
+        Assert.All(help.Split('\n'), line => Assert.True(line.TrimEnd().Length <= 100, line));
+    }
+
+    [Theory]
+    [InlineData(new[] { "--window", "10x10" }, 2, "", "blackjack: --window needs a size such as 720x1280 (each side 200 to 8192 pixels).\nTry --help.\n")]
+    [InlineData(new[] { "--help" }, 0, "Testing:", "")]
+    public void TheGameSaysWhatIsWrongOnOneLineAndLeavesWithCodeTwo(string[] args, int exitCode, string output, string error)
+    {
+        var info = new System.Diagnostics.ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "blackjack.dll"));
+        foreach (string arg in args)
+        {
+            info.ArgumentList.Add(arg);
+        }
+
+        using var process = System.Diagnostics.Process.Start(info)!;
+        string stdout = process.StandardOutput.ReadToEnd();
+        string stderr = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+
+        Assert.Equal(exitCode, process.ExitCode);
+        Assert.Contains(output, stdout);
+        Assert.Equal(error, stderr.ReplaceLineEndings("\n"));
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public class LogTests
                 using LogCapture other = Log.Capture();
                 Log.Error("[LogTests] Other: elsewhere");
                 Assert.Single(other.Entries);
-            });
+            }, TestContext.Current.CancellationToken);
         }
         await unrelated;
 

@@ -34,7 +34,7 @@ internal static partial class DesktopDisplay
             {
                 return false;
             }
-            closeDisplay(connection);
+            _ = closeDisplay(connection);
             return true;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)

@@ -1,8 +1,8 @@
 using Blackjack.Desktop.Screen;
 using Blackjack.Engine.Render;
 using MatrixMode = Raylib_cs.MatrixMode;
-using Rlgl = Raylib_cs.Rlgl;
 using RL = Raylib_cs.Raylib;
+using Rlgl = Raylib_cs.Rlgl;
 
 namespace Blackjack.Desktop.Raylib;
 

@@ -382,7 +382,7 @@ public sealed class ResourceLoader
         return placeholderTexture;
     }
 
-    private void warn(string kind, string path)
+    private static void warn(string kind, string path)
     {
         Log.Warning("[Resources] Load: Can not find " + kind + " at \"" + path + "\", using a placeholder.");
     }

@@ -288,7 +288,7 @@ public sealed class Scene
 
     internal int RootIndexOf(Node node) => roots.IndexOf(node);
 
-    private void markDestroyed(Node node)
+    private static void markDestroyed(Node node)
     {
         node.IsDestroyed = true;
         for (int i = 0; i < node.Children.Count; i++)

@@ -1,4 +1,3 @@
-using Blackjack.Logic.Models.Catalogue;
 using System.Numerics;
 using Blackjack.Engine.Render;
 using Blackjack.Engine.Scene;
@@ -8,6 +7,7 @@ using Blackjack.Framework;
 using Blackjack.Game.Panels;
 using Blackjack.Game.Table;
 using Blackjack.Logic.Models;
+using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Rules;
 using Blackjack.Logic.Services;
 

@@ -1,5 +1,5 @@
-using Blackjack.Engine.Randomness;
 using System.Numerics;
+using Blackjack.Engine.Randomness;
 using Blackjack.Engine.Render;
 using Blackjack.Engine.Resources;
 using Blackjack.Engine.Scene;

@@ -2,13 +2,13 @@ using Blackjack.Engine.Scene;
 using Blackjack.Framework;
 using Blackjack.Game.Announcements;
 using Blackjack.Game.Audio;
-using Blackjack.Game.Table.CameraRig;
-using Blackjack.Game.Table.Cards;
-using Blackjack.Game.Table.Dressing;
 using Blackjack.Game.Panels;
 using Blackjack.Game.Table.BetSpots;
+using Blackjack.Game.Table.CameraRig;
+using Blackjack.Game.Table.Cards;
 using Blackjack.Game.Table.Chips;
 using Blackjack.Game.Table.ChipTray;
+using Blackjack.Game.Table.Dressing;
 
 namespace Blackjack.Game.Table;
 

@@ -7,7 +7,7 @@ using Blackjack.Logic.Services;
 namespace Blackjack.Logic.Core;
 
 /// <summary>
-/// The root of the game's registry. The game uses the one <see cref="Interface"/>, created on first
+/// The root of the game's registry. The game uses the one <c>Interface</c>, created on first
 /// use from the platform given to <see cref="Configure"/>; tests and the simulator build their own
 /// with <c>new Blackjack(platform)</c> and <c>InitArchitecture()</c>.
 /// </summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Blackjack.Framework;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
@@ -16,7 +17,7 @@ public sealed class ChangeCasinoCmd(string casinoName) : AbstractCommand
         if (!map.TryGetValue(name, out CasinoData? casino))
         {
             // Never store a name the catalogue does not know: the chips and the table would have no casino.
-            Log.Warning(string.Format(
+            Log.Warning(string.Format(CultureInfo.InvariantCulture,
                 "[{0}] {1}: Can not find casino {2}, use {3} instead.", nameof(ChangeCasinoCmd), "OnExecute", name, Const.MONTE_CARLO));
             name = Const.MONTE_CARLO;
             casino = map[name];

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Blackjack.Framework;
 using Blackjack.Logic.Rules;
 
@@ -20,7 +21,7 @@ public sealed class CheckHand21Cmd(HandType handType) : AbstractCommand
     {
         if (HandType is not (HandType.PLAYER_LEFT or HandType.PLAYER_RIGHT))
         {
-            Log.Warning(string.Format(
+            Log.Warning(string.Format(CultureInfo.InvariantCulture,
                 "[{0}] {1}: Something is wrong, HandType {2} should not be here.",
                 nameof(CheckHand21Cmd), "OnExecute", HandType));
         }

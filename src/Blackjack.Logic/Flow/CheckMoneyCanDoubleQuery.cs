@@ -1,3 +1,4 @@
+using System.Globalization;
 using Blackjack.Framework;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Rules;
@@ -26,7 +27,7 @@ public sealed class CheckMoneyCanDoubleQuery(HandType handType) : AbstractQuery
         }
         if (Log.IsRecording)
         {
-            Log.Info(string.Format(
+            Log.Info(string.Format(CultureInfo.InvariantCulture,
                 "[{0}] {1}: Insufficient fund, can not double on {2}.", nameof(CheckMoneyCanDoubleQuery), "OnDo", HandType));
         }
         return false;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Blackjack.Framework;
 using Blackjack.Logic.Rules;
 
@@ -61,7 +62,7 @@ public sealed class DealerHitCmd(HandType focusedHandType) : AbstractCommand
                 next = SplitedGameOverCmd.Rent(Architecture, hands.IsLeftHandled ? HandType.PLAYER_RIGHT : HandType.PLAYER_LEFT, false);
                 break;
             default:
-                Log.Warning(string.Format(
+                Log.Warning(string.Format(CultureInfo.InvariantCulture,
                     "[{0}] {1}: Something is wrong, FocusedHandType should not be {2} when execute the command.",
                     nameof(DealerHitCmd), "OnExecute", FocusedHandType));
                 next = null;

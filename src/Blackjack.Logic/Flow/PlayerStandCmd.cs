@@ -1,3 +1,4 @@
+using System.Globalization;
 using Blackjack.Framework;
 using Blackjack.Logic.Rules;
 
@@ -30,7 +31,7 @@ public sealed class PlayerStandCmd(HandType handType) : AbstractCommand
                 next = AmendRightHandCmd.Rent(Architecture);
                 break;
             default:
-                Log.Warning(string.Format(
+                Log.Warning(string.Format(CultureInfo.InvariantCulture,
                     "[{0}] {1}: Something is wrong, HandType {2} should not be here.",
                     nameof(PlayerStandCmd), "OnExecute", HandType));
                 next = null;

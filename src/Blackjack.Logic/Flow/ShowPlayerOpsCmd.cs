@@ -1,3 +1,4 @@
+using System.Globalization;
 using Blackjack.Framework;
 using Blackjack.Logic.Rules;
 
@@ -23,7 +24,7 @@ public sealed class ShowPlayerOpsCmd(HandType focusedHandType) : AbstractCommand
         OpsPanelType panel;
         if (count < 2)
         {
-            Log.Warning(string.Format(
+            Log.Warning(string.Format(CultureInfo.InvariantCulture,
                 "[{0}] {1}: Something is wrong, card num in hand {2} is {3}, less than 2.",
                 nameof(ShowPlayerOpsCmd), "OnExecute", FocusedHandType, count));
             panel = OpsPanelType.STAND_OR_HIT;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Blackjack.Framework;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Rules;
@@ -51,7 +52,7 @@ public sealed class SplitedGameOverCmd(HandType handType, bool isBust) : Abstrac
         log.RoundCount.Value++;
         if (HandType is not (HandType.PLAYER_LEFT or HandType.PLAYER_RIGHT))
         {
-            Log.Warning(string.Format(
+            Log.Warning(string.Format(CultureInfo.InvariantCulture,
                 "[{0}] {1}: Something is wrong, HandType {2} should not be here.",
                 nameof(SplitedGameOverCmd), nameof(doAccounts), HandType));
             return 0;
@@ -68,7 +69,7 @@ public sealed class SplitedGameOverCmd(HandType handType, bool isBust) : Abstrac
         long stake = Stakes.Of(player, HandType);
         if (result == GameResult.BJ_WIN)
         {
-            Log.Warning(string.Format(
+            Log.Warning(string.Format(CultureInfo.InvariantCulture,
                 "[{0}] {1}: Something is wrong, Game result {2} should not be here.",
                 nameof(SplitedGameOverCmd), nameof(doAccounts), result));
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Blackjack.Framework;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Rules;
@@ -75,7 +76,7 @@ public sealed class StatisticsSystem : AbstractSystem, IStatisticSystem
                 saveStreak();
                 break;
             default:
-                Log.Warning(string.Format("[{0}] {1}: Something is wrong, Game result {2} should not be here.",
+                Log.Warning(string.Format(CultureInfo.InvariantCulture, "[{0}] {1}: Something is wrong, Game result {2} should not be here.",
                     nameof(StatisticsSystem), nameof(StatisticsSystem), gameResult));
                 break;
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 using Blackjack.Framework;
@@ -132,10 +133,10 @@ public sealed class EasySaveStorage : IStorage
                 continue;
             }
             string name = language.ToString();
-            string? text = textResources.LoadText(string.Format("{0}/{1}", LANG_JSON_DIR, name));
+            string? text = textResources.LoadText(string.Format(CultureInfo.InvariantCulture, "{0}/{1}", LANG_JSON_DIR, name));
             if (text == null)
             {
-                Log.Warning(string.Format("[{0}] {1}: Missing language json file: {2}", "IStorage", "LoadLanguageDatas", name));
+                Log.Warning(string.Format(CultureInfo.InvariantCulture, "[{0}] {1}: Missing language json file: {2}", "IStorage", "LoadLanguageDatas", name));
                 continue;
             }
             LanguageData? data = parseLanguage(text, out string? problem);

@@ -49,4 +49,8 @@ public readonly struct SaveValue : IEquatable<SaveValue>
     public override bool Equals(object? obj) => obj is SaveValue other && Equals(other);
 
     public override int GetHashCode() => HashCode.Combine(Type, Number, Text);
+
+    public static bool operator ==(SaveValue left, SaveValue right) => left.Equals(right);
+
+    public static bool operator !=(SaveValue left, SaveValue right) => !left.Equals(right);
 }

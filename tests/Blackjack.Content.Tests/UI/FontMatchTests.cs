@@ -16,12 +16,10 @@ public sealed class FontMatchTests : IDisposable
     [InlineData("floods", "yes /fonts/Sans.ttf", null, "printed more than 64 KB")]
     [InlineData("stalls after answering", "printf '/fonts/Sans.ttf'; exec 1>&-; sleep 60", null, "did not exit after answering")]
     [InlineData("fails", "echo oops >&2; exit 3", null, "exit code 3")]
+    [UnsupportedOSPlatform("windows")]
     public async Task AnswerComesWithinTheTimeLimitOrNotAtAll(string what, string script, string? answer, string? problem)
     {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "the stand-in programs are shell scripts");
         string program = fakeProgram(what, script);
 
         // The guard only turns a hang into a failure; the limit under test is half a second.
@@ -29,7 +27,7 @@ public sealed class FontMatchTests : IDisposable
         {
             string? o = FontMatch.Query("sans", "%{file}", out string? p, program, TimeSpan.FromSeconds(0.5));
             return (o, p);
-        }).WaitAsync(TimeSpan.FromSeconds(30));
+        }, TestContext.Current.CancellationToken).WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
 
         Assert.Equal(answer, output);
         if (problem == null)
@@ -43,12 +41,10 @@ public sealed class FontMatchTests : IDisposable
     }
 
     [Fact]
+    [UnsupportedOSPlatform("windows")]
     public void ProgramThatStalledIsNotAskedAgain()
     {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "the stand-in programs are shell scripts");
         string program = fakeProgram("stalls", "sleep 60");
         FontMatch.Query("sans", "%{file}", out _, program, TimeSpan.FromSeconds(0.2));
 

@@ -17,13 +17,13 @@ public sealed class BackgroundJobTests
         Assert.Null(made.Failure);
 
         gate.SetResult("registry");
-        Assert.True(await ended.WaitAsync(TimeSpan.FromSeconds(10)));
-        Assert.True(await ended.WaitAsync(TimeSpan.FromSeconds(10)));
+        Assert.True(await ended.WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken));
+        Assert.True(await ended.WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken));
         await made.Completion;
         Assert.Equal("registry", made.Product);
         await Assert.ThrowsAsync<IOException>(() => broken.Completion);
         Assert.Null(broken.Product);
         Assert.Equal("disk gone", broken.Failure?.Message);
-        Assert.False(ended.Wait(0));
+        Assert.False(ended.Wait(0, TestContext.Current.CancellationToken));
     }
 }

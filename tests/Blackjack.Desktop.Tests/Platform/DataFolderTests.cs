@@ -20,10 +20,7 @@ public class DataFolderTests
     [Fact]
     public void LinuxDefaultFollowsXdgDataHome()
     {
-        if (!OperatingSystem.IsLinux())
-        {
-            return;
-        }
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "the XDG folders are Linux's");
         string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
         Assert.Equal("/tmp/xdg/blackjack", DataFolder.Resolve([], env(("XDG_DATA_HOME", "/tmp/xdg")), out _));
         Assert.Equal(Path.Combine(home, ".local/share/blackjack"), DataFolder.Resolve([], env(), out _));

@@ -25,11 +25,8 @@ public class CardRenderTests
     [Fact]
     public void ACardShowsItsBackAtZeroItsEdgeAtNinetyAndItsFaceAtOneEighty()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && OperatingSystem.IsLinux())
-        {
-            Console.WriteLine("CardRenderTests: skipped, no display (run the tests under xvfb-run).");
-            return;
-        }
+        Assert.SkipWhen(OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
+            "needs a display to open a window: run the tests under xvfb-run");
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RL.SetConfigFlags(ConfigFlags.HiddenWindow);
         RL.InitWindow(size, size, "card test");

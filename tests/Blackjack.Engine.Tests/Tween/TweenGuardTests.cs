@@ -76,7 +76,7 @@ public class TweenGuardTests
         Assert.False(broken.IsActive);
         string line = Assert.Single(capture.Lines(LogLevel.Warning));
         Assert.StartsWith(prefix, line);
-        Assert.Equal(30 * dt + (fault.EndsWith("destroyed") ? 2 * dt : 0f), bystander, 3);
+        Assert.Equal(30 * dt + (fault.EndsWith("destroyed", StringComparison.Ordinal) ? 2 * dt : 0f), bystander, 3);
         Assert.Equal(1, tweens.ActiveCount);
     }
 }

@@ -39,7 +39,7 @@ public class BetPanelTests
         Assert.Equal(shown, panel.GetShowedBet());
         Assert.Equal(text, panel.TxtBet.Value);
         Assert.Equal(text.Length > 0, panel.TxtBet.Background.Enabled);
-        Assert.Equal(bet > BetPanel.MaxShowedBet, log.Lines(LogLevel.Warning).Any(l => l.StartsWith("[BetPanel] RefreshBetTextAnim: ")));
+        Assert.Equal(bet > BetPanel.MaxShowedBet, log.Lines(LogLevel.Warning).Any(l => l.StartsWith("[BetPanel] RefreshBetTextAnim: ", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Blackjack.Engine.Tween;
 using Blackjack.Framework;
@@ -32,10 +33,10 @@ public class LevelUpPanelTests
 
     public static TheoryData<int, string> Lines() => new()
     {
-        { 8, string.Format(english["unlock_casino"], "Macau") },
-        { 6, string.Format(english["unlock_at_notice"], "Macau", 8) },
-        { 18, string.Format(english["unlock_at_notice"], "London", 20) },
-        { 60, string.Format(english["unlock_casino"], "Vegas") },
+        { 8, string.Format(CultureInfo.InvariantCulture, english["unlock_casino"], "Macau") },
+        { 6, string.Format(CultureInfo.InvariantCulture, english["unlock_at_notice"], "Macau", 8) },
+        { 18, string.Format(CultureInfo.InvariantCulture, english["unlock_at_notice"], "London", 20) },
+        { 60, string.Format(CultureInfo.InvariantCulture, english["unlock_casino"], "Vegas") },
     };
 
     [Theory]
@@ -44,7 +45,7 @@ public class LevelUpPanelTests
     {
         levelUpTo(level);
         Assert.Equal(line, panel.TxtTips!.Value);
-        Assert.Equal(level.ToString(), panel.TxtLevel!.Value);
+        Assert.Equal(level.ToString(CultureInfo.InvariantCulture), panel.TxtLevel!.Value);
     }
 
     [Theory]

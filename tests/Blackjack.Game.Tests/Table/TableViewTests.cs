@@ -1,10 +1,10 @@
 using System.Numerics;
 using Blackjack.Engine.Host;
+using Blackjack.Engine.Input;
 using Blackjack.Engine.Render;
 using Blackjack.Engine.Scene;
 using Blackjack.Game.Table;
 using Blackjack.Game.Table.CameraRig;
-using Blackjack.Engine.Input;
 using GameRoot = Blackjack.Logic.Core.Blackjack;
 
 namespace Blackjack.Game.Tests.Table;

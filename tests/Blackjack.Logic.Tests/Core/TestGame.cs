@@ -23,18 +23,18 @@ public static class TestGame
         IDeviceBridge? device = null,
         ITextResourceLoader? texts = null,
         IClock? clock = null) => new()
-    {
-        DataFolder = dataFolder,
-        Random = new SystemRandom(12345),
-        Clock = clock ?? new ManualClock(Start),
-        TextResources = texts ?? new ContentTextResourceLoader(dataFolder ?? Path.GetTempPath()),
-        Device = device ?? new FixedDeviceBridge(),
-        Analytics = new NullAnalyticsClient(),
-        Ads = new NullAdMediationClient(),
-        Store = new NullStoreClient(),
-        Audio = new HeadlessAudioPort(),
-        Build = Build,
-    };
+        {
+            DataFolder = dataFolder,
+            Random = new SystemRandom(12345),
+            Clock = clock ?? new ManualClock(Start),
+            TextResources = texts ?? new ContentTextResourceLoader(dataFolder ?? Path.GetTempPath()),
+            Device = device ?? new FixedDeviceBridge(),
+            Analytics = new NullAnalyticsClient(),
+            Ads = new NullAdMediationClient(),
+            Store = new NullStoreClient(),
+            Audio = new HeadlessAudioPort(),
+            Build = Build,
+        };
 
     public static GameRoot Create(string? dataFolder = null, IDeviceBridge? device = null, IClock? clock = null)
     {

@@ -5,8 +5,8 @@ using Blackjack.Logic.Models;
 using Blackjack.Logic.Rules;
 using Blackjack.Logic.Services;
 using Blackjack.Logic.Tests.Services;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
 using static Blackjack.Logic.Flow.ChainTiming;
+using GameRoot = Blackjack.Logic.Core.Blackjack;
 
 namespace Blackjack.Logic.Tests.Flow;
 

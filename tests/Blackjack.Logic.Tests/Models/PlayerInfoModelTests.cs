@@ -101,6 +101,6 @@ public class PlayerInfoModelTests
         IPlayerInfoModel player = TestGame.Create(folder.Path).GetModel<IPlayerInfoModel>();
 
         Assert.Equal((2000L, 1, 0), (player.Money, player.Level, player.Exp));
-        Assert.Equal(3, capture.Lines(LogLevel.Warning).Count(l => l.StartsWith("[PlayerInfoModel] OnInit: Saved ")));
+        Assert.Equal(3, capture.Lines(LogLevel.Warning).Count(l => l.StartsWith("[PlayerInfoModel] OnInit: Saved ", StringComparison.Ordinal)));
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Blackjack.Framework;
 using Blackjack.Logic.Rules;
 
@@ -130,7 +131,7 @@ public class HandSystemTests
             Assert.Equal(0, f.Hands.GetHandCompareSum(HandType.PLAYER_MAIN));
             Assert.Same(firstCard, f.Hands.GetHandCardData(HandType.PLAYER_LEFT, 0));
             Assert.Equal(second, f.Hands.GetHandCardData(HandType.PLAYER_RIGHT, 0)?.Point);
-            Assert.Equal(first == 1 ? "1/11" : Math.Min(first, 10).ToString(), f.Hands.GetHandSumStr(HandType.PLAYER_LEFT));
+            Assert.Equal(first == 1 ? "1/11" : Math.Min(first, 10).ToString(CultureInfo.InvariantCulture), f.Hands.GetHandSumStr(HandType.PLAYER_LEFT));
             Assert.Empty(f.Game.GetSystem<IDeckSystem>().DiscardCardDatas);
         }
         else

@@ -115,10 +115,7 @@ public class HostileSaveFileTests
     [MemberData(nameof(OddFiles))]
     public async Task SaveThatIsNoPlainFileOfSaveSizeIsSetAsideUnread(string what)
     {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "named pipes and device links are made the Unix way");
         using var fixture = new StorageFixture();
         string path = fixture.File(file);
         switch (what)
@@ -136,7 +133,8 @@ public class HostileSaveFileTests
         using LogCapture capture = Log.Capture();
 
         // Reading a pipe would wait for a writer for ever: the guard turns a hang into a failure.
-        long loaded = await Task.Run(() => fixture.Storage.LoadLongFromFile("Money", file, 2000)).WaitAsync(TimeSpan.FromSeconds(30));
+        long loaded = await Task.Run(() => fixture.Storage.LoadLongFromFile("Money", file, 2000), TestContext.Current.CancellationToken)
+            .WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
 
         Assert.Equal(2000, loaded);
         Assert.Equal([copy], Directory.GetFileSystemEntries(fixture.Path).Select(p => Path.GetFileName(p)).ToArray());
@@ -145,6 +143,6 @@ public class HostileSaveFileTests
         Assert.Equal(10, fixture.Reopen().LoadLongFromFile("Money", file, 0));
     }
 
-    [DllImport("libc", SetLastError = true)]
-    private static extern int mkfifo(string path, uint mode);
+    [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi, BestFitMapping = false, ThrowOnUnmappableChar = true)]
+    private static extern int mkfifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text.Json;
 using Blackjack.Framework;
 using Blackjack.Logic.Services;
@@ -120,13 +121,11 @@ public class JsonFileSaveStoreTests
     }
 
     [Fact]
+    [UnsupportedOSPlatform("windows")]
     public void ReadOnlyFolderIsAnErrorAndTheGameGoesOnWithTheValue()
     {
-        if (OperatingSystem.IsWindows() || Environment.UserName == "root")
-        {
-            // Windows has no folder mode bits, and root writes through them.
-            return;
-        }
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows has no folder mode bits");
+        Assert.SkipWhen(Environment.UserName == "root", "root writes through a read-only folder");
         using var fixture = new StorageFixture();
         fixture.Storage.SaveLongToFile("Money", 100, file);
         System.IO.File.SetUnixFileMode(fixture.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Blackjack.Framework;
 using Blackjack.Logic.Services;
 
@@ -23,7 +24,7 @@ public class SaveKillTests
             {
                 string? line = probe.StandardOutput.ReadLine();
                 Assert.NotNull(line);
-                lastAcknowledged = long.Parse(line);
+                lastAcknowledged = long.Parse(line, CultureInfo.InvariantCulture);
             }
             Thread.SpinWait(random.Next(0, 20_000));
             probe.Kill();

@@ -21,6 +21,6 @@ public class AuditorTests
 
         t.Table.PlayRounds(1);
 
-        Assert.Contains(t.Table.Auditor.Messages, m => m.EndsWith($"card {card.ID} is in the shoe twice"));
+        Assert.Contains(t.Table.Auditor.Messages, m => m.EndsWith($"card {card.ID} is in the shoe twice", StringComparison.Ordinal));
     }
 }

@@ -199,7 +199,7 @@ public class BetweenRoundsTests
 
         Assert.Equal(Const.MONTE_CARLO, t.Tape.Single<ChangeCasinoEndEvt>().CasinoData.Name);
         Assert.Equal(Const.MONTE_CARLO, t.Registry.GetModel<ISettingsModel>().CasinoName.Value);
-        Assert.Single(log.Lines(Blackjack.Framework.LogLevel.Warning), l => l.StartsWith("[ChangeCasinoCmd] OnExecute:"));
+        Assert.Single(log.Lines(Blackjack.Framework.LogLevel.Warning), l => l.StartsWith("[ChangeCasinoCmd] OnExecute:", StringComparison.Ordinal));
     }
 
     public static TheoryData<bool, AdvertMoment, long, long> FreeChips => new()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
@@ -49,13 +50,13 @@ public class SettlementTests
         Assert.Equal(roundCount + 1, t.Usage.RoundCount.Value);
         Dictionary<string, string> report = analytics.Last("Round-Result");
         Assert.Equal(result.ToString(), report["Result"]);
-        Assert.Equal((stake * (decisions.Contains(DOUBLE) ? 2 : 1)).ToString(), report["Bet"]);
+        Assert.Equal((stake * (decisions.Contains(DOUBLE) ? 2 : 1)).ToString(CultureInfo.InvariantCulture), report["Bet"]);
         Assert.Equal(decisions.Contains(DOUBLE) ? "1" : "0", report["Double"]);
         Assert.Equal("0", report["Split"]);
         // Reported while the hands still hold their cards.
         Assert.NotEqual("0", report["Player-Hand-Count"]);
         Assert.NotEqual("0", report["Dealer-Hand-Count"]);
-        Assert.Equal((roundCount + 1).ToString(), report["User-Count"]);
+        Assert.Equal((roundCount + 1).ToString(CultureInfo.InvariantCulture), report["User-Count"]);
     }
 
     [Fact]
@@ -98,7 +99,7 @@ public class SettlementTests
         Assert.Equal(["PLAYER_BUST", "WIN"], reports.Select(r => r["Result"]));
         Assert.Equal(["100", "100"], reports.Select(r => r["Bet"]));
         Assert.Equal(["3", "2"], reports.Select(r => r["Player-Hand-Count"]));
-        Assert.Equal([(roundCount + 1).ToString(), (roundCount + 2).ToString()], reports.Select(r => r["User-Count"]));
+        Assert.Equal([(roundCount + 1).ToString(CultureInfo.InvariantCulture), (roundCount + 2).ToString(CultureInfo.InvariantCulture)], reports.Select(r => r["User-Count"]));
 
         SplitedGameOverEndEvt[] settled = t.Tape.All<SplitedGameOverEndEvt>().ToArray();
         // The right hand busts first; the left hand's stake is still on the table then.

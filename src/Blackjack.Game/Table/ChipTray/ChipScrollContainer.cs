@@ -186,7 +186,7 @@ public sealed class ChipScrollContainer : Component
         adjustPosAnim(scrollPresetPos[index]);
     }
 
-    private Tween adjustPosAnim(float endPosX)
+    private Tweener adjustPosAnim(float endPosX)
     {
         Tweens.Kill(TweenId);
         slideTarget = endPosX;

@@ -25,18 +25,18 @@ public sealed class OfflineStoreClient : IStoreClient, IStoreController
     /// <summary>The product waiting for the player's confirmation, or null.</summary>
     public string? PendingProductID => pendingProductID;
 
-    public void Initialize(IStoreListener storeListener, StoreConfiguration configuration)
+    public void Initialize(IStoreListener listener, StoreConfiguration configuration)
     {
-        listener = storeListener;
+        this.listener = listener;
         if (options.FailInitialization)
         {
-            storeListener.OnInitializeFailed(InitializationFailureReason.PurchasingUnavailable, initFailMessage);
+            listener.OnInitializeFailed(InitializationFailureReason.PurchasingUnavailable, initFailMessage);
             return;
         }
         products.Clear();
         products.UnionWith(configuration.Consumables);
         IsInitialized = true;
-        storeListener.OnInitialized(this);
+        listener.OnInitialized(this);
     }
 
     public void InitiatePurchase(string productId)
