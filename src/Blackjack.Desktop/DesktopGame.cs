@@ -41,12 +41,12 @@ internal sealed class DesktopGame
         {
             return 1;
         }
-        var diagnostics = new RunDiagnostics(options, ScreenCapture.Save);
+        using var diagnostics = new RunDiagnostics(options, ScreenCapture.Save);
         bool started;
         bool written;
-        using (var composer = new GameComposer(work, contentFolder, audioPort))
+        using (var composer = new GameComposer(work, contentFolder, audioPort, options.Speed))
         {
-            new FrameLoop(diagnostics).Run(composer);
+            new FrameLoop(diagnostics, windowPointer: !diagnostics.DrivesPointer).Run(composer);
             started = !composer.Failed;
             written = diagnostics.Finish();
         }

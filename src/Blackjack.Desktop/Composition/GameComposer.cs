@@ -23,6 +23,7 @@ internal sealed class GameComposer : IDisposable
     private readonly StartupWork work;
     private readonly string contentFolder;
     private readonly EngineAudioPort audioPort;
+    private readonly float timeScale;
     private readonly RaylibAudio audio = new();
     private readonly RaylibTextureFactory textures = new();
     private RaylibFonts? fonts;
@@ -33,11 +34,16 @@ internal sealed class GameComposer : IDisposable
     private RunningGame? game;
 
     /// <summary>Call once the window is open: the audio device and textures belong to it.</summary>
-    public GameComposer(StartupWork work, string contentFolder, EngineAudioPort audioPort)
+    /// <param name="work">The start-up work under way.</param>
+    /// <param name="contentFolder">Override files and the language files.</param>
+    /// <param name="audioPort">The registry's way to the host's audio.</param>
+    /// <param name="timeScale">Game seconds per real second for every animation (1 plays the designed timings).</param>
+    public GameComposer(StartupWork work, string contentFolder, EngineAudioPort audioPort, float timeScale = 1f)
     {
         this.work = work;
         this.contentFolder = contentFolder;
         this.audioPort = audioPort;
+        this.timeScale = timeScale;
     }
 
     /// <summary>True once start-up work failed; the error is logged and the game will not start.</summary>
@@ -105,6 +111,7 @@ internal sealed class GameComposer : IDisposable
         var made = new GameHost(new HostOptions
         {
             Clock = new StopwatchClock(),
+            TimeScale = timeScale,
             Audio = audio,
             ContentRoot = contentFolder,
             Providers = new ResourceProviders

@@ -23,6 +23,7 @@ public sealed partial class GameController
 
     private Vector3 playerHandHome;
     private Action finishSplit = null!;
+    private Action finishRound = null!;
     private Action shuffle = null!;
     private Action finishShuffle = null!;
     private Action resumeMainBetPosition = null!;
@@ -43,6 +44,11 @@ public sealed partial class GameController
             PlayerHand.Node.LocalPosition = playerHandHome;
             sendNext();
         };
+        finishRound = () =>
+        {
+            RoundsSettled++;
+            sendNext();
+        };
         shuffle = startShuffle;
         finishShuffle = endShuffle;
         resumeMainBetPosition = MainBetPanel.ResumPosition;
@@ -54,6 +60,9 @@ public sealed partial class GameController
         playShuffleCard = audioSystem.PlayShuffleCard;
         playMergeCard = audioSystem.PlayMergeCard;
     }
+
+    /// <summary>Rounds whose settlement has been shown in full since the table was built.</summary>
+    public int RoundsSettled { get; private set; }
 
     private void onPlayerHitEnd(PlayerHitEndEvt e)
     {
@@ -179,7 +188,7 @@ public sealed partial class GameController
             .Join(Tweens.Sequence()
                 .Append(clearHandAnim(DealerHand))
                 .Insert(clearPlayerAt, clearHandAnim(PlayerHand)))
-            .OnComplete(sendNextCommand);
+            .OnComplete(finishRound);
     }
 
     private void onSplitedGameOverEnd(SplitedGameOverEndEvt e)
@@ -210,7 +219,7 @@ public sealed partial class GameController
             // The dealer's cards stay for the other hand.
             sequence.Join(clearHandAnim(hand));
         }
-        sequence.OnComplete(sendNextCommand);
+        sequence.OnComplete(lastHand ? finishRound : sendNextCommand);
     }
 
     /// <summary>The result's sound as the sequence starts and its chip movement next; false for a result it does not know.</summary>
