@@ -34,6 +34,7 @@ public sealed class UiArtGenerator : PathImageGenerator
         Add("Textures/UI/Common/Panel", () => PanelPainter.Panel());
         Add("Textures/UI/Common/Toast", () => PanelPainter.Pill(512, 112, new SKColor(0xF2, 0xC9, 0x4C, 200)));
         Add("Textures/UI/Common/HintBubble", () => PanelPainter.Pill(512, 112, new SKColor(0xFF, 0xFF, 0xFF, 150)));
+        Add("Textures/UI/Table/HandSum", () => PanelPainter.Pill(252, 120, new SKColor(0xF2, 0xC9, 0x4C, 230)));
         foreach (var (colorName, color) in buttonColors)
         {
             foreach (var state in new[] { ButtonState.Normal, ButtonState.Pressed, ButtonState.Disabled })

@@ -6,15 +6,15 @@ using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
 using Blackjack.Game.Audio;
-using Blackjack.Logic.Models;
-using Blackjack.Logic.Rules;
+using Blackjack.Game.Table.Hands;
+using Blackjack.Game.Table.Shoe;
 using GameRoot = Blackjack.Logic.Core.Blackjack;
 
 namespace Blackjack.Game.Table;
 
 /// <summary>
-/// Builds the table scene: the camera rig, the dressed table, the shoe and discard trays and a dealt
-/// opening hand. Table units: the felt lies in the z = 0 plane, y towards the dealer.
+/// Builds the table scene: the camera rig, the dressed table, the hands, the shoe with every card, the
+/// discard pile and the riffle. Table units: the felt lies in the z = 0 plane, y towards the dealer.
 /// </summary>
 public static class TableScene
 {
@@ -39,18 +39,11 @@ public static class TableScene
     {
         registry ??= GameRoot.Interface;
         ResourceLoader resources = scene.Host.Resources;
-        ISettingsModel settings = registry.GetModel<ISettingsModel>();
-        ICasinoModel casinos = registry.GetModel<ICasinoModel>();
-        CasinoData? casino = casinos.CasinoDataMap.TryGetValue(settings.CasinoName.Value, out CasinoData? c) ? c : null;
 
         buildCamera(scene);
         buildTable(scene, registry);
-        buildTrays(scene, resources, casino);
-        if (casino != null)
-        {
-            resources.LoadMaterial(Card.CARD_MAT_PATH).SetTexture("_CardBack", resources.LoadTexture("Textures/Cards/cardbacks/" + casino.CardbackName));
-        }
-        buildOpeningHand(scene, settings.CardfrontName.Value);
+        HandsBuilder.Build(scene, registry);
+        ShoeBuilder.Build(scene, registry);
         buildAnnouncement(scene, resources);
         BuildAudio(scene, resources, registry);
     }
@@ -105,60 +98,6 @@ public static class TableScene
         dressing.Watermark = watermark;
         dressing.Plank = plank;
         dressing.Registry = registry;
-    }
-
-    private static void buildTrays(Scene scene, ResourceLoader resources, CasinoData? casino)
-    {
-        Node shoe = scene.CreateNode("MainDeck");
-        shoe.LocalPosition = new Vector3(4.1f, 6.9f, -0.01f);
-        shoe.LocalEulerAngles = new Vector3(0f, 0f, -8f);
-        SpriteRenderer holder = addSprite(scene, shoe, "Holder", Vector3.Zero, new Vector2(2.3f, 2.875f), -20);
-        holder.Sprite = resources.LoadSprite("Textures/CardTables/Holders/Shoe");
-        SpriteRenderer cover = addSprite(scene, shoe, "DeckCover", new Vector3(0f, -0.1f, -0.25f), new Vector2(1.62f, 2.245f), -19);
-        if (casino != null)
-        {
-            cover.Sprite = resources.LoadSprite("Textures/Cards/DeckCovers/" + casino.CardbackName);
-        }
-
-        Node discard = scene.CreateNode("DiscardPile");
-        discard.LocalPosition = new Vector3(-4.1f, 6.9f, -0.01f);
-        discard.LocalEulerAngles = new Vector3(0f, 0f, 8f);
-        SpriteRenderer tray = addSprite(scene, discard, "Holder", Vector3.Zero, new Vector2(2.3f, 2.875f), -20);
-        tray.Sprite = resources.LoadSprite("Textures/CardTables/Holders/Discard");
-    }
-
-    private static void buildOpeningHand(Scene scene, string cardfrontName)
-    {
-        Node dealer = scene.CreateNode("DealerHand");
-        dealer.LocalPosition = new Vector3(0f, 5.1f, -0.05f);
-        addCard(scene, dealer, new CardData(0, 1, PokerSuit.SPADE), new Vector3(-0.8f, 0f, 0f), 0f, cardfrontName, faceUp: true);
-        addCard(scene, dealer, new CardData(0, 7, PokerSuit.HEART), new Vector3(0.8f, 0f, 0f), 0f, cardfrontName, faceUp: false);
-
-        Node player = scene.CreateNode("PlayerHand");
-        player.LocalPosition = new Vector3(0f, -1.9f, -0.05f);
-        addCard(scene, player, new CardData(1, 13, PokerSuit.DIAMOND), new Vector3(-0.42f, 0f, 0f), 4f, cardfrontName, faceUp: true);
-        addCard(scene, player, new CardData(2, 9, PokerSuit.CLUB), new Vector3(0.42f, 0.16f, -0.02f), -3f, cardfrontName, faceUp: true);
-    }
-
-    private static void addCard(Scene scene, Node hand, CardData data, Vector3 position, float tilt, string cardfrontName, bool faceUp)
-    {
-        Node slotNode = scene.Instantiate(TableResources.CardSlotPrefabPath, hand);
-        slotNode.LocalPosition = position;
-        slotNode.LocalEulerAngles = new Vector3(0f, 0f, tilt);
-        Node cardNode = scene.Instantiate(TableResources.CardPrefabPath, slotNode);
-        cardNode.LocalPosition = new Vector3(0f, 0f, -0.01f);
-        Card card = cardNode.GetComponent<Card>()!;
-        card.Data = data;
-        card.LoadFront(cardfrontName);
-        if (faceUp)
-        {
-            card.ShowCardfront();
-        }
-        else
-        {
-            card.ShowCardback();
-        }
-        slotNode.GetComponent<CardSlot>()!.SetShadowOnOff(true);
     }
 
     private static void buildAnnouncement(Scene scene, ResourceLoader resources)

@@ -1,0 +1,104 @@
+using Blackjack.Engine.Scene;
+using Blackjack.Engine.Tween;
+using Blackjack.Framework;
+using Blackjack.Logic.Flow;
+using Blackjack.Logic.Models;
+using Blackjack.Logic.Rules;
+
+namespace Blackjack.Game.Table.Shoe;
+
+/// <summary>
+/// Rebuilds every card object whenever the logical shoe is rebuilt (on the first frame and on each
+/// <see cref="ResetMainDeckEvt"/>), in the casino's card back, and shows the casino's cover on the shoe.
+/// </summary>
+public sealed class MainDeckController : Component
+{
+    private const string cardbackPath = "Textures/Cards/cardbacks/";
+
+    private ISettingsModel settingsModel = null!;
+    private ICasinoModel casinoModel = null!;
+    private IDeckSystem deckSystem = null!;
+    private CardUtil cardUtil = null!;
+    private Action unloadUnused = null!;
+
+    public MainDeck? MainDeck { get; set; }
+
+    public DiscardPile? DiscardPile { get; set; }
+
+    /// <summary>Where the settings, casinos and the logical shoe are read from; handed over by the builder.</summary>
+    public IArchitecture? Registry { get; set; }
+
+    protected override void Awake()
+    {
+        IArchitecture registry = Registry ?? throw new InvalidOperationException("[MainDeckController] Awake: No registry was handed over; build the shoe with ShoeBuilder.");
+        if (MainDeck == null || DiscardPile == null)
+        {
+            throw new InvalidOperationException("[MainDeckController] Awake: The shoe or the discard pile is missing; build the shoe with ShoeBuilder.");
+        }
+        settingsModel = registry.GetModel<ISettingsModel>();
+        casinoModel = registry.GetModel<ICasinoModel>();
+        deckSystem = registry.GetSystem<IDeckSystem>();
+        cardUtil = new CardUtil(Scene, Resources);
+        unloadUnused = () => Host.UnloadUnusedAssets();
+        if (findCasino("Awake") is CasinoData casino)
+        {
+            MainDeck.ChangeOutfitByCasino(casino);
+        }
+        AddUnRegister(registry.RegisterEvent<ResetMainDeckEvt>(_ => resetMainDeck()));
+    }
+
+    protected override void Start() => resetMainDeck();
+
+    private void resetMainDeck()
+    {
+        MainDeck mainDeck = MainDeck!;
+        deckSystem.ResetCardDatas();
+        mainDeck.DestroyCards();
+        DiscardPile!.DestroyCards();
+
+        // The back goes on the shared material first, so every new card's own copy carries it.
+        if (findCasino("resetMainDeck") is CasinoData casino)
+        {
+            Resources.LoadMaterial(Card.CARD_MAT_PATH).SetTexture("_CardBack", Resources.LoadTexture(cardbackPath + casino.CardbackName));
+        }
+
+        string cardfrontName = settingsModel.CardfrontName.Value;
+        IReadOnlyList<CardData> records = deckSystem.CardDatas;
+        for (int i = 0; i < records.Count; i++)
+        {
+            CardData record = records[i];
+            Card card = cardUtil.GenerateCard();
+            card.Node.Name = record.ID;
+            card.Data = record;
+            if (!mainDeck.Register(record.ID, card))
+            {
+                Scene.Destroy(card.Node);
+                continue;
+            }
+            mainDeck.AddCard(card);
+            if (record.Point < 0)
+            {
+                card.LoadTagCardMat();
+            }
+            else
+            {
+                card.LoadFront(cardfrontName);
+                card.ShowCardback();
+            }
+        }
+
+        // The old cards leave the scene at the end of this frame; what only they drew can go after that.
+        Tweens.Sequence().OnComplete(unloadUnused);
+    }
+
+    private CasinoData? findCasino(string method)
+    {
+        string name = settingsModel.CasinoName.Value;
+        if (casinoModel.CasinoDataMap.TryGetValue(name, out CasinoData? casino))
+        {
+            return casino;
+        }
+        Log.Warning("[MainDeckController] " + method + ": Can not find casino " + name + ", the cards keep their back.");
+        return null;
+    }
+}
