@@ -1,5 +1,4 @@
 using Blackjack.Engine.Scene;
-using Blackjack.Engine.Tween;
 using Blackjack.Framework;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
@@ -19,7 +18,7 @@ public sealed class MainDeckController : Component
     private ICasinoModel casinoModel = null!;
     private IDeckSystem deckSystem = null!;
     private CardUtil cardUtil = null!;
-    private Action unloadUnused = null!;
+    private int unloadAfterFrame = -1;
 
     public MainDeck? MainDeck { get; set; }
 
@@ -39,7 +38,6 @@ public sealed class MainDeckController : Component
         casinoModel = registry.GetModel<ICasinoModel>();
         deckSystem = registry.GetSystem<IDeckSystem>();
         cardUtil = new CardUtil(Scene, Resources);
-        unloadUnused = () => Host.UnloadUnusedAssets();
         if (findCasino("Awake") is CasinoData casino)
         {
             MainDeck.ChangeOutfitByCasino(casino);
@@ -48,6 +46,17 @@ public sealed class MainDeckController : Component
     }
 
     protected override void Start() => resetMainDeck();
+
+    protected override void LateUpdate()
+    {
+        // The old cards leave the scene at the end of the frame they were destroyed in (the next one when
+        // the rebuild came between frames); only then are the textures that only they drew unused.
+        if (unloadAfterFrame >= 0 && Host.Time.FrameCount > unloadAfterFrame)
+        {
+            unloadAfterFrame = -1;
+            Host.UnloadUnusedAssets();
+        }
+    }
 
     private void resetMainDeck()
     {
@@ -86,9 +95,7 @@ public sealed class MainDeckController : Component
                 card.ShowCardback();
             }
         }
-
-        // The old cards leave the scene at the end of this frame; what only they drew can go after that.
-        Tweens.Sequence().OnComplete(unloadUnused);
+        unloadAfterFrame = Host.Time.FrameCount + 1;
     }
 
     private CasinoData? findCasino(string method)
