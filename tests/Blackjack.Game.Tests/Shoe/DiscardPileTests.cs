@@ -31,13 +31,17 @@ public class DiscardPileTests
             flown.Add(card);
         }
 
-        Assert.Same(table.Discard.BackupSlot, flown[15].Node.Parent);
-        Assert.Same(table.Discard.BackupSlot, flown[16].Node.Parent);
+        foreach (Card under in new[] { flown[15], flown[16] })
+        {
+            Assert.True(under.Node.IsDescendantOf(table.Discard.BackupSlot!));
+            // Hidden under the top card, and not drawn at all.
+            Assert.False(under.Node.ActiveInHierarchy);
+        }
         Assert.Same(table.Discard.CardSlot, flown[17].Node.Parent);
         Assert.Equal(top.Z, flown[15].Node.LocalPosition.Z, 4);
         Assert.Equal(18, table.Discard.Cards.Count);
         // Fifteen steps and the top: the visible pile holds sixteen cards however many are discarded.
-        Assert.Equal(16, table.Discard.CardSlot!.ChildCount - 1);
+        Assert.Equal(16, table.Discard.CardSlot!.ChildCount);
     }
 
     [Fact]

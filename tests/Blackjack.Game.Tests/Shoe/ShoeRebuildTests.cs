@@ -50,7 +50,7 @@ public class ShoeRebuildTests
         table.Host.Step(2);
 
         Assert.Empty(table.Discard.Cards);
-        Assert.Equal(1, table.Discard.CardSlot!.ChildCount); // the back-up slot only
+        Assert.Equal(0, table.Discard.CardSlot!.ChildCount);
         assertOneObjectPerCard(table, 1, table.BackOf(table.Settings.CasinoName.Value));
     }
 

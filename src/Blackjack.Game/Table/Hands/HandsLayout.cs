@@ -8,10 +8,14 @@ public static class HandsLayout
     /// <summary>The player's row: the main hand between the two split hands, above the betting circles.</summary>
     public static readonly Vector3 MainHandPosition = new(0f, -1.9f, -0.02f);
 
-    /// <summary>Over the left split circle; same parent, height and depth as the main hand, which slides here on a split.</summary>
-    public static readonly Vector3 LeftHandPosition = new(-3.07f, -1.9f, -0.02f);
+    /// <summary>
+    /// Above the left split circle, a little inward so that five cards stay in the zoomed-in view; same parent,
+    /// height and depth as the main hand, which slides here on a split.
+    /// </summary>
+    public static readonly Vector3 LeftHandPosition = new(-2.5f, -1.9f, -0.02f);
 
-    public static readonly Vector3 RightHandPosition = new(3.07f, -1.9f, -0.02f);
+    /// <summary>Its three slots (one card width apart in all) end just inside the zoomed-in view.</summary>
+    public static readonly Vector3 RightHandPosition = new(2.5f, -1.9f, -0.02f);
 
     public static readonly Vector3 DealerHandPosition = new(0f, 5.1f, -0.02f);
 

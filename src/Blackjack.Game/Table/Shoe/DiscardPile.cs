@@ -7,7 +7,7 @@ namespace Blackjack.Game.Table.Shoe;
 /// <summary>
 /// The cleared cards: a pile that rises toward the viewer, straight while the camera is zoomed out and
 /// fanned a little down and to the right while it is zoomed in. Past 16 resting places the card on top
-/// moves to the back-up slot under the new one; the tag card is parked there below the pile.
+/// moves to the back-up slot, under the new one and no longer drawn; the tag card is parked in that slot below the pile.
 /// </summary>
 public sealed class DiscardPile : Component
 {
@@ -24,6 +24,7 @@ public sealed class DiscardPile : Component
     private readonly List<Card> pileBuffer = new();
     private Vector3 zoomInGapOffset;
     private Vector3 zoomOutGapOffset;
+    private Node overflow = null!;
     private Vector3 slotOriPos;
     private bool isZoomIn;
 
@@ -45,6 +46,10 @@ public sealed class DiscardPile : Component
             throw new InvalidOperationException("[DiscardPile] Awake: The pile was built without its slots; build it with ShoeBuilder.");
         }
         slotOriPos = CardSlot.LocalPosition;
+        // Cards moved off the top lie under the new top card, where nobody sees them; late in a shoe they
+        // are a hundred and more, so they are kept in a part of the back-up slot that is not drawn.
+        overflow = Scene.CreateNode("Overflow", BackupSlot);
+        overflow.SetActive(false);
         zoomInGapOffset = zoomInMaxOffset / oriCapacity;
         zoomOutGapOffset = zoomOutMaxOffset / oriCapacity;
     }
@@ -71,7 +76,7 @@ public sealed class DiscardPile : Component
                 // Same local values under the back-up slot: it stays just under the new top card.
                 Vector3 position = node.LocalPosition;
                 Quaternion rotation = node.LocalRotation;
-                node.SetParent(BackupSlot, keepWorld: false);
+                node.SetParent(overflow, keepWorld: false);
                 node.LocalPosition = position;
                 node.LocalRotation = rotation;
             }

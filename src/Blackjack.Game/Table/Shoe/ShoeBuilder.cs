@@ -58,7 +58,7 @@ public static class ShoeBuilder
         addSprite(scene, root, "Holder", Vector3.Zero, ShoeLayout.HolderSize, ShoeLayout.HolderOrder).Sprite = resources.LoadSprite(discardHolderPath);
         Node cardSlot = scene.CreateNode("CardSlot", root);
         cardSlot.LocalPosition = ShoeLayout.DiscardCardSlotPosition;
-        Node backup = scene.CreateNode("BackupSlot", cardSlot);
+        Node backup = scene.CreateNode("BackupSlot", root);
         backup.LocalPosition = ShoeLayout.BackupSlotPosition;
         var pile = root.AddComponent<DiscardPile>();
         pile.CardSlot = cardSlot;

@@ -36,8 +36,9 @@ public static class ShoeLayout
     /// <summary>The bottom of the discard pile, from the tray.</summary>
     public static readonly Vector3 DiscardCardSlotPosition = new(0f, 0.05f, -0.03f);
 
-    /// <summary>The back-up slot, from the pile's bottom: just under it, so what lies there slides away with the pile.</summary>
-    public static readonly Vector3 BackupSlotPosition = new(0f, 0f, 0.001f);
+    /// <summary>The back-up slot, from the tray: just under the pile's bottom, so a card moved there stays under the new top card.
+    /// It stays when the pile slides away, and so does the tag card parked below it.</summary>
+    public static readonly Vector3 BackupSlotPosition = new(0f, 0.05f, -0.029f);
 
     /// <summary>Where the riffle rests between shuffles: centred between the trays, whose places the halves come from.</summary>
     public static readonly Vector3 ShufflePilePosition = new(0f, 6.9f, -0.05f);
