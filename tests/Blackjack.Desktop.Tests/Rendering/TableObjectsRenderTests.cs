@@ -23,7 +23,9 @@ namespace Blackjack.Desktop.Tests.Rendering;
 /// Stages moments of a round on the real table (generated art, the real backend, offscreen at 720 x 1280)
 /// and reads the pictures: no placeholder anywhere, face-up cards read white, the discard pile and the
 /// shoe are drawn. Set BLACKJACK_TEST_PICTURES to a folder to keep the pictures. Needs a display (Xvfb on CI).
+/// It opens its own window, so it runs alone: two windows at once in one process crash the driver.
 /// </summary>
+[Collection(DisplayCollection.Name)]
 public class TableObjectsRenderTests
 {
     private const int width = 720;
