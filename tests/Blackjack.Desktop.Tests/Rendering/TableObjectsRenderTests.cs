@@ -131,6 +131,8 @@ public class TableObjectsRenderTests
             deal(hands.DealerHand, 0, 1, reveal: true);
             deal(hands.DealerHand, 1, 7, reveal: false);
             Card[] player = [deal(hands.MainHand, 0, 4, true), deal(hands.MainHand, 1, 3, true), deal(hands.MainHand, 2, 13, true)];
+            // The next card waits at the draw point, as every deal takes its cards out of the shoe first.
+            Shoe.MainDeck.DrawCard(next(c => true).ID);
             hands.DealerHand.RefreshSumStrAnim("1/11");
             hands.MainHand.RefreshSumStrAnim("17");
             step(30);

@@ -35,10 +35,7 @@ public sealed class PointSumFollower : Component
         Node.Rect.AnchorMin = Node.Rect.AnchorMax = Vector2.Zero;
     }
 
-    protected override void LateUpdate() => Follow();
-
-    /// <summary>Places the label for the current camera (run every frame; tests call it after moving the camera).</summary>
-    public void Follow()
+    protected override void LateUpdate()
     {
         Camera? camera = Scene.MainCamera;
         if (camera == null || canvas == null || Anchor == null)
