@@ -38,7 +38,7 @@ public sealed class MainDeckController : Component
         casinoModel = registry.GetModel<ICasinoModel>();
         deckSystem = registry.GetSystem<IDeckSystem>();
         cardUtil = new CardUtil(Scene, Resources);
-        if (findCasino("Awake") is CasinoData casino)
+        if (findCasino("Awake", "the shoe keeps its cover") is CasinoData casino)
         {
             MainDeck.ChangeOutfitByCasino(casino);
         }
@@ -66,7 +66,7 @@ public sealed class MainDeckController : Component
         DiscardPile!.DestroyCards();
 
         // The back goes on the shared material first, so every new card's own copy carries it.
-        if (findCasino("resetMainDeck") is CasinoData casino)
+        if (findCasino("resetMainDeck", "the cards keep their back") is CasinoData casino)
         {
             Resources.LoadMaterial(Card.CARD_MAT_PATH).SetTexture("_CardBack", Resources.LoadTexture(cardbackPath + casino.CardbackName));
         }
@@ -98,14 +98,14 @@ public sealed class MainDeckController : Component
         unloadAfterFrame = Host.Time.FrameCount + 1;
     }
 
-    private CasinoData? findCasino(string method)
+    private CasinoData? findCasino(string method, string fallback)
     {
         string name = settingsModel.CasinoName.Value;
         if (casinoModel.CasinoDataMap.TryGetValue(name, out CasinoData? casino))
         {
             return casino;
         }
-        Log.Warning("[MainDeckController] " + method + ": Can not find casino " + name + ", the cards keep their back.");
+        Log.Warning("[MainDeckController] " + method + ": Can not find casino " + name + ", " + fallback + ".");
         return null;
     }
 }
