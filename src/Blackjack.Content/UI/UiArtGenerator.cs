@@ -39,6 +39,7 @@ public sealed class UiArtGenerator : PathImageGenerator
         Add(UiPaths.Panel, () => PanelPainter.Panel());
         Add(UiPaths.Toast, () => PanelPainter.Pill(512, 112, new SKColor(0xF2, 0xC9, 0x4C, 200)));
         Add(UiPaths.HintBubble, () => PanelPainter.Pill(512, 112, new SKColor(0xFF, 0xFF, 0xFF, 150)));
+        Add(UiPaths.HandSum, () => PanelPainter.Pill(252, 120, new SKColor(0xF2, 0xC9, 0x4C, 230)));
         foreach (var (colorName, color) in buttonColors)
         {
             foreach (var (stateName, state) in buttonStates)

@@ -32,4 +32,16 @@ public sealed class RandomSource
 
     /// <summary>A number in [0, 1) with 53 random bits.</summary>
     public double NextDouble() => (NextUInt64() >> 11) * (1.0 / (1UL << 53));
+
+    /// <summary>A whole number in [minValue, maxValue); minValue when the range is empty.</summary>
+    public int Next(int minValue, int maxValue)
+    {
+        if (maxValue <= minValue)
+        {
+            return minValue;
+        }
+        ulong range = (ulong)((long)maxValue - minValue);
+        // The high 32 bits scaled to the range: no modulo, and a bias far below anything a table can show.
+        return (int)(minValue + (long)(((NextUInt64() >> 32) * range) >> 32));
+    }
 }

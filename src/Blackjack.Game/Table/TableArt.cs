@@ -25,6 +25,7 @@ public static class TableArt
         UiPaths.Cloud(casino.Name),
         IconPaths.Star,
         .. PanelArt.All,
+        UiPaths.HandSum,
         ChipPaths.Shadow,
         TablePaths.Arrow(casino.ArrowName),
         .. ChipPaths.ForCasino(casino.Name),

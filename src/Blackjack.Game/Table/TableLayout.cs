@@ -46,35 +46,8 @@ public static class TableLayout
     public const int WatermarkOrder = -29;
     public const int PlankOrder = -28;
 
-    // Shoe and discard pile
-    public static readonly Vector3 ShoePosition = new(4.1f, 6.9f, -0.01f);
-    public static readonly Vector3 ShoeRotation = new(0f, 0f, -8f);
-    public static readonly Vector3 DiscardPosition = new(-4.1f, 6.9f, -0.01f);
-    public static readonly Vector3 DiscardRotation = new(0f, 0f, 8f);
-    public static readonly Vector2 HolderSize = new(2.3f, 2.875f);
-
-    /// <summary>The shoe's cover over the cards it holds.</summary>
-    public static readonly Vector3 DeckCoverPosition = new(0f, -0.1f, -0.25f);
-
-    public static readonly Vector2 DeckCoverSize = new(1.62f, 2.245f);
-    public const int HolderOrder = -20;
-    public const int DeckCoverOrder = -19;
-
-    // Hands
-    public static readonly Vector3 DealerHandPosition = new(0f, 5.1f, -0.05f);
-    public static readonly Vector3 PlayerHandPosition = new(0f, -1.9f, -0.05f);
-
-    /// <summary>The opening hands' slots: the dealer's side by side, the player's overlapping and a little askew.</summary>
-    public static readonly IReadOnlyList<CardPlace> DealerOpeningSlots = [new(new(-0.8f, 0f, 0f), 0f), new(new(0.8f, 0f, 0f), 0f)];
-
-    public static readonly IReadOnlyList<CardPlace> PlayerOpeningSlots = [new(new(-0.42f, 0f, 0f), 4f), new(new(0.42f, 0.16f, -0.02f), -3f)];
-
-    /// <summary>A card lies just above its slot.</summary>
-    public static readonly Vector3 CardInSlot = new(0f, 0f, -0.01f);
-
     /// <summary>Slightly below and behind the card, as if lit from above the dealer.</summary>
     public static readonly Vector3 SlotShadowOffset = new(0.06f, -0.08f, 0.005f);
 
     public static readonly Vector2 SlotShadowSize = new(ArcRotate.PlaneWidth * 1.18f, ArcRotate.PlaneHeight * 1.14f);
-
 }

@@ -5,16 +5,18 @@ using Blackjack.Game.Audio;
 using Blackjack.Game.Panels;
 using Blackjack.Game.Table.BetSpots;
 using Blackjack.Game.Table.CameraRig;
-using Blackjack.Game.Table.Cards;
 using Blackjack.Game.Table.Chips;
 using Blackjack.Game.Table.ChipTray;
 using Blackjack.Game.Table.Dressing;
+using Blackjack.Game.Table.Hands;
+using Blackjack.Game.Table.Shoe;
 
 namespace Blackjack.Game.Table;
 
 /// <summary>
-/// Composes the table scene from its builders: the camera rig, the dressed table, the shoe and discard
-/// trays, the opening hands, the announcement canvas and the audio. Every object is handed the scene's
+/// Composes the table scene from its builders: the camera rig, the dressed table, the hands, the shoe
+/// with every card, the discard pile and the riffle, the bet spots, the chip tray, the bonus shower, the
+/// announcements, the pop-ups and the audio. Every object is handed the scene's
 /// <see cref="TableContext"/>; the art it shows is declared by <see cref="TableArt"/>.
 /// </summary>
 public static class TableScene
@@ -26,8 +28,8 @@ public static class TableScene
         var context = new TableContext(scene, registry);
         CameraBuilder.Build(context);
         DressingBuilder.Build(context);
-        HolderBuilder.Build(context);
-        CardsBuilder.Build(context);
+        HandsBuilder.Build(scene, registry);
+        ShoeBuilder.Build(scene, registry);
         BetSpotsBuilder.Build(scene);
         ChipTrayBuilder.Build(scene, registry);
         ChipsBuilder.BuildBonusChips(scene);

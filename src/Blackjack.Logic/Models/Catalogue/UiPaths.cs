@@ -18,6 +18,9 @@ public static class UiPaths
     public const string Toast = Root + "/Common/Toast";
     public const string HintBubble = Root + "/Common/HintBubble";
 
+    /// <summary>The bubble behind a hand's running total.</summary>
+    public const string HandSum = Root + "/Table/HandSum";
+
     public const string ButtonsFolder = Root + "/Buttons";
     public const string GreenButton = "Green";
     public const string RedButton = "Red";
@@ -89,7 +92,7 @@ public static class UiPaths
     {
         string[] fixedPaths =
         [
-            AnnouncementHalo, Panel, Toast, HintBubble,
+            AnnouncementHalo, Panel, Toast, HintBubble, HandSum,
             HudTopBar, HudSideBar, HudMoneyFrame,
             SphereBack, SphereFrame, SphereMask, SphereWater, SphereWave, SphereGlow, ExpBarTrack, ExpBarFill,
             ToggleOn, ToggleOff, SliderTrack, SliderFill, SliderKnob,
