@@ -52,6 +52,7 @@ public sealed class UiArtGenerator : PathImageGenerator
         Add("Textures/UI/HUD/Sphere/Frame", HudPainter.SphereFrame);
         Add("Textures/UI/HUD/Sphere/Mask", HudPainter.SphereMask);
         Add("Textures/UI/HUD/Sphere/Water", HudPainter.SphereWater);
+        Add("Textures/UI/HUD/Sphere/WaterDisc", HudPainter.SphereWaterDisc);
         Add("Textures/UI/HUD/Sphere/Wave", () => HudPainter.SphereWave(256, 40));
         Add("Textures/UI/HUD/Sphere/Glow", HudPainter.SphereGlow);
         Add("Textures/UI/HUD/ExpBar/Track", () => HudPainter.Bar(420, 40, fill: false));

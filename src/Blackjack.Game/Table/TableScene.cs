@@ -6,6 +6,9 @@ using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
 using Blackjack.Game.Audio;
+using Blackjack.Game.Hud;
+using Blackjack.Game.Panels.Betting;
+using Blackjack.Game.Panels.Decision;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Rules;
 using GameRoot = Blackjack.Logic.Core.Blackjack;
@@ -52,6 +55,9 @@ public static class TableScene
         }
         buildOpeningHand(scene, settings.CardfrontName.Value);
         buildAnnouncement(scene, resources);
+        HudBuilder.Build(scene, registry);
+        BettingBuilder.Build(scene, registry, mainBetPanel: null);
+        DecisionBuilder.Build(scene, registry);
         BuildAudio(scene, resources, registry);
     }
 

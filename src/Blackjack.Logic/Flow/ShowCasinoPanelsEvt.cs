@@ -1,0 +1,4 @@
+namespace Blackjack.Logic.Flow;
+
+/// <summary>The casino map is to open.</summary>
+public readonly record struct ShowCasinoPanelsEvt;

@@ -1,0 +1,4 @@
+namespace Blackjack.Logic.Flow;
+
+/// <summary>The settings panel is to open.</summary>
+public readonly record struct ShowSettingsEvt;
