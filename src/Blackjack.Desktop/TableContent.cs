@@ -1,3 +1,4 @@
+using Blackjack.Game.Hud;
 using Blackjack.Logic.Models;
 
 namespace Blackjack.Desktop;
@@ -19,6 +20,7 @@ internal static class TableContent
         "Textures/Cards/DeckCovers/" + casino.CardbackName,
         "Textures/Cards/TagCard",
         "Textures/UI/Announcement/Halo",
+        .. TableUiArt.All,
     ];
 
     /// <summary>The card faces: painted ahead, uploaded as cards are dealt (all of them would hold the loading screen up).</summary>

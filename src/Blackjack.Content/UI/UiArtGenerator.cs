@@ -41,6 +41,8 @@ public sealed class UiArtGenerator : PathImageGenerator
                 var s = state;
                 Add("Textures/UI/Buttons/" + colorName + "/" + state, () => ButtonPainter.Paint(color, s));
             }
+
+            Add("Textures/UI/Buttons/" + colorName + "/Square", () => ButtonPainter.Paint(color, ButtonState.Normal, ButtonPainter.SquareSize, ButtonPainter.SquareSize));
         }
 
         addIcons();

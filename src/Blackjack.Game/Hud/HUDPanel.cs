@@ -24,6 +24,7 @@ public sealed class HUDPanel : Component
     private Vector2 leftRTOriAnchPos;
     private float upRTHeight;
     private float leftRTWidth;
+    private float moneyFontSize;
 
     public HUDPanel() => showMoney = setShownMoney;
 
@@ -96,7 +97,7 @@ public sealed class HUDPanel : Component
     public void SetMoneyTextTo(long money)
     {
         ShowedMoney = money;
-        TxtMoney.Value = MoneyStringUtil.GetMoneyString(money);
+        showMoneyText(money);
     }
 
     /// <summary>Shows the level and experience at once; the sphere shows the share of the level's requirement.</summary>
@@ -138,6 +139,7 @@ public sealed class HUDPanel : Component
         leftRTOriAnchPos = MoveLeftRT.AnchoredPosition;
         upRTHeight = MoveUpRT.Height;
         leftRTWidth = MoveLeftRT.Width;
+        moneyFontSize = TxtMoney.FontSize;
     }
 
     private static float share(int exp, int required) => required <= 0 ? 0f : (float)exp / required;
@@ -149,6 +151,13 @@ public sealed class HUDPanel : Component
             return;
         }
         ShowedMoney = money;
-        TxtMoney.Value = MoneyStringUtil.GetMoneyString(money);
+        showMoneyText(money);
+    }
+
+    private void showMoneyText(long money)
+    {
+        string text = MoneyStringUtil.GetMoneyString(money);
+        TxtMoney.Value = text;
+        TxtMoney.FontSize = TextFit.FontSizeFor(text, TxtMoney.Rect.Width, moneyFontSize);
     }
 }

@@ -79,7 +79,7 @@ public static class HudBuilder
         Image waveGlow = WidgetKit.Picture(WidgetKit.Stretched(waveNode, "ImgWaveGlow"), waveSprite, Color.TransparentWhite);
 
         WidgetKit.Picture(WidgetKit.Stretched(sphere, "Frame"), resources.LoadSprite(TableUiArt.SphereFrame), Color.White);
-        var diagram = new WaterSphereDiagram { ImgWater = water, ImgWave = wave, ImgWaterGlow = waterGlow, ImgWaveGlow = waveGlow };
+        var diagram = new WaterSphereDiagram { ImgWater = water, ImgWave = wave, ImgWaterGlow = waterGlow, ImgWaveGlow = waveGlow, WaveDriftX = HudLayout.WaveDriftX };
         sphere.AddComponent(diagram);
         return (diagram, sphere);
     }
@@ -93,10 +93,7 @@ public static class HudBuilder
         return image;
     }
 
-    private static Button iconButton(Node bar, ResourceLoader resources, string name, Vector2 position, string icon)
-    {
-        Button button = WidgetKit.Button(bar, name, new Vector2(1f, 0.5f), position, HudLayout.ButtonSize, resources.LoadSprite(TableUiArt.Button(TableUiArt.Purple)));
-        WidgetKit.Icon(button, resources.LoadSprite(icon), HudLayout.IconSize);
-        return button;
-    }
+    private static Button iconButton(Node bar, ResourceLoader resources, string name, Vector2 position, string icon) =>
+        WidgetKit.IconButton(bar, name, new Vector2(1f, 0.5f), position, HudLayout.ButtonSize,
+            resources.LoadSprite(TableUiArt.SquareButton(TableUiArt.Purple)), resources.LoadSprite(icon), HudLayout.IconSize);
 }

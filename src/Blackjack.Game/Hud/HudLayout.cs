@@ -23,7 +23,10 @@ public static class HudLayout
     /// <summary>The water fills the sphere's glass, inside its gold ring.</summary>
     public const float WaterSize = SphereSize * 0.86f;
 
-    public static readonly Vector2 WaveSize = new(WaterSize, 22f);
+    public static readonly Vector2 WaveSize = new(WaterSize, 16f);
+
+    /// <summary>A small sphere: the wave drifts a tenth of its width, so it stays inside the glass.</summary>
+    public const float WaveDriftX = -WaterSize / 10f;
 
     public const float LevelFontSize = 54f;
 

@@ -12,11 +12,6 @@ namespace Blackjack.Game.Hud;
 /// </summary>
 public sealed class LocalizedText : Component
 {
-    /// <summary>Rough advance of a bold Latin glyph, and of a CJK one, in font sizes.</summary>
-    private const float latinAdvance = 0.62f;
-    private const float cjkAdvance = 1.02f;
-    private const int cjkStart = 0x2E80;
-
     private Text? label;
     private float designedFontSize;
 
@@ -38,16 +33,9 @@ public sealed class LocalizedText : Component
     {
         Text target = label!;
         target.Value = text;
-        if (target.Wrap)
+        if (!target.Wrap)
         {
-            return;
+            target.FontSize = TextFit.FontSizeFor(text, target.Rect.Width, designedFontSize);
         }
-        float units = 0f;
-        foreach (char c in text)
-        {
-            units += c >= cjkStart ? cjkAdvance : latinAdvance;
-        }
-        float width = target.Rect.Width;
-        target.FontSize = units * designedFontSize <= width || units <= 0f ? designedFontSize : width / units;
     }
 }

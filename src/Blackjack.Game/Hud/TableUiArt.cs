@@ -19,6 +19,9 @@ public static class TableUiArt
     /// <summary>A soft white pill: the place-bet hint's bubble and, tinted dark, key caps and label plates.</summary>
     public const string Pill = "Textures/UI/Common/HintBubble";
 
+    /// <summary>Half the pill picture's 112-pixel height: its round ends.</summary>
+    public const float PillBorder = 56f;
+
     public const string Panel = "Textures/UI/Common/Panel";
 
     /// <summary>Slice border of the candy button skins, in pixels of their 320 x 128 pictures.</summary>
@@ -33,11 +36,14 @@ public static class TableUiArt
     /// <summary>The button skin of a colour ("Green", "Red", "Blue", "Gold", "Purple").</summary>
     public static string Button(string colour) => "Textures/UI/Buttons/" + colour + "/Normal";
 
+    /// <summary>The square skin of icon buttons.</summary>
+    public static string SquareButton(string colour) => "Textures/UI/Buttons/" + colour + "/Square";
+
     /// <summary>Every picture above, for warming the cache before the table opens.</summary>
     public static IReadOnlyList<string> All { get; } =
     [
         TopBar, MoneyFrame, SphereBack, SphereFrame, SphereWater, SphereWave, SphereGlow,
         IconSettings, IconMap, IconShop, IconHint, Pill, Panel,
-        Button(Green), Button(Red), Button(Blue), Button(Gold), Button(Purple),
+        Button(Green), Button(Red), Button(Blue), Button(Gold), Button(Purple), SquareButton(Blue), SquareButton(Purple),
     ];
 }

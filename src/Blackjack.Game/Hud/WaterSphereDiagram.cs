@@ -13,9 +13,6 @@ namespace Blackjack.Game.Hud;
 /// </summary>
 public sealed class WaterSphereDiagram : Component
 {
-    /// <summary>How far left the wave drifts while it rides up or down.</summary>
-    private const float waveDriftX = -30f;
-
     private static readonly Vector3 waveHidden = new(1f, 0f, 0f);
 
     private readonly Action<float> setPercent;
@@ -39,6 +36,9 @@ public sealed class WaterSphereDiagram : Component
     public required Image ImgWaveGlow { get; init; }
 
     public Color ImgGlowColor { get; set; } = new(1f, 1f, 1f, 0.625f);
+
+    /// <summary>Where the wave drifts to across the surface (anchored x) while it rides up or down.</summary>
+    public float WaveDriftX { get; init; } = -30f;
 
     /// <summary>The height of a full sphere: the water's rectangle when the sphere was created.</summary>
     public float MaxHeight { get; private set; }
@@ -87,7 +87,7 @@ public sealed class WaterSphereDiagram : Component
         float fromCentre = Math.Clamp(y - radius, -radius, radius);
         float chord = 2f * MathF.Sqrt(radius * radius - fromCentre * fromCentre);
         Vector2 size = ImgWave.Rect.SizeDelta;
-        ImgWave.Rect.SizeDelta = new Vector2(MathF.Max(0f, chord + 2f * waveDriftX), size.Y);
+        ImgWave.Rect.SizeDelta = new Vector2(MathF.Max(0f, chord - 2f * MathF.Abs(WaveDriftX)), size.Y);
     }
 
     /// <summary>0 for a value below 0 or not a number, 1 above 1, else the value.</summary>
@@ -101,7 +101,7 @@ public sealed class WaterSphereDiagram : Component
             .Append(wave.ScaleYTo(1f, dura * 0.25f))
             .AppendInterval(dura * 0.5f)
             .Append(wave.ScaleYTo(0f, dura * 0.25f))
-            .Insert(0f, ImgWave.Rect.AnchorPosTo(new Vector2(waveDriftX, percent * MaxHeight), dura))
+            .Insert(0f, ImgWave.Rect.AnchorPosTo(new Vector2(WaveDriftX, percent * MaxHeight), dura))
             .OnStart(() => wave.LocalScale = waveHidden)
             .OnComplete(() => ImgWave.Rect.AnchoredPosition = end);
     }

@@ -70,6 +70,13 @@ public static class WidgetKit
         return image;
     }
 
+    /// <summary>A rounded plate from the pill picture whose ends stay half-circles at any height.</summary>
+    public static Image Pill(Node node, Sprite pill, Color color)
+    {
+        float height = node.Rect!.SizeDelta.Y;
+        return SlicedPicture(node, pill, TableUiArt.PillBorder, color, height / 2f / TableUiArt.PillBorder);
+    }
+
     /// <summary>
     /// A label over a soft shadow of itself, legible on the felt and on bright buttons alike. The label
     /// returned is the child "Text" of the placed widget.
@@ -108,9 +115,17 @@ public static class WidgetKit
         return button;
     }
 
-    /// <summary>An icon over the middle of a button.</summary>
-    public static Image Icon(Button button, Sprite icon, float size) =>
-        Picture(Widget(button.Node, "Icon", Vector2.Zero, new Vector2(size, size)), icon, Color.White);
+    /// <summary>A square button with an icon over its middle; the skin is a square picture drawn whole.</summary>
+    public static Button IconButton(Node parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Sprite squareSkin, Sprite icon, float iconSize)
+    {
+        Node node = Widget(parent, name, anchor, position, size);
+        Image image = Picture(node, squareSkin, Color.White, catchesPointer: true);
+        Button button = node.AddComponent<Button>();
+        button.TargetGraphic = image;
+        // The skin's face sits a little above its middle, over its darker base.
+        Picture(Widget(node, "Icon", new Vector2(0f, size.Y * 0.04f), new Vector2(iconSize, iconSize)), icon, Color.White);
+        return button;
+    }
 
     /// <summary>Makes the key press the button and prints the key's cap in the button's top corner.</summary>
     public static KeyShortcut Shortcut(Button button, Key key, string caption, Sprite capSprite)
@@ -118,7 +133,7 @@ public static class WidgetKit
         Vector2 half = button.Node.Rect!.SizeDelta / 2f;
         var capSize = new Vector2(MathF.Max(40f, caption.Length * 17f + 20f), 38f);
         Node cap = Widget(button.Node, "KeyCap", half - capSize / 2f + new Vector2(4f, 8f), capSize);
-        SlicedPicture(cap, capSprite, 16f, new Color(0.08f, 0.05f, 0.1f, 0.8f));
+        Pill(cap, capSprite, new Color(0.08f, 0.05f, 0.1f, 0.8f));
         addText(cap, 26f, new Color(1f, 0.93f, 0.75f, 1f), TextAlignment.MiddleCenter).Value = caption;
         KeyShortcut shortcut = button.Node.AddComponent<KeyShortcut>();
         shortcut.Key = key;

@@ -44,7 +44,7 @@ public static class BettingBuilder
         Node hintNode = WidgetKit.Widget(canvas, "PlaceBetHintPanel", BettingLayout.BetAnchor, Vector2.Zero, BettingLayout.HintSize);
         var hintGroup = hintNode.AddComponent<CanvasGroup>();
         hintGroup.BlocksRaycasts = false;
-        WidgetKit.SlicedPicture(hintNode, pill, 50f, BettingLayout.HintBubbleColor);
+        WidgetKit.Pill(hintNode, pill, BettingLayout.HintBubbleColor);
         Text hintText = WidgetKit.LocalizedLabel(hintNode, "TxtHint", registry, BettingTextKeys.PLACE_BET_HINT, Vector2.Zero, BettingLayout.HintSize, BettingLayout.HintFontSize, BettingLayout.HintColor);
         var hint = new PlaceBetHintPanel { CanvasGroup = hintGroup, TxtHint = hintText };
         hintNode.AddComponent(hint);

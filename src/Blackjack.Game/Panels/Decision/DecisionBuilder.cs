@@ -45,7 +45,7 @@ public static class DecisionBuilder
         Node insureNode = WidgetKit.Widget(canvas, "AskInsurePanel", DecisionLayout.RowAnchor, DecisionLayout.RowPosition, DecisionLayout.RowSize);
         insureNode.AddComponent<CanvasGroup>();
         Node plate = WidgetKit.Widget(insureNode, "Question", DecisionLayout.QuestionPosition, DecisionLayout.QuestionSize);
-        WidgetKit.SlicedPicture(plate, pill, 50f, DecisionLayout.PlateColor);
+        WidgetKit.Pill(plate, pill, DecisionLayout.PlateColor);
         WidgetKit.LocalizedLabel(plate, "TxtQuestion", registry, DecisionTextKeys.INSURE_QUESTION, Vector2.Zero, DecisionLayout.QuestionSize - new Vector2(40f, 10f), DecisionLayout.QuestionFontSize, DecisionLayout.QuestionColor);
         var insure = new AskInsurePanel
         {
@@ -66,10 +66,7 @@ public static class DecisionBuilder
         return button;
     }
 
-    private static Button hintButton(Node parent, ResourceLoader resources, Vector2 position)
-    {
-        Button button = WidgetKit.Button(parent, "BtnOpsHint", position, DecisionLayout.HintButtonSize, resources.LoadSprite(TableUiArt.Button(TableUiArt.Blue)));
-        WidgetKit.Icon(button, resources.LoadSprite(TableUiArt.IconHint), DecisionLayout.HintIconSize);
-        return button;
-    }
+    private static Button hintButton(Node parent, ResourceLoader resources, Vector2 position) =>
+        WidgetKit.IconButton(parent, "BtnOpsHint", new Vector2(0.5f, 0.5f), position, DecisionLayout.HintButtonSize,
+            resources.LoadSprite(TableUiArt.SquareButton(TableUiArt.Blue)), resources.LoadSprite(TableUiArt.IconHint), DecisionLayout.HintIconSize);
 }
