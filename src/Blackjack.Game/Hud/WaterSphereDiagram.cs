@@ -15,6 +15,9 @@ public sealed class WaterSphereDiagram : Component
 {
     private static readonly Vector3 waveHidden = new(1f, 0f, 0f);
 
+    /// <summary>The colour the glows flash to.</summary>
+    private static readonly Color imgGlowColor = new(1f, 1f, 1f, 0.625f);
+
     private readonly Action<float> setPercent;
     private Vector2 waveOriAnchPos;
     private float shapedWaveY = float.NaN;
@@ -34,8 +37,6 @@ public sealed class WaterSphereDiagram : Component
     public required Image ImgWaterGlow { get; init; }
 
     public required Image ImgWaveGlow { get; init; }
-
-    public Color ImgGlowColor { get; set; } = new(1f, 1f, 1f, 0.625f);
 
     /// <summary>Where the wave drifts to across the surface (anchored x) while it rides up or down.</summary>
     public float WaveDriftX { get; init; } = -30f;
@@ -111,7 +112,7 @@ public sealed class WaterSphereDiagram : Component
         .Join(glowAnim(ImgWaveGlow, dura));
 
     private Sequence glowAnim(Image glow, float dura) => Tweens.Sequence()
-        .Append(glow.ColorTo(ImgGlowColor, dura * 0.25f))
+        .Append(glow.ColorTo(imgGlowColor, dura * 0.25f))
         .AppendInterval(dura * 0.5f)
         .Append(glow.ColorTo(Color.TransparentWhite, dura * 0.25f));
 

@@ -42,9 +42,6 @@ public sealed class MainBetPanelController : Component
     /// <summary>The main bet spot; none on a table without its bet spots.</summary>
     public IMainBetPanel? MainBetPanel { get; init; }
 
-    /// <summary>Where the buttons go while the table is zoomed in, so they stay beside the bigger bet.</summary>
-    public Vector2 ZoomInAnchPos { get; init; } = BettingLayout.ZoomInAnchPos;
-
     protected override void Awake()
     {
         uiStateModel = Registry.GetModel<IUIStateModel>();
@@ -107,7 +104,7 @@ public sealed class MainBetPanelController : Component
 
     private void onZoomInChanged(bool isZoomIn)
     {
-        rect.AnchoredPosition = isZoomIn ? ZoomInAnchPos : oriAnchPos;
+        rect.AnchoredPosition = isZoomIn ? BettingLayout.ZoomInAnchPos : oriAnchPos;
         if (isZoomIn)
         {
             MainBetPanel?.ZoomIn();

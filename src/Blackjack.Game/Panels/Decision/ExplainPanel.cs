@@ -37,11 +37,6 @@ public sealed class ExplainPanel : Component
     /// <summary>The full-screen button behind the body; its image is the dimming mask.</summary>
     public required Button BtnClose { get; init; }
 
-    /// <summary>How far below the open button the body starts, and where it comes to rest.</summary>
-    public float StartDrop { get; init; } = DecisionLayout.ExplainStartDrop;
-
-    public float RestDrop { get; init; } = DecisionLayout.ExplainRestDrop;
-
     public bool IsShow { get; private set; }
 
     /// <summary>The body rises into place under the open button while the screen dims, in 0.2 s. Empty when shown.</summary>
@@ -57,9 +52,9 @@ public sealed class ExplainPanel : Component
         Node.LocalScale = Vector3.One;
         RectTransform body = Content.Rect!;
         Vector2 screenCentre = Node.Rect!.Canvas?.Size / 2f ?? Vector2.Zero;
-        body.CanvasPosition = new Vector2(screenCentre.X, opener.Y - StartDrop);
+        body.CanvasPosition = new Vector2(screenCentre.X, opener.Y - DecisionLayout.ExplainStartDrop);
         contentCG.Alpha = 0f;
-        float restY = body.AnchoredPosition.Y + (StartDrop - RestDrop);
+        float restY = body.AnchoredPosition.Y + (DecisionLayout.ExplainStartDrop - DecisionLayout.ExplainRestDrop);
         return Tweens.Sequence()
             .Append(closeImage.ColorTo(maskShown, animSeconds))
             .Join(contentCG.FadeTo(1f, animSeconds))
