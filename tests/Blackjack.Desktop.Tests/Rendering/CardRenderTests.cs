@@ -17,6 +17,7 @@ namespace Blackjack.Desktop.Tests.Rendering;
 /// Renders a card through the real backend into an offscreen picture and reads its pixels: a red face
 /// and a blue back tell which side the camera sees. Needs a display (Xvfb on CI).
 /// </summary>
+[Collection(DisplayCollection.Name)]
 public class CardRenderTests
 {
     private const int size = 256;

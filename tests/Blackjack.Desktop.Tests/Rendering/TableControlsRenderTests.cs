@@ -28,7 +28,7 @@ namespace Blackjack.Desktop.Tests.Rendering;
 /// light, the insurance question and the stop button of automatic dealing. Needs a display (Xvfb on
 /// CI). With BLACKJACK_SHOTS set to a folder, each stage is also saved there as a PNG to look at.
 /// </summary>
-[Collection(WindowCollection.Name)]
+[Collection(DisplayCollection.Name)]
 public class TableControlsRenderTests
 {
     private const int width = 720;
