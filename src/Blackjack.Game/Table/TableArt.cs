@@ -1,4 +1,5 @@
 using Blackjack.Framework;
+using Blackjack.Game.Hud;
 using Blackjack.Game.Panels;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Models.Catalogue;
@@ -25,6 +26,7 @@ public static class TableArt
         UiPaths.Cloud(casino.Name),
         IconPaths.Star,
         .. PanelArt.All,
+        .. TableUiArt.All,
         UiPaths.HandSum,
         ChipPaths.Shadow,
         TablePaths.Arrow(casino.ArrowName),
