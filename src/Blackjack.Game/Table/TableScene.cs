@@ -34,10 +34,10 @@ public static class TableScene
         HandsBuilder.Build(scene, registry);
         ShoeBuilder.Build(scene, registry);
         BetSpotPanels betSpots = BetSpotsBuilder.Build(scene);
-        ChipTrayBuilder.Build(scene, registry);
         ChipsBuilder.BuildBonusChips(scene);
         HudBuilder.Build(scene, registry);
-        BettingBuilder.Build(scene, registry, betSpots.Main);
+        BettingControls betting = BettingBuilder.Build(scene, registry, betSpots.Main);
+        ChipTrayBuilder.Build(scene, registry, betting.PlaceBetHintPanel);
         DecisionBuilder.Build(scene, registry);
         AnnouncementsBuilder.Build(scene, registry);
         PanelsBuilder.Build(scene, registry);
