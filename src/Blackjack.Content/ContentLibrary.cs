@@ -79,6 +79,12 @@ public sealed class ContentLibrary
         return made != null;
     }
 
+    /// <summary>
+    /// A WAV file of the sound in the disk cache (written on first call), for streaming a long track;
+    /// null without a usable cache.
+    /// </summary>
+    public string? WaveFile(string path, GeneratedSound sound) => cache?.WaveFile(path, sound);
+
     /// <summary>Starts making the given pictures and sounds on worker threads; unknown paths are skipped.</summary>
     public ContentWarmUp WarmUp(IEnumerable<string> imagePaths, IEnumerable<string> soundPaths)
     {
@@ -107,6 +113,47 @@ public sealed class ContentLibrary
             }
         }
         return new ContentWarmUp(jobs);
+    }
+
+    /// <summary>
+    /// Makes sure the given pictures and sounds are in the disk cache, on one worker thread once
+    /// <paramref name="after"/> is done, keeping none of them in memory: later loads read them from the
+    /// disk. Without a disk cache nothing is done (loads make them when asked).
+    /// </summary>
+    public Task Prepare(IEnumerable<string> imagePaths, IEnumerable<string> soundPaths, Task? after = null)
+    {
+        if (cache == null)
+        {
+            return Task.CompletedTask;
+        }
+        string[] images = [.. imagePaths];
+        string[] sounds = [.. soundPaths];
+        // One thread: the table is already up, and its frames come first.
+        return (after ?? Task.CompletedTask).ContinueWith(
+            _ => prepare(images, sounds),
+            CancellationToken.None,
+            TaskContinuationOptions.LongRunning,
+            TaskScheduler.Default);
+    }
+
+    private void prepare(string[] images, string[] sounds)
+    {
+        foreach (string path in images)
+        {
+            if (!cache!.HasImage(path) && imageOwners.TryGetValue(path, out IImageGenerator? generator) && !warmImages.ContainsKey(path)
+                && generator.TryPaint(path, out GeneratedImage image))
+            {
+                cache.WriteImage(path, image);
+            }
+        }
+        foreach (string path in sounds)
+        {
+            if (!cache!.HasSound(path) && soundOwners.TryGetValue(path, out ISoundGenerator? generator) && !warmSounds.ContainsKey(path)
+                && generator.TrySynthesize(path, out GeneratedSound sound))
+            {
+                cache.WriteSound(path, sound);
+            }
+        }
     }
 
     private GeneratedImage? makeImage(string path, bool writeInBackground)

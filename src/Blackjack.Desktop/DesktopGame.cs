@@ -32,6 +32,9 @@ internal sealed class DesktopGame
 
     private const double frameBudgetSeconds = 1.0 / 60.0;
 
+    /// <summary>Frame of the table at which start-up's memory goes back: the driver has let go of the loading screen by then.</summary>
+    private const int trimFrame = 30;
+
     /// <summary>Time per loading-screen frame spent putting the table's pictures on the GPU.</summary>
     private static readonly TimeSpan uploadBudget = TimeSpan.FromMilliseconds(6);
 
@@ -57,14 +60,15 @@ internal sealed class DesktopGame
             ContentLibrary library = ContentLibrary.CreateDefault(cache);
             return (library, cache, library.WarmUp(LoadingScene.Art, []));
         });
-        Task<(GameRoot Registry, List<string> Dressing, ContentWarmUp TableArt)> starting = Task.Run(async () =>
+        Task<(GameRoot Registry, List<string> Dressing, ContentWarmUp TableArt, Task Prepared)> starting = Task.Run(async () =>
         {
             GameRoot registry = createRegistry(clock, analytics, audioPort);
             (List<string> dressing, List<string> faces) = TableArt.For(registry);
             (ContentLibrary library, ContentCache cache, _) = await content;
-            ContentWarmUp tableArt = library.WarmUp([.. dressing, .. faces], library.SoundPaths);
+            ContentWarmUp tableArt = library.WarmUp(dressing, TableArt.Tracks);
+            Task prepared = library.Prepare(faces, library.SoundPaths);
             cache.RemoveOtherVersions();
-            return (registry, dressing, tableArt);
+            return (registry, dressing, tableArt, prepared);
         });
         Task<FontSources> fontFiles = Task.Run(() => FontSources.Find(contentFolder));
 
@@ -97,7 +101,7 @@ internal sealed class DesktopGame
         (ContentLibrary library, _, ContentWarmUp loadingArt) = content.Result;
         ContentResources.Register(host.Resources, library);
         TableResources.Register(host.Resources);
-        (GameRoot registry, List<string> dressing, ContentWarmUp tableArt) = starting.Result;
+        (GameRoot registry, List<string> dressing, ContentWarmUp tableArt, Task prepared) = starting.Result;
         var uploads = new TextureWarmUp(host.Resources, dressing, tableArt);
         var loader = new WarmUpSceneLoader(new EngineSceneLoader(host), () => (tableArt.Progress + uploads.Progress) / 2f);
         host.RegisterScene(LoadingScene.Path, scene => LoadingScene.Build(scene, loader));
@@ -105,7 +109,7 @@ internal sealed class DesktopGame
 
         loadingArt.Completion.Wait();
         host.LoadScene(LoadingScene.Path);
-        loop(host, renderer, uploads);
+        loop(host, renderer, uploads, prepared);
 
         // Every GPU and audio resource goes before the window, whose GL context and device they live in.
         host.UnloadUnusedAssets();
@@ -140,7 +144,7 @@ internal sealed class DesktopGame
         return registry;
     }
 
-    private void loop(GameHost host, RaylibRenderer renderer, TextureWarmUp uploads)
+    private void loop(GameHost host, RaylibRenderer renderer, TextureWarmUp uploads, Task prepared)
     {
         var stats = new FrameStats();
         var processStart = Process.GetCurrentProcess().StartTime;
@@ -201,6 +205,10 @@ internal sealed class DesktopGame
             if (onTable)
             {
                 tableFrames++;
+                if (tableFrames == trimFrame)
+                {
+                    MemoryTrim.RunOnceDone(prepared);
+                }
                 if (tableFrames > warmFrames && !shotNow)
                 {
                     stats.Add(Stopwatch.GetElapsedTime(t0, t2).TotalMilliseconds, Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds, a1 - a0);
