@@ -116,11 +116,11 @@ public sealed class ContentLibrary
     }
 
     /// <summary>
-    /// Makes sure the given pictures and sounds are in the disk cache, on one worker thread once
-    /// <paramref name="after"/> is done, keeping none of them in memory: later loads read them from the
-    /// disk. Without a disk cache nothing is done (loads make them when asked).
+    /// Makes sure the given pictures and sounds are in the disk cache, on one worker thread, keeping
+    /// none of them in memory: later loads read them from the disk. Without a disk cache nothing is
+    /// done (loads make them when asked).
     /// </summary>
-    public Task Prepare(IEnumerable<string> imagePaths, IEnumerable<string> soundPaths, Task? after = null)
+    public Task Prepare(IEnumerable<string> imagePaths, IEnumerable<string> soundPaths)
     {
         if (cache == null)
         {
@@ -128,31 +128,49 @@ public sealed class ContentLibrary
         }
         string[] images = [.. imagePaths];
         string[] sounds = [.. soundPaths];
-        // One thread: the table is already up, and its frames come first.
-        return (after ?? Task.CompletedTask).ContinueWith(
-            _ => prepare(images, sounds),
-            CancellationToken.None,
-            TaskContinuationOptions.LongRunning,
-            TaskScheduler.Default);
+        // One thread: the art of the table's first frame has the other cores.
+        return Task.Factory.StartNew(() => prepare(images, sounds), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
     private void prepare(string[] images, string[] sounds)
     {
         foreach (string path in images)
         {
-            if (!cache!.HasImage(path) && imageOwners.TryGetValue(path, out IImageGenerator? generator) && !warmImages.ContainsKey(path)
-                && generator.TryPaint(path, out GeneratedImage image))
+            if (!cache!.HasImage(path) && imageOwners.TryGetValue(path, out IImageGenerator? generator) && !warmImages.ContainsKey(path))
             {
-                cache.WriteImage(path, image);
+                attempt(() =>
+                {
+                    if (generator.TryPaint(path, out GeneratedImage image))
+                    {
+                        cache.WriteImage(path, image);
+                    }
+                });
             }
         }
         foreach (string path in sounds)
         {
-            if (!cache!.HasSound(path) && soundOwners.TryGetValue(path, out ISoundGenerator? generator) && !warmSounds.ContainsKey(path)
-                && generator.TrySynthesize(path, out GeneratedSound sound))
+            if (!cache!.HasSound(path) && soundOwners.TryGetValue(path, out ISoundGenerator? generator) && !warmSounds.ContainsKey(path))
             {
-                cache.WriteSound(path, sound);
+                attempt(() =>
+                {
+                    if (generator.TrySynthesize(path, out GeneratedSound sound))
+                    {
+                        cache.WriteSound(path, sound);
+                    }
+                });
             }
+        }
+    }
+
+    private static void attempt(Action make)
+    {
+        try
+        {
+            make();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // The painter is native code underneath: this one is made again, and reported, when it is loaded.
         }
     }
 
