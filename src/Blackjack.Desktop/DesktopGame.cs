@@ -46,7 +46,7 @@ internal sealed class DesktopGame
         bool written;
         using (var composer = new GameComposer(work, contentFolder, audioPort))
         {
-            new FrameLoop(diagnostics).Run(composer);
+            new FrameLoop(new FrameObservers(diagnostics, new StartupMemoryTrim(work))).Run(composer);
             started = !composer.Failed;
             written = diagnostics.Finish();
         }

@@ -33,7 +33,13 @@ public static class TableArt
         .. ChipPaths.ForCasino(casino.Name),
     ];
 
-    /// <summary>The card faces of a style: painted ahead, uploaded as cards are dealt (all of them would hold the loading screen up).</summary>
+    /// <summary>The sounds the table starts with: its two looping tracks.</summary>
+    public static readonly string[] Tracks = [AudioPaths.Clip(AudioPaths.Music), AudioPaths.Clip(AudioPaths.AmbientNoise)];
+
+    /// <summary>
+    /// The card faces of a style: made ahead into the disk cache in the background, read and uploaded as
+    /// cards are dealt (holding or uploading all of them would cost memory and hold the loading screen up).
+    /// </summary>
     public static List<string> CardFaces(string cardfrontName) => [.. CardPaths.Faces(cardfrontName)];
 
     /// <summary>
