@@ -84,7 +84,6 @@ public static class CasinoMapBuilder
 
         CasinoPanel panel = node.AddComponent<CasinoPanel>();
         panel.CasinoPanelButton = button;
-        panel.ImgFrame = frame;
         if (casino.UnlockLevel > firstLevel)
         {
             Node mask = PanelWidgets.Stretched(node, "LockMask");

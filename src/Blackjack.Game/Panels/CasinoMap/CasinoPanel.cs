@@ -42,9 +42,6 @@ public sealed class CasinoPanel : Component
 
     public CasinoPanelButton? CasinoPanelButton { get; set; }
 
-    /// <summary>The card's picture; only its opaque pixels take taps.</summary>
-    public Image? ImgFrame { get; set; }
-
     /// <summary>Lit on the casino being played.</summary>
     public ImageSwitcher? MirrorLamp { get; set; }
 
