@@ -88,6 +88,7 @@ public sealed class UiArtGenerator : PathImageGenerator
         Add(UiPaths.CasinoLampOff, () => ControlPainter.Lamp(on: false));
         Add(UiPaths.CasinoDotOn, () => ControlPainter.Dot(on: true));
         Add(UiPaths.CasinoDotOff, () => ControlPainter.Dot(on: false));
+        Add(UiPaths.CasinoMapBackground, () => MapPainter.Background(540, 960));
 
         for (int tier = 1; tier <= UiPaths.ShopPackCount; tier++)
         {

@@ -67,6 +67,9 @@ public static class UiPaths
     public const string CasinoDotOn = CasinoFolder + "/DotOn";
     public const string CasinoDotOff = CasinoFolder + "/DotOff";
 
+    /// <summary>The backdrop of the casino map, stretched over the whole screen.</summary>
+    public const string CasinoMapBackground = CasinoFolder + "/MapBackground";
+
     /// <summary>Coin packs of the shop, numbered from 1.</summary>
     public const int ShopPackCount = 6;
     public const string ShopNoAds = Root + "/Shop/NoAds";
@@ -103,7 +106,7 @@ public static class UiPaths
             SphereBack, SphereFrame, SphereMask, SphereWater, SphereWaterDisc, SphereWave, SphereGlow, ExpBarTrack, ExpBarFill,
             ToggleOn, ToggleOff, SliderTrack, SliderFill, SliderKnob,
             LoadingBackground, LoadingLogo, LoadingBarTrack, LoadingBarFill,
-            CasinoLockMask, CasinoLampOn, CasinoLampOff, CasinoDotOn, CasinoDotOff,
+            CasinoLockMask, CasinoLampOn, CasinoLampOff, CasinoDotOn, CasinoDotOff, CasinoMapBackground,
             ShopNoAds, LevelUpBanner, LevelUpRays, LevelUpRibbon,
         ];
         foreach (string path in fixedPaths)
