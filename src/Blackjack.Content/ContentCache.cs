@@ -1,6 +1,5 @@
 using System.IO.Compression;
 using System.Reflection;
-using System.Security.Cryptography;
 using System.Text;
 using SkiaSharp;
 
@@ -75,6 +74,12 @@ public sealed class ContentCache
         }
     }
 
+    /// <summary>True when an entry file for the picture exists (it may still turn out unreadable).</summary>
+    public bool HasImage(string path) => FileOf(path, ".img") is string file && File.Exists(file);
+
+    /// <summary>True when an entry file for the sound exists.</summary>
+    public bool HasSound(string path) => FileOf(path, ".snd") is string file && File.Exists(file);
+
     public bool TryReadImage(string path, out GeneratedImage image)
     {
         image = null!;
@@ -114,6 +119,43 @@ public sealed class ContentCache
         var body = new byte[sound.Samples.Length * 2];
         Buffer.BlockCopy(sound.Samples, 0, body, 0, body.Length);
         write(path, ".snd", soundMagic, sound.SampleRate, sound.Channels, sound.Loops ? 1 : 0, body);
+    }
+
+    /// <summary>
+    /// The sound as a plain WAV file beside its entry, written once, for a player that streams a long
+    /// track from the disk instead of holding it. Null when the cache can not hold the file.
+    /// </summary>
+    public string? WaveFile(string path, GeneratedSound sound)
+    {
+        string? file = FileOf(path, ".wav");
+        if (file == null)
+        {
+            return null;
+        }
+        long length = 44L + sound.Samples.Length * 2L;
+        var existing = new FileInfo(file);
+        if (existing.Exists && existing.Length == length && existing.LinkTarget == null)
+        {
+            return file;
+        }
+        if (!claimFolder())
+        {
+            return null;
+        }
+        string temp = tempName(file);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllBytes(temp, Audio.WavEncoder.Encode(sound));
+            File.Move(temp, file, overwrite: true);
+            return file;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            warn("[ContentCache] WaveFile: Can not write " + file + ": " + e.Message);
+            tryDelete(temp);
+            return null;
+        }
     }
 
     /// <summary>The entry file of a resource path; null for a path that could leave the folder.</summary>
@@ -170,7 +212,7 @@ public sealed class ContentCache
         {
             return;
         }
-        string temp = file + "." + Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture) + "." + Environment.CurrentManagedThreadId + ".tmp";
+        string temp = tempName(file);
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
@@ -195,6 +237,9 @@ public sealed class ContentCache
             tryDelete(temp);
         }
     }
+
+    private static string tempName(string file) =>
+        file + "." + Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture) + "." + Environment.CurrentManagedThreadId + ".tmp";
 
     private static void tryDelete(string file)
     {
@@ -259,7 +304,13 @@ public sealed class ContentCache
         string drawingVersion = drawing.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion
             ?? drawing.GetName().Version?.ToString() ?? string.Empty;
         string seed = art.ManifestModule.ModuleVersionId.ToString("N") + "/" + drawingVersion + "/" + formatVersion;
-        byte[] hash = SHA256.HashData(Encoding.UTF8.GetBytes(seed));
-        return Convert.ToHexStringLower(hash.AsSpan(0, 8));
+        // FNV-1a: the name only has to change with the build, and a cryptographic hash would load the
+        // system's crypto library into every start for nothing.
+        ulong hash = 14695981039346656037UL;
+        foreach (byte b in Encoding.UTF8.GetBytes(seed))
+        {
+            hash = (hash ^ b) * 1099511628211UL;
+        }
+        return hash.ToString("x16", System.Globalization.CultureInfo.InvariantCulture);
     }
 }

@@ -79,6 +79,12 @@ public sealed class ContentLibrary
         return made != null;
     }
 
+    /// <summary>
+    /// A WAV file of the sound in the disk cache (written on first call), for streaming a long track;
+    /// null without a usable cache.
+    /// </summary>
+    public string? WaveFile(string path, GeneratedSound sound) => cache?.WaveFile(path, sound);
+
     /// <summary>Starts making the given pictures and sounds on worker threads; unknown paths are skipped.</summary>
     public ContentWarmUp WarmUp(IEnumerable<string> imagePaths, IEnumerable<string> soundPaths)
     {
@@ -107,6 +113,65 @@ public sealed class ContentLibrary
             }
         }
         return new ContentWarmUp(jobs);
+    }
+
+    /// <summary>
+    /// Makes sure the given pictures and sounds are in the disk cache, on one worker thread, keeping
+    /// none of them in memory: later loads read them from the disk. Without a disk cache nothing is
+    /// done (loads make them when asked).
+    /// </summary>
+    public Task Prepare(IEnumerable<string> imagePaths, IEnumerable<string> soundPaths)
+    {
+        if (cache == null)
+        {
+            return Task.CompletedTask;
+        }
+        string[] images = [.. imagePaths];
+        string[] sounds = [.. soundPaths];
+        // One thread: the art of the table's first frame has the other cores.
+        return Task.Factory.StartNew(() => prepare(images, sounds), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    }
+
+    private void prepare(string[] images, string[] sounds)
+    {
+        foreach (string path in images)
+        {
+            if (!cache!.HasImage(path) && imageOwners.TryGetValue(path, out IImageGenerator? generator) && !warmImages.ContainsKey(path))
+            {
+                attempt(() =>
+                {
+                    if (generator.TryPaint(path, out GeneratedImage image))
+                    {
+                        cache.WriteImage(path, image);
+                    }
+                });
+            }
+        }
+        foreach (string path in sounds)
+        {
+            if (!cache!.HasSound(path) && soundOwners.TryGetValue(path, out ISoundGenerator? generator) && !warmSounds.ContainsKey(path))
+            {
+                attempt(() =>
+                {
+                    if (generator.TrySynthesize(path, out GeneratedSound sound))
+                    {
+                        cache.WriteSound(path, sound);
+                    }
+                });
+            }
+        }
+    }
+
+    private static void attempt(Action make)
+    {
+        try
+        {
+            make();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // The painter is native code underneath: this one is made again, and reported, when it is loaded.
+        }
     }
 
     private GeneratedImage? makeImage(string path, bool writeInBackground)

@@ -41,7 +41,8 @@ internal static class ContentResources
             {
                 samples[i] = sound.Samples[i] / 32768f;
             }
-            return new AudioData(samples, sound.Channels, sound.SampleRate);
+            // A looping track is streamed from a file beside the cache entry rather than held.
+            return new AudioData(samples, sound.Channels, sound.SampleRate) { WaveFile = sound.Loops ? library.WaveFile(path, sound) : null };
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {

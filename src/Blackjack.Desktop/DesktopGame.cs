@@ -46,7 +46,7 @@ internal sealed class DesktopGame
         bool written;
         using (var composer = new GameComposer(work, contentFolder, audioPort, options.Speed))
         {
-            new FrameLoop(diagnostics, windowPointer: !diagnostics.DrivesPointer).Run(composer);
+            new FrameLoop(new FrameObservers(diagnostics, new StartupMemoryTrim(work)), windowPointer: !diagnostics.DrivesPointer).Run(composer);
             started = !composer.Failed;
             written = diagnostics.Finish();
         }

@@ -2,6 +2,7 @@ using Blackjack.Desktop;
 using Blackjack.Desktop.Platform;
 using Blackjack.Framework;
 
+MemoryTrim.LimitNativeArenas();
 DesktopOptions? options = DesktopOptions.Parse(args, out string? error);
 if (options == null)
 {

@@ -2,15 +2,21 @@ using SkiaSharp;
 
 namespace Blackjack.Content.UI;
 
-/// <summary>Glossy candy buttons; 320 x 128 with a 48-pixel slice border so they stretch to any label.</summary>
+/// <summary>
+/// Glossy candy buttons: 320 x 128 with a 48-pixel slice border so they stretch to any label, and
+/// 128 x 128 squares for icon buttons, which would smear if a wide skin were squeezed that far.
+/// </summary>
 internal static class ButtonPainter
 {
     public const int Width = 320;
     public const int Height = 128;
+    public const int SquareSize = 128;
 
-    public static GeneratedImage Paint(SKColor color, ButtonState state)
+    public static GeneratedImage Paint(SKColor color, ButtonState state) => Paint(color, state, Width, Height);
+
+    public static GeneratedImage Paint(SKColor color, ButtonState state, int width, int height)
     {
-        using var surface = new ArtSurface(Width, Height);
+        using var surface = new ArtSurface(width, height);
         var canvas = surface.Canvas;
         if (state == ButtonState.Disabled)
         {
@@ -18,13 +24,13 @@ internal static class ButtonPainter
         }
 
         float sink = state == ButtonState.Pressed ? 6 : 0;
-        var body = new SKRect(8, 6 + sink, Width - 8, Height - 16 + sink);
+        var body = new SKRect(8, 6 + sink, width - 8, height - 16 + sink);
         const float r = 40;
 
         // The dark base shows under the face as its thickness; pressing sinks the face into it.
         using (var baseShadow = new SKPath())
         {
-            baseShadow.AddRoundRect(new SKRect(8, 12, Width - 8, Height - 6), r, r);
+            baseShadow.AddRoundRect(new SKRect(8, 12, width - 8, height - 6), r, r);
             Ink.Glow(canvas, baseShadow, SKColors.Black.WithAlpha(120), 4, 0, 3);
             using var basePaint = Ink.Fill(Ink.Darker(color, 0.55f));
             canvas.DrawPath(baseShadow, basePaint);

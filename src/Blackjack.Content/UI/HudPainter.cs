@@ -110,6 +110,15 @@ internal static class HudPainter
         return surface.ToImage();
     }
 
+    /// <summary>The water as a disc from edge to edge: filled from the bottom it keeps the sphere's round shape.</summary>
+    public static GeneratedImage SphereWaterDisc()
+    {
+        using var surface = new ArtSurface(SphereSize, SphereSize);
+        using var paint = Ink.Shaded(Ink.Vertical(0, SphereSize, new SKColor(0x6C, 0xE0, 0xFF), new SKColor(0x1C, 0x8C, 0xE8), new SKColor(0x0A, 0x3A, 0x9C)));
+        surface.Canvas.DrawCircle(SphereSize / 2f, SphereSize / 2f, SphereSize / 2f - 1, paint);
+        return surface.ToImage();
+    }
+
     public static GeneratedImage SphereWave(int width, int height)
     {
         using var surface = new ArtSurface(width, height);

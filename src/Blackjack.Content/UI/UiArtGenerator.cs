@@ -47,6 +47,8 @@ public sealed class UiArtGenerator : PathImageGenerator
                 var s = state;
                 Add(UiPaths.Button(colorName, stateName), () => ButtonPainter.Paint(color, s));
             }
+
+            Add(UiPaths.Button(colorName, UiPaths.ButtonSquare), () => ButtonPainter.Paint(color, ButtonState.Normal, ButtonPainter.SquareSize, ButtonPainter.SquareSize));
         }
 
         addIcons();
@@ -58,6 +60,7 @@ public sealed class UiArtGenerator : PathImageGenerator
         Add(UiPaths.SphereFrame, HudPainter.SphereFrame);
         Add(UiPaths.SphereMask, HudPainter.SphereMask);
         Add(UiPaths.SphereWater, HudPainter.SphereWater);
+        Add(UiPaths.SphereWaterDisc, HudPainter.SphereWaterDisc);
         Add(UiPaths.SphereWave, () => HudPainter.SphereWave(256, 40));
         Add(UiPaths.SphereGlow, HudPainter.SphereGlow);
         Add(UiPaths.ExpBarTrack, () => HudPainter.Bar(420, 40, fill: false));
@@ -85,6 +88,7 @@ public sealed class UiArtGenerator : PathImageGenerator
         Add(UiPaths.CasinoLampOff, () => ControlPainter.Lamp(on: false));
         Add(UiPaths.CasinoDotOn, () => ControlPainter.Dot(on: true));
         Add(UiPaths.CasinoDotOff, () => ControlPainter.Dot(on: false));
+        Add(UiPaths.CasinoMapBackground, () => MapPainter.Background(540, 960));
 
         for (int tier = 1; tier <= UiPaths.ShopPackCount; tier++)
         {

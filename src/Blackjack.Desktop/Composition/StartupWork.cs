@@ -38,9 +38,11 @@ internal sealed class StartupWork
             GameRoot registry = createRegistry();
             (List<string> dressing, List<string> faces) = TableArt.For(registry);
             (ContentLibrary library, ContentCache cache, _) = await Content.Completion.ConfigureAwait(false);
-            ContentWarmUp tableArt = library.WarmUp([.. dressing, .. faces], library.SoundPaths);
+            // Only the first frame's art and the looping tracks are held; faces and clips wait in the disk cache.
+            ContentWarmUp tableArt = library.WarmUp(dressing, TableArt.Tracks);
+            Task prepared = library.Prepare(faces, library.SoundPaths);
             cache.RemoveOtherVersions();
-            return new StartedTable(registry, dressing, tableArt);
+            return new StartedTable(registry, dressing, tableArt, prepared);
         }, ended);
         Fonts = new BackgroundJob<FontSources>(() => Task.FromResult(FontSources.Find(contentFolder)), ended);
     }

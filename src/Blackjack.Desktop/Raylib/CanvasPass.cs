@@ -2,6 +2,7 @@ using System.Numerics;
 using Blackjack.Engine.Render;
 using Blackjack.Engine.UI;
 using Raylib_cs;
+using Color = Blackjack.Engine.Render.Color;
 using RL = Raylib_cs.Raylib;
 
 namespace Blackjack.Desktop.Raylib;
@@ -63,7 +64,19 @@ internal sealed class CanvasPass
 
     private static void drawImage(in CanvasDrawItem item)
     {
-        Raylib_cs.Color color = GlConvert.Color(item.Color);
+        drawImage(item, GlConvert.Color(item.Color));
+        // A "_Brightness" above zero lights the image up: the same picture again, added on top.
+        float brightness = item.Material?.GetFloat(Blackjack.Engine.Resources.Material.BrightnessProperty) ?? 0f;
+        if (brightness > 0f)
+        {
+            RL.BeginBlendMode(BlendMode.Additive);
+            drawImage(item, GlConvert.Color(new Color(brightness, brightness, brightness, item.Color.A)));
+            RL.EndBlendMode();
+        }
+    }
+
+    private static void drawImage(in CanvasDrawItem item, Raylib_cs.Color color)
+    {
         Vector4 r = item.Rect;
         Texture2D texture = WorldPass.Gpu(item.Texture);
         if (texture.Id == 0)

@@ -60,13 +60,20 @@ internal sealed unsafe class RaylibAudio : IAudioPort, IAudioClipFactory, IDispo
             return clip;
         }
         var handle = new RaylibClip();
-        if (data.Length > streamAbove || name is "music" or "ambient_noise")
+        if (data.WaveFile != null && (data.Length > streamAbove || name is "music" or "ambient_noise") && tryStreamFile(handle, data.WaveFile))
         {
-            byte[] wav = WaveBytes.Encode(data.Samples, data.Channels, data.SampleRate);
-            handle.Pinned = GCHandle.Alloc(wav, GCHandleType.Pinned);
+            handle.IsMusic = true;
+        }
+        else if (data.Length > streamAbove || name is "music" or "ambient_noise")
+        {
+            // The stream reads the file for as long as it plays. It lives outside the managed heap, where
+            // a pinned block of this size would keep a whole region from being compacted or given back.
+            int length = WaveBytes.Length(data.Samples.Length);
+            handle.File = (byte*)NativeMemory.Alloc((nuint)length);
+            WaveBytes.Encode(data.Samples, data.Channels, data.SampleRate, new Span<byte>(handle.File, length));
             fixed (byte* type = ".wav"u8)
             {
-                handle.Music = RL.LoadMusicStreamFromMemory((sbyte*)type, (byte*)handle.Pinned.AddrOfPinnedObject(), wav.Length);
+                handle.Music = RL.LoadMusicStreamFromMemory((sbyte*)type, handle.File, length);
             }
             handle.IsMusic = true;
         }
@@ -88,6 +95,19 @@ internal sealed unsafe class RaylibAudio : IAudioPort, IAudioClipFactory, IDispo
         clips.Add(handle);
         clip.Handle = handle;
         return clip;
+    }
+
+    /// <summary>Streams the clip from its file, reading a little at a time; false when raylib can not open it.</summary>
+    private static bool tryStreamFile(RaylibClip handle, string file)
+    {
+        Music music = RL.LoadMusicStream(file);
+        if (music.Stream.Buffer == 0 || music.FrameCount == 0)
+        {
+            Log.Warning("[RaylibAudio] FromSamples: Can not stream " + file + "; the track is held in memory.");
+            return false;
+        }
+        handle.Music = music;
+        return true;
     }
 
     public void PlayOneShot(AudioClip clip, float volume)
@@ -230,7 +250,11 @@ internal sealed unsafe class RaylibAudio : IAudioPort, IAudioClipFactory, IDispo
             if (c.IsMusic)
             {
                 RL.UnloadMusicStream(c.Music);
-                c.Pinned.Free();
+                if (c.File != null)
+                {
+                    NativeMemory.Free(c.File);
+                    c.File = null;
+                }
             }
             else
             {

@@ -110,11 +110,11 @@ internal sealed unsafe class RaylibFonts : IFontFactory, IDisposable
         Rectangle* recs = null;
         Image atlas = RL.GenImageFontAtlas(font.Glyphs, &recs, font.GlyphCount, size, padding, 0);
         font.Recs = recs;
-        // Glyph images are cut from the atlas, as raylib's own loader leaves them.
+        // Text is drawn from the atlas alone: the glyphs' own images would only hold memory.
         for (int i = 0; i < font.GlyphCount; i++)
         {
             RL.UnloadImage(font.Glyphs[i].Image);
-            font.Glyphs[i].Image = RL.ImageFromImage(atlas, recs[i]);
+            font.Glyphs[i].Image = default;
         }
         RL.ImageMipmaps(&atlas);
         font.Texture = RL.LoadTextureFromImage(atlas);

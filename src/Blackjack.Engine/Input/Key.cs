@@ -1,6 +1,6 @@
 namespace Blackjack.Engine.Input;
 
-/// <summary>Keys the game reads. Escape is the back key.</summary>
+/// <summary>Keys the game reads. Escape is the back key; the letters are the table's shortcuts.</summary>
 public enum Key
 {
     Escape,
@@ -19,4 +19,10 @@ public enum Key
     F5,
     F11,
     F12,
+    H,
+    S,
+    D,
+    P,
+    I,
+    N,
 }

@@ -16,5 +16,8 @@ public sealed class AudioData
 
     public int SampleRate { get; }
 
+    /// <summary>The same sound as a WAV file, which a backend may stream from instead of holding the samples; null when there is none.</summary>
+    public string? WaveFile { get; init; }
+
     public float Length => (float)Samples.Length / Channels / SampleRate;
 }

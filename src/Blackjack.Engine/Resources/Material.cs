@@ -9,6 +9,9 @@ namespace Blackjack.Engine.Resources;
 /// </summary>
 public sealed class Material
 {
+    /// <summary>The float that lights an image up: 0 draws it as painted, more adds its own colour again.</summary>
+    public const string BrightnessProperty = "_Brightness";
+
     private readonly Dictionary<string, Texture?> textures = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Color> colors = new(StringComparer.Ordinal);

@@ -218,9 +218,24 @@ public sealed class ResourceLoader
     /// <summary>Makes a texture from pixels (generated art that is not loaded by path).</summary>
     public Texture CreateTexture(string name, ImageData image)
     {
-        var texture = new Texture(name, image.Width, image.Height, Texture.ExtractAlpha(image));
+        var texture = new Texture(name, image.Width, image.Height, AlphaMask.FromRgba(image.Width, image.Height, image.Rgba));
         providers.TextureFactory.Upload(texture, image);
         return texture;
+    }
+
+    /// <summary>
+    /// Frees the cached texture of a path and forgets its sprite, for art that nothing shows any more
+    /// (the loading screen's once the table is up). A later load makes them again.
+    /// </summary>
+    public void Release(string path)
+    {
+        if (tryGetCached(path, out Texture? texture) && !texture.IsPlaceholder)
+        {
+            providers.TextureFactory.Release(texture);
+            texture.IsReleased = true;
+        }
+        cache.Remove((typeof(Texture), path));
+        cache.Remove((typeof(Sprite), path));
     }
 
     /// <summary>

@@ -1,19 +1,19 @@
 namespace Blackjack.Engine.Resources;
 
 /// <summary>
-/// A picture on the GPU. The engine knows its size (and, for hit tests, its alpha channel);
+/// A picture on the GPU. The engine knows its size (and, for hit tests, which pixels are solid);
 /// <see cref="Handle"/> is the backend's own object. Released textures must not be drawn.
 /// </summary>
 public sealed class Texture
 {
-    private readonly byte[]? alpha;
+    private readonly AlphaMask? mask;
 
-    public Texture(string name, int width, int height, byte[]? alpha = null)
+    public Texture(string name, int width, int height, AlphaMask? mask = null)
     {
         Name = name;
         Width = width;
         Height = height;
-        this.alpha = alpha != null && alpha.Length >= width * height ? alpha : null;
+        this.mask = mask != null && mask.Width == width && mask.Height == height ? mask : null;
     }
 
     /// <summary>The resource path it was loaded from, or a descriptive name.</summary>
@@ -31,28 +31,11 @@ public sealed class Texture
     /// <summary>True for the loader's stand-in for a missing picture.</summary>
     public bool IsPlaceholder { get; internal set; }
 
-    public bool HasAlpha => alpha != null;
+    public bool HasAlpha => mask != null;
 
-    /// <summary>Alpha (0..1) at a pixel, rows from the top; 1 when the alpha channel was not kept.</summary>
-    public float GetAlpha(int x, int y)
-    {
-        if (alpha == null)
-        {
-            return 1f;
-        }
-        x = Math.Clamp(x, 0, Width - 1);
-        y = Math.Clamp(y, 0, Height - 1);
-        return alpha[y * Width + x] / 255f;
-    }
-
-    internal static byte[] ExtractAlpha(ImageData image)
-    {
-        var a = new byte[image.Width * image.Height];
-        byte[] rgba = image.Rgba;
-        for (int i = 0; i < a.Length; i++)
-        {
-            a[i] = rgba[i * 4 + 3];
-        }
-        return a;
-    }
+    /// <summary>
+    /// Alpha at a pixel, rows from the top, as the hit test sees it: 1 for a pixel at least half
+    /// opaque, else 0; 1 everywhere when no mask was kept.
+    /// </summary>
+    public float GetAlpha(int x, int y) => mask == null || mask.IsSolid(x, y) ? 1f : 0f;
 }

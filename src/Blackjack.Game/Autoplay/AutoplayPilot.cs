@@ -181,22 +181,7 @@ public sealed class AutoplayPilot : IDisposable
         return null;
     }
 
-    /// <summary>The centre of the button when a tap there would press it now: interactable, shown and not covered.</summary>
-    private Vector2? tapPoint(Button button)
-    {
-        if (!button.IsInteractable() || button.Node.Rect is not RectTransform rect || rect.Canvas is not Canvas canvas)
-        {
-            return null;
-        }
-        Vector4 r = rect.CanvasRect;
-        if (r.Z <= r.X || r.W <= r.Y)
-        {
-            return null;
-        }
-        Vector2 centre = canvas.CanvasToScreen(new Vector2((r.X + r.Z) / 2f, (r.Y + r.W) / 2f));
-        Graphic? hit = UiRaycaster.Raycast(scene!, centre, out _);
-        return hit != null && (hit.Node == button.Node || hit.Node.IsDescendantOf(button.Node)) ? centre : null;
-    }
+    private static Vector2? tapPoint(Button button) => TapTarget.TryGetCentre(button, out Vector2 centre) ? centre : null;
 
     private bool isIdle()
     {

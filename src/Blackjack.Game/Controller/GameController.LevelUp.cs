@@ -8,7 +8,6 @@ namespace Blackjack.Game.Controller;
 public sealed partial class GameController
 {
     private ICommand? afterBonus;
-    private string unlockedCasino = string.Empty;
     private Action bonusShown = null!;
     private Action playGetBonus = null!;
 
@@ -34,7 +33,6 @@ public sealed partial class GameController
         {
             afterBonus = step.Command;
         }
-        unlockedCasino = e.UnlockedCasino;
         IsShowingBonus = true;
         Tweens.Sequence()
             .OnStart(playGetBonus)
@@ -43,6 +41,8 @@ public sealed partial class GameController
             .OnComplete(bonusShown);
     }
 
+    // Without an unlock the chips take taps again; with one the map opens on it, and the chips stay
+    // locked until the map is closed.
     private void onBonusShown()
     {
         IsShowingBonus = false;
@@ -54,8 +54,5 @@ public sealed partial class GameController
             return;
         }
         registry.SendCommand(command);
-        // The casino map that would show the unlock comes later; until then the chips are free again at once.
-        Log.Info("[GameController] OnShowLvlUpBonusEnd: " + unlockedCasino + " is unlocked; the casino map is not built yet, so play goes on.");
-        uiStateModel.IsChipClickable.Value = true;
     }
 }

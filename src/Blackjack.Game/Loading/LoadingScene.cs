@@ -60,5 +60,6 @@ public static class LoadingScene
         var loading = controller.AddComponent<LoadingScreenController>();
         loading.ProgressBar = slider;
         loading.Loader = loader;
+        controller.AddComponent<ReleaseArtOnDestroy>().Paths = Art;
     }
 }

@@ -14,6 +14,13 @@ public static class PanelArt
     public const string CoinIcon = IconPaths.Coin;
     public const string VideoIcon = IconPaths.Video;
     public const string StarIcon = IconPaths.Star;
+    public const string LockIcon = IconPaths.Lock;
+    public const string MapBackground = UiPaths.CasinoMapBackground;
+    public const string LockMask = UiPaths.CasinoLockMask;
+    public const string LampOn = UiPaths.CasinoLampOn;
+    public const string LampOff = UiPaths.CasinoLampOff;
+    public const string DotOn = UiPaths.CasinoDotOn;
+    public const string DotOff = UiPaths.CasinoDotOff;
 
     /// <summary>Slice border of the panel skin, in its pixels.</summary>
     public const float PanelBorder = 64f;
@@ -23,10 +30,23 @@ public static class PanelArt
 
     public static string Button(string colour) => UiPaths.Button(colour, UiPaths.ButtonNormal);
 
+    /// <summary>A casino's card on the casino map.</summary>
+    public static string CasinoCard(string casino) => UiPaths.CasinoCard(casino);
+
     /// <summary>Every picture above, for the loading screen's warm-up.</summary>
     public static IReadOnlyList<string> All { get; } =
     [
         Panel, Toast, Card, Ribbon, Rays, CloseIcon, CoinIcon, VideoIcon, StarIcon,
         Button(UiPaths.GreenButton), Button(UiPaths.RedButton), Button(UiPaths.PurpleButton),
+        LockIcon, MapBackground, LockMask, LampOn, LampOff, DotOn, DotOff,
+        .. casinoCards(),
     ];
+
+    private static IEnumerable<string> casinoCards()
+    {
+        foreach (CasinoEntry entry in CasinoCatalogue.All)
+        {
+            yield return CasinoCard(entry.Casino.Name);
+        }
+    }
 }

@@ -5,10 +5,9 @@ using Blackjack.Game.Panels.Toast;
 
 namespace Blackjack.Game.Panels;
 
-/// <summary>What the panels builder made, for the objects that drive them (the game controller, the bonus hooks).</summary>
+/// <summary>What the panels builder made, for the objects that drive them (the table and whatever drives it).</summary>
 public sealed record PanelObjects(
     CurtainPanel Curtain,
     ToastPanel Toast,
     QuitGamePanel Quit,
-    LevelUpPanel LevelUp,
-    LevelUpBonusController LevelUpBonus);
+    LevelUpPanel LevelUp);

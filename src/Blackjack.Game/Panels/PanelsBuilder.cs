@@ -1,5 +1,6 @@
 using Blackjack.Engine.Scene;
 using Blackjack.Framework;
+using Blackjack.Game.Panels.CasinoMap;
 using Blackjack.Game.Panels.Curtain;
 using Blackjack.Game.Panels.LevelUp;
 using Blackjack.Game.Panels.Quit;
@@ -9,7 +10,7 @@ using Blackjack.Logic.Panels;
 namespace Blackjack.Game.Panels;
 
 /// <summary>
-/// The pop-ups over the table (level-up below the quit question), the curtain, the toast and the
+/// The pop-ups over the table (the casino map, then level-up below the quit question), the curtain, the toast and the
 /// back key's proxy. Call it while the scene is being built, so every object is wired before it wakes.
 /// </summary>
 public static class PanelsBuilder
@@ -20,10 +21,11 @@ public static class PanelsBuilder
         proxy.AddComponent<EscapePanelSystemMonoProxy>().SetIEscapePanelSystem(registry.GetSystem<IEscapePanelSystem>());
 
         Node popups = PanelWidgets.Canvas(scene, "PopupCanvas", PanelsLayout.PopupCanvasOrder);
+        CasinoMapBuilder.Build(popups, registry);
         LevelUpPanel levelUp = LevelUpBuilder.Build(popups, registry);
         QuitGamePanel quit = QuitGameBuilder.Build(popups, registry);
         CurtainPanel curtain = CurtainBuilder.Build(scene);
         ToastPanel toast = ToastBuilder.Build(scene, registry);
-        return new PanelObjects(curtain, toast, quit, levelUp, levelUp.GetComponent<LevelUpBonusController>()!);
+        return new PanelObjects(curtain, toast, quit, levelUp);
     }
 }

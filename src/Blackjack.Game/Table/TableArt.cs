@@ -1,4 +1,5 @@
 using Blackjack.Framework;
+using Blackjack.Game.Hud;
 using Blackjack.Game.Panels;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Models.Catalogue;
@@ -25,13 +26,20 @@ public static class TableArt
         UiPaths.Cloud(casino.Name),
         IconPaths.Star,
         .. PanelArt.All,
+        .. TableUiArt.All,
         UiPaths.HandSum,
         ChipPaths.Shadow,
         TablePaths.Arrow(casino.ArrowName),
         .. ChipPaths.ForCasino(casino.Name),
     ];
 
-    /// <summary>The card faces of a style: painted ahead, uploaded as cards are dealt (all of them would hold the loading screen up).</summary>
+    /// <summary>The sounds the table starts with: its two looping tracks.</summary>
+    public static readonly string[] Tracks = [AudioPaths.Clip(AudioPaths.Music), AudioPaths.Clip(AudioPaths.AmbientNoise)];
+
+    /// <summary>
+    /// The card faces of a style: made ahead into the disk cache in the background, read and uploaded as
+    /// cards are dealt (holding or uploading all of them would cost memory and hold the loading screen up).
+    /// </summary>
     public static List<string> CardFaces(string cardfrontName) => [.. CardPaths.Faces(cardfrontName)];
 
     /// <summary>

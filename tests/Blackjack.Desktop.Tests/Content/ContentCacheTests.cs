@@ -7,7 +7,13 @@ public sealed class ContentCacheTests : IDisposable
 {
     private readonly string root = Path.Combine(Path.GetTempPath(), "bj-cache-" + Guid.NewGuid().ToString("N"));
 
-    public void Dispose() => Directory.Delete(root, recursive: true);
+    public void Dispose()
+    {
+        if (Directory.Exists(root))
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
 
     [Fact]
     public void PicturesAndSoundsComeBackAsTheyWereStored()
@@ -163,6 +169,66 @@ public sealed class ContentCacheTests : IDisposable
         Assert.True(second.TryGetImage("Textures/Dot", out GeneratedImage again));
         Assert.Equal(1, painter.Count);
         Assert.Equal(dot.Rgba, again.Rgba);
+    }
+
+    [Fact]
+    public async Task PreparingFillsTheDiskCacheOnceAndHoldsNothing()
+    {
+        var painter = new CountingPainter();
+        var synth = new CountingSynth();
+        var cache = new ContentCache(root, "0123456789abcdef");
+        var library = new ContentLibrary([painter], [synth], cache);
+
+        await library.Prepare(["Textures/Dot", "Textures/Unknown"], ["Audios/Loop"]);
+        await new ContentLibrary([painter], [synth], cache).Prepare(["Textures/Dot"], ["Audios/Loop"]);
+
+        Assert.Equal((1, 1), (painter.Count, synth.Count));
+        Assert.True(cache.HasImage("Textures/Dot") && cache.HasSound("Audios/Loop"));
+        // Nothing was kept: the load reads the disk.
+        Assert.True(library.TryGetImage("Textures/Dot", out _));
+        Assert.Equal(1, painter.Count);
+    }
+
+    [Fact]
+    public async Task WithoutADiskCachePreparingLeavesTheWorkToTheLoads()
+    {
+        var painter = new CountingPainter();
+        await new ContentLibrary([painter], [], null).Prepare(["Textures/Dot"], []);
+        Assert.Equal(0, painter.Count);
+    }
+
+    [Fact]
+    public void ALoopingTrackGetsOneWaveFileBesideItsEntry()
+    {
+        var cache = new ContentCache(root, "0123456789abcdef");
+        var sound = new GeneratedSound(22050, 2, [1, -2, 300, -32768], loops: true);
+
+        string file = cache.WaveFile("Audios/music", sound)!;
+        byte[] written = File.ReadAllBytes(file);
+        File.SetLastWriteTimeUtc(file, new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc));
+
+        Assert.Equal(Blackjack.Content.Audio.WavEncoder.Encode(sound), written);
+        Assert.StartsWith(cache.Folder, file, StringComparison.Ordinal);
+        Assert.Equal(file, cache.WaveFile("Audios/music", sound));
+        Assert.Equal(2020, File.GetLastWriteTimeUtc(file).Year);
+        // A torn file (another length) is written again.
+        File.WriteAllBytes(file, written[..10]);
+        Assert.Equal(written, File.ReadAllBytes(cache.WaveFile("Audios/music", sound)!));
+        Assert.Null(cache.WaveFile("../music", sound));
+    }
+
+    private sealed class CountingSynth : ISoundGenerator
+    {
+        public int Count;
+
+        public IReadOnlyList<string> Paths => ["Audios/Loop"];
+
+        public bool TrySynthesize(string path, out GeneratedSound sound)
+        {
+            Interlocked.Increment(ref Count);
+            sound = new GeneratedSound(8000, 1, [1, 2, 3], loops: true);
+            return true;
+        }
     }
 
     private sealed class CountingPainter : IImageGenerator

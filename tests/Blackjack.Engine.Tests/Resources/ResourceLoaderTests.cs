@@ -32,6 +32,25 @@ public sealed class ResourceLoaderTests : IDisposable
     }
 
     [Fact]
+    public void Released_art_leaves_the_GPU_and_comes_back_on_the_next_load()
+    {
+        var factory = new HeadlessTextureFactory();
+        var loader = new ResourceLoader(null, new ResourceProviders { TextureFactory = factory });
+        loader.RegisterGenerator<ImageData>("Textures/", _ => new ImageData(2, 2, new byte[16]));
+        Sprite first = loader.LoadSprite("Textures/Loading/Background");
+
+        loader.Release("Textures/Loading/Background");
+        loader.Release("Textures/Never/Loaded");
+
+        Assert.True(first.Texture.IsReleased);
+        Assert.Equal(1, factory.Releases);
+        Sprite again = loader.LoadSprite("Textures/Loading/Background");
+        Assert.NotSame(first.Texture, again.Texture);
+        Assert.False(again.Texture.IsReleased);
+        Assert.Equal(2, factory.Uploads);
+    }
+
+    [Fact]
     public void The_longest_prefix_generator_serves_a_path()
     {
         var loader = new ResourceLoader(null);

@@ -177,6 +177,14 @@ public class ChipTrayTests
         ArrowOnChip arrow = tray.Container.Chips[0].Node.GetComponentInChildren<ArrowOnChip>()!;
         Assert.True(arrow.IsBouncing);
         Assert.Equal("arrow_1", arrow.ArrowSprite.Sprite!.Name);
+        // The hint asks for a bet from the first frame (after its fade-in), hides at a bet, comes back when the bet is cleared.
+        tray.Host.StepSeconds(1.6f);
+        Assert.True(tray.Hint.IsFloating);
+        tray.Host.Tap(tray.ScreenOf(2));
+        Assert.False(tray.Hint.IsFloating);
+        tray.Registry.SendEvent(new ClearBetEvt());
+        tray.Host.StepSeconds(1.6f);
+        Assert.True(tray.Hint.IsFloating);
 
         tray.Registry.SendEvent(new DecideBetEndEvt(0));
         ui.IsChipClickable.Value = false;
@@ -184,14 +192,15 @@ public class ChipTrayTests
         Assert.False(arrow.IsBouncing);
         Assert.Equal(Vector3.Zero, arrow.Node.LocalScale);
         Assert.False(tray.Scroller.Enabled);
-        Assert.Equal(0, tray.Player.Bet);
+        Assert.False(tray.Hint.IsFloating);
+        Assert.Equal(25, tray.Player.Bet);
 
         tray.Registry.SendEvent(new ClearBetEvt());
         tray.Host.Tap(tray.ScreenOf(2));
         Assert.True(ui.IsChipClickable.Value);
         Assert.True(tray.Scroller.Enabled);
         Assert.True(arrow.IsBouncing);
-        Assert.Equal(25, tray.Player.Bet);
+        Assert.Equal(50, tray.Player.Bet);
     }
 
     [Fact]

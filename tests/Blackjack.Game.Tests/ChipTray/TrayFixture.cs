@@ -1,6 +1,7 @@
 using System.Numerics;
 using Blackjack.Engine.Host;
 using Blackjack.Engine.Render;
+using Blackjack.Game.Panels.Betting;
 using Blackjack.Game.Table.ChipTray;
 using Blackjack.Game.Tests.Chips;
 using Blackjack.Logic.Models;
@@ -19,13 +20,16 @@ internal sealed class TrayFixture
         Registry = ChipFixture.NewRegistry();
         Player.Money = money;
         Camera = ChipFixture.AddCamera(Host.Scene);
-        Container = ChipTrayBuilder.Build(Host.Scene, Registry);
+        Hint = BettingBuilder.Build(Host.Scene, Registry, mainBetPanel: null).PlaceBetHintPanel;
+        Container = ChipTrayBuilder.Build(Host.Scene, Registry, Hint);
         Scroller = Host.Scene.FindComponent<ChipScrollContainer>()!;
         Host.Step();
         Host.StepSeconds(0.35f);
     }
 
     public HeadlessHost Host { get; }
+
+    public PlaceBetHintPanel Hint { get; }
 
     public GameRoot Registry { get; }
 

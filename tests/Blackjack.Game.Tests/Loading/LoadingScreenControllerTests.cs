@@ -1,4 +1,5 @@
 using Blackjack.Engine.Host;
+using Blackjack.Engine.Resources;
 using Blackjack.Engine.UI;
 using Blackjack.Game.Loading;
 
@@ -74,6 +75,24 @@ public class LoadingScreenControllerTests
         Assert.True(op.Progress >= WarmUpSceneLoader.WarmUpShare);
         Assert.Equal(1, inner.Started);
         Assert.True(inner.Last!.AllowSceneActivation);
+    }
+
+    [Fact]
+    public void TheLoadingScreenFreesItsArtWhenTheTableReplacesIt()
+    {
+        var host = new HeadlessHost();
+        host.Host.Resources.RegisterGenerator<ImageData>("Textures/", _ => new ImageData(2, 2, new byte[16]));
+        host.Host.RegisterScene(LoadingScene.Path, scene => LoadingScene.Build(scene, new FixedLoader(new ScriptedLoad(host, 10f))));
+        host.Host.RegisterScene("Scenes/Next", _ => { });
+        host.Host.LoadScene(LoadingScene.Path);
+        host.Step();
+        Texture background = host.Host.Resources.LoadTexture(LoadingScene.Art[0]);
+
+        host.Host.LoadScene("Scenes/Next");
+        host.Step();
+
+        Assert.True(background.IsReleased);
+        Assert.NotSame(background, host.Host.Resources.LoadTexture(LoadingScene.Art[0]));
     }
 
     private static Slider build(HeadlessHost host, ISceneLoadOperation op)

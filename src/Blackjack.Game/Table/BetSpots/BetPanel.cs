@@ -2,6 +2,7 @@ using System.Numerics;
 using Blackjack.Engine.Scene;
 using Blackjack.Engine.Tween;
 using Blackjack.Framework;
+using Blackjack.Game.Panels.Betting;
 using Blackjack.Game.Table.Chips;
 using Blackjack.Logic.Models;
 
@@ -12,7 +13,7 @@ namespace Blackjack.Game.Table.BetSpots;
 /// round: drops, the zoom of the betting view, the dealer paying or collecting, a push, the insurance
 /// stake, the doubled stack and the split. Nothing here changes money; callers pass the chips to draw.
 /// </summary>
-public sealed class BetPanel : Component
+public sealed class BetPanel : Component, IMainBetPanel
 {
     public const long MaxShowedBet = MoneyStringUtil.MAX_SHOWED_MONEY;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Blackjack.Engine.Input;
 using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
+using Blackjack.Game.Panels.Betting;
 using Blackjack.Game.Table.Chips;
 
 namespace Blackjack.Game.Table.BetSpots;
@@ -17,6 +19,7 @@ public static class BetSpotsBuilder
 
         BetPanel main = CreatePanel(scene, root, "MainBetPanel", canvas, BetSpotsLayout.MainSpot, BetSpotsLayout.BetTextOffset);
         main.LeftPanelOffsetX = BetSpotsLayout.LeftSpot.X;
+        addStakeTarget(scene, main.Node);
         BetPanel right = CreatePanel(scene, root, "RightBetPanel", canvas, BetSpotsLayout.RightSpot, BetSpotsLayout.BetTextOffset);
         BetPanel insurance = CreatePanel(scene, root, "InsureBetPanel", canvas, BetSpotsLayout.InsuranceSpot, BetSpotsLayout.InsuranceTextOffset);
         // The right and insurance stakes are only ever placed while the table is zoomed in.
@@ -47,6 +50,16 @@ public static class BetSpotsBuilder
         };
         node.AddComponent(panel);
         return panel;
+    }
+
+    // The tap on the main stake (clear or zoom out) is picked against this box, over the stack's circle.
+    private static void addStakeTarget(Scene scene, Node spot)
+    {
+        Node target = scene.CreateNode("ClickableBet", spot);
+        target.Layer = MainBetPanelController.ClickableBetLayer;
+        var collider = target.AddComponent<BoxCollider>();
+        collider.Center = BetSpotsLayout.StakeTargetCenter;
+        collider.Size = BetSpotsLayout.StakeTargetSize;
     }
 
     private static BetLabel createLabel(Scene scene, Canvas canvas, string name, Node anchor)

@@ -41,4 +41,9 @@ public static class BetSpotsLayout
     public static readonly Color TextColor = new(1f, 0.9f, 0.62f, 1f);
 
     public const string LabelPillPath = UiPaths.Toast;
+
+    /// <summary>The main stake's tap target: the spot's circle, up to a tall stack.</summary>
+    public static readonly Vector3 StakeTargetCenter = new(0f, 0f, -0.5f);
+
+    public static readonly Vector3 StakeTargetSize = new(2.2f, 2.2f, 1.0f);
 }

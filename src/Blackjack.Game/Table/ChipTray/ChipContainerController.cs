@@ -3,6 +3,7 @@ using Blackjack.Engine.Input;
 using Blackjack.Engine.Render;
 using Blackjack.Engine.Scene;
 using Blackjack.Framework;
+using Blackjack.Game.Panels.Betting;
 using Blackjack.Game.Table.Chips;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
@@ -32,6 +33,9 @@ public sealed class ChipContainerController : Component
 
     public required ChipContainer ChipContainer { get; init; }
 
+    /// <summary>The floating "place your bet" hint, shown while the tray waits for a stake.</summary>
+    public required PlaceBetHintPanel PlaceBetHintPanel { get; init; }
+
     protected override void Awake()
     {
         playerInfoModel = Registry.GetModel<IPlayerInfoModel>();
@@ -42,6 +46,7 @@ public sealed class ChipContainerController : Component
         AddUnRegister(uiStateModel.IsChipClickable.RegisterWithInitValue(onChipClickableChanged));
         AddUnRegister(Registry.RegisterEvent<RestartGameEvt>(onRestartGame));
         AddUnRegister(Registry.RegisterEvent<DecideBetEndEvt>(onDecideBetEnd));
+        AddUnRegister(Registry.RegisterEvent<AddBetEndEvt>(onAddBetEnd));
         AddUnRegister(Registry.RegisterEvent<ClearBetEvt>(onClearBet));
     }
 
@@ -57,6 +62,7 @@ public sealed class ChipContainerController : Component
             Log.Warning("[ChipContainerController] Start: Can not find casino " + settingsModel.CasinoName.Value + ", the arrows keep no picture.");
         }
         ChipContainer.SetArrowAnimsOnOff(true);
+        PlaceBetHintPanel.PlayTextFloatAnim();
     }
 
     protected override void Update()
@@ -103,12 +109,19 @@ public sealed class ChipContainerController : Component
 
     private void onRestartGame(RestartGameEvt e) => ChipContainer.ShowChipsByMoney(playerInfoModel.Money);
 
-    private void onDecideBetEnd(DecideBetEndEvt e) => ChipContainer.SetArrowAnimsOnOff(false);
+    private void onDecideBetEnd(DecideBetEndEvt e)
+    {
+        ChipContainer.SetArrowAnimsOnOff(false);
+        PlaceBetHintPanel.PauseTextFloatAnim();
+    }
+
+    private void onAddBetEnd(AddBetEndEvt e) => PlaceBetHintPanel.PauseTextFloatAnim();
 
     private void onClearBet(ClearBetEvt e)
     {
         uiStateModel.IsChipClickable.Value = true;
         ChipContainer.SetScrollEnable(true);
         ChipContainer.SetArrowAnimsOnOff(true);
+        PlaceBetHintPanel.PlayTextFloatAnim();
     }
 }

@@ -1,6 +1,7 @@
 using Blackjack.Engine.Input;
 using Blackjack.Engine.Scene;
 using Blackjack.Framework;
+using Blackjack.Game.Panels.Betting;
 using Blackjack.Game.Table.Chips;
 
 namespace Blackjack.Game.Table.ChipTray;
@@ -9,7 +10,7 @@ namespace Blackjack.Game.Table.ChipTray;
 public static class ChipTrayBuilder
 {
     /// <summary>The tray's strip, which the scene controller rebuilds when the casino changes.</summary>
-    public static ChipContainer Build(Scene scene, IArchitecture registry)
+    public static ChipContainer Build(Scene scene, IArchitecture registry, PlaceBetHintPanel placeBetHintPanel)
     {
         ChipResources.Register(scene.Host.Resources);
         ChipTrayResources.Register(scene.Host.Resources);
@@ -28,7 +29,7 @@ public static class ChipTrayBuilder
             container = strip.AddComponent<ChipContainer>();
             scrollNode.AddComponent(new ChipScrollContainer { Content = container });
             Node controller = scene.CreateNode("ChipContainerController", tray);
-            controller.AddComponent(new ChipContainerController { Registry = registry, ChipContainer = container });
+            controller.AddComponent(new ChipContainerController { Registry = registry, ChipContainer = container, PlaceBetHintPanel = placeBetHintPanel });
         });
         return container;
     }

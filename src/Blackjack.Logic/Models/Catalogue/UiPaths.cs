@@ -31,6 +31,9 @@ public static class UiPaths
     public const string ButtonPressed = "Pressed";
     public const string ButtonDisabled = "Disabled";
 
+    /// <summary>The square skin of icon buttons (a wide skin squeezed square smears).</summary>
+    public const string ButtonSquare = "Square";
+
     public const string HudTopBar = Root + "/HUD/TopBar";
     public const string HudSideBar = Root + "/HUD/SideBar";
     public const string HudMoneyFrame = Root + "/HUD/MoneyFrame";
@@ -38,6 +41,9 @@ public static class UiPaths
     public const string SphereFrame = Root + "/HUD/Sphere/Frame";
     public const string SphereMask = Root + "/HUD/Sphere/Mask";
     public const string SphereWater = Root + "/HUD/Sphere/Water";
+
+    /// <summary>The water as a disc filled from the bottom: the canvas clips only rectangles.</summary>
+    public const string SphereWaterDisc = Root + "/HUD/Sphere/WaterDisc";
     public const string SphereWave = Root + "/HUD/Sphere/Wave";
     public const string SphereGlow = Root + "/HUD/Sphere/Glow";
     public const string ExpBarTrack = Root + "/HUD/ExpBar/Track";
@@ -61,6 +67,9 @@ public static class UiPaths
     public const string CasinoDotOn = CasinoFolder + "/DotOn";
     public const string CasinoDotOff = CasinoFolder + "/DotOff";
 
+    /// <summary>The backdrop of the casino map, stretched over the whole screen.</summary>
+    public const string CasinoMapBackground = CasinoFolder + "/MapBackground";
+
     /// <summary>Coin packs of the shop, numbered from 1.</summary>
     public const int ShopPackCount = 6;
     public const string ShopNoAds = Root + "/Shop/NoAds";
@@ -73,7 +82,7 @@ public static class UiPaths
 
     public static IReadOnlyList<string> ButtonColours { get; } = [GreenButton, RedButton, BlueButton, GoldButton, PurpleButton];
 
-    public static IReadOnlyList<string> ButtonStates { get; } = [ButtonNormal, ButtonPressed, ButtonDisabled];
+    public static IReadOnlyList<string> ButtonStates { get; } = [ButtonNormal, ButtonPressed, ButtonDisabled, ButtonSquare];
 
     /// <summary>The cloud behind a casino's result announcements.</summary>
     public static string Cloud(string casino) => CloudFolder + "/" + casino;
@@ -94,10 +103,10 @@ public static class UiPaths
         [
             AnnouncementHalo, Panel, Toast, HintBubble, HandSum,
             HudTopBar, HudSideBar, HudMoneyFrame,
-            SphereBack, SphereFrame, SphereMask, SphereWater, SphereWave, SphereGlow, ExpBarTrack, ExpBarFill,
+            SphereBack, SphereFrame, SphereMask, SphereWater, SphereWaterDisc, SphereWave, SphereGlow, ExpBarTrack, ExpBarFill,
             ToggleOn, ToggleOff, SliderTrack, SliderFill, SliderKnob,
             LoadingBackground, LoadingLogo, LoadingBarTrack, LoadingBarFill,
-            CasinoLockMask, CasinoLampOn, CasinoLampOff, CasinoDotOn, CasinoDotOff,
+            CasinoLockMask, CasinoLampOn, CasinoLampOff, CasinoDotOn, CasinoDotOff, CasinoMapBackground,
             ShopNoAds, LevelUpBanner, LevelUpRays, LevelUpRibbon,
         ];
         foreach (string path in fixedPaths)

@@ -1,0 +1,99 @@
+using System.Numerics;
+using Blackjack.Engine.Render;
+using Blackjack.Engine.Resources;
+using Blackjack.Engine.Scene;
+using Blackjack.Engine.UI;
+using Blackjack.Framework;
+
+namespace Blackjack.Game.Hud;
+
+/// <summary>Creates the HUD on its own canvas: the top bar with the money and the buttons, and the level badge.</summary>
+public static class HudBuilder
+{
+    private static readonly Vector2 centre = new(0.5f, 0.5f);
+
+    public static HUDPanel Build(Scene scene, IArchitecture registry)
+    {
+        HUDPanel hud = null!;
+        scene.Build(_ => hud = build(scene, registry));
+        return hud;
+    }
+
+    private static HUDPanel build(Scene scene, IArchitecture registry)
+    {
+        ResourceLoader resources = scene.Host.Resources;
+        Node canvas = WidgetKit.Canvas(scene, "HudCanvas", HudLayout.CanvasOrder);
+
+        Node topBar = scene.CreateNode("TopBar", canvas);
+        RectTransform top = topBar.AddComponent<RectTransform>();
+        top.AnchorMin = new Vector2(0f, 1f);
+        top.AnchorMax = Vector2.One;
+        top.SizeDelta = new Vector2(0f, HudLayout.TopBarHeight);
+        top.AnchoredPosition = new Vector2(0f, -HudLayout.TopBarHeight / 2f);
+        WidgetKit.Picture(topBar, resources.LoadSprite(TableUiArt.TopBar), Color.White, catchesPointer: true);
+
+        Node frame = WidgetKit.Widget(topBar, "MoneyFrame", new Vector2(0f, 0.5f), HudLayout.MoneyFramePosition, HudLayout.MoneyFrameSize);
+        WidgetKit.Picture(frame, resources.LoadSprite(TableUiArt.MoneyFrame), Color.White);
+        Text money = WidgetKit.Label(frame, "TxtMoney", HudLayout.MoneyTextPosition, HudLayout.MoneyTextSize, HudLayout.MoneyFontSize, HudLayout.MoneyColor);
+        money.Wrap = false;
+
+        Button map = iconButton(topBar, resources, "BtnMap", HudLayout.MapPosition, TableUiArt.IconMap);
+        Button shop = iconButton(topBar, resources, "BtnShop", HudLayout.ShopPosition, TableUiArt.IconShop);
+        Button setting = iconButton(topBar, resources, "BtnSetting", HudLayout.SettingsPosition, TableUiArt.IconSettings);
+
+        Vector2 badgeSize = HudLayout.LeftBarSize;
+        Node leftBar = WidgetKit.Widget(canvas, "LeftBar", new Vector2(0f, 1f), new Vector2(badgeSize.X / 2f, -badgeSize.Y / 2f), badgeSize);
+        (WaterSphereDiagram sphere, Node sphereNode) = buildSphere(leftBar, resources);
+        Text level = WidgetKit.Label(sphereNode, "TxtLevel", Vector2.Zero, new Vector2(HudLayout.SphereSize, HudLayout.SphereSize), HudLayout.LevelFontSize, HudLayout.LevelColor);
+        level.Wrap = false;
+
+        var hud = new HUDPanel
+        {
+            BtnSetting = setting,
+            BtnMap = map,
+            BtnShop = shop,
+            MoveUpRT = top,
+            MoveLeftRT = leftBar.Rect!,
+            WaterSphereDiagram = sphere,
+            TxtMoney = money,
+            TxtLevel = level,
+        };
+        canvas.AddComponent(hud);
+        canvas.AddComponent(new HUDPanelController { Registry = registry, HudPanel = hud });
+        return hud;
+    }
+
+    private static (WaterSphereDiagram Sphere, Node Node) buildSphere(Node parent, ResourceLoader resources)
+    {
+        var size = new Vector2(HudLayout.SphereSize, HudLayout.SphereSize);
+        Node sphere = WidgetKit.Widget(parent, "WaterSphereDiagram", Vector2.Zero, size);
+        WidgetKit.Picture(WidgetKit.Stretched(sphere, "Back"), resources.LoadSprite(TableUiArt.SphereBack), Color.White);
+
+        var waterSize = new Vector2(HudLayout.WaterSize, HudLayout.WaterSize);
+        Node area = WidgetKit.Widget(sphere, "Water", Vector2.Zero, waterSize);
+        Image water = filled(WidgetKit.Stretched(area, "ImgWater"), resources.LoadSprite(TableUiArt.SphereWater));
+        Image waterGlow = filled(WidgetKit.Stretched(area, "ImgWaterGlow"), resources.LoadSprite(TableUiArt.SphereGlow));
+        Sprite waveSprite = resources.LoadSprite(TableUiArt.SphereWave);
+        Node waveNode = WidgetKit.Widget(area, "ImgWave", new Vector2(0.5f, 0f), Vector2.Zero, HudLayout.WaveSize);
+        Image wave = WidgetKit.Picture(waveNode, waveSprite, Color.White);
+        Image waveGlow = WidgetKit.Picture(WidgetKit.Stretched(waveNode, "ImgWaveGlow"), waveSprite, Color.TransparentWhite);
+
+        WidgetKit.Picture(WidgetKit.Stretched(sphere, "Frame"), resources.LoadSprite(TableUiArt.SphereFrame), Color.White);
+        var diagram = new WaterSphereDiagram { ImgWater = water, ImgWave = wave, ImgWaterGlow = waterGlow, ImgWaveGlow = waveGlow, WaveDriftX = HudLayout.WaveDriftX };
+        sphere.AddComponent(diagram);
+        return (diagram, sphere);
+    }
+
+    private static Image filled(Node node, Sprite sprite)
+    {
+        Image image = WidgetKit.Picture(node, sprite, Color.White);
+        image.Type = ImageType.Filled;
+        image.FillMethod = FillMethod.Vertical;
+        image.FillOrigin = 0;
+        return image;
+    }
+
+    private static Button iconButton(Node bar, ResourceLoader resources, string name, Vector2 position, string icon) =>
+        WidgetKit.IconButton(bar, name, new Vector2(1f, 0.5f), position, HudLayout.ButtonSize,
+            resources.LoadSprite(TableUiArt.SquareButton(TableUiArt.Purple)), resources.LoadSprite(icon), HudLayout.IconSize);
+}

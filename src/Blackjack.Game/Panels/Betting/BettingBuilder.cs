@@ -1,0 +1,67 @@
+using System.Numerics;
+using Blackjack.Engine.Input;
+using Blackjack.Engine.Render;
+using Blackjack.Engine.Resources;
+using Blackjack.Engine.Scene;
+using Blackjack.Engine.UI;
+using Blackjack.Framework;
+using Blackjack.Game.Hud;
+
+namespace Blackjack.Game.Panels.Betting;
+
+/// <summary>
+/// Creates the betting controls on their canvas: the Clear, Deal and Auto-deal buttons beside the bet
+/// (Backspace and Enter press Clear and Deal), the floating place-bet hint and the stop button of
+/// automatic dealing.
+/// </summary>
+public static class BettingBuilder
+{
+    public static BettingControls Build(Scene scene, IArchitecture registry, IMainBetPanel? mainBetPanel)
+    {
+        BettingControls controls = null!;
+        scene.Build(_ => controls = build(scene, registry, mainBetPanel));
+        return controls;
+    }
+
+    private static BettingControls build(Scene scene, IArchitecture registry, IMainBetPanel? mainBetPanel)
+    {
+        ResourceLoader resources = scene.Host.Resources;
+        Sprite pill = resources.LoadSprite(TableUiArt.Pill);
+        Node canvas = WidgetKit.Canvas(scene, "BettingCanvas", BettingLayout.CanvasOrder);
+
+        Node group = WidgetKit.Widget(canvas, "MainBetOpsPanel", BettingLayout.BetAnchor, Vector2.Zero, BettingLayout.GroupSize);
+        group.AddComponent<CanvasGroup>();
+        Button clear = button(group, registry, resources, "BtnClear", TableUiArt.Red, BettingTextKeys.CLEAR, BettingLayout.ClearPosition, BettingLayout.ButtonSize, BettingLayout.ButtonFontSize);
+        WidgetKit.Shortcut(clear, Key.Backspace, "Bksp", pill);
+        Button deal = button(group, registry, resources, "BtnDeal", TableUiArt.Green, BettingTextKeys.DEAL, BettingLayout.DealPosition, BettingLayout.ButtonSize, BettingLayout.ButtonFontSize);
+        WidgetKit.Shortcut(deal, Key.Enter, "Enter", pill);
+        Button autoDeal = button(group, registry, resources, "BtnAutoDeal", TableUiArt.Blue, BettingTextKeys.AUTO_DEAL, BettingLayout.AutoDealPosition, BettingLayout.AutoDealSize, BettingLayout.AutoDealFontSize);
+        var ops = new MainBetOpsPanel { BtnClear = clear, BtnDeal = deal, BtnAutoDeal = autoDeal, BtnGroup = group.Rect! };
+        group.AddComponent(ops);
+        var controller = new MainBetPanelController { Registry = registry, MainBetOpsPanel = ops, MainBetPanel = mainBetPanel };
+        group.AddComponent(controller);
+
+        Node hintNode = WidgetKit.Widget(canvas, "PlaceBetHintPanel", BettingLayout.BetAnchor, Vector2.Zero, BettingLayout.HintSize);
+        var hintGroup = hintNode.AddComponent<CanvasGroup>();
+        hintGroup.BlocksRaycasts = false;
+        WidgetKit.Pill(hintNode, pill, BettingLayout.HintBubbleColor);
+        Text hintText = WidgetKit.LocalizedLabel(hintNode, "TxtHint", registry, BettingTextKeys.PLACE_BET_HINT, Vector2.Zero, BettingLayout.HintSize, BettingLayout.HintFontSize, BettingLayout.HintColor);
+        var hint = new PlaceBetHintPanel { CanvasGroup = hintGroup, TxtHint = hintText };
+        hintNode.AddComponent(hint);
+
+        Node stopNode = WidgetKit.Widget(canvas, "StopAutoDealPanel", BettingLayout.StopAnchor, BettingLayout.StopPosition, BettingLayout.StopSize);
+        Button stopButton = button(stopNode, registry, resources, "BtnStop", TableUiArt.Red, BettingTextKeys.STOP_AUTO_DEAL, Vector2.Zero, BettingLayout.StopSize, BettingLayout.StopFontSize);
+        var stop = new StopAutoDealPanel { BtnStop = stopButton };
+        stopNode.AddComponent(stop);
+        stopNode.AddComponent(new StopAutoDealPanelController { Registry = registry, StopAutoDealPanel = stop });
+
+        return new BettingControls(ops, controller, hint, stop);
+    }
+
+    private static Button button(Node parent, IArchitecture registry, ResourceLoader resources, string name, string colour, string txtKey, Vector2 position, Vector2 size, float fontSize)
+    {
+        Button button = WidgetKit.Button(parent, name, position, size, resources.LoadSprite(TableUiArt.Button(colour)));
+        WidgetKit.LocalizedLabel(button.Node, "Label", registry, txtKey, BettingLayout.LabelOffset, size - new Vector2(24f, 16f), fontSize, BettingLayout.LabelColor);
+        return button;
+    }
+}

@@ -1,0 +1,51 @@
+using System.Numerics;
+using Blackjack.Engine.Render;
+
+namespace Blackjack.Game.Panels.Betting;
+
+/// <summary>
+/// Where the betting controls sit, in canvas units (the 1080 x 1920 design, y up). The buttons stand
+/// on the two split circles either side of the bet, between the chip tray and the player's cards; the
+/// group is anchored at the bet's height on the screen.
+/// </summary>
+public static class BettingLayout
+{
+    /// <summary>Over the bet amounts on the table, under the announcements, the HUD and the pop-ups.</summary>
+    public const int CanvasOrder = 5;
+
+    /// <summary>The main bet's height in the betting view, as a share of the screen's height.</summary>
+    public static readonly Vector2 BetAnchor = new(0.5f, 0.28f);
+
+    public static readonly Vector2 GroupSize = new(1080f, 300f);
+
+    /// <summary>The buttons' place while the table is zoomed in on the round: the bet is lower and bigger.</summary>
+    public static readonly Vector2 ZoomInAnchPos = new(0f, -270f);
+
+    public static readonly Vector2 ClearPosition = new(-327f, 0f);
+    public static readonly Vector2 DealPosition = new(327f, 55f);
+    public static readonly Vector2 AutoDealPosition = new(327f, -70f);
+    public static readonly Vector2 ButtonSize = new(260f, 112f);
+    public static readonly Vector2 AutoDealSize = new(260f, 92f);
+    public const float ButtonFontSize = 44f;
+    public const float AutoDealFontSize = 36f;
+
+    /// <summary>Labels sit a little above a button's middle, on its face rather than its base.</summary>
+    public static readonly Vector2 LabelOffset = new(0f, 5f);
+
+    /// <summary>The hint floats over the empty bet circle.</summary>
+    public static readonly Vector2 HintSize = new(560f, 96f);
+    public const float HintFontSize = 46f;
+
+    /// <summary>
+    /// The stop button hangs under the HUD's top bar, between the dealer's cards and the shoe of the
+    /// zoomed-in table, where automatic rounds are played.
+    /// </summary>
+    public static readonly Vector2 StopAnchor = new(1f, 1f);
+    public static readonly Vector2 StopPosition = new(-255f, -150f);
+    public static readonly Vector2 StopSize = new(200f, 68f);
+    public const float StopFontSize = 26f;
+
+    public static readonly Color LabelColor = Color.White;
+    public static readonly Color HintColor = new(1f, 0.93f, 0.72f, 1f);
+    public static readonly Color HintBubbleColor = new(0.05f, 0.03f, 0.08f, 0.55f);
+}

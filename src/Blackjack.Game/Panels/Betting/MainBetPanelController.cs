@@ -1,0 +1,149 @@
+using System.Numerics;
+using Blackjack.Engine.Input;
+using Blackjack.Engine.Render;
+using Blackjack.Engine.Scene;
+using Blackjack.Engine.Tween;
+using Blackjack.Engine.UI;
+using Blackjack.Framework;
+using Blackjack.Logic.Flow;
+using Blackjack.Logic.Models;
+using Blackjack.Logic.Services;
+
+namespace Blackjack.Game.Panels.Betting;
+
+/// <summary>
+/// Turns the Clear, Deal and Auto-deal buttons and a tap on the bet stack into the betting commands,
+/// and plays each added stake: the drop of the chips, the amount counting up, the buttons growing in.
+/// It sits on the buttons' rectangle, which moves down with the bet while the table is zoomed in.
+/// </summary>
+public sealed class MainBetPanelController : Component
+{
+    /// <summary>The picking layer of the stake on the table.</summary>
+    public const string ClickableBetLayer = "ClickableBet";
+
+    /// <summary>The id of each added stake's sequence; a cleared bet cuts it short.</summary>
+    public const string AddBetEndTweenId = "AddBetEndEvt";
+
+    private const float rayLength = 100f;
+
+    private Action decideBet = null!;
+    private IUIStateModel uiStateModel = null!;
+    private ILogStatisModel logStatisModel = null!;
+    private IAudioSystem audioSystem = null!;
+    private RectTransform rect = null!;
+    private Vector2 oriAnchPos;
+    private bool isBetClickable;
+    private bool isChipClickable;
+
+    public required IArchitecture Registry { get; init; }
+
+    public required MainBetOpsPanel MainBetOpsPanel { get; init; }
+
+    /// <summary>The main bet spot; none on a table without its bet spots.</summary>
+    public IMainBetPanel? MainBetPanel { get; init; }
+
+    protected override void Awake()
+    {
+        uiStateModel = Registry.GetModel<IUIStateModel>();
+        logStatisModel = Registry.GetModel<ILogStatisModel>();
+        audioSystem = Registry.GetSystem<IAudioSystem>();
+        decideBet = () => Registry.SendCommand(new DecideBetCmd());
+        rect = Node.Rect!;
+        oriAnchPos = rect.AnchoredPosition;
+        AddUnRegister(MainBetOpsPanel.BtnClear.OnClick.AddListener(onBtnClearClick));
+        AddUnRegister(MainBetOpsPanel.BtnDeal.OnClick.AddListener(onBtnDealClick));
+        AddUnRegister(MainBetOpsPanel.BtnAutoDeal.OnClick.AddListener(onBtnAutoDealClick));
+        AddUnRegister(uiStateModel.IsZoomIn.Register(onZoomInChanged));
+        AddUnRegister(uiStateModel.IsBetClickable.RegisterWithInitValue(v => isBetClickable = v));
+        AddUnRegister(uiStateModel.IsChipClickable.RegisterWithInitValue(v => isChipClickable = v));
+        AddUnRegister(Registry.RegisterEvent<AddBetEndEvt>(onAddBetEnd));
+        AddUnRegister(Registry.RegisterEvent<ClearBetEvt>(onClearBet));
+        AddUnRegister(Registry.RegisterEvent<PostResetGameEvt>(onPostResetGame));
+    }
+
+    protected override void Update()
+    {
+        // One tap, one request: the flags drop at once, so a second release sends nothing.
+        if (!isBetClickable || !isChipClickable || !Input.PointerReleased)
+        {
+            return;
+        }
+        Camera? camera = Scene.MainCamera;
+        if (camera != null && Scene.Physics.Raycast(camera.ScreenPointToRay(Input.PointerPosition), rayLength, ClickableBetLayer, out _))
+        {
+            Registry.SendCommand(new ClickBetZoomOutCmd());
+            isBetClickable = false;
+            uiStateModel.IsBetClickable.Value = false;
+        }
+    }
+
+    private void onBtnClearClick()
+    {
+        audioSystem.PlayGameBtn();
+        MainBetPanel?.CompleteAddChipAnim();
+        MainBetOpsPanel.HideButtons();
+        Registry.SendCommand(new ClearBetCmd());
+    }
+
+    private void onBtnDealClick()
+    {
+        audioSystem.PlayGameBtn();
+        MainBetPanel?.CompleteAddChipAnim();
+        MainBetOpsPanel.HideButtons();
+        Registry.SendCommand(new DecideBetCmd());
+    }
+
+    private void onBtnAutoDealClick()
+    {
+        audioSystem.PlayGameBtn();
+        MainBetPanel?.CompleteAddChipAnim();
+        MainBetOpsPanel.HideButtons();
+        uiStateModel.IsAutoDeal.Value = true;
+        Registry.SendCommand(new DecideBetCmd());
+    }
+
+    private void onZoomInChanged(bool isZoomIn)
+    {
+        rect.AnchoredPosition = isZoomIn ? BettingLayout.ZoomInAnchPos : oriAnchPos;
+        if (isZoomIn)
+        {
+            MainBetPanel?.ZoomIn();
+        }
+        else
+        {
+            MainBetPanel?.ZoomOut();
+        }
+    }
+
+    private void onAddBetEnd(AddBetEndEvt e)
+    {
+        logStatisModel.CurrentStatus = 1;
+        Sequence sequence = Tweens.Sequence()
+            .SetId(AddBetEndTweenId)
+            .OnStart(audioSystem.PlayAddChip)
+            .Append(MainBetOpsPanel.ShowButtonsAnim());
+        if (MainBetPanel != null)
+        {
+            sequence.Join(MainBetPanel.RefreshBetTextAnim(e.TotalBet))
+                .Join(MainBetPanel.AddBetAnim(e.ChipDatas, uiStateModel.IsZoomIn.Value));
+        }
+        if (uiStateModel.IsAutoDeal.Value)
+        {
+            sequence.OnComplete(decideBet);
+        }
+    }
+
+    private void onClearBet(ClearBetEvt e)
+    {
+        // Completing without callbacks drops an automatic deal that was still to come.
+        Tweens.Complete(AddBetEndTweenId, withCallbacks: false);
+        MainBetPanel?.ClearBet();
+        MainBetOpsPanel.HideButtons();
+    }
+
+    private void onPostResetGame(PostResetGameEvt e)
+    {
+        rect.AnchoredPosition = oriAnchPos;
+        MainBetPanel?.ZoomOut();
+    }
+}

@@ -1,0 +1,72 @@
+using System.Numerics;
+using Blackjack.Engine.Input;
+using Blackjack.Engine.Render;
+using Blackjack.Engine.Resources;
+using Blackjack.Engine.Scene;
+using Blackjack.Engine.UI;
+using Blackjack.Framework;
+using Blackjack.Game.Hud;
+
+namespace Blackjack.Game.Panels.Decision;
+
+/// <summary>
+/// Creates the decision row (Stand S, Split P, Double D, Hit H, and the hint) and the insurance
+/// question (Insure I, Don't N, and the hint) along the bottom of the screen, both hidden.
+/// </summary>
+public static class DecisionBuilder
+{
+    public static DecisionPanels Build(Scene scene, IArchitecture registry)
+    {
+        DecisionPanels panels = null!;
+        scene.Build(_ => panels = build(scene, registry));
+        return panels;
+    }
+
+    private static DecisionPanels build(Scene scene, IArchitecture registry)
+    {
+        ResourceLoader resources = scene.Host.Resources;
+        Sprite pill = resources.LoadSprite(TableUiArt.Pill);
+        Node canvas = WidgetKit.Canvas(scene, "DecisionCanvas", DecisionLayout.CanvasOrder);
+
+        Node opsNode = WidgetKit.Widget(canvas, "PlayerOpsPanel", DecisionLayout.RowAnchor, DecisionLayout.RowPosition, DecisionLayout.RowSize);
+        opsNode.AddComponent<CanvasGroup>();
+        var panel = new PlayerOpsPanel
+        {
+            BtnStand = labelled(opsNode, registry, resources, pill, "BtnStand", TableUiArt.Red, DecisionTextKeys.STAND, Vector2.Zero, Key.S, "S"),
+            BtnSplit = labelled(opsNode, registry, resources, pill, "BtnSplit", TableUiArt.Purple, DecisionTextKeys.SPLIT, Vector2.Zero, Key.P, "P"),
+            BtnDouble = labelled(opsNode, registry, resources, pill, "BtnDouble", TableUiArt.Gold, DecisionTextKeys.DOUBLE, Vector2.Zero, Key.D, "D"),
+            BtnHit = labelled(opsNode, registry, resources, pill, "BtnHit", TableUiArt.Green, DecisionTextKeys.HIT, Vector2.Zero, Key.H, "H"),
+            BtnOpsHint = hintButton(opsNode, resources, Vector2.Zero),
+        };
+        opsNode.AddComponent(panel);
+        var controller = new PlayerOpsPanelController { Registry = registry, PlayerOpsPanel = panel };
+        opsNode.AddComponent(controller);
+
+        Node insureNode = WidgetKit.Widget(canvas, "AskInsurePanel", DecisionLayout.RowAnchor, DecisionLayout.RowPosition, DecisionLayout.RowSize);
+        insureNode.AddComponent<CanvasGroup>();
+        Node plate = WidgetKit.Widget(insureNode, "Question", DecisionLayout.QuestionPosition, DecisionLayout.QuestionSize);
+        WidgetKit.Pill(plate, pill, DecisionLayout.PlateColor);
+        WidgetKit.LocalizedLabel(plate, "TxtQuestion", registry, DecisionTextKeys.INSURE_QUESTION, Vector2.Zero, DecisionLayout.QuestionSize - new Vector2(40f, 10f), DecisionLayout.QuestionFontSize, DecisionLayout.QuestionColor);
+        var insure = new AskInsurePanel
+        {
+            Registry = registry,
+            BtnInsure = labelled(insureNode, registry, resources, pill, "BtnInsure", TableUiArt.Green, DecisionTextKeys.INSURE, DecisionLayout.InsurePosition, Key.I, "I"),
+            BtnDont = labelled(insureNode, registry, resources, pill, "BtnDont", TableUiArt.Red, DecisionTextKeys.DONT, DecisionLayout.DontPosition, Key.N, "N"),
+            BtnOpsHint = hintButton(insureNode, resources, DecisionLayout.InsureHintPosition),
+        };
+        insureNode.AddComponent(insure);
+        return new DecisionPanels(panel, controller, insure);
+    }
+
+    private static Button labelled(Node parent, IArchitecture registry, ResourceLoader resources, Sprite pill, string name, string colour, string txtKey, Vector2 position, Key key, string caption)
+    {
+        Button button = WidgetKit.Button(parent, name, position, DecisionLayout.OpsButtonSize, resources.LoadSprite(TableUiArt.Button(colour)));
+        WidgetKit.LocalizedLabel(button.Node, "Label", registry, txtKey, DecisionLayout.LabelOffset, DecisionLayout.OpsButtonSize - new Vector2(40f, 16f), DecisionLayout.ButtonFontSize, DecisionLayout.LabelColor);
+        WidgetKit.Shortcut(button, key, caption, pill);
+        return button;
+    }
+
+    private static Button hintButton(Node parent, ResourceLoader resources, Vector2 position) =>
+        WidgetKit.IconButton(parent, "BtnOpsHint", new Vector2(0.5f, 0.5f), position, DecisionLayout.HintButtonSize,
+            resources.LoadSprite(TableUiArt.SquareButton(TableUiArt.Blue)), resources.LoadSprite(TableUiArt.IconHint), DecisionLayout.HintIconSize);
+}

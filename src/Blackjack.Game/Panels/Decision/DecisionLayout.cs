@@ -1,0 +1,56 @@
+using System.Numerics;
+using Blackjack.Engine.Render;
+
+namespace Blackjack.Game.Panels.Decision;
+
+/// <summary>
+/// Where the decision and insurance panels sit, in canvas units (the 1080 x 1920 design, y up): one row
+/// along the bottom of the screen, under the bet of the zoomed-in table and clear of its amount.
+/// </summary>
+public static class DecisionLayout
+{
+    /// <summary>Over the bet amounts on the table, under the announcements, the HUD and the pop-ups.</summary>
+    public const int CanvasOrder = 5;
+
+    public static readonly Vector2 RowAnchor = new(0.5f, 0f);
+
+    public static readonly Vector2 RowPosition = new(0f, 66f);
+
+    public static readonly Vector2 RowSize = new(1080f, 120f);
+
+    public const float OpsButtonWidth = 214f;
+
+    public static readonly Vector2 OpsButtonSize = new(OpsButtonWidth, 112f);
+
+    public const float OpsGap = 14f;
+
+    public static readonly Vector2 HintButtonSize = new(112f, 112f);
+
+    public const float HintIconSize = 76f;
+
+    public const float ButtonFontSize = 42f;
+
+    /// <summary>Labels sit a little above a button's middle, on its face rather than its base.</summary>
+    public static readonly Vector2 LabelOffset = new(0f, 5f);
+
+    // The insurance row: the question on a dark plate, then Insure, Don't and the hint.
+    public static readonly Vector2 QuestionPosition = new(-318f, 0f);
+    public static readonly Vector2 QuestionSize = new(380f, 92f);
+    public const float QuestionFontSize = 44f;
+    public static readonly Vector2 InsurePosition = new(14f, 0f);
+    public static readonly Vector2 DontPosition = new(242f, 0f);
+    public static readonly Vector2 InsureHintPosition = new(428f, 0f);
+
+    /// <summary>The explanation's body starts this far under its open button and rises to rest this far under it.</summary>
+    public const float ExplainStartDrop = 160f;
+    public const float ExplainRestDrop = 48f;
+
+    public static readonly Vector2 ExplainBodySize = new(880f, 260f);
+    public static readonly Vector2 ExplainTextSize = new(800f, 210f);
+    public const float ExplainFontSize = 38f;
+
+    public static readonly Color LabelColor = Color.White;
+    public static readonly Color QuestionColor = new(1f, 0.93f, 0.72f, 1f);
+    public static readonly Color PlateColor = new(0.05f, 0.03f, 0.08f, 0.6f);
+    public static readonly Color ExplainTextColor = new(0.16f, 0.1f, 0.06f, 1f);
+}

@@ -1,0 +1,15 @@
+namespace Blackjack.Game.Panels.Decision;
+
+/// <summary>The text keys of the decision and insurance panels; every language file holds them.</summary>
+public static class DecisionTextKeys
+{
+    public const string STAND = "ops_stand";
+    public const string HIT = "ops_hit";
+    public const string DOUBLE = "ops_double";
+    public const string SPLIT = "ops_split";
+    public const string INSURE_QUESTION = "insure_question";
+    public const string INSURE = "insure_yes";
+    public const string DONT = "insure_no";
+
+    public static IReadOnlyList<string> All { get; } = [STAND, HIT, DOUBLE, SPLIT, INSURE_QUESTION, INSURE, DONT];
+}
