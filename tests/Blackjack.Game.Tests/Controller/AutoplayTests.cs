@@ -1,6 +1,7 @@
 using Blackjack.Game.Autoplay;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Flow;
+using Blackjack.Logic.Models;
 using Blackjack.Logic.Services.Standins;
 using Blackjack.Sim.Driver;
 
@@ -35,5 +36,23 @@ public class AutoplayTests
         headless.PlayRounds(rounds);
         Assert.Equal(tape.Names, table.Tape.Names);
         Assert.Equal(headless.Player.Money, table.Player.Money);
+    }
+
+    [Fact]
+    public void TheAutoplayClaimsALevelUpAndFinishesWithTheChipsFree()
+    {
+        using var table = new RoundTable(prepare: r => r.GetModel<IPlayerInfoModel>().Exp = LevelExpCalc.GetRequiredExpToLvlUp(1) - 1);
+        using var pilot = new AutoplayPilot(table.Host.Host, 2);
+
+        Assert.True(table.RunUntil(() =>
+        {
+            pilot.Step();
+            return pilot.Finished;
+        }, 120f), "the autoplay stalled after " + pilot.RoundsSettled + " rounds");
+
+        Assert.Single(table.Tape.All<ShowLvlUpBonusEndEvt>());
+        Assert.False(table.LevelUpPanel.IsShow);
+        Assert.True(table.UIState.IsChipClickable.Value);
+        table.AssertRoundCleared();
     }
 }
