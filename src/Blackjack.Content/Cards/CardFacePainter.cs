@@ -14,7 +14,8 @@ internal static class CardFacePainter
     private const float indexHeight = h * 0.094f;
     private const float indexSuitSize = w * 0.078f;
 
-    private const float pipSize = w * 0.19f;
+    /// <summary>Height of a number card's pips.</summary>
+    public const float PipSize = w * 0.19f;
     private static readonly SKRect pipBox = new(w * 0.305f, h * 0.2f, w * 0.695f, h * 0.8f);
 
     public static GeneratedImage Paint(CardSuit suit, int point) =>
@@ -77,7 +78,7 @@ internal static class CardFacePainter
         {
             var unit = pips[i];
             var center = new SKPoint(pipBox.Left + (unit.X * pipBox.Width), pipBox.Top + (unit.Y * pipBox.Height));
-            PaintPip(canvas, suit, center, pipSize, PipLayout.IsInverted(unit));
+            PaintPip(canvas, suit, center, PipSize, PipLayout.IsInverted(unit));
         }
     }
 }
