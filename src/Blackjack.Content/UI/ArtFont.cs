@@ -43,6 +43,18 @@ internal sealed class ArtFont
     /// <summary>True when this face draws with a real font file.</summary>
     public bool HasTypeface => typeface is not null;
 
+    /// <summary>True when the face has a glyph for every character of the text (the stroke font: capitals, digits and a few signs).</summary>
+    public bool Covers(string text)
+    {
+        if (typeface is null)
+        {
+            return StrokeFont.Covers(text);
+        }
+
+        using var font = new SKFont(typeface);
+        return font.ContainsGlyphs(text.Replace(" ", string.Empty, StringComparison.Ordinal));
+    }
+
     /// <summary>A face read from a font file, for measuring layouts against other fonts; the stroke font if it can not be read.</summary>
     public static ArtFont FromFile(string file)
     {
