@@ -9,11 +9,13 @@ using SkiaSharp;
 //
 //   dotnet run --project tools/ContactSheet -- [output folder] [--only TEXT] [--raw]
 //
-// --only keeps the paths that contain TEXT; --raw also writes each picture at its own size.
+// --only keeps the paths that contain TEXT; --raw also writes each picture at its own size; --zoom Z
+// writes the sheets at Z times the game's size instead of once and twice.
 
 string output = "contact-sheets";
 string? only = null;
 bool raw = false;
+float[] zooms = [1, 2];
 for (int i = 0; i < args.Length; i++)
 {
     switch (args[i])
@@ -23,6 +25,9 @@ for (int i = 0; i < args.Length; i++)
             break;
         case "--raw":
             raw = true;
+            break;
+        case "--zoom" when i + 1 < args.Length:
+            zooms = [float.Parse(args[++i], System.Globalization.CultureInfo.InvariantCulture)];
             break;
         default:
             output = args[i];
@@ -90,14 +95,14 @@ foreach (SheetGroup group in groups)
         continue;
     }
 
-    foreach (int zoom in new[] { 1, 2 })
+    foreach (float zoom in zooms)
     {
         var items = members.Select(p => (p, images[p], group.DisplayScale(p) * zoom, group.Ground(p))).ToList();
         var pages = SheetLayout.Pages(items, font);
         for (int i = 0; i < pages.Count; i++)
         {
             string page = pages.Count > 1 ? "-" + (i + 1).ToString(pages.Count > 9 ? "00" : "0", System.Globalization.CultureInfo.InvariantCulture) : string.Empty;
-            string file = Path.Combine(output, $"{group.Name}-{zoom}x{page}.png");
+            string file = Path.Combine(output, $"{group.Name}-{zoom.ToString(System.Globalization.CultureInfo.InvariantCulture)}x{page}.png");
             SheetWriter.Write(file, pages[i], font);
             written++;
         }
