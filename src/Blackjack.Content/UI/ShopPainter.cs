@@ -1,3 +1,4 @@
+using Blackjack.Content.Painting;
 using SkiaSharp;
 
 namespace Blackjack.Content.UI;
@@ -66,9 +67,30 @@ internal static class ShopPainter
             canvas.DrawRoundRect(SKRect.Inflate(body, -2, -2), 18, 18, rim);
         }
 
-        using var word = ArtText.Middle(ArtFont.Sans, "NO ADS", 30, w / 2f, h / 2f, w - 40);
-        using var ink = Ink.Fill(SKColors.White);
-        canvas.DrawPath(word, ink);
+        // No words, so every language reads it: an advert's screen with its play button, struck through.
+        var screen = new SKRect(w / 2f - 34, h / 2f - 22, w / 2f + 34, h / 2f + 22);
+        using (var frame = Ink.Stroke(SKColors.White, 5))
+        {
+            canvas.DrawRoundRect(screen, 9, 9, frame);
+        }
+
+        using (var play = Shapes.Polygon(new SKPoint(w / 2f - 9, h / 2f - 12), new SKPoint(w / 2f + 13, h / 2f), new SKPoint(w / 2f - 9, h / 2f + 12)))
+        using (var fill = Ink.Fill(SKColors.White))
+        {
+            canvas.DrawPath(play, fill);
+        }
+
+        // The stroke is cut out of the badge's red first, so it reads apart from the screen it crosses.
+        using (var cut = Ink.Stroke(new SKColor(0xD8, 0x26, 0x2E), 13))
+        {
+            canvas.DrawLine(w / 2f - 40, h / 2f + 25, w / 2f + 40, h / 2f - 25, cut);
+        }
+
+        using (var strike = Ink.Stroke(SKColors.White, 6))
+        {
+            canvas.DrawLine(w / 2f - 38, h / 2f + 24, w / 2f + 38, h / 2f - 24, strike);
+        }
+
         return surface.ToImage();
     }
 }
