@@ -57,6 +57,15 @@ internal static class ScenePainter
             canvas.DrawCircle(300, ground - 40, 260, sun);
         }
 
+        using (var backdrop = Skyline.Backdrop(casino, ground))
+        {
+            if (backdrop is not null)
+            {
+                using var haze = Ink.Shaded(Ink.Vertical(ground - 330, ground, Ink.Darker(theme.FeltDark, 0.2f).WithAlpha(200), new SKColor(0x08, 0x0C, 0x10, 230)));
+                canvas.DrawPath(backdrop, haze);
+            }
+        }
+
         using (var land = Skyline.For(casino, ground))
         {
             if (neon)
@@ -71,6 +80,29 @@ internal static class ScenePainter
         using (var foot = Ink.Shaded(Ink.Vertical(ground, inner.Bottom, new SKColor(0x06, 0x04, 0x0A), new SKColor(0x14, 0x0A, 0x1C))))
         {
             canvas.DrawRect(new SKRect(inner.Left, ground, inner.Right, inner.Bottom), foot);
+        }
+
+        using (var windows = Skyline.Windows(casino, ground))
+        {
+            if (!windows.IsEmpty)
+            {
+                var warm = new SKColor(0xFF, 0xD8, 0x80);
+                Ink.Glow(canvas, windows, warm.WithAlpha(160), 4);
+                using var lit = Ink.Fill(warm);
+                canvas.DrawPath(windows, lit);
+
+                // The harbour mirrors the lights in broken streaks.
+                var noise2 = new SeededNoise(theme.Seed + 1);
+                using var streak = Ink.Fill(warm.WithAlpha(120));
+                var box = windows.Bounds;
+                for (int i = 0; i < 40; i++)
+                {
+                    float x = box.Left + noise2.Hash(i, 1) * box.Width;
+                    float y = ground + 4 + noise2.Hash(i, 2) * 40;
+                    float len = 6 + noise2.Hash(i, 3) * 18;
+                    canvas.DrawRect(new SKRect(x - len / 2, y, x + len / 2, y + 2), streak);
+                }
+            }
         }
 
         canvas.Restore();
