@@ -62,9 +62,11 @@ public class PanelPictureTests
             stage.Registry.GetSystem<ILocalizationSystem>().ChangeLanguageTo(LanguageEnum.English);
             stage.Run(0.4f);
 
+            // Compared with the table as it is now, the quit question gone, not with the last saved picture.
+            Color32 beforeToast = stage.Pixel(width / 2, (int)(height * 0.2f));
             stage.Registry.SendCommand(new ShowToastCmd(stage.Registry.GetSystem<ILocalizationSystem>().GetLocalizedString(LocalizationKeys.AD_UNAVAILABLE)));
             stage.Run(0.5f);
-            stage.AssertChanged(stage.Before(), width / 2, (int)(height * 0.2f), "the toast");
+            stage.AssertChanged(beforeToast, width / 2, (int)(height * 0.2f), "the toast");
             stage.Save(shots, "toast");
             stage.Run(4.5f);
 
@@ -116,7 +118,6 @@ public class PanelPictureTests
         private readonly RaylibFonts fonts;
         private readonly RaylibRenderer renderer;
         private readonly RenderTexture2D target;
-        private Color32 lastAtCentre;
 
         public Stage()
         {
@@ -178,9 +179,6 @@ public class PanelPictureTests
             }
         }
 
-        /// <summary>The table as it was drawn before the last staging (the centre pixel of the previous picture).</summary>
-        public Color32 Before() => lastAtCentre;
-
         public void AssertChanged(Color32 before, int x, int y, string what)
         {
             Color32 now = Pixel(x, y);
@@ -189,7 +187,6 @@ public class PanelPictureTests
 
         public void Save(string? folder, string name)
         {
-            lastAtCentre = Pixel(width / 2, (int)(height * 0.2f));
             if (folder == null)
             {
                 return;
