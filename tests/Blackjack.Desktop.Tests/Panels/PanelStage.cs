@@ -26,7 +26,6 @@ internal sealed unsafe class PanelStage : IDisposable
     private readonly RaylibFonts fonts;
     private readonly RaylibRenderer renderer;
     private readonly RenderTexture2D target;
-    private Color32 lastAtCentre;
 
     /// <summary>
     /// Opens a hidden window and stages the table in it; without a display (run the tests under
@@ -117,9 +116,6 @@ internal sealed unsafe class PanelStage : IDisposable
         }
     }
 
-    /// <summary>The table as it was drawn before the last staging (the centre pixel of the previous picture).</summary>
-    public Color32 Before() => lastAtCentre;
-
     public void AssertChanged(Color32 before, int x, int y, string what)
     {
         Color32 now = Pixel(x, y);
@@ -134,7 +130,6 @@ internal sealed unsafe class PanelStage : IDisposable
 
     public void Save(string? folder, string name)
     {
-        lastAtCentre = Pixel(Width / 2, (int)(Height * 0.2f));
         if (folder == null)
         {
             return;
