@@ -14,6 +14,11 @@ public static class PanelArt
     public const string CoinIcon = IconPaths.Coin;
     public const string VideoIcon = IconPaths.Video;
     public const string StarIcon = IconPaths.Star;
+    public const string LanguageIcon = IconPaths.Language;
+    public const string ResetIcon = IconPaths.Reset;
+    public const string MailIcon = IconPaths.Mail;
+    public const string ToggleOn = UiPaths.ToggleOn;
+    public const string ToggleOff = UiPaths.ToggleOff;
 
     /// <summary>Slice border of the panel skin, in its pixels.</summary>
     public const float PanelBorder = 64f;
@@ -27,6 +32,8 @@ public static class PanelArt
     public static IReadOnlyList<string> All { get; } =
     [
         Panel, Toast, Card, Ribbon, Rays, CloseIcon, CoinIcon, VideoIcon, StarIcon,
+        LanguageIcon, ResetIcon, MailIcon, ToggleOn, ToggleOff,
         Button(UiPaths.GreenButton), Button(UiPaths.RedButton), Button(UiPaths.PurpleButton),
+        Button(UiPaths.BlueButton), Button(UiPaths.GoldButton),
     ];
 }

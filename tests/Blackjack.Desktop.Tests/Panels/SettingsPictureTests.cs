@@ -1,0 +1,77 @@
+using Blackjack.Game.Panels.Settings;
+using Blackjack.Logic.Flow;
+using Blackjack.Logic.Models;
+using Blackjack.Logic.Services;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Blackjack.Desktop.Tests.Panels;
+
+/// <summary>
+/// Draws the settings pop-up in three languages (one of them CJK), the language picker and the reset
+/// confirmation through the real backend at 720 x 1280. Needs a display; with BLACKJACK_SHOT_DIR set the
+/// pictures are saved there to be looked at.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public class SettingsPictureTests
+{
+    private const int width = PanelStage.Width;
+    private const int height = PanelStage.Height;
+
+    [Fact]
+    public void TheSettingsTheLanguagePickerAndTheResetQuestionDrawOverTheTable()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && OperatingSystem.IsLinux())
+        {
+            Console.WriteLine("SettingsPictureTests: skipped, no display (run the tests under xvfb-run).");
+            return;
+        }
+        string? shots = Environment.GetEnvironmentVariable("BLACKJACK_SHOT_DIR");
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RL.SetConfigFlags(ConfigFlags.HiddenWindow);
+        RL.InitWindow(width, height, "settings pictures");
+        try
+        {
+            Assert.True(RL.IsWindowReady(), "a window could not be opened on the display");
+            using var stage = new PanelStage();
+            Color32 table = stage.Pixel(width / 2, height / 2);
+            SettingsPanelController controller = stage.Host.Scene.FindComponent<SettingsPanelController>()!;
+            ILocalizationSystem localization = stage.Registry.GetSystem<ILocalizationSystem>();
+
+
+            stage.Registry.SendCommand(new ShowSettingsCmd());
+            stage.Run(0.4f);
+            stage.AssertChanged(table, width / 2, height / 2, "the settings");
+            foreach (LanguageEnum language in new[] { LanguageEnum.English, LanguageEnum.German, LanguageEnum.Japanese, LanguageEnum.French })
+            {
+                localization.ChangeLanguageTo(language);
+                stage.Run(0.1f);
+                stage.Save(shots, "settings-" + language);
+            }
+
+            controller.SettingsPanel!.BtnLanguage!.OnClick.Invoke();
+            stage.Run(0.5f);
+            Assert.True(controller.IsLanguageShow);
+            stage.Save(shots, "language-French");
+            localization.ChangeLanguageTo(LanguageEnum.Korean);
+            stage.Run(0.1f);
+            stage.Save(shots, "language-Korean");
+            localization.ChangeLanguageTo(LanguageEnum.English);
+            controller.LanguagePanel!.BtnClose!.OnClick.Invoke();
+            stage.Run(0.5f);
+
+            controller.SettingsPanel.BtnResetGame!.OnClick.Invoke();
+            stage.Run(0.5f);
+            Assert.True(controller.IsResetConfirmShow);
+            stage.AssertChanged(table, width / 2, height / 2, "the reset question");
+            stage.Save(shots, "reset-English");
+            localization.ChangeLanguageTo(LanguageEnum.TraditionalChinese);
+            stage.Run(0.1f);
+            stage.Save(shots, "reset-TraditionalChinese");
+        }
+        finally
+        {
+            RL.CloseWindow();
+        }
+    }
+}
