@@ -1,10 +1,11 @@
 using Blackjack.Engine.Resources;
+using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
 
 namespace Blackjack.Game.Panels.Settings;
 
 /// <summary>An image that shows one of two pictures, such as a lamp lit or dark.</summary>
-public sealed class ImageSwitcher : Blackjack.Engine.Scene.Component
+public sealed class ImageSwitcher : Component
 {
     private Image? image;
 

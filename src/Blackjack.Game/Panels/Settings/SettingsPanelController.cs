@@ -4,9 +4,9 @@ using Blackjack.Engine.UI;
 using Blackjack.Framework;
 using Blackjack.Game.Panels.Settings.Language;
 using Blackjack.Game.Panels.Settings.Reset;
-using Blackjack.Logic.Core;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
+using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Panels;
 using Blackjack.Logic.Services;
 
@@ -21,10 +21,6 @@ namespace Blackjack.Game.Panels.Settings;
 /// </summary>
 public sealed class SettingsPanelController : Component, ICanEscapePanel
 {
-    public const string FEEDBACK_SUBJECT = "Blackjack Feedback";
-    public const string MUSIC_ID = "music";
-    public const string AMBIENT_NOISE_ID = "ambient_noise";
-
     private readonly Action onShown;
     private readonly Action onClosed;
     private readonly Action onLanguageShown;
@@ -38,7 +34,6 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
     private IAudioSystem audioSystem = null!;
     private ILocalizationSystem localizationSystem = null!;
     private IEscapePanelSystem escapePanelSystem = null!;
-    private IDeviceBridge device = null!;
     private IArchitecture registry = null!;
     private bool isLanguageShow;
     private bool isResetConfirmShow;
@@ -129,13 +124,13 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         audioSystem = registry.GetSystem<IAudioSystem>();
         localizationSystem = registry.GetSystem<ILocalizationSystem>();
         escapePanelSystem = registry.GetSystem<IEscapePanelSystem>();
-        device = registry.GetUtility<IDeviceBridge>();
+        var links = new SettingsLinks(registry);
         wire(SettingsPanel?.BtnClose, closeSettings);
         wire(SettingsPanel?.BtnLanguage, openLanguage);
         wire(SettingsPanel?.BtnResetGame, openResetConfirm);
-        wire(SettingsPanel?.BtnContactUs, contactUs);
-        wire(SettingsPanel?.BtnPrivacyPolicy, openPrivacyPolicy);
-        wire(SettingsPanel?.BtnFAQ, openFaq);
+        wire(SettingsPanel?.BtnContactUs, links.ContactUs);
+        wire(SettingsPanel?.BtnPrivacyPolicy, links.OpenPrivacyPolicy);
+        wire(SettingsPanel?.BtnFAQ, links.OpenFaq);
         wire(ResetConfirmPanel?.BtnClose, closeResetConfirm);
         wire(ResetConfirmPanel?.BtnCancel, closeResetConfirm);
         wire(ResetConfirmPanel?.BtnReset, confirmReset);
@@ -163,11 +158,11 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         // The two tracks are switched once now with the saved values: this is what starts them at launch.
         if (panel.AmbientNoiseToggle != null)
         {
-            AddUnRegister(panel.AmbientNoiseToggle.IsOn.RegisterWithInitValue(isOn => audioSystem.SetMusicOnOff(AMBIENT_NOISE_ID, isOn)));
+            AddUnRegister(panel.AmbientNoiseToggle.IsOn.RegisterWithInitValue(isOn => audioSystem.SetMusicOnOff(AudioPaths.AmbientNoise, isOn)));
         }
         if (panel.MusicToggle != null)
         {
-            AddUnRegister(panel.MusicToggle.IsOn.RegisterWithInitValue(isOn => audioSystem.SetMusicOnOff(MUSIC_ID, isOn)));
+            AddUnRegister(panel.MusicToggle.IsOn.RegisterWithInitValue(isOn => audioSystem.SetMusicOnOff(AudioPaths.Music, isOn)));
         }
     }
 
@@ -323,34 +318,6 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         stopWatchingChips();
         Tweens.Sequence().Append(ResetConfirmPanel.HidePanelAnim()).OnComplete(onResetConfirmed);
     }
-
-    private void contactUs()
-    {
-        audioSystem.PlayUIBtn();
-        if (!device.SendEmail(Const.FEEDBACK_EMAIL, FEEDBACK_SUBJECT, string.Empty))
-        {
-            toast(SettingsTextKeys.EMAIL_UNAVAILABLE);
-        }
-    }
-
-    // The privacy page opens without a click sound.
-    private void openPrivacyPolicy() => openPage(Const.PRIVACY_POLICY_URL);
-
-    private void openFaq()
-    {
-        audioSystem.PlayUIBtn();
-        openPage(Const.FAQ_URL);
-    }
-
-    private void openPage(string url)
-    {
-        if (!device.OpenUrl(url))
-        {
-            toast(SettingsTextKeys.PAGE_UNAVAILABLE);
-        }
-    }
-
-    private void toast(string txtKey) => registry.SendCommand(new ShowToastCmd(localizationSystem.GetLocalizedString(txtKey)));
 
     private void stopWatchingChips()
     {
