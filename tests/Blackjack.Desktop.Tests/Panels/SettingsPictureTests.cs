@@ -8,7 +8,7 @@ using RL = Raylib_cs.Raylib;
 namespace Blackjack.Desktop.Tests.Panels;
 
 /// <summary>
-/// Draws the settings pop-up in three languages (one of them CJK), the language picker and the reset
+/// Draws the settings pop-up in every language, the language picker and the reset
 /// confirmation through the real backend at 720 x 1280. Needs a display; with BLACKJACK_SHOT_DIR set the
 /// pictures are saved there to be looked at.
 /// </summary>
@@ -38,25 +38,28 @@ public class SettingsPictureTests
             SettingsPanelController controller = stage.Host.Scene.FindComponent<SettingsPanelController>()!;
             ILocalizationSystem localization = stage.Registry.GetSystem<ILocalizationSystem>();
 
-
             stage.Registry.SendCommand(new ShowSettingsCmd());
             stage.Run(0.4f);
             stage.AssertChanged(table, width / 2, height / 2, "the settings");
-            foreach (LanguageEnum language in new[] { LanguageEnum.English, LanguageEnum.German, LanguageEnum.Japanese, LanguageEnum.French })
+            foreach (LanguageEnum language in Enum.GetValues<LanguageEnum>())
             {
+                if (language == LanguageEnum.Unset)
+                {
+                    continue;
+                }
                 localization.ChangeLanguageTo(language);
                 stage.Run(0.1f);
                 stage.Save(shots, "settings-" + language);
             }
 
+            localization.ChangeLanguageTo(LanguageEnum.English);
             controller.SettingsPanel!.BtnLanguage!.OnClick.Invoke();
             stage.Run(0.5f);
             Assert.True(controller.IsLanguageShow);
-            stage.Save(shots, "language-French");
+            stage.Save(shots, "language-English");
             localization.ChangeLanguageTo(LanguageEnum.Korean);
             stage.Run(0.1f);
             stage.Save(shots, "language-Korean");
-            localization.ChangeLanguageTo(LanguageEnum.English);
             controller.LanguagePanel!.BtnClose!.OnClick.Invoke();
             stage.Run(0.5f);
 
@@ -64,10 +67,12 @@ public class SettingsPictureTests
             stage.Run(0.5f);
             Assert.True(controller.IsResetConfirmShow);
             stage.AssertChanged(table, width / 2, height / 2, "the reset question");
-            stage.Save(shots, "reset-English");
-            localization.ChangeLanguageTo(LanguageEnum.TraditionalChinese);
-            stage.Run(0.1f);
-            stage.Save(shots, "reset-TraditionalChinese");
+            foreach (LanguageEnum language in new[] { LanguageEnum.English, LanguageEnum.German, LanguageEnum.Filipino, LanguageEnum.TraditionalChinese })
+            {
+                localization.ChangeLanguageTo(language);
+                stage.Run(0.1f);
+                stage.Save(shots, "reset-" + language);
+            }
         }
         finally
         {

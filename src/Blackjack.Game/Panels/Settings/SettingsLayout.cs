@@ -48,9 +48,9 @@ public static class SettingsLayout
     public static readonly Vector2 ToggleSize = new(184f, 92f);
 
     /// <summary>The on word's centre on the switch (left of the knob); the off word mirrors it.</summary>
-    public static readonly Vector2 ToggleWordPosition = new(-28f, 1f);
+    public static readonly Vector2 ToggleWordPosition = new(-32f, 1f);
 
-    public static readonly Vector2 ToggleWordSize = new(96f, 60f);
+    public static readonly Vector2 ToggleWordSize = new(82f, 60f);
     public const float ToggleWordFontSize = 30f;
 
     public static readonly Vector2 LanguageButtonPosition = new(-215f, -492f);
@@ -58,15 +58,15 @@ public static class SettingsLayout
     public static readonly Vector2 WideButtonSize = new(410f, 136f);
     public static readonly Vector2 WideButtonIconPosition = new(-140f, 5f);
     public static readonly Vector2 WideButtonIconSize = new(76f, 76f);
-    public static readonly Vector2 WideButtonLabelPosition = new(38f, 5f);
-    public static readonly Vector2 WideButtonLabelSize = new(270f, 100f);
+    public static readonly Vector2 WideButtonLabelPosition = new(50f, 5f);
+    public static readonly Vector2 WideButtonLabelSize = new(250f, 100f);
     public const float WideButtonFontSize = 44f;
 
     public static readonly Vector2 ContactPosition = new(-290f, -668f);
     public static readonly Vector2 PrivacyPosition = new(0f, -668f);
     public static readonly Vector2 FaqPosition = new(290f, -668f);
     public static readonly Vector2 LinkSize = new(270f, 96f);
-    public static readonly Vector2 LinkLabelSize = new(240f, 80f);
+    public static readonly Vector2 LinkLabelSize = new(224f, 80f);
     public const float LinkFontSize = 32f;
 
     // Language picker
