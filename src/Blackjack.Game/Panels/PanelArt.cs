@@ -21,6 +21,11 @@ public static class PanelArt
     public const string LampOff = UiPaths.CasinoLampOff;
     public const string DotOn = UiPaths.CasinoDotOn;
     public const string DotOff = UiPaths.CasinoDotOff;
+    public const string LanguageIcon = IconPaths.Language;
+    public const string ResetIcon = IconPaths.Reset;
+    public const string MailIcon = IconPaths.Mail;
+    public const string ToggleOn = UiPaths.ToggleOn;
+    public const string ToggleOff = UiPaths.ToggleOff;
 
     /// <summary>Slice border of the panel skin, in its pixels.</summary>
     public const float PanelBorder = 64f;
@@ -37,9 +42,11 @@ public static class PanelArt
     public static IReadOnlyList<string> All { get; } =
     [
         Panel, Toast, Card, Ribbon, Rays, CloseIcon, CoinIcon, VideoIcon, StarIcon,
+        LanguageIcon, ResetIcon, MailIcon, ToggleOn, ToggleOff,
         Button(UiPaths.GreenButton), Button(UiPaths.RedButton), Button(UiPaths.PurpleButton),
         LockIcon, MapBackground, LockMask, LampOn, LampOff, DotOn, DotOff,
         .. casinoCards(),
+        Button(UiPaths.BlueButton), Button(UiPaths.GoldButton),
     ];
 
     private static IEnumerable<string> casinoCards()

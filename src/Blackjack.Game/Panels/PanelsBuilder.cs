@@ -4,13 +4,14 @@ using Blackjack.Game.Panels.CasinoMap;
 using Blackjack.Game.Panels.Curtain;
 using Blackjack.Game.Panels.LevelUp;
 using Blackjack.Game.Panels.Quit;
+using Blackjack.Game.Panels.Settings;
 using Blackjack.Game.Panels.Toast;
 using Blackjack.Logic.Panels;
 
 namespace Blackjack.Game.Panels;
 
 /// <summary>
-/// The pop-ups over the table (the casino map, then level-up below the quit question), the curtain, the toast and the
+/// The pop-ups over the table (the casino map, settings, then level-up below the quit question), the curtain, the toast and the
 /// back key's proxy. Call it while the scene is being built, so every object is wired before it wakes.
 /// </summary>
 public static class PanelsBuilder
@@ -22,6 +23,7 @@ public static class PanelsBuilder
 
         Node popups = PanelWidgets.Canvas(scene, "PopupCanvas", PanelsLayout.PopupCanvasOrder);
         CasinoMapBuilder.Build(popups, registry);
+        SettingsBuilder.Build(popups, registry);
         LevelUpPanel levelUp = LevelUpBuilder.Build(popups, registry);
         QuitGamePanel quit = QuitGameBuilder.Build(popups, registry);
         CurtainPanel curtain = CurtainBuilder.Build(scene);

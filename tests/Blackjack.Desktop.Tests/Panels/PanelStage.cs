@@ -29,15 +29,12 @@ internal sealed unsafe class PanelStage : IDisposable
 
     /// <summary>
     /// Opens a hidden window and stages the table in it; without a display (run the tests under
-    /// xvfb-run) it writes why on the console and does nothing.
+    /// xvfb-run) the test is skipped with the reason.
     /// </summary>
     public static void InWindow(string title, Action<PanelStage> stage)
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && OperatingSystem.IsLinux())
-        {
-            Console.WriteLine(title + ": skipped, no display (run the tests under xvfb-run).");
-            return;
-        }
+        Assert.SkipWhen(OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
+            "needs a display to open a window: run the tests under xvfb-run");
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RL.SetConfigFlags(ConfigFlags.HiddenWindow);
         RL.InitWindow(Width, Height, title);
