@@ -1,29 +1,39 @@
 using Blackjack.Engine.Scene;
 using Blackjack.Framework;
+using Blackjack.Game.Panels.AdBreak;
 using Blackjack.Game.Panels.Curtain;
+using Blackjack.Game.Panels.FreeChips;
 using Blackjack.Game.Panels.LevelUp;
+using Blackjack.Game.Panels.Purchase;
 using Blackjack.Game.Panels.Quit;
+using Blackjack.Game.Panels.Shop;
 using Blackjack.Game.Panels.Toast;
 using Blackjack.Logic.Panels;
 
 namespace Blackjack.Game.Panels;
 
 /// <summary>
-/// The pop-ups over the table (level-up below the quit question), the curtain, the toast and the
-/// back key's proxy. Call it while the scene is being built, so every object is wired before it wakes.
+/// The pop-ups over the table (level-up, shop, free chips, the purchase confirmation, then the quit
+/// question), the curtain, the advert break, the toast and the back key's proxy. Call it while the scene
+/// is being built, so every object is wired before it wakes.
 /// </summary>
 public static class PanelsBuilder
 {
-    public static PanelObjects Build(Scene scene, IArchitecture registry)
+    /// <param name="screens">What the window draws for the desktop's stand-ins; null for a headless table.</param>
+    public static PanelObjects Build(Scene scene, IArchitecture registry, PlatformScreens? screens = null)
     {
         Node proxy = scene.CreateNode("EscapePanelSystemMonoProxy");
         proxy.AddComponent<EscapePanelSystemMonoProxy>().SetIEscapePanelSystem(registry.GetSystem<IEscapePanelSystem>());
 
         Node popups = PanelWidgets.Canvas(scene, "PopupCanvas", PanelsLayout.PopupCanvasOrder);
         LevelUpPanel levelUp = LevelUpBuilder.Build(popups, registry);
+        ShopPanel shop = ShopBuilder.Build(popups, registry);
+        WantFreeChipPanel freeChips = FreeChipsBuilder.Build(popups, registry);
+        PurchaseDialog purchase = PurchaseBuilder.Build(popups, registry, screens?.Purchases);
         QuitGamePanel quit = QuitGameBuilder.Build(popups, registry);
         CurtainPanel curtain = CurtainBuilder.Build(scene);
+        AdBreakPanel? adBreak = AdBreakBuilder.Build(scene, registry, screens?.Adverts);
         ToastPanel toast = ToastBuilder.Build(scene, registry);
-        return new PanelObjects(curtain, toast, quit, levelUp, levelUp.GetComponent<LevelUpBonusController>()!);
+        return new PanelObjects(curtain, toast, quit, levelUp, levelUp.GetComponent<LevelUpBonusController>()!, shop, freeChips, purchase, adBreak);
     }
 }

@@ -1,0 +1,184 @@
+using Blackjack.Content;
+using Blackjack.Desktop.Fonts;
+using Blackjack.Desktop.Raylib;
+using Blackjack.Desktop.Screen;
+using Blackjack.Engine.Host;
+using Blackjack.Engine.Resources;
+using Blackjack.Game.Panels;
+using Blackjack.Game.Table;
+using Blackjack.Logic.Core;
+using Blackjack.Logic.Models;
+using Blackjack.Logic.Services;
+using Blackjack.Logic.Services.Standins;
+using Raylib_cs;
+using GameRoot = Blackjack.Logic.Core.Blackjack;
+using RL = Raylib_cs.Raylib;
+
+namespace Blackjack.Desktop.Tests.Panels;
+
+/// <summary>
+/// The table scene in a host drawn by the real renderer into an offscreen picture, at 720 x 1280. Open
+/// a window first; with screens, the table draws the advert break and the purchase confirmation of the
+/// desktop's stand-ins, over a registry that uses them.
+/// </summary>
+internal sealed unsafe class PanelStage : IDisposable
+{
+    public const int Width = 720;
+    public const int Height = 1280;
+
+    private const float dt = 1f / 60f;
+
+    private readonly RaylibFonts fonts;
+    private readonly RaylibRenderer renderer;
+    private readonly RenderTexture2D target;
+    private Color32 lastAtTop;
+
+    public PanelStage(PlatformScreens? screens = null)
+    {
+        string content = findContent();
+        fonts = new RaylibFonts(FontSources.Find(content));
+        renderer = new RaylibRenderer(fonts);
+        Host = new GameHost(new HostOptions
+        {
+            ContentRoot = content,
+            Providers = new ResourceProviders
+            {
+                ImageDecoder = new RaylibImageDecoder(),
+                TextureFactory = new RaylibTextureFactory(),
+                FontFactory = fonts,
+            },
+            ScreenWidth = Width,
+            ScreenHeight = Height,
+        });
+        ContentResources.Register(Host.Resources, ContentLibrary.CreateDefault(cache: null));
+        TableResources.Register(Host.Resources);
+        GamePlatform headless = HeadlessPlatform.Create(new SystemRandom(11), content);
+        Registry = new GameRoot(screens == null ? headless : new GamePlatform
+        {
+            Random = headless.Random,
+            Clock = headless.Clock,
+            TextResources = headless.TextResources,
+            Device = headless.Device,
+            Analytics = headless.Analytics,
+            Ads = screens.Adverts,
+            Store = new OfflineStoreClient(new OfflineStoreOptions(), screens.Purchases),
+            Audio = headless.Audio,
+            Build = headless.Build,
+        });
+        Registry.InitArchitecture();
+        Registry.GetSystem<ILocalizationSystem>().ChangeLanguageTo(LanguageEnum.English);
+        Host.RegisterScene(TableScene.Path, scene => TableScene.Build(scene, Registry, screens));
+        Host.LoadScene(TableScene.Path);
+        target = RL.LoadRenderTexture(Width, Height);
+        Run(0.5f);
+    }
+
+    public GameHost Host { get; }
+
+    public GameRoot Registry { get; }
+
+    /// <summary>False (with a line saying why) when there is no display to open a window on.</summary>
+    public static bool HasDisplay(string test)
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && OperatingSystem.IsLinux())
+        {
+            Console.WriteLine(test + ": skipped, no display (run the tests under xvfb-run).");
+            return false;
+        }
+        return true;
+    }
+
+    /// <summary>Opens the hidden window the stage draws in; close it with <see cref="RL.CloseWindow"/>.</summary>
+    public static void OpenWindow(string title)
+    {
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RL.SetConfigFlags(ConfigFlags.HiddenWindow);
+        RL.InitWindow(Width, Height, title);
+        Assert.True(RL.IsWindowReady(), "a window could not be opened on the display");
+    }
+
+    public void Run(float seconds)
+    {
+        for (float t = 0f; t < seconds; t += dt)
+        {
+            Host.RunFrame(dt);
+        }
+        draw();
+    }
+
+    public Color32 Pixel(int x, int y)
+    {
+        Image image = RL.LoadImageFromTexture(target.Texture);
+        try
+        {
+            RL.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            // Render textures are stored bottom row first.
+            byte* p = (byte*)image.Data + ((Height - 1 - y) * Width + x) * 4;
+            return new Color32(p[0], p[1], p[2]);
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
+    }
+
+    /// <summary>The picture as it was before the last save, at a fifth of its height from the top.</summary>
+    public Color32 Before() => lastAtTop;
+
+    public void AssertChanged(Color32 before, int x, int y, string what)
+    {
+        Color32 now = Pixel(x, y);
+        Assert.True(now.Distance(before) > 30, what + " left the picture unchanged at (" + x + ", " + y + ")");
+    }
+
+    public void Save(string? folder, string name)
+    {
+        lastAtTop = Pixel(Width / 2, (int)(Height * 0.2f));
+        if (folder == null)
+        {
+            return;
+        }
+        Directory.CreateDirectory(folder);
+        Image image = RL.LoadImageFromTexture(target.Texture);
+        try
+        {
+            RL.ImageFlipVertical(ref image);
+            // The blending leaves the picture's alpha below one where panels are translucent; the window shows it opaque.
+            RL.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+            RL.ExportImage(image, Path.Combine(folder, name + ".png"));
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
+    }
+
+    public void Dispose()
+    {
+        RL.UnloadRenderTexture(target);
+        Host.UnloadUnusedAssets();
+        renderer.Dispose();
+        fonts.Dispose();
+    }
+
+    private void draw()
+    {
+        RL.BeginDrawing();
+        RL.BeginTextureMode(target);
+        renderer.Draw(Host.DrawList, new GameArea(0, 0, Width, Height), Width, Height);
+        RL.EndTextureMode();
+        RL.EndDrawing();
+    }
+
+    private static string findContent()
+    {
+        for (DirectoryInfo? dir = new(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Blackjack.sln")))
+            {
+                return Path.Combine(dir.FullName, "content");
+            }
+        }
+        throw new DirectoryNotFoundException("No Blackjack.sln above " + AppContext.BaseDirectory);
+    }
+}
