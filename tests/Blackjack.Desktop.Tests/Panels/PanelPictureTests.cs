@@ -1,21 +1,10 @@
-using Blackjack.Content;
-using Blackjack.Desktop.Fonts;
-using Blackjack.Desktop.Raylib;
-using Blackjack.Desktop.Screen;
-using Blackjack.Engine.Host;
-using Blackjack.Engine.Resources;
 using Blackjack.Game.Announcements;
-using Blackjack.Game.Panels;
-using Blackjack.Game.Table;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Panels;
 using Blackjack.Logic.Rules;
 using Blackjack.Logic.Services;
-using Blackjack.Logic.Services.Standins;
-using Raylib_cs;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
 using RL = Raylib_cs.Raylib;
 
 namespace Blackjack.Desktop.Tests.Panels;

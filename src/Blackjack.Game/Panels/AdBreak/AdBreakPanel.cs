@@ -24,6 +24,7 @@ public sealed class AdBreakPanel : Component, ICanEscapePanel
     private readonly BreakSilence silence = new();
     private string[] countdownTexts = [];
     private IPlayerInfoModel playerInfoModel = null!;
+    private ILogStatisModel logStatisModel = null!;
     private ICasinoModel casinoModel = null!;
     private ISettingsModel settingsModel = null!;
     private ILocalizationSystem localizationSystem = null!;
@@ -34,6 +35,7 @@ public sealed class AdBreakPanel : Component, ICanEscapePanel
     private int breaks;
     private int shownSeconds = -1;
     private int stackDepth = -1;
+    private int roundStatus;
 
     public IArchitecture? Registry { get; set; }
 
@@ -88,6 +90,7 @@ public sealed class AdBreakPanel : Component, ICanEscapePanel
     {
         IArchitecture registry = RegistryGuard.Require(Registry, this);
         playerInfoModel = registry.GetModel<IPlayerInfoModel>();
+        logStatisModel = registry.GetModel<ILogStatisModel>();
         casinoModel = registry.GetModel<ICasinoModel>();
         settingsModel = registry.GetModel<ISettingsModel>();
         localizationSystem = registry.GetSystem<ILocalizationSystem>();
@@ -120,11 +123,9 @@ public sealed class AdBreakPanel : Component, ICanEscapePanel
         }
     }
 
-    protected override void OnDestroy()
-    {
-        Tweens.Kill(TweenId);
-        hold.Drop();
-    }
+    protected override void LateUpdate() => hold.Keep();
+
+    protected override void OnDestroy() => Tweens.Kill(TweenId);
 
     private void closeAdvert()
     {
@@ -171,6 +172,7 @@ public sealed class AdBreakPanel : Component, ICanEscapePanel
         }
         silence.Silence(Scene);
         hold.Hold();
+        roundStatus = logStatisModel.CurrentStatus;
         escapePanelSystem.AddPanel(this);
         stackDepth = escapePanelSystem.Count;
         breathe();
@@ -190,12 +192,13 @@ public sealed class AdBreakPanel : Component, ICanEscapePanel
             CasinoCard.Node.LocalScale = Vector3.One;
         }
         // Only when nothing opened over the break meanwhile; else the back key clears it (OnEscape).
-        if (escapePanelSystem.Count == stackDepth)
+        bool openedOver = escapePanelSystem.Count != stackDepth;
+        if (!openedOver)
         {
             escapePanelSystem.RemoveTopPanel(this);
         }
         stackDepth = -1;
-        hold.Release();
+        hold.Release(giveBack: !openedOver && logStatisModel.CurrentStatus == roundStatus);
         silence.Resume();
     }
 

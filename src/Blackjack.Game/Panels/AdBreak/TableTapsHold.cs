@@ -1,30 +1,21 @@
-using Blackjack.Framework;
 using Blackjack.Logic.Models;
 
 namespace Blackjack.Game.Panels.AdBreak;
 
 /// <summary>
-/// Keeps the chip tray and the bet stack from taking taps while something covers the table (the tray
-/// picks through the camera, not through the widgets). What the table sets meanwhile is what it gets back.
+/// Keeps the chip tray and the bet stack from taking taps while a break covers the table (they pick
+/// through the camera, not through the widgets). The table goes on underneath: what it opens meanwhile
+/// is noted and closed again each frame, and given back at the end unless the table has moved on.
 /// </summary>
 public sealed class TableTapsHold
 {
     private readonly IUIStateModel uiStateModel;
-    private readonly Action<bool> onChipClickableChanged;
-    private readonly Action<bool> onBetClickableChanged;
     private bool cachedIsChipClickable;
     private bool cachedIsBetClickable;
-    private IUnRegister? chipWatch;
-    private IUnRegister? betWatch;
 
-    public TableTapsHold(IUIStateModel uiStateModel)
-    {
-        this.uiStateModel = uiStateModel;
-        onChipClickableChanged = value => cachedIsChipClickable = value;
-        onBetClickableChanged = value => cachedIsBetClickable = value;
-    }
+    public TableTapsHold(IUIStateModel uiStateModel) => this.uiStateModel = uiStateModel;
 
-    public bool IsHolding => chipWatch != null;
+    public bool IsHolding { get; private set; }
 
     public void Hold()
     {
@@ -32,33 +23,47 @@ public sealed class TableTapsHold
         {
             return;
         }
+        IsHolding = true;
         cachedIsChipClickable = uiStateModel.IsChipClickable.Value;
         cachedIsBetClickable = uiStateModel.IsBetClickable.Value;
         uiStateModel.IsChipClickable.Value = false;
         uiStateModel.IsBetClickable.Value = false;
-        chipWatch = uiStateModel.IsChipClickable.Register(onChipClickableChanged);
-        betWatch = uiStateModel.IsBetClickable.Register(onBetClickableChanged);
     }
 
-    public void Release()
+    /// <summary>Call once a frame after the tweens, so nothing the table opened is ever seen by a tap.</summary>
+    public void Keep()
     {
         if (!IsHolding)
         {
             return;
         }
-        stopWatching();
-        uiStateModel.IsChipClickable.Value = cachedIsChipClickable;
-        uiStateModel.IsBetClickable.Value = cachedIsBetClickable;
+        if (uiStateModel.IsChipClickable.Value)
+        {
+            cachedIsChipClickable = true;
+            uiStateModel.IsChipClickable.Value = false;
+        }
+        if (uiStateModel.IsBetClickable.Value)
+        {
+            cachedIsBetClickable = true;
+            uiStateModel.IsBetClickable.Value = false;
+        }
     }
 
-    /// <summary>Stops listening without giving anything back (the scene is going).</summary>
-    public void Drop() => stopWatching();
-
-    private void stopWatching()
+    /// <param name="giveBack">
+    /// False when the table has moved on under the break (a round was dealt, a pop-up opened): it locked
+    /// the taps itself then, unseen, and unlocks them when that ends.
+    /// </param>
+    public void Release(bool giveBack)
     {
-        chipWatch?.UnRegister();
-        betWatch?.UnRegister();
-        chipWatch = null;
-        betWatch = null;
+        if (!IsHolding)
+        {
+            return;
+        }
+        IsHolding = false;
+        if (giveBack)
+        {
+            uiStateModel.IsChipClickable.Value = cachedIsChipClickable;
+            uiStateModel.IsBetClickable.Value = cachedIsBetClickable;
+        }
     }
 }

@@ -31,8 +31,8 @@ public static class ShopLayout
     public static readonly Vector2 PackNamePosition = new(0f, 160f);
     public static readonly Vector2 PackNameSize = new(410f, 56f);
     public const float PackNameFontSize = 34f;
-    public static readonly Vector2 PackPicturePosition = new(0f, 50f);
-    public static readonly Vector2 PackPictureSize = new(200f, 200f);
+    public static readonly Vector2 PackPicturePosition = new(0f, 56f);
+    public static readonly Vector2 PackPictureSize = new(190f, 190f);
     public static readonly Vector2 BadgePosition = new(122f, 105f);
     public static readonly Vector2 BadgeSize = new(180f, 60f);
     public static readonly Vector2 BadgeLabelSize = new(168f, 48f);
