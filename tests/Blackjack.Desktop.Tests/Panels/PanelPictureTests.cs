@@ -1,11 +1,9 @@
-using Blackjack.Game.Announcements;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Panels;
 using Blackjack.Logic.Rules;
 using Blackjack.Logic.Services;
-using RL = Raylib_cs.Raylib;
 
 namespace Blackjack.Desktop.Tests.Panels;
 
@@ -23,16 +21,9 @@ public class PanelPictureTests
     [Fact]
     public void EveryPopUpAndAnnouncementDrawsOverTheTable()
     {
-        if (!PanelStage.HasDisplay(nameof(PanelPictureTests)))
+        PanelStage.InWindow(nameof(PanelPictureTests), stage =>
         {
-            return;
-        }
-        string? shots = Environment.GetEnvironmentVariable("BLACKJACK_SHOT_DIR");
-        PanelStage.OpenWindow("panel pictures");
-        try
-        {
-            using var stage = new PanelStage();
-            AnnouncePanel announce = stage.Host.Scene.FindComponent<AnnouncePanel>()!;
+            string? shots = PanelStage.ShotFolder;
             Color32 table = stage.Pixel(width / 2, height / 2);
             stage.Save(shots, "table");
 
@@ -47,9 +38,11 @@ public class PanelPictureTests
             stage.Registry.GetSystem<ILocalizationSystem>().ChangeLanguageTo(LanguageEnum.English);
             stage.Run(0.4f);
 
+            // Compared with the table as it is now, the quit question gone, not with the last saved picture.
+            Color32 beforeToast = stage.Pixel(width / 2, (int)(height * 0.2f));
             stage.Registry.SendCommand(new ShowToastCmd(stage.Registry.GetSystem<ILocalizationSystem>().GetLocalizedString(LocalizationKeys.AD_UNAVAILABLE)));
             stage.Run(0.5f);
-            stage.AssertChanged(stage.Before(), width / 2, (int)(height * 0.2f), "the toast");
+            stage.AssertChanged(beforeToast, width / 2, (int)(height * 0.2f), "the toast");
             stage.Save(shots, "toast");
             stage.Run(4.5f);
 
@@ -68,7 +61,7 @@ public class PanelPictureTests
             }
             stage.Registry.GetSystem<ILocalizationSystem>().ChangeLanguageTo(LanguageEnum.English);
             stage.Registry.GetModel<ISettingsModel>().CasinoName.Value = Const.VEGAS;
-            stage.Host.Tweens.Sequence().Append(announce.ShowAnnounceAnim(GameResult.WIN, 1250000));
+            stage.Host.Tweens.Sequence().Append(stage.Announce.ShowAnnounceAnim(GameResult.WIN, 1250000));
             stage.Run(0.7f);
             stage.Save(shots, "announce-WIN-Vegas");
             stage.Run(1f);
@@ -77,16 +70,12 @@ public class PanelPictureTests
             foreach ((GameResult result, float at) in new[] { (GameResult.WIN, 0.7f), (GameResult.PUSH, 0.7f), (GameResult.LOSE, 0.7f), (GameResult.PLAYER_BUST, 0.7f), (GameResult.BJ_WIN, 0.45f), (GameResult.BJ_WIN, 0.9f) })
             {
                 stage.Run(0.2f);
-                stage.Host.Tweens.Sequence().Append(announce.ShowAnnounceAnim(result, result == GameResult.BJ_WIN ? 150 : 2500));
+                stage.Host.Tweens.Sequence().Append(stage.Announce.ShowAnnounceAnim(result, result == GameResult.BJ_WIN ? 150 : 2500));
                 stage.Run(at);
                 stage.AssertChanged(table, width / 2, (int)(height * 0.4f), "the " + result + " announcement");
                 stage.Save(shots, "announce-" + result + "-" + (int)(at * 1000));
                 stage.Run(1.6f - at);
             }
-        }
-        finally
-        {
-            RL.CloseWindow();
-        }
+        });
     }
 }

@@ -4,6 +4,7 @@ using Blackjack.Desktop.Raylib;
 using Blackjack.Desktop.Screen;
 using Blackjack.Engine.Host;
 using Blackjack.Engine.Resources;
+using Blackjack.Game.Announcements;
 using Blackjack.Game.Panels;
 using Blackjack.Game.Table;
 using Blackjack.Logic.Core;
@@ -17,21 +18,48 @@ using RL = Raylib_cs.Raylib;
 namespace Blackjack.Desktop.Tests.Panels;
 
 /// <summary>
-/// The table scene in a host drawn by the real renderer into an offscreen picture, at 720 x 1280. Open
-/// a window first; with screens, the table draws the advert break and the purchase confirmation of the
-/// desktop's stand-ins, over a registry that uses them.
+/// The table scene in a host drawn by the real renderer into an offscreen picture. With screens, the
+/// table draws the advert break and the purchase confirmation of the desktop's stand-ins, over a
+/// registry that uses them.
 /// </summary>
 internal sealed unsafe class PanelStage : IDisposable
 {
     public const int Width = 720;
     public const int Height = 1280;
-
     private const float dt = 1f / 60f;
 
     private readonly RaylibFonts fonts;
     private readonly RaylibRenderer renderer;
     private readonly RenderTexture2D target;
-    private Color32 lastAtTop;
+
+    /// <summary>
+    /// Opens a hidden window and stages the table in it; without a display (run the tests under
+    /// xvfb-run) it writes why on the console and does nothing.
+    /// </summary>
+    public static void InWindow(string title, Action<PanelStage> stage, PlatformScreens? screens = null)
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && OperatingSystem.IsLinux())
+        {
+            Console.WriteLine(title + ": skipped, no display (run the tests under xvfb-run).");
+            return;
+        }
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RL.SetConfigFlags(ConfigFlags.HiddenWindow);
+        RL.InitWindow(Width, Height, title);
+        try
+        {
+            Assert.True(RL.IsWindowReady(), "a window could not be opened on the display");
+            using var table = new PanelStage(screens);
+            stage(table);
+        }
+        finally
+        {
+            RL.CloseWindow();
+        }
+    }
+
+    /// <summary>The folder pictures are saved in to be looked at (BLACKJACK_SHOT_DIR), or null.</summary>
+    public static string? ShotFolder => Environment.GetEnvironmentVariable("BLACKJACK_SHOT_DIR");
 
     public PanelStage(PlatformScreens? screens = null)
     {
@@ -69,6 +97,7 @@ internal sealed unsafe class PanelStage : IDisposable
         Registry.GetSystem<ILocalizationSystem>().ChangeLanguageTo(LanguageEnum.English);
         Host.RegisterScene(TableScene.Path, scene => TableScene.Build(scene, Registry, screens));
         Host.LoadScene(TableScene.Path);
+        Announce = Host.Scene.FindComponent<AnnouncePanel>()!;
         target = RL.LoadRenderTexture(Width, Height);
         Run(0.5f);
     }
@@ -77,25 +106,7 @@ internal sealed unsafe class PanelStage : IDisposable
 
     public GameRoot Registry { get; }
 
-    /// <summary>False (with a line saying why) when there is no display to open a window on.</summary>
-    public static bool HasDisplay(string test)
-    {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && OperatingSystem.IsLinux())
-        {
-            Console.WriteLine(test + ": skipped, no display (run the tests under xvfb-run).");
-            return false;
-        }
-        return true;
-    }
-
-    /// <summary>Opens the hidden window the stage draws in; close it with <see cref="RL.CloseWindow"/>.</summary>
-    public static void OpenWindow(string title)
-    {
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(ConfigFlags.HiddenWindow);
-        RL.InitWindow(Width, Height, title);
-        Assert.True(RL.IsWindowReady(), "a window could not be opened on the display");
-    }
+    public AnnouncePanel Announce { get; }
 
     public void Run(float seconds)
     {
@@ -122,18 +133,20 @@ internal sealed unsafe class PanelStage : IDisposable
         }
     }
 
-    /// <summary>The picture as it was before the last save, at a fifth of its height from the top.</summary>
-    public Color32 Before() => lastAtTop;
-
     public void AssertChanged(Color32 before, int x, int y, string what)
     {
         Color32 now = Pixel(x, y);
         Assert.True(now.Distance(before) > 30, what + " left the picture unchanged at (" + x + ", " + y + ")");
     }
 
+    public void AssertUnchanged(Color32 before, int x, int y, string what)
+    {
+        Color32 now = Pixel(x, y);
+        Assert.True(now.Distance(before) <= 30, what + " still changes the picture at (" + x + ", " + y + ")");
+    }
+
     public void Save(string? folder, string name)
     {
-        lastAtTop = Pixel(Width / 2, (int)(Height * 0.2f));
         if (folder == null)
         {
             return;

@@ -6,7 +6,6 @@ using Blackjack.Logic.Models;
 using Blackjack.Logic.Panels;
 using Blackjack.Logic.Services;
 using Blackjack.Logic.Services.Standins;
-using RL = Raylib_cs.Raylib;
 
 namespace Blackjack.Desktop.Tests.Panels;
 
@@ -25,16 +24,10 @@ public class ShopPictureTests
     [Fact]
     public void TheShopItsOffersAndTheStoreStandInsDrawOverTheTable()
     {
-        if (!PanelStage.HasDisplay(nameof(ShopPictureTests)))
+        var adverts = new DesktopAdClient(new DesktopAdOptions { RewardSeconds = 5f });
+        PanelStage.InWindow(nameof(ShopPictureTests), stage =>
         {
-            return;
-        }
-        string? shots = Environment.GetEnvironmentVariable("BLACKJACK_SHOT_DIR");
-        PanelStage.OpenWindow("shop pictures");
-        try
-        {
-            var adverts = new DesktopAdClient(new DesktopAdOptions { RewardSeconds = 5f });
-            using var stage = new PanelStage(new PlatformScreens(adverts, new WindowPurchaseConfirmation()));
+            string? shots = PanelStage.ShotFolder;
             ILocalizationSystem localization = stage.Registry.GetSystem<ILocalizationSystem>();
             IEscapePanelSystem backKey = stage.Registry.GetSystem<IEscapePanelSystem>();
             Color32 table = stage.Pixel(width / 2, height / 2);
@@ -86,10 +79,6 @@ public class ShopPictureTests
             backKey.Escape();
             stage.Run(0.2f);
             Assert.Equal(ShownAdvert.None, adverts.Showing);
-        }
-        finally
-        {
-            RL.CloseWindow();
-        }
+        }, new PlatformScreens(adverts, new WindowPurchaseConfirmation()));
     }
 }
