@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Blackjack.Content.UI;
 
-/// <summary>Coin-pack pictures that grow from a short stack to a heap, and the no-ads badge (its words are a label in the player's language).</summary>
+/// <summary>Coin-pack pictures that grow from a short stack to a heap, and the no-ads badge.</summary>
 internal static class ShopPainter
 {
     public const int PackSize = 256;
@@ -66,8 +66,9 @@ internal static class ShopPainter
             canvas.DrawRoundRect(SKRect.Inflate(body, -2, -2), 18, 18, rim);
         }
 
-        using var gloss = Ink.Shaded(Ink.Vertical(body.Top, body.MidY, SKColors.White.WithAlpha(90), SKColors.White.WithAlpha(0)));
-        canvas.DrawRoundRect(new SKRect(body.Left + 8, body.Top + 5, body.Right - 8, body.MidY), 14, 14, gloss);
+        using var word = ArtText.Middle(ArtFont.Sans, "NO ADS", 30, w / 2f, h / 2f, w - 40);
+        using var ink = Ink.Fill(SKColors.White);
+        canvas.DrawPath(word, ink);
         return surface.ToImage();
     }
 }

@@ -14,9 +14,6 @@ public static class PanelArt
     public const string CoinIcon = IconPaths.Coin;
     public const string VideoIcon = IconPaths.Video;
     public const string StarIcon = IconPaths.Star;
-    public const string NoAdsBadge = UiPaths.ShopNoAds;
-    public const string BarTrack = UiPaths.LoadingBarTrack;
-    public const string BarFill = UiPaths.LoadingBarFill;
 
     /// <summary>Slice border of the panel skin, in its pixels.</summary>
     public const float PanelBorder = 64f;
@@ -24,24 +21,20 @@ public static class PanelArt
     /// <summary>Slice border of the buttons, the toast and the reward cards, in their pixels.</summary>
     public const float ButtonBorder = 48f;
 
-    public static string Button(string colour) => UiPaths.Button(colour, UiPaths.ButtonNormal);
+    public const string NoAdsBadge = UiPaths.ShopNoAds;
+    public const string BarTrack = UiPaths.LoadingBarTrack;
+    public const string BarFill = UiPaths.LoadingBarFill;
 
     /// <summary>The picture of the coin pack at a place of the store's catalogue (0 = the smallest).</summary>
     public static string ShopPack(int index) => UiPaths.ShopPack(Math.Clamp(index + 1, 1, UiPaths.ShopPackCount));
 
+    public static string Button(string colour) => UiPaths.Button(colour, UiPaths.ButtonNormal);
+
     /// <summary>Every picture above, for the loading screen's warm-up.</summary>
     public static IReadOnlyList<string> All { get; } =
     [
-        Panel, Toast, Card, Ribbon, Rays, CloseIcon, CoinIcon, VideoIcon, StarIcon, NoAdsBadge, BarTrack, BarFill,
-        Button(UiPaths.GreenButton), Button(UiPaths.RedButton), Button(UiPaths.PurpleButton), Button(UiPaths.BlueButton),
-        .. shopPacks(),
+        NoAdsBadge, BarTrack, BarFill, Button(UiPaths.BlueButton), ShopPack(0), ShopPack(1), ShopPack(2), ShopPack(3), ShopPack(4), ShopPack(5),
+        Panel, Toast, Card, Ribbon, Rays, CloseIcon, CoinIcon, VideoIcon, StarIcon,
+        Button(UiPaths.GreenButton), Button(UiPaths.RedButton), Button(UiPaths.PurpleButton),
     ];
-
-    private static IEnumerable<string> shopPacks()
-    {
-        for (int i = 0; i < UiPaths.ShopPackCount; i++)
-        {
-            yield return ShopPack(i);
-        }
-    }
 }

@@ -12,7 +12,6 @@ public static class PanelTextKeys
     public const string LEVEL_UP_WATCH = "level_up_watch";
     public const string SHOP_TITLE = "shop_title";
     public const string SHOP_BUY = "shop_buy";
-    public const string SHOP_NO_ADS = "shop_no_ads";
     public const string SHOP_FREE_OFFER = "shop_free_offer";
     public const string SHOP_WATCH = "shop_watch";
     public const string FREE_CHIPS_TITLE = "free_chips_title";
@@ -35,7 +34,7 @@ public static class PanelTextKeys
     public static IReadOnlyList<string> All { get; } =
     [
         QUIT_TITLE, QUIT_MESSAGE, QUIT_YES, QUIT_NO, LEVEL_UP_TITLE, LEVEL_UP_CLAIM, LEVEL_UP_WATCH,
-        SHOP_TITLE, SHOP_BUY, SHOP_NO_ADS, SHOP_FREE_OFFER, SHOP_WATCH, .. ShopPacks,
+        SHOP_TITLE, SHOP_BUY, SHOP_FREE_OFFER, SHOP_WATCH, .. ShopPacks,
         FREE_CHIPS_TITLE, FREE_CHIPS_MESSAGE, AD_PROMO_TITLE, AD_PROMO_OPEN, AD_CLOSE_NO_REWARD, STORE_CONFIRM_NO_ADS,
     ];
 

@@ -13,13 +13,12 @@ using Blackjack.Logic.Panels;
 namespace Blackjack.Game.Panels;
 
 /// <summary>
-/// The pop-ups over the table (level-up, shop, free chips, the purchase confirmation, then the quit
-/// question), the curtain, the advert break, the toast and the back key's proxy. Call it while the scene
-/// is being built, so every object is wired before it wakes.
+/// The pop-ups over the table (level-up below the quit question), the curtain, the toast and the
+/// back key's proxy. Call it while the scene is being built, so every object is wired before it wakes.
 /// </summary>
 public static class PanelsBuilder
 {
-    /// <param name="screens">What the window draws for the desktop's stand-ins; null for a headless table.</param>
+    /// <param name="screens">What the window draws for the desktop's stand-ins (the advert break, the purchase confirmation); null for a headless table.</param>
     public static PanelObjects Build(Scene scene, IArchitecture registry, PlatformScreens? screens = null)
     {
         Node proxy = scene.CreateNode("EscapePanelSystemMonoProxy");

@@ -56,9 +56,7 @@ public static class ShopBuilder
         PanelWidgets.Picture(PanelWidgets.Widget(cell, "Picture", PackPicturePosition, PackPictureSize), resources.LoadSprite(PanelArt.ShopPack(index)), Color.White);
         if (product.IsADFree)
         {
-            Node badge = PanelWidgets.Widget(cell, "NoAds", BadgePosition, BadgeSize);
-            PanelWidgets.Picture(badge, resources.LoadSprite(PanelArt.NoAdsBadge), Color.White);
-            PanelWidgets.LocalizedLabel(PanelWidgets.Widget(badge, "Label", Vector2.Zero, BadgeLabelSize), registry, PanelTextKeys.SHOP_NO_ADS, BadgeFontSize, PanelsLayout.ButtonText, wrap: false);
+            PanelWidgets.Picture(PanelWidgets.Widget(cell, "NoAds", BadgePosition, BadgeSize), resources.LoadSprite(PanelArt.NoAdsBadge), Color.White);
         }
         Text amount = PanelWidgets.Label(PanelWidgets.Widget(cell, "TxtMoney", AmountPosition, AmountSize), AmountFontSize, PanelsLayout.Gold, wrap: false);
         amount.Value = MoneyStringUtil.GetMoneyString(product.Money);

@@ -33,10 +33,9 @@ public static class ShopLayout
     public const float PackNameFontSize = 34f;
     public static readonly Vector2 PackPicturePosition = new(0f, 56f);
     public static readonly Vector2 PackPictureSize = new(190f, 190f);
-    public static readonly Vector2 BadgePosition = new(122f, 105f);
-    public static readonly Vector2 BadgeSize = new(180f, 60f);
-    public static readonly Vector2 BadgeLabelSize = new(168f, 48f);
-    public const float BadgeFontSize = 25f;
+    /// <summary>The no-ads badge, at the picture's top corner, in its art's proportions.</summary>
+    public static readonly Vector2 BadgePosition = new(135f, 110f);
+    public static readonly Vector2 BadgeSize = new(150f, 60f);
     public static readonly Vector2 AmountPosition = new(0f, -65f);
     public static readonly Vector2 AmountSize = new(410f, 70f);
     public const float AmountFontSize = 52f;
