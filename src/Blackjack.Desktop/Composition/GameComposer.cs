@@ -8,6 +8,7 @@ using Blackjack.Engine.Resources;
 using Blackjack.Framework;
 using Blackjack.Game.Audio;
 using Blackjack.Game.Loading;
+using Blackjack.Game.Panels;
 using Blackjack.Game.Table;
 
 namespace Blackjack.Desktop.Composition;
@@ -23,6 +24,7 @@ internal sealed class GameComposer : IDisposable
     private readonly StartupWork work;
     private readonly string contentFolder;
     private readonly EngineAudioPort audioPort;
+    private readonly PlatformScreens screens;
     private readonly RaylibAudio audio = new();
     private readonly RaylibTextureFactory textures = new();
     private RaylibFonts? fonts;
@@ -33,8 +35,10 @@ internal sealed class GameComposer : IDisposable
     private RunningGame? game;
 
     /// <summary>Call once the window is open: the audio device and textures belong to it.</summary>
-    public GameComposer(StartupWork work, string contentFolder, EngineAudioPort audioPort)
+    /// <param name="screens">The stand-ins the table draws: the advert break and the purchase confirmation.</param>
+    public GameComposer(StartupWork work, string contentFolder, EngineAudioPort audioPort, PlatformScreens screens)
     {
+        this.screens = screens;
         this.work = work;
         this.contentFolder = contentFolder;
         this.audioPort = audioPort;
@@ -73,7 +77,7 @@ internal sealed class GameComposer : IDisposable
             {
                 return notYet();
             }
-            uploads = registerScenes(host, table);
+            uploads = registerScenes(host, table, screens);
         }
         if (work.LoadingArt.Product == null)
         {
@@ -123,13 +127,13 @@ internal sealed class GameComposer : IDisposable
     }
 
     /// <summary>The loading scene waits for the table's art to be painted and uploaded before it builds the table.</summary>
-    private static TextureWarmUp registerScenes(GameHost host, StartedTable table)
+    private static TextureWarmUp registerScenes(GameHost host, StartedTable table, PlatformScreens screens)
     {
         ContentWarmUp tableArt = table.TableArt;
         var uploads = new TextureWarmUp(host.Resources, table.Dressing, tableArt);
         var loader = new WarmUpSceneLoader(new EngineSceneLoader(host), () => (tableArt.Progress + uploads.Progress) / 2f);
         host.RegisterScene(LoadingScene.Path, scene => LoadingScene.Build(scene, loader));
-        host.RegisterScene(TableScene.Path, scene => TableScene.Build(scene, table.Registry));
+        host.RegisterScene(TableScene.Path, scene => TableScene.Build(scene, table.Registry, screens));
         return uploads;
     }
 

@@ -33,6 +33,13 @@ public static class PanelArt
     /// <summary>Slice border of the buttons, the toast and the reward cards, in their pixels.</summary>
     public const float ButtonBorder = 48f;
 
+    public const string NoAdsBadge = UiPaths.ShopNoAds;
+    public const string BarTrack = UiPaths.LoadingBarTrack;
+    public const string BarFill = UiPaths.LoadingBarFill;
+
+    /// <summary>The picture of the coin pack at a place of the store's catalogue (0 = the smallest).</summary>
+    public static string ShopPack(int index) => UiPaths.ShopPack(Math.Clamp(index + 1, 1, UiPaths.ShopPackCount));
+
     public static string Button(string colour) => UiPaths.Button(colour, UiPaths.ButtonNormal);
 
     /// <summary>A casino's card on the casino map.</summary>
@@ -41,6 +48,7 @@ public static class PanelArt
     /// <summary>Every picture above, for the loading screen's warm-up.</summary>
     public static IReadOnlyList<string> All { get; } =
     [
+        NoAdsBadge, BarTrack, BarFill, Button(UiPaths.BlueButton), ShopPack(0), ShopPack(1), ShopPack(2), ShopPack(3), ShopPack(4), ShopPack(5),
         Panel, Toast, Card, Ribbon, Rays, CloseIcon, CoinIcon, VideoIcon, StarIcon,
         LanguageIcon, ResetIcon, MailIcon, ToggleOn, ToggleOff,
         Button(UiPaths.GreenButton), Button(UiPaths.RedButton), Button(UiPaths.PurpleButton),

@@ -1,10 +1,14 @@
 using Blackjack.Engine.Scene;
 using Blackjack.Framework;
+using Blackjack.Game.Panels.AdBreak;
 using Blackjack.Game.Panels.CasinoMap;
 using Blackjack.Game.Panels.Curtain;
+using Blackjack.Game.Panels.FreeChips;
 using Blackjack.Game.Panels.LevelUp;
+using Blackjack.Game.Panels.Purchase;
 using Blackjack.Game.Panels.Quit;
 using Blackjack.Game.Panels.Settings;
+using Blackjack.Game.Panels.Shop;
 using Blackjack.Game.Panels.Toast;
 using Blackjack.Logic.Panels;
 
@@ -16,7 +20,8 @@ namespace Blackjack.Game.Panels;
 /// </summary>
 public static class PanelsBuilder
 {
-    public static PanelObjects Build(Scene scene, IArchitecture registry)
+    /// <param name="screens">What the window draws for the desktop's stand-ins (the advert break, the purchase confirmation); null for a headless table.</param>
+    public static PanelObjects Build(Scene scene, IArchitecture registry, PlatformScreens? screens = null)
     {
         Node proxy = scene.CreateNode("EscapePanelSystemMonoProxy");
         proxy.AddComponent<EscapePanelSystemMonoProxy>().SetIEscapePanelSystem(registry.GetSystem<IEscapePanelSystem>());
@@ -25,9 +30,13 @@ public static class PanelsBuilder
         CasinoMapBuilder.Build(popups, registry);
         SettingsBuilder.Build(popups, registry);
         LevelUpPanel levelUp = LevelUpBuilder.Build(popups, registry);
+        ShopPanel shop = ShopBuilder.Build(popups, registry);
+        WantFreeChipPanel freeChips = FreeChipsBuilder.Build(popups, registry);
+        PurchaseDialog purchase = PurchaseBuilder.Build(popups, registry, screens?.Purchases);
         QuitGamePanel quit = QuitGameBuilder.Build(popups, registry);
         CurtainPanel curtain = CurtainBuilder.Build(scene);
+        AdBreakPanel? adBreak = AdBreakBuilder.Build(scene, registry, screens?.Adverts);
         ToastPanel toast = ToastBuilder.Build(scene, registry);
-        return new PanelObjects(curtain, toast, quit, levelUp, levelUp.GetComponent<LevelUpBonusController>()!);
+        return new PanelObjects(curtain, toast, quit, levelUp, levelUp.GetComponent<LevelUpBonusController>()!, shop, freeChips, purchase, adBreak);
     }
 }

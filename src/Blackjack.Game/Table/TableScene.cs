@@ -26,7 +26,8 @@ public static class TableScene
 {
     public const string Path = "Scenes/MainScene";
 
-    public static void Build(Scene scene, IArchitecture registry)
+    /// <param name="screens">What the window draws for the desktop's stand-ins; null for a headless table.</param>
+    public static void Build(Scene scene, IArchitecture registry, PlatformScreens? screens = null)
     {
         var context = new TableContext(scene, registry);
         CameraBuilder.Build(context);
@@ -40,7 +41,7 @@ public static class TableScene
         ChipTrayBuilder.Build(scene, registry, betting.PlaceBetHintPanel);
         DecisionBuilder.Build(scene, registry);
         AnnouncementsBuilder.Build(scene, registry);
-        PanelsBuilder.Build(scene, registry);
+        PanelsBuilder.Build(scene, registry, screens);
         AudioBuilder.Build(context);
     }
 }
