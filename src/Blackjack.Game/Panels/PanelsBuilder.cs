@@ -10,6 +10,7 @@ using Blackjack.Game.Panels.Quit;
 using Blackjack.Game.Panels.Settings;
 using Blackjack.Game.Panels.Shop;
 using Blackjack.Game.Panels.Toast;
+using Blackjack.Game.Widgets;
 using Blackjack.Logic.Panels;
 
 namespace Blackjack.Game.Panels;
@@ -26,7 +27,7 @@ public static class PanelsBuilder
         Node proxy = scene.CreateNode("EscapePanelSystemMonoProxy");
         proxy.AddComponent<EscapePanelSystemMonoProxy>().SetIEscapePanelSystem(registry.GetSystem<IEscapePanelSystem>());
 
-        Node popups = PanelWidgets.Canvas(scene, "PopupCanvas", PanelsLayout.PopupCanvasOrder);
+        Node popups = WidgetKit.Canvas(scene, "PopupCanvas", PanelsLayout.PopupCanvasOrder);
         CasinoMapBuilder.Build(popups, registry);
         SettingsBuilder.Build(popups, registry);
         LevelUpPanel levelUp = LevelUpBuilder.Build(popups, registry);

@@ -6,6 +6,7 @@ using Blackjack.Framework;
 using Blackjack.Game.Panels;
 using Blackjack.Game.Panels.Settings;
 using Blackjack.Game.Panels.Settings.Language;
+using Blackjack.Game.Widgets;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Services;
 
@@ -78,8 +79,8 @@ public class LanguagePickerTests
         Button german = null!;
         host.Scene.Build(scene =>
         {
-            Node canvas = PanelWidgets.Canvas(scene, "Canvas", 0);
-            LanguagePanel picker = PanelWidgets.Stretched(canvas, "LanguagePanel").AddComponent<LanguagePanel>();
+            Node canvas = WidgetKit.Canvas(scene, "Canvas", 0);
+            LanguagePanel picker = WidgetKit.Stretched(canvas, "LanguagePanel").AddComponent<LanguagePanel>();
             unknown = button(canvas, "Klingon", -300f);
             unset = button(canvas, "Unset", 0f);
             german = button(canvas, "German", 300f);
@@ -107,5 +108,5 @@ public class LanguagePickerTests
     private object? skin(LanguageEnum language) => ((Image)languageButton(language).TargetGraphic!).Sprite;
 
     private static Button button(Node canvas, string name, float x) =>
-        PanelWidgets.Widget(canvas, name, new Vector2(x, 0f), new Vector2(200f, 100f)).AddComponent<Button>();
+        WidgetKit.Widget(canvas, name, new Vector2(x, 0f), new Vector2(200f, 100f)).AddComponent<Button>();
 }

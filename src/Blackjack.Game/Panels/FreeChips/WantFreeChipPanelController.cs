@@ -22,13 +22,10 @@ public sealed class WantFreeChipPanelController : Component, ICanEscapePanel
     private readonly Action onAdSuccess;
     private readonly Action onAdFail;
     private IUIStateModel uiStateModel = null!;
-    private ILogStatisModel logStatisModel = null!;
     private IAudioSystem audioSystem = null!;
-    private IADSystem adSystem = null!;
-    private IFlurrySystem flurrySystem = null!;
-    private ILocalizationSystem localizationSystem = null!;
     private IEscapePanelSystem escapePanelSystem = null!;
     private IArchitecture registry = null!;
+    private RewardedAdOffer adOffer = null!;
     private WantFreeChipPanel? panel;
 
     public WantFreeChipPanelController()
@@ -42,14 +39,12 @@ public sealed class WantFreeChipPanelController : Component, ICanEscapePanel
         onAdSuccess = () =>
         {
             registry.SendCommand(new WatchFreeADEndCmd(true));
-            logStatisModel.RewardADSuccessCount.Value++;
-            flurrySystem.LogRewardADSuccess(adPlacement, logStatisModel.RewardADSuccessCount.Value);
+            adOffer.ReportSuccess();
         };
         onAdFail = () =>
         {
             registry.SendCommand(new WatchFreeADEndCmd(false));
-            logStatisModel.RewardADFailCount.Value++;
-            flurrySystem.LogRewardADFail(adPlacement, logStatisModel.RewardADFailCount.Value);
+            adOffer.ReportFail();
         };
     }
 
@@ -62,12 +57,9 @@ public sealed class WantFreeChipPanelController : Component, ICanEscapePanel
     protected override void Awake()
     {
         registry = RegistryGuard.Require(Registry, this);
+        adOffer = new RewardedAdOffer(registry, adPlacement);
         uiStateModel = registry.GetModel<IUIStateModel>();
-        logStatisModel = registry.GetModel<ILogStatisModel>();
         audioSystem = registry.GetSystem<IAudioSystem>();
-        adSystem = registry.GetSystem<IADSystem>();
-        flurrySystem = registry.GetSystem<IFlurrySystem>();
-        localizationSystem = registry.GetSystem<ILocalizationSystem>();
         escapePanelSystem = registry.GetSystem<IEscapePanelSystem>();
         panel = GetComponent<WantFreeChipPanel>();
         panel?.BtnClose?.OnClick.AddListener(close);
@@ -95,13 +87,9 @@ public sealed class WantFreeChipPanelController : Component, ICanEscapePanel
         }
         panel!.HidePanel();
         escapePanelSystem.RemoveTopPanel(this);
-        if (adSystem.ShowRewardAD(onAdSuccess, onAdFail))
+        if (!adOffer.Show(onAdSuccess, onAdFail))
         {
-            logStatisModel.RewardADPlayCount.Value++;
-            flurrySystem.LogRewardADPlay(adPlacement, logStatisModel.RewardADPlayCount.Value);
-            return;
+            registry.SendCommand(new WatchFreeADEndCmd(false));
         }
-        registry.SendCommand(new ShowToastCmd(localizationSystem.GetLocalizedString(LocalizationKeys.AD_UNAVAILABLE)));
-        registry.SendCommand(new WatchFreeADEndCmd(false));
     }
 }

@@ -4,6 +4,7 @@ using Blackjack.Engine.Resources;
 using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
+using Blackjack.Game.Widgets;
 using Blackjack.Logic.Services;
 using static Blackjack.Game.Panels.Purchase.PurchaseLayout;
 
@@ -15,20 +16,20 @@ public static class PurchaseBuilder
     public static PurchaseDialog Build(Node popupCanvas, IArchitecture registry, WindowPurchaseConfirmation? port)
     {
         ResourceLoader resources = popupCanvas.Scene.Host.Resources;
-        Node root = PanelWidgets.Stretched(popupCanvas, "PurchaseDialog");
-        PanelWidgets.Picture(root, null, Color.Clear, catchesPointer: true);
-        Node body = PanelWidgets.Widget(root, "Content", BodyPosition, BodySize);
+        Node root = WidgetKit.Stretched(popupCanvas, "PurchaseDialog");
+        WidgetKit.Picture(root, null, Color.Clear, catchesPointer: true);
+        Node body = WidgetKit.Widget(root, "Content", BodyPosition, BodySize);
         body.AddComponent<CanvasGroup>();
-        PanelWidgets.SlicedPicture(body, resources.LoadSprite(PanelArt.Panel), PanelArt.PanelBorder, Color.White);
+        WidgetKit.SlicedPicture(body, resources.LoadSprite(PanelArt.Panel), PanelArt.PanelBorder, Color.White);
 
-        PanelWidgets.LocalizedLabel(PanelWidgets.Widget(body, "TxtTitle", TitlePosition, TitleSize), registry, LocalizationKeys.STORE_CONFIRM_TITLE, TitleFontSize, PanelsLayout.Gold, wrap: false);
-        PanelWidgets.Picture(PanelWidgets.Widget(body, "Rays", RaysPosition, RaysSize), resources.LoadSprite(PanelArt.Rays), Color.White);
-        Image picture = PanelWidgets.Picture(PanelWidgets.Widget(body, "PackPicture", PicturePosition, PictureSize), resources.LoadSprite(PanelArt.ShopPack(0)), Color.White);
-        Text name = PanelWidgets.Label(PanelWidgets.Widget(body, "TxtName", NamePosition, NameSize), NameFontSize, PanelsLayout.Ivory, wrap: false);
-        Text money = PanelWidgets.Label(PanelWidgets.Widget(body, "TxtMoney", MoneyPosition, MoneySize), MoneyFontSize, PanelsLayout.Gold, wrap: false);
-        Text message = PanelWidgets.Label(PanelWidgets.Widget(body, "TxtMessage", MessagePosition, MessageSize), MessageFontSize, PanelsLayout.Ivory);
-        Node noAds = PanelWidgets.Widget(body, "TxtNoAds", NoAdsPosition, NoAdsSize);
-        PanelWidgets.LocalizedLabel(noAds, registry, PanelTextKeys.STORE_CONFIRM_NO_ADS, NoAdsFontSize, NoAdsColor);
+        WidgetKit.LocalizedLabel(WidgetKit.Widget(body, "TxtTitle", TitlePosition, TitleSize), registry, LocalizationKeys.STORE_CONFIRM_TITLE, TitleFontSize, PanelsLayout.Gold, wrap: false);
+        WidgetKit.Picture(WidgetKit.Widget(body, "Rays", RaysPosition, RaysSize), resources.LoadSprite(PanelArt.Rays), Color.White);
+        Image picture = WidgetKit.Picture(WidgetKit.Widget(body, "PackPicture", PicturePosition, PictureSize), resources.LoadSprite(PanelArt.ShopPack(0)), Color.White);
+        Text name = WidgetKit.Label(WidgetKit.Widget(body, "TxtName", NamePosition, NameSize), NameFontSize, PanelsLayout.Ivory, wrap: false);
+        Text money = WidgetKit.Label(WidgetKit.Widget(body, "TxtMoney", MoneyPosition, MoneySize), MoneyFontSize, PanelsLayout.Gold, wrap: false);
+        Text message = WidgetKit.Label(WidgetKit.Widget(body, "TxtMessage", MessagePosition, MessageSize), MessageFontSize, PanelsLayout.Ivory);
+        Node noAds = WidgetKit.Widget(body, "TxtNoAds", NoAdsPosition, NoAdsSize);
+        WidgetKit.LocalizedLabel(noAds, registry, PanelTextKeys.STORE_CONFIRM_NO_ADS, NoAdsFontSize, NoAdsColor);
 
         Button cancel = textButton(body, "BtnCancel", CancelPosition, resources.LoadSprite(PanelArt.Button("Red")), registry, LocalizationKeys.STORE_CONFIRM_CANCEL);
         Button buy = textButton(body, "BtnBuy", BuyPosition, resources.LoadSprite(PanelArt.Button("Green")), registry, LocalizationKeys.STORE_CONFIRM_BUY);
@@ -50,9 +51,9 @@ public static class PurchaseBuilder
 
     private static Button textButton(Node body, string name, Vector2 position, Sprite skin, IArchitecture registry, string txtKey)
     {
-        Node node = PanelWidgets.Widget(body, name, position, ButtonSize);
-        Button button = PanelWidgets.Button(node, skin, PanelArt.ButtonBorder);
-        PanelWidgets.LocalizedLabel(PanelWidgets.Widget(node, "Label", PanelsLayout.ButtonLabelOffset, ButtonLabelSize), registry, txtKey, PanelsLayout.ButtonFontSize, PanelsLayout.ButtonText, wrap: false);
+        Node node = WidgetKit.Widget(body, name, position, ButtonSize);
+        Button button = WidgetKit.Button(node, skin, PanelArt.ButtonBorder);
+        WidgetKit.LocalizedLabel(WidgetKit.Widget(node, "Label", PanelsLayout.ButtonLabelOffset, ButtonLabelSize), registry, txtKey, PanelsLayout.ButtonFontSize, PanelsLayout.ButtonText, wrap: false);
         return button;
     }
 }

@@ -4,6 +4,7 @@ using Blackjack.Engine.Resources;
 using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
+using Blackjack.Game.Widgets;
 using static Blackjack.Game.Panels.Settings.SettingsLayout;
 
 namespace Blackjack.Game.Panels.Settings;
@@ -33,7 +34,7 @@ internal sealed class RowPlacer
             y -= SectionGap;
         }
         y -= SectionHeight / 2f;
-        Node node = PanelWidgets.Widget(body, name, new Vector2(0f, y), new Vector2(RowWidth, SectionHeight));
+        Node node = WidgetKit.Widget(body, name, new Vector2(0f, y), new Vector2(RowWidth, SectionHeight));
         SettingsBuilder.FittedLabel(node, registry, txtKey, SectionFontSize, SectionText).Alignment = TextAlignment.MiddleLeft;
         y -= SectionHeight / 2f;
     }
@@ -43,19 +44,19 @@ internal sealed class RowPlacer
     {
         float height = noteKey == null ? PlainRowHeight : NotedRowHeight;
         y -= height / 2f;
-        Node row = PanelWidgets.Widget(body, name.Replace("Toggle", "Row", StringComparison.Ordinal), new Vector2(0f, y), new Vector2(RowWidth, height));
+        Node row = WidgetKit.Widget(body, name.Replace("Toggle", "Row", StringComparison.Ordinal), new Vector2(0f, y), new Vector2(RowWidth, height));
         float labelX = (RowLabelWidth - RowWidth) / 2f;
         float labelY = noteKey == null ? 0f : NotedLabelRise;
-        Node label = PanelWidgets.Widget(row, "TxtLabel", new Vector2(labelX, labelY), new Vector2(RowLabelWidth, RowFontSize * 1.4f));
+        Node label = WidgetKit.Widget(row, "TxtLabel", new Vector2(labelX, labelY), new Vector2(RowLabelWidth, RowFontSize * 1.4f));
         SettingsBuilder.FittedLabel(label, registry, labelKey, RowFontSize, PanelsLayout.Ivory).Alignment = TextAlignment.MiddleLeft;
         if (noteKey != null)
         {
-            Node note = PanelWidgets.Widget(row, "TxtNote", new Vector2((NoteSize.X - RowWidth) / 2f, -NoteDrop), NoteSize);
+            Node note = WidgetKit.Widget(row, "TxtNote", new Vector2((NoteSize.X - RowWidth) / 2f, -NoteDrop), NoteSize);
             SettingsBuilder.FittedLabel(note, registry, noteKey, NoteFontSize, NoteText).Alignment = TextAlignment.MiddleLeft;
         }
         if (!last)
         {
-            PanelWidgets.Picture(PanelWidgets.Widget(row, "Divider", new Vector2(0f, -height / 2f - RowGap / 2f), new Vector2(RowWidth, 2f)), null, Divider);
+            WidgetKit.Picture(WidgetKit.Widget(row, "Divider", new Vector2(0f, -height / 2f - RowGap / 2f), new Vector2(RowWidth, 2f)), null, Divider);
         }
         SwitchImgToggle toggle = switchOn(row, name);
         y -= height / 2f + RowGap;
@@ -64,13 +65,13 @@ internal sealed class RowPlacer
 
     private SwitchImgToggle switchOn(Node row, string name)
     {
-        Node node = PanelWidgets.Widget(row, name, new Vector2((RowWidth - ToggleSize.X) / 2f, 0f), ToggleSize);
-        PanelWidgets.Button(node, offImg, 0f);
+        Node node = WidgetKit.Widget(row, name, new Vector2((RowWidth - ToggleSize.X) / 2f, 0f), ToggleSize);
+        WidgetKit.Button(node, offImg, 0f);
         SwitchImgToggle toggle = node.AddComponent<SwitchImgToggle>();
         toggle.OnImg = onImg;
         toggle.OffImg = offImg;
-        Node word = PanelWidgets.Widget(node, "TxtState", ToggleWordPosition, ToggleWordSize);
-        PanelWidgets.Label(word, ToggleWordFontSize, PanelsLayout.ButtonText, wrap: false);
+        Node word = WidgetKit.Widget(node, "TxtState", ToggleWordPosition, ToggleWordSize);
+        WidgetKit.Label(word, ToggleWordFontSize, PanelsLayout.ButtonText, wrap: false);
         word.AddComponent<FitToWidth>();
         ToggleStateLabel state = word.AddComponent<ToggleStateLabel>();
         state.Registry = registry;

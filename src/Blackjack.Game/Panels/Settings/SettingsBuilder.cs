@@ -6,6 +6,7 @@ using Blackjack.Engine.UI;
 using Blackjack.Framework;
 using Blackjack.Game.Panels.Settings.Language;
 using Blackjack.Game.Panels.Settings.Reset;
+using Blackjack.Game.Widgets;
 using Blackjack.Logic.Models.Catalogue;
 using static Blackjack.Game.Panels.Settings.SettingsLayout;
 
@@ -31,11 +32,11 @@ public static class SettingsBuilder
     /// <summary>A full-screen pop-up root with its mask and a body on the panel skin; returns the body.</summary>
     internal static Node PopUp(Node popupCanvas, string name, Vector2 position, Vector2 size, out Node root)
     {
-        root = PanelWidgets.Stretched(popupCanvas, name);
-        PanelWidgets.Picture(root, null, Color.Clear, catchesPointer: true);
-        Node body = PanelWidgets.Widget(root, "Content", position, size);
+        root = WidgetKit.Stretched(popupCanvas, name);
+        WidgetKit.Picture(root, null, Color.Clear, catchesPointer: true);
+        Node body = WidgetKit.Widget(root, "Content", position, size);
         body.AddComponent<CanvasGroup>();
-        PanelWidgets.SlicedPicture(body, popupCanvas.Scene.Host.Resources.LoadSprite(PanelArt.Panel), PanelArt.PanelBorder, Color.White);
+        WidgetKit.SlicedPicture(body, popupCanvas.Scene.Host.Resources.LoadSprite(PanelArt.Panel), PanelArt.PanelBorder, Color.White);
         root.LocalScale = Vector3.Zero;
         return body;
     }
@@ -43,7 +44,7 @@ public static class SettingsBuilder
     /// <summary>A localised one-line label that shrinks to its width for long translations.</summary>
     internal static Text FittedLabel(Node node, IArchitecture registry, string txtKey, float fontSize, Color color)
     {
-        Text text = PanelWidgets.LocalizedLabel(node, registry, txtKey, fontSize, color, wrap: false);
+        Text text = WidgetKit.LocalizedLabel(node, registry, txtKey, fontSize, color, wrap: false);
         node.AddComponent<FitToWidth>();
         return text;
     }
@@ -51,9 +52,9 @@ public static class SettingsBuilder
     /// <summary>A button on a stretched skin with a centred one-line localised label.</summary>
     internal static Button TextButton(Node body, string name, Vector2 position, Vector2 size, Sprite skin, IArchitecture registry, string txtKey, float fontSize)
     {
-        Node node = PanelWidgets.Widget(body, name, position, size);
-        Button button = PanelWidgets.Button(node, skin, PanelArt.ButtonBorder);
-        FittedLabel(PanelWidgets.Widget(node, "Label", PanelsLayout.ButtonLabelOffset, size - new Vector2(48f, 24f)), registry, txtKey, fontSize, PanelsLayout.ButtonText);
+        Node node = WidgetKit.Widget(body, name, position, size);
+        Button button = WidgetKit.Button(node, skin, PanelArt.ButtonBorder);
+        FittedLabel(WidgetKit.Widget(node, "Label", PanelsLayout.ButtonLabelOffset, size - new Vector2(48f, 24f)), registry, txtKey, fontSize, PanelsLayout.ButtonText);
         return button;
     }
 
@@ -61,8 +62,8 @@ public static class SettingsBuilder
     {
         ResourceLoader resources = popupCanvas.Scene.Host.Resources;
         Node body = PopUp(popupCanvas, "SettingsPanel", BodyPosition, BodySize, out Node root);
-        FittedLabel(PanelWidgets.Widget(body, "TxtTitle", TitlePosition, TitleSize), registry, SettingsTextKeys.SETTINGS_TITLE, TitleFontSize, PanelsLayout.Gold);
-        Button close = PanelWidgets.Button(PanelWidgets.Widget(body, "BtnClose", ClosePosition, PanelsLayout.CloseSize), resources.LoadSprite(PanelArt.CloseIcon), 0f);
+        FittedLabel(WidgetKit.Widget(body, "TxtTitle", TitlePosition, TitleSize), registry, SettingsTextKeys.SETTINGS_TITLE, TitleFontSize, PanelsLayout.Gold);
+        Button close = WidgetKit.Button(WidgetKit.Widget(body, "BtnClose", ClosePosition, PanelsLayout.CloseSize), resources.LoadSprite(PanelArt.CloseIcon), 0f);
 
         var rows = new RowPlacer(body, registry, resources.LoadSprite(PanelArt.ToggleOn), resources.LoadSprite(PanelArt.ToggleOff));
         rows.Section("SoundSection", SettingsTextKeys.SECTION_SOUND, first: true);
@@ -104,22 +105,22 @@ public static class SettingsBuilder
 
     private static Button iconButton(Node body, string name, Vector2 position, Sprite skin, Sprite icon, IArchitecture registry, string txtKey)
     {
-        Node node = PanelWidgets.Widget(body, name, position, WideButtonSize);
-        Button button = PanelWidgets.Button(node, skin, PanelArt.ButtonBorder);
-        PanelWidgets.Picture(PanelWidgets.Widget(node, "Icon", WideButtonIconPosition, WideButtonIconSize), icon, Color.White);
-        FittedLabel(PanelWidgets.Widget(node, "Label", WideButtonLabelPosition, WideButtonLabelSize), registry, txtKey, WideButtonFontSize, PanelsLayout.ButtonText);
+        Node node = WidgetKit.Widget(body, name, position, WideButtonSize);
+        Button button = WidgetKit.Button(node, skin, PanelArt.ButtonBorder);
+        WidgetKit.Picture(WidgetKit.Widget(node, "Icon", WideButtonIconPosition, WideButtonIconSize), icon, Color.White);
+        FittedLabel(WidgetKit.Widget(node, "Label", WideButtonLabelPosition, WideButtonLabelSize), registry, txtKey, WideButtonFontSize, PanelsLayout.ButtonText);
         return button;
     }
 
     private static Button link(Node body, string name, Vector2 position, Sprite skin, IArchitecture registry, string txtKey)
     {
-        Node node = PanelWidgets.Widget(body, name, position, LinkSize);
-        Button button = PanelWidgets.Button(node, skin, PanelArt.ButtonBorder);
+        Node node = WidgetKit.Widget(body, name, position, LinkSize);
+        Button button = WidgetKit.Button(node, skin, PanelArt.ButtonBorder);
         if (button.TargetGraphic is Image image)
         {
             image.Color = LinkCard;
         }
-        FittedLabel(PanelWidgets.Widget(node, "Label", Vector2.Zero, LinkLabelSize), registry, txtKey, LinkFontSize, PanelsLayout.Ivory);
+        FittedLabel(WidgetKit.Widget(node, "Label", Vector2.Zero, LinkLabelSize), registry, txtKey, LinkFontSize, PanelsLayout.Ivory);
         return button;
     }
 }

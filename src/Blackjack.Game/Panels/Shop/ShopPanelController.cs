@@ -2,7 +2,6 @@ using Blackjack.Engine.Scene;
 using Blackjack.Engine.Tween;
 using Blackjack.Framework;
 using Blackjack.Logic.Flow;
-using Blackjack.Logic.Models;
 using Blackjack.Logic.Panels;
 using Blackjack.Logic.Services;
 
@@ -21,13 +20,10 @@ public sealed class ShopPanelController : Component, ICanEscapePanel
     private readonly Action onHidden;
     private readonly Action onAdSuccess;
     private readonly Action onAdFail;
-    private ILogStatisModel logStatisModel = null!;
     private IAudioSystem audioSystem = null!;
-    private IADSystem adSystem = null!;
-    private IFlurrySystem flurrySystem = null!;
-    private ILocalizationSystem localizationSystem = null!;
     private IEscapePanelSystem escapePanelSystem = null!;
     private IArchitecture registry = null!;
+    private RewardedAdOffer adOffer = null!;
     private ShopPanel? panel;
 
     public ShopPanelController()
@@ -36,14 +32,12 @@ public sealed class ShopPanelController : Component, ICanEscapePanel
         onHidden = () => registry.SendCommand(new HideShopPanelCmd());
         onAdSuccess = () =>
         {
-            logStatisModel.RewardADSuccessCount.Value++;
-            flurrySystem.LogRewardADSuccess(adPlacement, logStatisModel.RewardADSuccessCount.Value);
+            adOffer.ReportSuccess();
             registry.SendCommand(new WatchFreeADEndCmd(true));
         };
         onAdFail = () =>
         {
-            logStatisModel.RewardADFailCount.Value++;
-            flurrySystem.LogRewardADFail(adPlacement, logStatisModel.RewardADFailCount.Value);
+            adOffer.ReportFail();
             registry.SendCommand(new WatchFreeADEndCmd(false));
         };
     }
@@ -57,11 +51,8 @@ public sealed class ShopPanelController : Component, ICanEscapePanel
     protected override void Awake()
     {
         registry = RegistryGuard.Require(Registry, this);
-        logStatisModel = registry.GetModel<ILogStatisModel>();
+        adOffer = new RewardedAdOffer(registry, adPlacement);
         audioSystem = registry.GetSystem<IAudioSystem>();
-        adSystem = registry.GetSystem<IADSystem>();
-        flurrySystem = registry.GetSystem<IFlurrySystem>();
-        localizationSystem = registry.GetSystem<ILocalizationSystem>();
         escapePanelSystem = registry.GetSystem<IEscapePanelSystem>();
         panel = GetComponent<ShopPanel>();
         if (panel == null)
@@ -113,13 +104,9 @@ public sealed class ShopPanelController : Component, ICanEscapePanel
         audioSystem.PlayUIBtn();
         escapePanelSystem.RemoveTopPanel(this);
         panel!.HidePanel();
-        if (adSystem.ShowRewardAD(onAdSuccess, onAdFail))
+        if (!adOffer.Show(onAdSuccess, onAdFail))
         {
-            logStatisModel.RewardADPlayCount.Value++;
-            flurrySystem.LogRewardADPlay(adPlacement, logStatisModel.RewardADPlayCount.Value);
-            return;
+            registry.SendCommand(new WatchFreeADEndCmd(false));
         }
-        registry.SendCommand(new ShowToastCmd(localizationSystem.GetLocalizedString(LocalizationKeys.AD_UNAVAILABLE)));
-        registry.SendCommand(new WatchFreeADEndCmd(false));
     }
 }

@@ -4,6 +4,7 @@ using Blackjack.Engine.Resources;
 using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
+using Blackjack.Game.Widgets;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Services;
@@ -27,12 +28,12 @@ public static class LanguageBuilder
     {
         ResourceLoader resources = popupCanvas.Scene.Host.Resources;
         Node body = SettingsBuilder.PopUp(popupCanvas, "LanguagePanel", LanguageBodyPosition, LanguageBodySize, out Node root);
-        SettingsBuilder.FittedLabel(PanelWidgets.Widget(body, "TxtTitle", LanguageTitlePosition, TitleSize), registry, SettingsTextKeys.LANGUAGE_TITLE, TitleFontSize, PanelsLayout.Gold);
-        Button close = PanelWidgets.Button(PanelWidgets.Widget(body, "BtnClose", LanguageClosePosition, PanelsLayout.CloseSize), resources.LoadSprite(PanelArt.CloseIcon), 0f);
+        SettingsBuilder.FittedLabel(WidgetKit.Widget(body, "TxtTitle", LanguageTitlePosition, TitleSize), registry, SettingsTextKeys.LANGUAGE_TITLE, TitleFontSize, PanelsLayout.Gold);
+        Button close = WidgetKit.Button(WidgetKit.Widget(body, "BtnClose", LanguageClosePosition, PanelsLayout.CloseSize), resources.LoadSprite(PanelArt.CloseIcon), 0f);
 
         Sprite other = resources.LoadSprite(PanelArt.Button(UiPaths.BlueButton));
         Sprite chosen = resources.LoadSprite(PanelArt.Button(UiPaths.GreenButton));
-        Node list = PanelWidgets.Widget(body, "BtnLanguageList", Vector2.Zero, LanguageBodySize);
+        Node list = WidgetKit.Widget(body, "BtnLanguageList", Vector2.Zero, LanguageBodySize);
         var buttons = new List<Button>(Offered.Count);
         ILocalizationSystem localization = registry.GetSystem<ILocalizationSystem>();
         for (int i = 0; i < Offered.Count; i++)
@@ -61,10 +62,10 @@ public static class LanguageBuilder
 
     private static Button languageButton(Node list, LanguageEnum language, Vector2 position, Sprite skin, string name)
     {
-        Node node = PanelWidgets.Widget(list, language.ToString(), position, LanguageButtonSize);
-        Button button = PanelWidgets.Button(node, skin, PanelArt.ButtonBorder);
-        Node label = PanelWidgets.Widget(node, "Label", PanelsLayout.ButtonLabelOffset, LanguageLabelSize);
-        PanelWidgets.Label(label, LanguageFontSize, PanelsLayout.ButtonText, wrap: false).Value = name;
+        Node node = WidgetKit.Widget(list, language.ToString(), position, LanguageButtonSize);
+        Button button = WidgetKit.Button(node, skin, PanelArt.ButtonBorder);
+        Node label = WidgetKit.Widget(node, "Label", PanelsLayout.ButtonLabelOffset, LanguageLabelSize);
+        WidgetKit.Label(label, LanguageFontSize, PanelsLayout.ButtonText, wrap: false).Value = name;
         label.AddComponent<FitToWidth>();
         return button;
     }

@@ -1,7 +1,7 @@
 using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
 
-namespace Blackjack.Game.Panels.Settings;
+namespace Blackjack.Game.Widgets;
 
 /// <summary>
 /// Keeps a one-line label inside its rectangle: when its text changes (a language switch, a state
