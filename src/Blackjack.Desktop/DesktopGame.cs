@@ -5,6 +5,8 @@ using Blackjack.Desktop.Platform;
 using Blackjack.Desktop.Raylib;
 using Blackjack.Framework;
 using Blackjack.Game.Audio;
+using Blackjack.Game.Panels;
+using Blackjack.Game.Panels.Purchase;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Services;
@@ -35,8 +37,10 @@ internal sealed class DesktopGame
         var clock = new SystemClock();
         using var analytics = new JsonLinesAnalyticsClient(dataFolder, clock);
         var audioPort = new EngineAudioPort();
+        // Adverts and purchase confirmations are drawn by the table, which is built after the registry they serve.
+        var screens = new PlatformScreens(new DesktopAdClient(new DesktopAdOptions { AdsAvailable = !options.NoAds }), new WindowPurchaseConfirmation());
         // The registry (which reads the saves), the content library, the art and the fonts are made while the window opens.
-        var work = new StartupWork(options.CacheDir, contentFolder, () => createRegistry(clock, analytics, audioPort));
+        var work = new StartupWork(options.CacheDir, contentFolder, () => createRegistry(clock, analytics, audioPort, screens));
         if (!RaylibWindow.Open(options.WindowWidth, options.WindowHeight))
         {
             return 1;
@@ -44,7 +48,7 @@ internal sealed class DesktopGame
         using var diagnostics = new RunDiagnostics(options, ScreenCapture.Save);
         bool started;
         bool written;
-        using (var composer = new GameComposer(work, contentFolder, audioPort, options.Speed))
+        using (var composer = new GameComposer(work, contentFolder, audioPort, screens, options.Speed))
         {
             new FrameLoop(new FrameObservers(diagnostics, new StartupMemoryTrim(work)), windowPointer: !diagnostics.DrivesPointer).Run(composer);
             started = !composer.Failed;
@@ -54,7 +58,7 @@ internal sealed class DesktopGame
         return started && written ? 0 : 1;
     }
 
-    private GameRoot createRegistry(SystemClock clock, JsonLinesAnalyticsClient analytics, EngineAudioPort audioPort)
+    private GameRoot createRegistry(SystemClock clock, JsonLinesAnalyticsClient analytics, EngineAudioPort audioPort, PlatformScreens screens)
     {
         GameRoot.Configure(new GamePlatform
         {
@@ -64,9 +68,8 @@ internal sealed class DesktopGame
             TextResources = new ContentTextResourceLoader(contentFolder),
             Device = new DesktopDeviceBridge(),
             Analytics = analytics,
-            Ads = new DesktopAdClient(new DesktopAdOptions { AdsAvailable = !options.NoAds }),
-            // Until the confirmation dialog is drawn, purchases of virtual chips are confirmed at once.
-            Store = new OfflineStoreClient(new OfflineStoreOptions(), new AutoPurchaseConfirmation()),
+            Ads = screens.Adverts,
+            Store = new OfflineStoreClient(new OfflineStoreOptions(), screens.Purchases),
             Audio = audioPort,
             Build = BuildSettingsFile.Load(Path.Combine(contentFolder, BuildSettingsFile.FileName)),
         });

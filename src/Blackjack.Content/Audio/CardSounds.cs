@@ -22,7 +22,7 @@ internal static class CardSounds
         Percussion.Swoosh(buffer, 0.005, 0.19, 1700, 3800, 0.9f, random);
         Percussion.Flick(buffer, 0.17, 3200, 0.35f, random);
         Percussion.Thud(buffer, 0.172, 220, 0.5f, random);
-        return ClipFinisher.FinishEffect(buffer, -4, fadeOutSeconds: 0.06);
+        return ClipFinisher.FinishEffect(buffer, -6, fadeOutSeconds: 0.06);
     }
 
     /// <summary>A card turned face up: a short brush of air and a crisp flick.</summary>
@@ -65,7 +65,7 @@ internal static class CardSounds
         Percussion.Flick(buffer, 0.26, 3000, 0.3f, random);
         Percussion.Thud(buffer, 0.265, 200, 0.55f, random);
         Percussion.Swoosh(buffer, 0.3, 0.08, 2000, 2600, 0.3f, random);
-        return ClipFinisher.FinishEffect(buffer, -4, fadeOutSeconds: 0.08);
+        return ClipFinisher.FinishEffect(buffer, -6, fadeOutSeconds: 0.08);
     }
 
     /// <summary>Riffle: the halves bend, then some forty edges snap past each other, faster and faster.</summary>

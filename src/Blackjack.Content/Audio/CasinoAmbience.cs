@@ -37,7 +37,7 @@ internal static class CasinoAmbience
         }
 
         RoomReverb.ApplyToLoop(buffer, 0.5f, roomSize: 0.86f, damping: 0.45f);
-        return ClipFinisher.FinishLoop(buffer, -15);
+        return ClipFinisher.FinishLoop(buffer, -17);
     }
 
     private static void roomTone(AudioBuffer buffer, SynthRandom random)

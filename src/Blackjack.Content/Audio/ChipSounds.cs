@@ -55,7 +55,7 @@ internal static class ChipSounds
         Instruments.Bell(buffer, 0.55, Instruments.MidiToHz(88), 1.4, 0.18f, new Pan(-0.3));
         Instruments.Bell(buffer, 0.55, Instruments.MidiToHz(91), 1.4, 0.16f, new Pan(0.3));
         RoomReverb.ApplyToEffect(buffer, 0.2f);
-        return ClipFinisher.FinishEffect(buffer, -2, fadeOutSeconds: 0.25);
+        return ClipFinisher.FinishEffect(buffer, -6, fadeOutSeconds: 0.25);
     }
 
     private sealed record ChipDrop(double Pitch, double[] Times, float[] Levels);

@@ -16,7 +16,7 @@ internal static class InterfaceSounds
         Instruments.Bell(buffer, 0.005, Instruments.MidiToHz(81), 0.9, 0.5f, new Pan(-0.2));
         Instruments.Bell(buffer, 0.12, Instruments.MidiToHz(88), 1.1, 0.45f, new Pan(0.2));
         RoomReverb.ApplyToEffect(buffer, 0.2f);
-        return ClipFinisher.FinishEffect(buffer, -5, fadeOutSeconds: 0.2);
+        return ClipFinisher.FinishEffect(buffer, -8, fadeOutSeconds: 0.2);
     }
 
     private static GeneratedSound click(ulong seed, double pitch, double thump, double seconds)

@@ -71,7 +71,7 @@ internal static class LoungeMusic
 
         LoungeDrums.Play(buffer, BeatSeconds, Bars * BeatsPerBar, random);
         RoomReverb.ApplyToLoop(buffer, 0.3f);
-        return ClipFinisher.FinishLoop(buffer, -10);
+        return ClipFinisher.FinishLoop(buffer, -14);
     }
 
     private static void comp(AudioBuffer buffer, Chord chord, (double Beat, double Length, float Velocity)[] figure, double barStart, SynthRandom random)

@@ -17,7 +17,7 @@ internal static class ResultJingles
         Instruments.Bell(buffer, 0.36, Instruments.MidiToHz(96), 1.0, 0.12f, new Pan(-0.2));
         Instruments.Bass(buffer, 0.36, Instruments.MidiToHz(48), 0.8, 0.25f);
         RoomReverb.ApplyToEffect(buffer, 0.25f);
-        return ClipFinisher.FinishEffect(buffer, -3, fadeOutSeconds: 0.25);
+        return ClipFinisher.FinishEffect(buffer, -7, fadeOutSeconds: 0.25);
     }
 
     /// <summary>Lost hand: a gentle, mellow descending minor figure.</summary>
@@ -33,7 +33,7 @@ internal static class ResultJingles
 
         Instruments.Bass(buffer, 0.39, Instruments.MidiToHz(48), 0.9, 0.25f);
         RoomReverb.ApplyToEffect(buffer, 0.25f);
-        return ClipFinisher.FinishEffect(buffer, -5, fadeOutSeconds: 0.25);
+        return ClipFinisher.FinishEffect(buffer, -9, fadeOutSeconds: 0.25);
     }
 
     /// <summary>Push: two even notes a fourth apart, neither happy nor sad.</summary>
@@ -43,7 +43,7 @@ internal static class ResultJingles
         Instruments.Mallet(buffer, 0.01, Instruments.MidiToHz(74), 0.4, 0.45f, new Pan(-0.15));
         Instruments.Mallet(buffer, 0.2, Instruments.MidiToHz(69), 0.65, 0.45f, new Pan(0.15));
         RoomReverb.ApplyToEffect(buffer, 0.2f);
-        return ClipFinisher.FinishEffect(buffer, -5, fadeOutSeconds: 0.2);
+        return ClipFinisher.FinishEffect(buffer, -9, fadeOutSeconds: 0.2);
     }
 
     /// <summary>Blackjack: a short brass fanfare landing on a full major chord with sparkle.</summary>
@@ -70,7 +70,7 @@ internal static class ResultJingles
         }
 
         RoomReverb.ApplyToEffect(buffer, 0.3f);
-        return ClipFinisher.FinishEffect(buffer, -1, fadeOutSeconds: 0.3);
+        return ClipFinisher.FinishEffect(buffer, -6, fadeOutSeconds: 0.3);
     }
 
     /// <summary>Level up: a fast sparkling climb, then a shimmering held chord.</summary>
@@ -99,6 +99,6 @@ internal static class ResultJingles
         }
 
         RoomReverb.ApplyToEffect(buffer, 0.25f);
-        return ClipFinisher.FinishEffect(buffer, -2, fadeOutSeconds: 0.3);
+        return ClipFinisher.FinishEffect(buffer, -6, fadeOutSeconds: 0.3);
     }
 }

@@ -9,13 +9,15 @@ internal static class CardFacePainter
     private const float w = CardMetrics.Width;
     private const float h = CardMetrics.Height;
 
-    private const float indexX = w * 0.088f;
-    private const float indexTop = h * 0.036f;
-    private const float indexHeight = h * 0.094f;
-    private const float indexSuitSize = w * 0.078f;
+    // Large corner indices, as decks made for cameras and tables seen from afar have.
+    private const float indexX = w * 0.095f;
+    private const float indexTop = h * 0.03f;
+    private const float indexHeight = h * 0.13f;
+    private const float indexSuitSize = w * 0.09f;
 
-    private const float pipSize = w * 0.19f;
-    private static readonly SKRect pipBox = new(w * 0.305f, h * 0.2f, w * 0.695f, h * 0.8f);
+    /// <summary>Height of a number card's pips.</summary>
+    public const float PipSize = w * 0.16f;
+    private static readonly SKRect pipBox = new(w * 0.27f, h * 0.2f, w * 0.73f, h * 0.8f);
 
     public static GeneratedImage Paint(CardSuit suit, int point) =>
         ImagePainter.Paint(CardMetrics.Width, CardMetrics.Height, canvas =>
@@ -66,7 +68,7 @@ internal static class CardFacePainter
     private static void paintIndex(SKCanvas canvas, CardSuit suit, int point)
     {
         RankGlyphs.Draw(canvas, point, new SKPoint(indexX, indexTop), indexHeight, CardInk.For(suit));
-        var suitCenter = new SKPoint(indexX, indexTop + indexHeight + (indexSuitSize * 0.72f));
+        var suitCenter = new SKPoint(indexX, indexTop + indexHeight + 5 + (indexSuitSize / 2));
         PaintPip(canvas, suit, suitCenter, indexSuitSize, false);
     }
 
@@ -77,7 +79,7 @@ internal static class CardFacePainter
         {
             var unit = pips[i];
             var center = new SKPoint(pipBox.Left + (unit.X * pipBox.Width), pipBox.Top + (unit.Y * pipBox.Height));
-            PaintPip(canvas, suit, center, pipSize, PipLayout.IsInverted(unit));
+            PaintPip(canvas, suit, center, PipSize, PipLayout.IsInverted(unit));
         }
     }
 }

@@ -9,6 +9,11 @@ internal sealed class CloudLatticeMotif : ICardBackMotif
     public void Paint(SKCanvas canvas, SKRect field, CardBackStyle style)
     {
         var c = new SKPoint(field.MidX, field.MidY);
+        // The clouds fill only the panel inside the fret border.
+        var panel = fretBand(field);
+        panel.Inflate(-fretCell, -fretCell);
+        canvas.Save();
+        canvas.ClipRect(panel, SKClipOperation.Intersect, true);
         using var cloudLine = Brushes.Stroke(style.Ink.WithAlpha(170), 1.6f);
         const float dx = 58f;
         const float dy = 40f;
@@ -21,6 +26,8 @@ internal sealed class CloudLatticeMotif : ICardBackMotif
                 paintCloud(canvas, new SKPoint(x, y), cloudLine);
             }
         }
+
+        canvas.Restore();
 
         paintFret(canvas, field, style);
         paintMedallion(canvas, c, style);
@@ -41,13 +48,23 @@ internal sealed class CloudLatticeMotif : ICardBackMotif
     }
 
     /// <summary>A band of square spirals round the edge, the classic meander of lattice screens.</summary>
+    private const float fretCell = 18f;
+
+    /// <summary>The outer edge of the fret border: a whole, even number of cells each way, centred in the field.</summary>
+    private static SKRect fretBand(SKRect field)
+    {
+        // Even counts, so the spirals of the right half can mirror those of the left.
+        var across = (int)((field.Width - 8) / fretCell / 2) * 2;
+        var down = (int)((field.Height - 8) / fretCell / 2) * 2;
+        return SKRect.Create(field.MidX - (across * fretCell / 2), field.MidY - (down * fretCell / 2), across * fretCell, down * fretCell);
+    }
+
     private static void paintFret(SKCanvas canvas, SKRect field, CardBackStyle style)
     {
-        const float cell = 18f;
-        // Even counts, so the spirals of the right half can mirror those of the left.
-        var across = (int)((field.Width - 8) / cell / 2) * 2;
-        var down = (int)((field.Height - 8) / cell / 2) * 2;
-        var band = SKRect.Create(field.MidX - (across * cell / 2), field.MidY - (down * cell / 2), across * cell, down * cell);
+        const float cell = fretCell;
+        var band = fretBand(field);
+        var across = (int)MathF.Round(band.Width / cell);
+        var down = (int)MathF.Round(band.Height / cell);
         using var ground = Brushes.Stroke(style.FieldDeep, cell);
         var groundRect = band;
         groundRect.Inflate(-cell / 2, -cell / 2);

@@ -14,7 +14,8 @@ internal static class CourtFigure
 
     public static void PaintHalf(SKCanvas canvas, CardSuit suit, int point, CourtPalette palette)
     {
-        CourtProps.PaintBehind(canvas, point, palette);
+        var pose = CourtPose.For(point, suit);
+        CourtProps.PaintBehind(canvas, pose, palette);
         if (point == 12)
         {
             CourtHead.PaintLongHair(canvas, palette);
@@ -23,9 +24,10 @@ internal static class CourtFigure
         CourtRobe.Paint(canvas, suit, point, palette);
         CourtHead.Paint(canvas, point, palette);
         CourtHeadwear.Paint(canvas, point, palette);
-        CourtProps.PaintInFront(canvas, point, palette);
+        CourtProps.PaintInFront(canvas, pose, palette);
 
-        var pipCenter = new SKPoint(point == 11 ? 186 : 24, 26);
+        // The suit's pip sits by the head, on the side away from the prop.
+        var pipCenter = new SKPoint(pose.LeftHand ? 186 : 24, 26);
         CardFacePainter.PaintPip(canvas, suit, pipCenter, 30, false);
     }
 

@@ -109,7 +109,7 @@ internal static class RankGlyphs
         using var glyph = Build(point, out var width);
 
         // Two digits would be too wide for the corner; squeeze them like a condensed face does.
-        var squeeze = point == 10 ? 0.78f : 1f;
+        var squeeze = point == 10 ? 0.7f : 1f;
         canvas.Save();
         canvas.Translate(topCenter.X - (width * height * squeeze / 2), topCenter.Y);
         canvas.Scale(height * squeeze, height);

@@ -46,8 +46,10 @@ public static class Shapes
     /// <summary>A rosette curve r = radius + amplitude * sin(lobes * angle), the stuff of guilloche.</summary>
     public static SKPath Rosette(SKPoint center, float radius, float amplitude, int lobes, float phase, int steps = 360)
     {
+        // The closing segment joins the last point to the first; repeating the first point would leave a
+        // zero-length segment whose stroke caps print a dot on every curve at the same angle.
         var path = new SKPath();
-        for (var i = 0; i <= steps; i++)
+        for (var i = 0; i < steps; i++)
         {
             var a = MathF.Tau * i / steps;
             var r = radius + (amplitude * MathF.Sin((lobes * a) + phase));

@@ -65,19 +65,33 @@ internal static class BoardPainter
             {
                 for (int x = 0; x < w; x++)
                 {
-                    // Veins: thin dark ridges where turbulent noise crosses its midline.
-                    float t = noise.Fractal(x, y * 1.6f, 160, 5);
-                    float vein = MathF.Pow(1 - Math.Min(1, MathF.Abs(MathF.Sin(t * 18 + x * 0.004f)) * 4), 3);
-                    float cloud = noise.Fractal(x + 500, y, 90, 3) - 0.5f;
+                    // Veins: bands running on a slant, bent by turbulence, softened into ridges whose
+                    // width wanders and which fade in and out, so they swell, thin and vanish as real ones do.
+                    float turbulence = noise.Fractal(x, y * 2f, 170, 5);
+                    float band = MathF.Abs(MathF.Sin((x * 0.9f + y * 1.7f) * 0.0105f + turbulence * 9f));
+                    float width = 0.05f + 0.16f * noise.Fractal(x + 700, y * 1.5f, 150, 2);
+                    float presence = smoothStep(0.3f, 0.62f, noise.Fractal(x + 2600, y * 1.2f, 260, 2));
+                    float vein = MathF.Exp(-MathF.Pow(band / width, 2)) * presence;
+                    float fineTurbulence = noise.Fractal(x + 4100, y * 2.4f, 110, 4);
+                    float fineBand = MathF.Abs(MathF.Sin((x * 1.3f - y * 1.1f) * 0.021f + fineTurbulence * 12f));
+                    float fine = MathF.Exp(-MathF.Pow(fineBand / 0.045f, 2)) * 0.5f * smoothStep(0.45f, 0.7f, noise.Fractal(x + 5200, y, 200, 2));
+                    float cloud = noise.Fractal(x + 500, y, 120, 4) - 0.5f;
                     float sheen = MathF.Exp(-MathF.Pow((y - h * 0.32f) / (h * 0.1f), 2)) * 0.25f;
+                    float dark = 1 - vein * 0.42f - fine * 0.3f + cloud * 0.12f;
                     int i = (y * w + x) * 4;
-                    float dark = 1 - vein * 0.45f + cloud * 0.1f;
                     rgba[i] = (byte)Math.Clamp(rgba[i] * dark + (255 - rgba[i]) * sheen, 0, 255);
                     rgba[i + 1] = (byte)Math.Clamp(rgba[i + 1] * dark + (255 - rgba[i + 1]) * sheen, 0, 255);
-                    rgba[i + 2] = (byte)Math.Clamp(rgba[i + 2] * (dark + vein * 0.05f) + (255 - rgba[i + 2]) * sheen, 0, 255);
+                    // A cool grey in the veins, as in Carrara.
+                    rgba[i + 2] = (byte)Math.Clamp(rgba[i + 2] * (dark + (vein + fine) * 0.06f) + (255 - rgba[i + 2]) * sheen, 0, 255);
                 }
             }
         });
+    }
+
+    private static float smoothStep(float a, float b, float v)
+    {
+        float t = Math.Clamp((v - a) / (b - a), 0, 1);
+        return t * t * (3 - 2 * t);
     }
 
     private static void trim(SKCanvas canvas)

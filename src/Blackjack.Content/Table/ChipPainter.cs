@@ -1,45 +1,74 @@
 using Blackjack.Content.UI;
+using Blackjack.Logic.Models.Catalogue;
 using SkiaSharp;
 
 namespace Blackjack.Content.Table;
 
-/// <summary>A casino chip seen from just in front of straight above: face, edge spots, inlay and value, with its rim below.</summary>
+/// <summary>A casino chip seen from just in front of straight above: face, edge inserts, inlay and value, with its rim below.</summary>
 internal static class ChipPainter
 {
     public const int Size = 256;
-    private const float cx = 128, cy = 121, r = 116, thickness = 12;
+    private const float cx = ChipFace.Cx, cy = ChipFace.Cy, r = ChipFace.R, thickness = 12;
+
+    /// <summary>Cap height the value would have with room to spare.</summary>
+    private const float preferredLabelSize = 40;
+
+    /// <summary>The widest the value may run inside the inlay.</summary>
+    private const float labelWidth = ChipFace.InlayRadius * 1.52f;
+
+    /// <summary>Every chip's value is printed at one size: the largest at which the longest value of any casino fits.</summary>
+    private static readonly Lazy<float> labelSize = new(() =>
+    {
+        float widest = 0;
+        foreach (CasinoEntry entry in CasinoCatalogue.All)
+        {
+            foreach (string chip in entry.ChipNames)
+            {
+                widest = Math.Max(widest, ArtFont.Sans.Measure(chip, preferredLabelSize));
+            }
+        }
+
+        return widest > labelWidth ? preferredLabelSize * labelWidth / widest : preferredLabelSize;
+    });
 
     /// <summary>The chip at <paramref name="index"/> of its casino's list (which picks its colour), printed with its label.</summary>
     public static GeneratedImage Paint(CasinoTheme theme, int index, string label)
     {
         var baseColor = theme.ChipColors[index % theme.ChipColors.Count];
+        var style = theme.Ornament;
         using var surface = new ArtSurface(Size, Size);
         var canvas = surface.Canvas;
         bool darkChip = luma(baseColor) < 0.35f;
-        var insert = darkChip && theme.Ornament != FeltOrnament.Neon ? theme.ChipInsert : contrast(baseColor, theme.ChipInsert);
+        var insert = darkChip && style != FeltOrnament.Neon ? theme.ChipInsert : contrast(baseColor, theme.ChipInsert);
 
-        paintRim(canvas, baseColor, insert);
+        paintRim(canvas, baseColor, insert, ChipFace.Spots(style));
         using (var face = Ink.Shaded(Ink.Radial(cx - 20, cy - 30, r * 1.3f, Ink.Lighter(baseColor, 0.18f), baseColor, Ink.Darker(baseColor, 0.25f))))
         {
             canvas.DrawCircle(cx, cy, r, face);
         }
 
-        paintInserts(canvas, insert, theme.Ornament);
-        using (var ring = Ink.Stroke(insert.WithAlpha(210), 3))
+        if (style == FeltOrnament.StoneCarving)
         {
-            ring.PathEffect = SKPathEffect.CreateDash([10, 6], 0);
-            canvas.DrawCircle(cx, cy, r - 36, ring);
+            speckle(canvas, baseColor, theme.Seed + (uint)index);
         }
 
+        ChipFace.PaintInserts(canvas, style, insert);
+        ChipFace.PaintRing(canvas, style, insert);
         paintInlay(canvas, theme, baseColor, label);
-        using (var gloss = Ink.Shaded(Ink.Radial(cx - 40, cy - 50, r * 1.1f, SKColors.White.WithAlpha(70), SKColors.White.WithAlpha(0))))
+        using (var gloss = Ink.Shaded(Ink.Radial(cx - 40, cy - 50, r * 1.1f, SKColors.White.WithAlpha(style == FeltOrnament.StoneCarving ? (byte)35 : (byte)70), SKColors.White.WithAlpha(0))))
         {
             canvas.DrawCircle(cx, cy, r, gloss);
         }
 
-        using (var edge = Ink.Stroke(Ink.Darker(baseColor, 0.6f).WithAlpha(200), 2))
+        // A dark edge and a light lip, so a chip stands off cloth of its own colour.
+        using (var edge = Ink.Stroke(Ink.Darker(baseColor, 0.6f).WithAlpha(220), 2.5f))
         {
-            canvas.DrawCircle(cx, cy, r - 1, edge);
+            canvas.DrawCircle(cx, cy, r - 1.2f, edge);
+        }
+
+        using (var lip = Ink.Stroke(SKColors.White.WithAlpha(90), 1.5f))
+        {
+            canvas.DrawArc(new SKRect(cx - r + 3, cy - r + 3, cx + r - 3, cy + r - 3), 200, 140, false, lip);
         }
 
         return surface.ToImage();
@@ -54,7 +83,8 @@ internal static class ChipPainter
         return surface.ToImage();
     }
 
-    private static void paintRim(SKCanvas canvas, SKColor baseColor, SKColor insert)
+    /// <summary>The chip's side below the face; each edge insert runs on down it, lined up with its spot on the face.</summary>
+    private static void paintRim(SKCanvas canvas, SKColor baseColor, SKColor insert, ChipSpot[] spots)
     {
         using var rim = new SKPath();
         rim.AddCircle(cx, cy + thickness, r);
@@ -66,72 +96,87 @@ internal static class ChipPainter
             canvas.DrawPath(rim, side);
         }
 
-        // The edge spots continue down the rim.
         canvas.Save();
         canvas.ClipPath(rim, antialias: true);
         using var stripe = Ink.Fill(Ink.Darker(insert, 0.2f));
-        for (int i = 0; i < 6; i++)
+        foreach (var spot in spots)
         {
-            float a = MathF.PI / 6 + i * MathF.PI / 3;
-            float x = cx + r * MathF.Cos(a);
-            if (MathF.Sin(a) > 0.15f)
+            // Only inserts on the near half of the edge show on the side; each covers the x its spot spans.
+            if (MathF.Sin(spot.Angle) <= 0.05f)
             {
-                canvas.DrawRect(x - 9 * MathF.Sin(a), cy, 18 * MathF.Sin(a), thickness + r, stripe);
+                continue;
             }
+
+            float x0 = cx + r * MathF.Cos(spot.Angle + spot.HalfWidth);
+            float x1 = cx + r * MathF.Cos(spot.Angle - spot.HalfWidth);
+            canvas.DrawRect(new SKRect(Math.Min(x0, x1), cy, Math.Max(x0, x1), cy + r + thickness), stripe);
         }
 
         canvas.Restore();
     }
 
-    private static void paintInserts(SKCanvas canvas, SKColor insert, FeltOrnament style)
-    {
-        using var spot = Ink.Fill(insert);
-        using var path = new SKPath();
-        var outer = new SKRect(cx - r + 3, cy - r + 3, cx + r - 3, cy + r - 3);
-        var inner = new SKRect(cx - r + 28, cy - r + 28, cx + r - 28, cy + r - 28);
-        int count = style == FeltOrnament.Regency ? 8 : 6;
-        float sweep = style == FeltOrnament.Neon ? 22 : 16;
-        for (int i = 0; i < count; i++)
-        {
-            float start = 360f / count * i + 360f / count / 2 - sweep / 2 - 90;
-            path.ArcTo(outer, start, sweep, true);
-            path.ArcTo(inner, start + sweep, -sweep, false);
-            path.Close();
-        }
-
-        canvas.DrawPath(path, spot);
-        if (style == FeltOrnament.StoneCarving || style == FeltOrnament.Oriental)
-        {
-            using var notch = Ink.Fill(Ink.Darker(insert, 0.5f));
-            for (int i = 0; i < count; i++)
-            {
-                float a = (360f / count * i + 360f / count / 2 - 90) * MathF.PI / 180;
-                canvas.DrawCircle(cx + (r - 15) * MathF.Cos(a), cy + (r - 15) * MathF.Sin(a), 4, notch);
-            }
-        }
-    }
-
     private static void paintInlay(SKCanvas canvas, CasinoTheme theme, SKColor baseColor, string label)
     {
-        const float inlayR = r - 46;
-        using (var inlay = Ink.Shaded(Ink.Radial(cx - 12, cy - 18, inlayR * 1.4f, Ink.Lighter(theme.ChipInlay, 0.3f), theme.ChipInlay, Ink.Darker(theme.ChipInlay, 0.12f))))
+        var style = theme.Ornament;
+        const float inlayR = ChipFace.InlayRadius;
+        using var inlay = ChipFace.Inlay(style);
+        using (var fill = Ink.Shaded(Ink.Radial(cx - 12, cy - 18, inlayR * 1.4f, Ink.Lighter(theme.ChipInlay, 0.3f), theme.ChipInlay, Ink.Darker(theme.ChipInlay, 0.12f))))
         {
-            canvas.DrawCircle(cx, cy, inlayR, inlay);
+            canvas.DrawPath(inlay, fill);
         }
 
-        using (var ring = Ink.Stroke(baseColor, 4))
-        {
-            canvas.DrawCircle(cx, cy, inlayR - 6, ring);
-        }
-
-        bool neon = theme.Ornament == FeltOrnament.Neon;
+        bool neon = style == FeltOrnament.Neon;
+        bool pale = luma(baseColor) > 0.8f;
         var ink = neon ? SKColors.White : Ink.Darker(baseColor, luma(baseColor) > 0.5f ? 0.68f : 0.1f);
-        if (luma(baseColor) > 0.85f)
+        if (pale || style == FeltOrnament.Oriental)
         {
             ink = theme.ChipInk;
         }
 
-        using var text = ArtText.Middle(ArtFont.Sans, label, 42, cx, cy - 4, inlayR * 1.5f);
+        // Lines drawn in the chip's colour on the pale inlay; a pale chip draws them in its ink instead.
+        var trim = pale ? ink : baseColor;
+        switch (style)
+        {
+            case FeltOrnament.Oriental:
+                // The square hole of a cash coin, framing the value.
+                using (var square = Ink.Stroke(trim, 4))
+                {
+                    square.StrokeJoin = SKStrokeJoin.Miter;
+                    canvas.DrawRect(new SKRect(cx - inlayR * 0.72f, cy - inlayR * 0.5f, cx + inlayR * 0.72f, cy + inlayR * 0.5f), square);
+                }
+
+                using (var ring = Ink.Stroke(theme.ChipInsert, 3))
+                {
+                    canvas.DrawCircle(cx, cy, inlayR - 4, ring);
+                }
+
+                break;
+            case FeltOrnament.StoneCarving:
+                using (var carved = Ink.Stroke(Ink.Darker(theme.ChipInlay, 0.45f), 3))
+                {
+                    carved.StrokeJoin = SKStrokeJoin.Miter;
+                    canvas.DrawPath(inlay, carved);
+                }
+
+                break;
+            default:
+                using (var ring = Ink.Stroke(trim, 4))
+                {
+                    canvas.DrawCircle(cx, cy, inlayR - 6, ring);
+                }
+
+                if (style == FeltOrnament.Regency)
+                {
+                    using var fine = Ink.Stroke(trim, 1.2f);
+                    canvas.DrawCircle(cx, cy, inlayR - 12, fine);
+                }
+
+                break;
+        }
+
+        using var mark = ChipFace.Mark(style, cx, cy + 40);
+        float labelMiddle = mark is null ? cy : cy - 4;
+        using var text = ArtText.Middle(ArtFont.Sans, label, labelSize.Value, cx, labelMiddle, labelWidth);
         if (neon)
         {
             Ink.Glow(canvas, text, Ink.Lighter(baseColor, 0.2f), 5);
@@ -142,43 +187,24 @@ internal static class ChipPainter
             canvas.DrawPath(text, paint);
         }
 
-        using var mark = ChipPainter.mark(theme.Ornament, cx, cy + 40);
-        using var markPaint = Ink.Fill(neon ? Ink.Lighter(baseColor, 0.3f) : theme.Ornament == FeltOrnament.Oriental ? theme.ChipInk : Ink.Darker(baseColor, 0.1f));
-        canvas.DrawPath(mark, markPaint);
+        if (mark is not null)
+        {
+            using var markPaint = Ink.Fill(neon ? Ink.Lighter(baseColor, 0.3f) : pale ? ink : Ink.Darker(baseColor, 0.1f));
+            canvas.DrawPath(mark, markPaint);
+        }
     }
 
-    private static SKPath mark(FeltOrnament style, float x, float y)
+    /// <summary>Flecks of darker and lighter grit, so the temple's chips read as carved stone.</summary>
+    private static void speckle(SKCanvas canvas, SKColor baseColor, uint seed)
     {
-        switch (style)
+        var noise = new SeededNoise(seed);
+        using var dark = Ink.Fill(Ink.Darker(baseColor, 0.35f).WithAlpha(110));
+        using var light = Ink.Fill(Ink.Lighter(baseColor, 0.35f).WithAlpha(90));
+        for (int i = 0; i < 260; i++)
         {
-            case FeltOrnament.Oriental:
-                var coin = new SKPath();
-                coin.AddCircle(x, y, 7);
-                coin.AddRect(new SKRect(x - 3, y - 3, x + 3, y + 3), SKPathDirection.CounterClockwise);
-                return coin;
-            case FeltOrnament.Regency:
-                var diamond = new SKPath();
-                diamond.MoveTo(x, y - 8);
-                diamond.LineTo(x + 7, y);
-                diamond.LineTo(x, y + 8);
-                diamond.LineTo(x - 7, y);
-                diamond.Close();
-                return diamond;
-            case FeltOrnament.StoneCarving:
-                var step = new SKPath();
-                step.MoveTo(x - 10, y + 6);
-                step.LineTo(x - 10, y + 2);
-                step.LineTo(x - 5, y + 2);
-                step.LineTo(x - 5, y - 2);
-                step.LineTo(x, y - 7);
-                step.LineTo(x + 5, y - 2);
-                step.LineTo(x + 5, y + 2);
-                step.LineTo(x + 10, y + 2);
-                step.LineTo(x + 10, y + 6);
-                step.Close();
-                return step;
-            default:
-                return Ink.Star(x, y, 9, 3.8f);
+            float a = noise.Hash(i, 1) * MathF.Tau;
+            float d = MathF.Sqrt(noise.Hash(i, 2)) * (r - 3);
+            canvas.DrawCircle(cx + d * MathF.Cos(a), cy + d * MathF.Sin(a), 0.8f + noise.Hash(i, 3) * 1.4f, i % 3 == 0 ? light : dark);
         }
     }
 

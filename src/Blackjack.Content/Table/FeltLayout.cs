@@ -34,5 +34,5 @@ public static class FeltLayout
     public const int WatermarkWidth = 1024, WatermarkHeight = 200;
 
     /// <summary>Baseline radius of the watermark text, about the same arc centre.</summary>
-    public const float WatermarkRadius = 985;
+    public const float WatermarkRadius = 978;
 }

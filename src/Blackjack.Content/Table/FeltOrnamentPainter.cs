@@ -31,6 +31,34 @@ internal static class FeltOrnamentPainter
         }
     }
 
+    /// <summary>How far in from the felt's edge the ornament's border reaches (its inner edge, glow included).</summary>
+    public static float BorderInset(FeltOrnament ornament) => ornament switch
+    {
+        FeltOrnament.BelleEpoque => 52,
+        FeltOrnament.Oriental => 81,
+        FeltOrnament.Regency => 50,
+        FeltOrnament.StoneCarving => 74,
+        _ => 66,
+    };
+
+    /// <summary>
+    /// Centre of the emblem: above the dealer's cards (which lie from about y 290 down) and between the
+    /// shoe and the discard holder, so no part of it peeks out round the hand.
+    /// </summary>
+    public const float EmblemY = 185;
+
+    /// <summary>Half the height the emblem may fill.</summary>
+    private const float emblemHalf = 100;
+
+    /// <summary>The emblems are drawn round (w / 2, 330); this moves and scales one into its place.</summary>
+    private static void placeEmblem(SKCanvas canvas, float middleY, float halfHeight)
+    {
+        float scale = Math.Min(1, emblemHalf / halfHeight);
+        canvas.Translate(w / 2, EmblemY);
+        canvas.Scale(scale);
+        canvas.Translate(-w / 2, -middleY);
+    }
+
     private static SKPath frame(float inset, float radius)
     {
         var path = new SKPath();
@@ -79,6 +107,8 @@ internal static class FeltOrnamentPainter
             FeltInk.Fill(canvas, theme, l, alpha: 220);
         }
 
+        using var emblem = new SKAutoCanvasRestore(canvas);
+        placeEmblem(canvas, 330, 130);
         medallion(canvas, theme, "MC");
     }
 
@@ -141,6 +171,8 @@ internal static class FeltOrnamentPainter
         }
 
         // A lotus emblem.
+        using var emblem = new SKAutoCanvasRestore(canvas);
+        placeEmblem(canvas, 325, 92);
         using var lotus = new SKPath();
         const float cx = w / 2, cy = 330;
         for (int i = -3; i <= 3; i++)
@@ -198,6 +230,8 @@ internal static class FeltOrnamentPainter
         }
 
         // A crowned shield.
+        using var emblem = new SKAutoCanvasRestore(canvas);
+        placeEmblem(canvas, 319, 123);
         const float cx = w / 2, cy = 330;
         using var shield = new SKPath();
         shield.MoveTo(cx - 70, cy - 50);
@@ -261,6 +295,26 @@ internal static class FeltOrnamentPainter
             Steps(x, h - 60, true);
         }
 
+        // The sides carry the same stepped frieze, turned to face outwards, with a drilled boss between steps.
+        using (var side = new SKPath())
+        {
+            using (var top = new SKPath(cuts))
+            {
+                cuts.Reset();
+                for (float y = 96; y < h - 140; y += 64)
+                {
+                    Steps(y, 60, false);
+                }
+
+                side.AddPath(cuts, new SKMatrix(0, 1, 0, 1, 0, 0, 0, 0, 1));
+                side.AddPath(cuts, new SKMatrix(0, -1, w, 1, 0, 0, 0, 0, 1));
+                cuts.Reset();
+                cuts.AddPath(top);
+            }
+
+            cuts.AddPath(side);
+        }
+
         using (var carve = Ink.Stroke(Ink.Darker(theme.Accent, 0.55f), 4))
         {
             canvas.DrawPath(cuts, carve);
@@ -274,14 +328,16 @@ internal static class FeltOrnamentPainter
             canvas.Restore();
         }
 
-        using (var chips = Ink.Stroke(Ink.Darker(theme.Accent, 0.5f), 3))
+        using (var boss = Ink.Fill(Ink.Darker(theme.Accent, 0.5f)))
+        using (var bossLight = Ink.Fill(Ink.Lighter(theme.Accent, 0.45f).WithAlpha(170)))
         {
-            for (float y = 110; y < h - 110; y += 56)
+            for (float y = 96 + 56; y < h - 140; y += 64)
             {
-                canvas.DrawLine(30, y, 58, y + 20, chips);
-                canvas.DrawLine(30, y + 20, 58, y, chips);
-                canvas.DrawLine(w - 58, y, w - 30, y + 20, chips);
-                canvas.DrawLine(w - 58, y + 20, w - 30, y, chips);
+                foreach (float x in new[] { 44f, w - 44 })
+                {
+                    canvas.DrawCircle(x + 1, y + 1, 4.5f, bossLight);
+                    canvas.DrawCircle(x, y, 4.5f, boss);
+                }
             }
         }
 
@@ -291,6 +347,8 @@ internal static class FeltOrnamentPainter
         }
 
         // A sun stone emblem.
+        using var emblem = new SKAutoCanvasRestore(canvas);
+        placeEmblem(canvas, 330, 142);
         const float cx = w / 2, cy = 330;
         using var sun = new SKPath();
         sun.AddCircle(cx, cy, 62);
@@ -321,21 +379,42 @@ internal static class FeltOrnamentPainter
             FeltInk.Line(canvas, cyan, inner, 3, theme.Accent);
         }
 
+        // Sparkles scattered over the bare cloth only: none under the printing, the emblem or the circles.
         var noise = new SeededNoise(theme.Seed);
-        for (int i = 0; i < 40; i++)
+        for (int i = 0, placed = 0; i < 400 && placed < 40; i++)
         {
             float x = 90 + noise.Hash(i, 1) * (w - 180);
             float y = 90 + noise.Hash(i, 2) * (h - 180);
             float r = 3 + noise.Hash(i, 3) * 6;
+            if (!onBareCloth(x, y, r * 2.2f + 12))
+            {
+                continue;
+            }
+
+            placed++;
             using var spark = Ink.Star(x, y, r * 2.2f, r * 0.5f, 4, 0);
             FeltInk.Fill(canvas, i % 2 == 0 ? theme : cyan, spark, i % 2 == 0 ? theme.Print : theme.Accent, (byte)(60 + noise.Hash(i, 4) * 80));
         }
 
+        using var emblem = new SKAutoCanvasRestore(canvas);
+        placeEmblem(canvas, 340, 162);
         using var star = Ink.Star(w / 2, 330, 120, 50);
         FeltInk.Line(canvas, theme, star, 5, alpha: 160);
         using var ring = new SKPath();
         ring.AddCircle(w / 2, 340, 160);
         FeltInk.Line(canvas, cyan, ring, 3, theme.Accent, 140);
+    }
+
+    /// <summary>True when a spark of this reach at (x, y) touches none of the felt's printing.</summary>
+    private static bool onBareCloth(float x, float y, float reach)
+    {
+        float fromArc = SKPoint.Distance(new SKPoint(x, y), new SKPoint(FeltLayout.ArcCentreX, FeltLayout.ArcCentreY));
+        bool inPrintBand = fromArc > FeltLayout.BlackjackRadius - 100 - reach && fromArc < FeltLayout.InsuranceOuter + 12 + reach;
+        bool inEmblem = MathF.Abs(x - w / 2) < 110 + reach && MathF.Abs(y - EmblemY) < emblemHalf + reach;
+        bool inCircle = SKPoint.Distance(new SKPoint(x, y), new SKPoint(FeltLayout.BetCircleX, FeltLayout.BetCircleY)) < FeltLayout.BetCircleRadius + 40 + reach
+            || SKPoint.Distance(new SKPoint(x, y), new SKPoint(FeltLayout.SplitLeftX, FeltLayout.SplitY)) < FeltLayout.SplitRadius + 10 + reach
+            || SKPoint.Distance(new SKPoint(x, y), new SKPoint(FeltLayout.SplitRightX, FeltLayout.SplitY)) < FeltLayout.SplitRadius + 10 + reach;
+        return !inPrintBand && !inEmblem && !inCircle;
     }
 
     private static void medallion(SKCanvas canvas, CasinoTheme theme, string monogram)

@@ -33,41 +33,32 @@ internal static class FeltPainter
 
     private static void paintPrinting(SKCanvas canvas, CasinoTheme theme)
     {
-        using (var motto = ArtText.OnArc(ArtFont.Serif, theme.Motto, 20, arcCentre, FeltLayout.BlackjackRadius - 66, 7))
+        foreach (var line in FeltPrintLayout.Table(ArtFont.Serif, theme))
         {
-            FeltInk.Fill(canvas, theme, motto, alpha: 170);
+            FeltInk.Fill(canvas, theme, line.Path, alpha: line.Alpha);
+            line.Path.Dispose();
         }
 
-        using (var blackjack = ArtText.OnArc(ArtFont.Serif, "BLACKJACK PAYS 3 TO 2", 38, arcCentre, FeltLayout.BlackjackRadius, 3))
+        // The insurance band: two arcs with the words between, broken where the insurance spot sits
+        // and ending inside the border.
+        var area = FeltPrintLayout.PrintArea(theme.Ornament);
+        foreach (float r in new[] { FeltLayout.InsuranceInner, FeltLayout.InsuranceOuter })
         {
-            FeltInk.Fill(canvas, theme, blackjack);
-        }
-
-        // The insurance band: two arcs with the text between, broken where the insurance spot sits.
-        float inner = FeltLayout.InsuranceInner, outer = FeltLayout.InsuranceOuter;
-        foreach (float r in new[] { inner, outer })
-        {
+            var within = ArcLine.Within(area, r);
+            float gap = FeltPrintLayout.SpotHalfAngle(r);
             using var arc = new SKPath();
             var bounds = new SKRect(arcCentre.X - r, arcCentre.Y - r, arcCentre.X + r, arcCentre.Y + r);
-            arc.AddArc(bounds, 56, 30.5f);
-            arc.AddArc(bounds, 93.5f, 30.5f);
+            arc.AddArc(bounds, degrees(within.Right), degrees(MathF.PI / 2 - gap - within.Right));
+            arc.AddArc(bounds, degrees(MathF.PI / 2 + gap), degrees(within.Left - MathF.PI / 2 - gap));
             FeltInk.Line(canvas, theme, arc, 4);
         }
 
-        float textRadius = (inner + outer) / 2 + 15;
-        using (var left = ArtText.OnArc(ArtFont.Serif, "INSURANCE PAYS", 30, arcCentre, textRadius, 3))
-        using (var right = ArtText.OnArc(ArtFont.Serif, "2 TO 1", 30, arcCentre, textRadius, 3))
-        {
-            left.Transform(rotateAbout(arcCentre, 13f));
-            right.Transform(rotateAbout(arcCentre, -9f));
-            FeltInk.Fill(canvas, theme, left);
-            FeltInk.Fill(canvas, theme, right);
-        }
-
         using var spot = new SKPath();
-        spot.AddCircle(FeltLayout.InsuranceSpotX, FeltLayout.InsuranceSpotY, 52);
+        spot.AddCircle(FeltLayout.InsuranceSpotX, FeltLayout.InsuranceSpotY, FeltPrintLayout.SpotRadius);
         FeltInk.Line(canvas, theme, spot, 3, alpha: 200);
     }
+
+    private static float degrees(float radians) => radians * 180 / MathF.PI;
 
     private static void paintBetCircles(SKCanvas canvas, CasinoTheme theme)
     {
@@ -111,7 +102,4 @@ internal static class FeltPainter
             FeltInk.Fill(canvas, theme, dashed, alpha: 150);
         }
     }
-
-    private static SKMatrix rotateAbout(SKPoint centre, float degrees) =>
-        SKMatrix.CreateRotationDegrees(degrees, centre.X, centre.Y);
 }

@@ -15,31 +15,24 @@ internal static class AnnouncementPainter
         var theme = CasinoThemes.Find(casino)!;
         using var surface = new ArtSurface(CloudWidth, CloudHeight);
         var canvas = surface.Canvas;
-        using var cloud = new SKPath();
-        (float x, float y, float r)[] puffs =
-        [
-            (170, 230, 110), (290, 160, 120), (430, 150, 125), (560, 215, 110), (360, 250, 120),
-            (230, 275, 90), (500, 280, 90), (100, 275, 60), (640, 275, 56),
-        ];
-        foreach (var (x, y, r) in puffs)
-        {
-            cloud.AddCircle(x, y, r);
-        }
-
-        cloud.AddRoundRect(new SKRect(90, 230, 660, 335), 52, 52);
-        using var shape = cloud.Simplify() ?? new SKPath(cloud);
+        using var shape = outline(theme.Ornament);
         bool neon = theme.Ornament == FeltOrnament.Neon;
         Ink.Glow(canvas, shape, (neon ? theme.Glow : theme.Accent).WithAlpha(neon ? (byte)230 : (byte)150), neon ? 16 : 10);
-        var light = Ink.Mix(SKColors.White, theme.Print, 0.12f);
-        var deep = Ink.Mix(theme.FeltLight, theme.FeltDark, 0.3f);
+        var (light, deep) = colours(theme.Ornament);
         using (var fill = Ink.Shaded(Ink.Vertical(40, 340, light, Ink.Mix(light, deep, 0.35f), Ink.Mix(light, deep, 0.8f))))
         {
             canvas.DrawPath(shape, fill);
         }
 
+        if (theme.Ornament == FeltOrnament.Oriental)
+        {
+            curls(canvas, theme);
+        }
+
         using (var rim = Ink.Stroke(neon ? Ink.Lighter(theme.Print, 0.3f) : theme.Accent, 7))
         {
             rim.Shader = neon ? null : Ink.Gold(30, 340);
+            rim.StrokeJoin = theme.Ornament == FeltOrnament.StoneCarving ? SKStrokeJoin.Miter : SKStrokeJoin.Round;
             canvas.DrawPath(shape, rim);
         }
 
@@ -49,6 +42,134 @@ internal static class AnnouncementPainter
         canvas.DrawOval(new SKRect(170, 40, 560, 200), shine);
         canvas.Restore();
         return surface.ToImage();
+    }
+
+    /// <summary>Each casino's own shape: a puffed cloud, an auspicious cloud, a cartouche, a stepped tablet, a neon burst.</summary>
+    private static SKPath outline(FeltOrnament ornament)
+    {
+        var path = new SKPath();
+        switch (ornament)
+        {
+            case FeltOrnament.Oriental:
+                foreach (var (x, y, r) in new (float, float, float)[] { (150, 240, 78), (570, 240, 78), (255, 175, 88), (360, 150, 100), (465, 175, 88) })
+                {
+                    path.AddCircle(x, y, r);
+                }
+
+                path.AddRoundRect(new SKRect(150, 180, 570, 318), 40, 40);
+                break;
+            case FeltOrnament.Regency:
+                // A plaque with its corners cut in quarter circles.
+                using (var plaque = new SKPath())
+                using (var corners = new SKPath())
+                {
+                    var box = new SKRect(70, 78, 650, 330);
+                    plaque.AddRect(box);
+                    foreach (var corner in new[] { new SKPoint(box.Left, box.Top), new SKPoint(box.Right, box.Top), new SKPoint(box.Left, box.Bottom), new SKPoint(box.Right, box.Bottom) })
+                    {
+                        corners.AddCircle(corner.X, corner.Y, 44);
+                    }
+
+                    using var cut = plaque.Op(corners, SKPathOp.Difference);
+                    path.AddPath(cut);
+                }
+
+                break;
+            case FeltOrnament.StoneCarving:
+                // A tablet whose ends climb in three steps, as the temple's stairs do.
+                path.AddPoly(
+                [
+                    new(150, 60), new(570, 60), new(570, 100), new(620, 100), new(620, 150), new(670, 150),
+                    new(670, 260), new(620, 260), new(620, 310), new(570, 310), new(570, 345), new(150, 345),
+                    new(150, 310), new(100, 310), new(100, 260), new(50, 260), new(50, 150), new(100, 150),
+                    new(100, 100), new(150, 100),
+                ], true);
+                break;
+            case FeltOrnament.Neon:
+                using (var burst = new SKPath())
+                {
+                    const int points = 18;
+                    for (int i = 0; i < points * 2; i++)
+                    {
+                        float a = i * MathF.PI / points - MathF.PI / 2;
+                        float k = i % 2 == 0 ? 1f : 0.84f;
+                        var p = new SKPoint(360 + 320 * k * MathF.Cos(a), 200 + 168 * k * MathF.Sin(a));
+                        if (i == 0)
+                        {
+                            burst.MoveTo(p);
+                        }
+                        else
+                        {
+                            burst.LineTo(p);
+                        }
+                    }
+
+                    burst.Close();
+                    using var round = new SKPaint { PathEffect = SKPathEffect.CreateCorner(14) };
+                    round.GetFillPath(burst, path);
+                }
+
+                break;
+            default:
+                (float x, float y, float r)[] puffs =
+                [
+                    (170, 230, 110), (290, 160, 120), (430, 150, 125), (560, 215, 110), (360, 250, 120),
+                    (230, 275, 90), (500, 280, 90), (100, 275, 60), (640, 275, 56),
+                ];
+                foreach (var (x, y, r) in puffs)
+                {
+                    path.AddCircle(x, y, r);
+                }
+
+                path.AddRoundRect(new SKRect(90, 230, 660, 335), 52, 52);
+                break;
+        }
+
+        var simple = path.Simplify();
+        if (simple is null)
+        {
+            return path;
+        }
+
+        path.Dispose();
+        return simple;
+    }
+
+    /// <summary>The light top and deeper foot of each casino's cloud: clean tints of its colours, never a muddy mix.</summary>
+    private static (SKColor Light, SKColor Deep) colours(FeltOrnament ornament) => ornament switch
+    {
+        FeltOrnament.Oriental => (new SKColor(0xFF, 0xF6, 0xE6), new SKColor(0xC8, 0x32, 0x3A)),
+        FeltOrnament.Regency => (new SKColor(0xF4, 0xF6, 0xFA), new SKColor(0x24, 0x52, 0x8E)),
+        FeltOrnament.StoneCarving => (new SKColor(0xF2, 0xFB, 0xF8), new SKColor(0x1C, 0x9A, 0x94)),
+        FeltOrnament.Neon => (new SKColor(0xFF, 0xF0, 0xFB), new SKColor(0x8A, 0x3E, 0xD0)),
+        _ => (new SKColor(0xF6, 0xFB, 0xF4), new SKColor(0x2E, 0x8A, 0x5A)),
+    };
+
+    /// <summary>The spiral curls at the ends of an auspicious cloud.</summary>
+    private static void curls(SKCanvas canvas, CasinoTheme theme)
+    {
+        using var line = Ink.Stroke(theme.Accent.WithAlpha(200), 6);
+        foreach (var (x, dir) in new[] { (150f, 1f), (570f, -1f) })
+        {
+            using var spiral = new SKPath();
+            for (int i = 0; i <= 60; i++)
+            {
+                float t = i / 60f;
+                float a = dir * t * MathF.Tau * 1.3f + (dir > 0 ? MathF.PI : 0);
+                float r = 52 * (1 - t * 0.8f);
+                var p = new SKPoint(x + r * MathF.Cos(a), 240 + r * MathF.Sin(a));
+                if (i == 0)
+                {
+                    spiral.MoveTo(p);
+                }
+                else
+                {
+                    spiral.LineTo(p);
+                }
+            }
+
+            canvas.DrawPath(spiral, line);
+        }
     }
 
     public static GeneratedImage Halo()

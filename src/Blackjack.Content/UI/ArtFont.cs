@@ -3,29 +3,64 @@ using SkiaSharp;
 namespace Blackjack.Content.UI;
 
 /// <summary>
-/// A face for painted text: a font file found on the machine, or the stroke font when there is none.
-/// Text is always turned into a path, so it can be filled with gradients and outlined.
+/// A face for painted text. The game's art is painted with the two faces built into this library, so
+/// every machine paints (and caches) the same pictures; the stroke font stands in only if one of them
+/// could not be read. Text is always turned into a path, so it can be filled with gradients and outlined.
 /// </summary>
 internal sealed class ArtFont
 {
-    private static readonly Lazy<ArtFont> sansFace = new(() => load(FontLocator.FindSans()));
-    private static readonly Lazy<ArtFont> serifFace = new(() => load(FontLocator.FindSerif()));
+    private static readonly Lazy<ArtFont> sansFace = new(() => embedded("Roboto-Black.ttf"));
+    private static readonly Lazy<ArtFont> serifFace = new(() => embedded("LinLibertine_RB.otf"));
 
     private readonly SKTypeface? typeface;
 
-    private ArtFont(SKTypeface? typeface) => this.typeface = typeface;
+    /// <summary>Cap height per em, so a size means the same height of capitals in every face.</summary>
+    private readonly float capRatio = 0.7f;
 
-    /// <summary>Bold sans-serif: labels, chip values, buttons.</summary>
+    private ArtFont(SKTypeface? typeface)
+    {
+        this.typeface = typeface;
+        if (typeface is not null)
+        {
+            using var probe = new SKFont(typeface, 100);
+            float capHeight = probe.Metrics.CapHeight;
+            if (capHeight > 10)
+            {
+                capRatio = capHeight / 100;
+            }
+        }
+    }
+
+    /// <summary>Heavy sans-serif: chip values, small labels.</summary>
     public static ArtFont Sans => sansFace.Value;
 
-    /// <summary>Bold serif: table printing and casino names.</summary>
+    /// <summary>Bold serif: table printing, the logo and casino names.</summary>
     public static ArtFont Serif => serifFace.Value;
 
-    /// <summary>The stroke font alone, whatever the machine has.</summary>
+    /// <summary>The stroke font alone.</summary>
     public static ArtFont Strokes { get; } = new(null);
 
     /// <summary>True when this face draws with a real font file.</summary>
     public bool HasTypeface => typeface is not null;
+
+    /// <summary>True when the face has a glyph for every character of the text (the stroke font: capitals, digits and a few signs).</summary>
+    public bool Covers(string text)
+    {
+        if (typeface is null)
+        {
+            return StrokeFont.Covers(text);
+        }
+
+        using var font = new SKFont(typeface);
+        return font.ContainsGlyphs(text.Replace(" ", string.Empty, StringComparison.Ordinal));
+    }
+
+    /// <summary>A face read from a font file, for measuring layouts against other fonts; the stroke font if it can not be read.</summary>
+    public static ArtFont FromFile(string file)
+    {
+        var face = SKTypeface.FromFile(file);
+        return face is null || face.GlyphCount == 0 ? Strokes : new ArtFont(face);
+    }
 
     /// <summary>Outline of <paramref name="text"/> with its cap height about <paramref name="size"/>, origin at the left baseline.</summary>
     public SKPath TextPath(string text, float size, out float width)
@@ -53,21 +88,19 @@ internal sealed class ArtFont
         return font.MeasureText(text);
     }
 
-    private SKFont font(float capHeight)
-    {
-        // Font sizes are em sizes; capitals of common faces stand about 0.72 em tall.
-        var font = new SKFont(typeface, capHeight / 0.72f) { Subpixel = true, Edging = SKFontEdging.Antialias };
-        return font;
-    }
+    private SKFont font(float capHeight) =>
+        new(typeface, capHeight / capRatio) { Subpixel = true, Edging = SKFontEdging.Antialias };
 
-    private static ArtFont load(string? file)
+    private static ArtFont embedded(string name)
     {
-        if (file is null)
+        using Stream? stream = typeof(ArtFont).Assembly.GetManifestResourceStream("ArtFonts/" + name);
+        if (stream is null)
         {
             return Strokes;
         }
 
-        var face = SKTypeface.FromFile(file);
+        using var data = SKData.Create(stream);
+        var face = data is null ? null : SKTypeface.FromData(data);
         return face is null || face.GlyphCount == 0 ? Strokes : new ArtFont(face);
     }
 }

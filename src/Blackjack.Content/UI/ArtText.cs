@@ -33,9 +33,10 @@ internal static class ArtText
 
     /// <summary>
     /// Text along the lower rim of a circle (a smile, as table printing curves round the dealer),
-    /// baseline on <paramref name="radius"/>, letters standing towards the centre.
+    /// baseline on <paramref name="radius"/>, letters standing towards the centre. The text is centred
+    /// on <paramref name="middle"/> (radians, clockwise from +x; the default is straight below the centre).
     /// </summary>
-    public static SKPath OnArc(ArtFont font, string text, float size, SKPoint centre, float radius, float letterSpacing = 0)
+    public static SKPath OnArc(ArtFont font, string text, float size, SKPoint centre, float radius, float letterSpacing = 0, float middle = MathF.PI / 2)
     {
         var widths = new float[text.Length];
         float total = 0;
@@ -51,7 +52,7 @@ internal static class ArtText
         for (int i = 0; i < text.Length; i++)
         {
             float mid = along + (widths[i] - letterSpacing) / 2;
-            float theta = MathF.PI / 2 + (total / 2 - mid) / radius;
+            float theta = middle + (total / 2 - mid) / radius;
             using var glyph = font.TextPath(text[i].ToString(), size, out float w);
             var m = SKMatrix.CreateTranslation(-w / 2, 0);
             m = m.PostConcat(SKMatrix.CreateRotation(theta - MathF.PI / 2));
@@ -62,5 +63,17 @@ internal static class ArtText
         }
 
         return result;
+    }
+
+    /// <summary>The angle a line laid by <see cref="OnArc"/> spans, in radians.</summary>
+    public static float ArcSpan(ArtFont font, string text, float size, float radius, float letterSpacing = 0)
+    {
+        float total = -letterSpacing;
+        foreach (char c in text)
+        {
+            total += font.Measure(c.ToString(), size) + letterSpacing;
+        }
+
+        return Math.Max(0, total) / radius;
     }
 }

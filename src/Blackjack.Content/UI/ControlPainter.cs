@@ -24,10 +24,17 @@ internal static class ControlPainter
             canvas.DrawRoundRect(track, r - 5, r - 5, fill);
         }
 
-        using (var word = ArtText.Middle(ArtFont.Sans, on ? "ON" : "OFF", 24, on ? 62 : 116, h / 2f, 60))
-        using (var ink = Ink.Fill(SKColors.White.WithAlpha(on ? (byte)240 : (byte)170)))
+        // No words, so every language reads it: a bar for on, a ring for off, on the side the knob has left.
+        using (var mark = Ink.Stroke(SKColors.White.WithAlpha(on ? (byte)240 : (byte)170), 5))
         {
-            canvas.DrawPath(word, ink);
+            if (on)
+            {
+                canvas.DrawLine(62, h / 2f - 14, 62, h / 2f + 14, mark);
+            }
+            else
+            {
+                canvas.DrawCircle(116, h / 2f, 12, mark);
+            }
         }
 
         float kx = on ? w - 4 - r : 4 + r;

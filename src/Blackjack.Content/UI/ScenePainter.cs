@@ -1,3 +1,4 @@
+using Blackjack.Content.Cards;
 using Blackjack.Content.Table;
 using SkiaSharp;
 
@@ -56,6 +57,15 @@ internal static class ScenePainter
             canvas.DrawCircle(300, ground - 40, 260, sun);
         }
 
+        using (var backdrop = Skyline.Backdrop(casino, ground))
+        {
+            if (backdrop is not null)
+            {
+                using var haze = Ink.Shaded(Ink.Vertical(ground - 330, ground, Ink.Darker(theme.FeltDark, 0.2f).WithAlpha(200), new SKColor(0x08, 0x0C, 0x10, 230)));
+                canvas.DrawPath(backdrop, haze);
+            }
+        }
+
         using (var land = Skyline.For(casino, ground))
         {
             if (neon)
@@ -70,6 +80,29 @@ internal static class ScenePainter
         using (var foot = Ink.Shaded(Ink.Vertical(ground, inner.Bottom, new SKColor(0x06, 0x04, 0x0A), new SKColor(0x14, 0x0A, 0x1C))))
         {
             canvas.DrawRect(new SKRect(inner.Left, ground, inner.Right, inner.Bottom), foot);
+        }
+
+        using (var windows = Skyline.Windows(casino, ground))
+        {
+            if (!windows.IsEmpty)
+            {
+                var warm = new SKColor(0xFF, 0xD8, 0x80);
+                Ink.Glow(canvas, windows, warm.WithAlpha(160), 4);
+                using var lit = Ink.Fill(warm);
+                canvas.DrawPath(windows, lit);
+
+                // The harbour mirrors the lights in broken streaks.
+                var noise2 = new SeededNoise(theme.Seed + 1);
+                using var streak = Ink.Fill(warm.WithAlpha(120));
+                var box = windows.Bounds;
+                for (int i = 0; i < 40; i++)
+                {
+                    float x = box.Left + noise2.Hash(i, 1) * box.Width;
+                    float y = ground + 4 + noise2.Hash(i, 2) * 40;
+                    float len = 6 + noise2.Hash(i, 3) * 18;
+                    canvas.DrawRect(new SKRect(x - len / 2, y, x + len / 2, y + 2), streak);
+                }
+            }
         }
 
         canvas.Restore();
@@ -105,14 +138,14 @@ internal static class ScenePainter
 
         // Faint suit pattern across the cloth.
         var noise = new SeededNoise(5);
-        string suits = "\u2660\u2665\u2666\u2663";
+        CardSuit[] suits = [CardSuit.Spade, CardSuit.Heart, CardSuit.Diamond, CardSuit.Club];
         using var ink = Ink.Fill(SKColors.White.WithAlpha(14));
         for (int row = 0; row < 14; row++)
         {
             for (int col = 0; col < 8; col++)
             {
                 float x = col * 150 + (row % 2) * 75, y = row * 150;
-                using var suit = SuitShape(suits[(row + col) % 4], x, y, 34);
+                using var suit = SuitShapes.Placed(suits[(row + col) % 4], new SKPoint(x, y), 38, false);
                 canvas.DrawPath(suit, ink);
             }
         }
@@ -134,14 +167,40 @@ internal static class ScenePainter
         });
     }
 
+    /// <summary>Height of the big pip on each of the logo's cards.</summary>
+    public const float LogoPipSize = 78;
+
+    private const float logoPipY = 146;
+
+    private static readonly (float Degrees, string Letter, CardSuit Suit)[] logoCards =
+    [
+        (-14f, "A", CardSuit.Spade),
+        (14f, "K", CardSuit.Heart),
+    ];
+
+    /// <summary>Where the big pip of a suit's card lands in a logo of this size, and which way it leans.</summary>
+    public static (SKPoint Centre, float Degrees) LogoPip(CardSuit suit, int width, int height)
+    {
+        foreach (var (degrees, _, cardSuit) in logoCards)
+        {
+            if (cardSuit == suit)
+            {
+                var turn = SKMatrix.CreateRotationDegrees(degrees, width / 2f, height * 0.95f);
+                return (turn.MapPoint(width / 2f, logoPipY), degrees);
+            }
+        }
+
+        return (new SKPoint(width / 2f, logoPipY), 0);
+    }
+
     public static GeneratedImage Logo(int width, int height)
     {
         using var surface = new ArtSurface(width, height);
         var canvas = surface.Canvas;
         float cx = width / 2f;
 
-        // Two fanned cards, an ace and a king, behind the word.
-        foreach (var (angle, letter) in new[] { (-14f, "A"), (14f, "K") })
+        // Two fanned cards, the ace of spades and the king of hearts, behind the word.
+        foreach (var (angle, letter, suit) in logoCards)
         {
             canvas.Save();
             canvas.RotateDegrees(angle, cx, height * 0.95f);
@@ -157,19 +216,26 @@ internal static class ScenePainter
                 canvas.DrawRoundRect(card, 16, 16, face);
             }
 
-            using var mark = ArtText.Centered(ArtFont.Serif, letter, 44, card.Left + 34, card.Top + 62);
-            using var red = Ink.Fill(new SKColor(0xB8, 0x10, 0x20));
-            canvas.DrawPath(mark, red);
-            using var suit = SuitShape(letter == "A" ? '\u2660' : '\u2665', cx, 150, 70);
-            using var suitInk = Ink.Fill(letter == "A" ? new SKColor(0x14, 0x14, 0x18) : new SKColor(0xB8, 0x10, 0x20));
-            canvas.DrawPath(suit, suitInk);
+            using var ink = Ink.Fill(CardInk.For(suit));
+            using var mark = ArtText.Centered(ArtFont.Serif, letter, 40, card.Left + 32, card.Top + 58);
+            canvas.DrawPath(mark, ink);
+            using var index = SuitShapes.Placed(suit, new SKPoint(card.Left + 32, card.Top + 80), 24, false);
+            canvas.DrawPath(index, ink);
+            using var pip = SuitShapes.Placed(suit, new SKPoint(cx, logoPipY), LogoPipSize, false);
+            canvas.DrawPath(pip, ink);
             canvas.Restore();
         }
 
-        using var word = ArtText.Middle(ArtFont.Serif, "BLACKJACK", 120, cx, height * 0.72f, width - 40);
+        float wordMiddle = height * 0.68f;
+        using var word = ArtText.Middle(ArtFont.Serif, "BLACKJACK", 112, cx, wordMiddle, width - 40);
         Ink.Glow(canvas, word, new SKColor(0xFF, 0xD8, 0x60, 150), 14);
-        Ink.Emboss(canvas, word, Ink.Gold(height * 0.72f - 60, height * 0.72f + 60), new SKColor(0x3A, 0x1C, 0x02), 10, SKColors.Black.WithAlpha(160), 7);
-        using var sub = ArtText.Middle(ArtFont.Sans, "FIVE CASINOS", 36, cx, height * 0.92f, width * 0.6f);
+        Ink.Emboss(canvas, word, Ink.Gold(wordMiddle - 60, wordMiddle + 60), new SKColor(0x3A, 0x1C, 0x02), 10, SKColors.Black.WithAlpha(160), 7);
+
+        // The line below keeps clear of the word's lowest stroke (a J's tail dips under the baseline),
+        // outline and shadow included, whatever the face.
+        const float subSize = 32, gap = 14;
+        float subTop = word.TightBounds.Bottom + 5 + 7 + gap;
+        using var sub = ArtText.Middle(ArtFont.Sans, "FIVE CASINOS", subSize, cx, subTop + subSize / 2, width * 0.6f);
         using var subInk = Ink.Fill(new SKColor(0xFF, 0xF4, 0xD8));
         Ink.Glow(canvas, sub, SKColors.Black.WithAlpha(200), 4, 0, 3);
         canvas.DrawPath(sub, subInk);
@@ -253,53 +319,5 @@ internal static class ScenePainter
         using var paint = Ink.Shaded(Ink.Radial(c, c, c, new SKColor(0xFF, 0xF0, 0xB0, 220), new SKColor(0xFF, 0xD0, 0x60, 90), new SKColor(0xFF, 0xC0, 0x40, 0)));
         canvas.DrawPath(rays, paint);
         return surface.ToImage();
-    }
-
-    /// <summary>A card suit outline from circles and triangles, so it needs no font.</summary>
-    public static SKPath SuitShape(char suit, float cx, float cy, float size)
-    {
-        var p = new SKPath();
-        float r = size * 0.3f;
-        switch (suit)
-        {
-            case '\u2665':
-                p.AddCircle(cx - r * 0.95f, cy - r * 0.4f, r);
-                p.AddCircle(cx + r * 0.95f, cy - r * 0.4f, r);
-                p.MoveTo(cx - r * 1.9f, cy - r * 0.1f);
-                p.LineTo(cx, cy + size * 0.55f);
-                p.LineTo(cx + r * 1.9f, cy - r * 0.1f);
-                p.Close();
-                break;
-            case '\u2666':
-                p.MoveTo(cx, cy - size * 0.55f);
-                p.LineTo(cx + size * 0.4f, cy);
-                p.LineTo(cx, cy + size * 0.55f);
-                p.LineTo(cx - size * 0.4f, cy);
-                p.Close();
-                break;
-            case '\u2663':
-                p.AddCircle(cx, cy - r * 1.1f, r);
-                p.AddCircle(cx - r * 1.05f, cy + r * 0.3f, r);
-                p.AddCircle(cx + r * 1.05f, cy + r * 0.3f, r);
-                p.MoveTo(cx, cy);
-                p.LineTo(cx + r * 0.7f, cy + size * 0.55f);
-                p.LineTo(cx - r * 0.7f, cy + size * 0.55f);
-                p.Close();
-                break;
-            default:
-                p.AddCircle(cx - r * 0.95f, cy + r * 0.35f, r);
-                p.AddCircle(cx + r * 0.95f, cy + r * 0.35f, r);
-                p.MoveTo(cx - r * 1.9f, cy + r * 0.15f);
-                p.LineTo(cx, cy - size * 0.55f);
-                p.LineTo(cx + r * 1.9f, cy + r * 0.15f);
-                p.Close();
-                p.MoveTo(cx, cy + r * 0.3f);
-                p.LineTo(cx + r * 0.7f, cy + size * 0.55f);
-                p.LineTo(cx - r * 0.7f, cy + size * 0.55f);
-                p.Close();
-                break;
-        }
-
-        return p.Simplify() ?? p;
     }
 }

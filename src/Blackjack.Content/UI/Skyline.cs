@@ -12,16 +12,38 @@ internal static class Skyline
         switch (casino)
         {
             case Const.MONTE_CARLO:
-                // The casino palace: a long facade, two corner towers and a central dome, over the harbour.
-                p.AddRect(new SKRect(150, ground - 120, 450, ground));
-                p.AddRect(new SKRect(130, ground - 190, 190, ground));
-                p.AddRect(new SKRect(410, ground - 190, 470, ground));
-                p.AddOval(new SKRect(130, ground - 220, 190, ground - 160));
-                p.AddOval(new SKRect(410, ground - 220, 470, ground - 160));
-                p.AddOval(new SKRect(240, ground - 200, 360, ground - 90));
-                p.AddRect(new SKRect(296, ground - 240, 304, ground - 190));
-                palm(p, 70, ground, 150);
-                palm(p, 530, ground, 130);
+                // The casino palace: a long facade under a balustrade, a pedimented centre with its
+                // clock, two belfries with cupolas and finials, low wings, and palms along the terrace.
+                p.AddRect(new SKRect(150, ground - 118, 450, ground));
+                p.AddRect(new SKRect(110, ground - 78, 490, ground));
+                for (float x = 114; x < 488; x += 12)
+                {
+                    p.AddRect(new SKRect(x, ground - 86, x + 5, ground - 78));
+                }
+
+                p.AddRect(new SKRect(150, ground - 124, 450, ground - 118));
+                p.AddRect(new SKRect(252, ground - 160, 348, ground));
+                p.MoveTo(244, ground - 160);
+                p.LineTo(300, ground - 196);
+                p.LineTo(356, ground - 160);
+                p.Close();
+                foreach (float x in new[] { 188f, 372f })
+                {
+                    p.AddRect(new SKRect(x, ground - 212, x + 40, ground));
+                    p.AddRect(new SKRect(x - 4, ground - 218, x + 44, ground - 210));
+                    p.AddOval(new SKRect(x + 2, ground - 252, x + 38, ground - 206));
+                    p.AddRect(new SKRect(x + 18, ground - 274, x + 22, ground - 248));
+                    p.AddCircle(x + 20, ground - 276, 4);
+                }
+
+                foreach (float x in new[] { 150f, 446f })
+                {
+                    p.AddOval(new SKRect(x - 10, ground - 140, x + 14, ground - 112));
+                }
+
+                palm(p, 52, ground, 170);
+                palm(p, 540, ground, 150);
+                palm(p, 92, ground, 110);
                 break;
             case Const.MACAU:
                 // A lotus tower, a pagoda and a bridge.
@@ -119,6 +141,86 @@ internal static class Skyline
         }
 
         return p.Simplify() ?? p;
+    }
+
+    /// <summary>What stands behind the landmark, drawn paler: the hillside of the town behind the palace; null for none.</summary>
+    public static SKPath? Backdrop(string casino, float ground)
+    {
+        if (casino != Const.MONTE_CARLO)
+        {
+            return null;
+        }
+
+        var p = new SKPath();
+        p.MoveTo(0, ground);
+        p.LineTo(0, ground - 300);
+        p.CubicTo(140, ground - 330, 260, ground - 250, 380, ground - 230);
+        p.CubicTo(470, ground - 215, 540, ground - 190, 600, ground - 170);
+        p.LineTo(600, ground);
+        p.Close();
+        var noise = new SeededNoise(3);
+        for (int i = 0; i < 16; i++)
+        {
+            float x = 10 + i * 37;
+            float top = ground - 300 + x * 0.22f + noise.Hash(i, 1) * 30;
+            p.AddRect(new SKRect(x, top, x + 26 + noise.Hash(i, 2) * 10, ground));
+        }
+
+        return p.Simplify() ?? p;
+    }
+
+    /// <summary>The lit windows of the landmark (and the town behind it); empty for a landmark without.</summary>
+    public static SKPath Windows(string casino, float ground)
+    {
+        var p = new SKPath();
+        if (casino != Const.MONTE_CARLO)
+        {
+            return p;
+        }
+
+        // Arched windows along both floors of the facade, the tall entrance, and the belfries.
+        for (float x = 160; x < 440; x += 20)
+        {
+            if (x > 244 && x < 350)
+            {
+                continue;
+            }
+
+            p.AddRoundRect(new SKRect(x, ground - 108, x + 9, ground - 90), 4.5f, 4.5f);
+            p.AddRoundRect(new SKRect(x, ground - 62, x + 9, ground - 40), 4.5f, 4.5f);
+        }
+
+        p.AddRoundRect(new SKRect(286, ground - 80, 314, ground), 14, 14);
+        for (float x = 262; x < 340; x += 18)
+        {
+            if (x > 280 && x < 318)
+            {
+                continue;
+            }
+
+            p.AddRoundRect(new SKRect(x, ground - 130, x + 10, ground - 100), 5, 5);
+        }
+
+        p.AddCircle(300, ground - 174, 8);
+        foreach (float x in new[] { 188f, 372f })
+        {
+            p.AddRoundRect(new SKRect(x + 13, ground - 196, x + 27, ground - 170), 7, 7);
+        }
+
+        // Lights in the town on the hill.
+        var noise = new SeededNoise(4);
+        for (int i = 0; i < 70; i++)
+        {
+            float x = noise.Hash(i, 1) * 600;
+            float y = ground - 150 - noise.Hash(i, 2) * (150 - x * 0.18f);
+            bool behindPalace = x > 100 && x < 500 && y > ground - 280;
+            if (!behindPalace)
+            {
+                p.AddRect(new SKRect(x, y, x + 3, y + 3));
+            }
+        }
+
+        return p;
     }
 
     private static void palm(SKPath p, float x, float ground, float height)

@@ -8,6 +8,7 @@ using Blackjack.Engine.Resources;
 using Blackjack.Framework;
 using Blackjack.Game.Audio;
 using Blackjack.Game.Loading;
+using Blackjack.Game.Panels;
 using Blackjack.Game.Table;
 
 namespace Blackjack.Desktop.Composition;
@@ -24,6 +25,7 @@ internal sealed class GameComposer : IDisposable
     private readonly string contentFolder;
     private readonly EngineAudioPort audioPort;
     private readonly float timeScale;
+    private readonly PlatformScreens screens;
     private readonly RaylibAudio audio = new();
     private readonly RaylibTextureFactory textures = new();
     private RaylibFonts? fonts;
@@ -37,9 +39,11 @@ internal sealed class GameComposer : IDisposable
     /// <param name="work">The start-up work under way.</param>
     /// <param name="contentFolder">Override files and the language files.</param>
     /// <param name="audioPort">The registry's way to the host's audio.</param>
+    /// <param name="screens">The stand-ins the table draws: the advert break and the purchase confirmation.</param>
     /// <param name="timeScale">Game seconds per real second for every animation (1 plays the designed timings).</param>
-    public GameComposer(StartupWork work, string contentFolder, EngineAudioPort audioPort, float timeScale = 1f)
+    public GameComposer(StartupWork work, string contentFolder, EngineAudioPort audioPort, PlatformScreens screens, float timeScale = 1f)
     {
+        this.screens = screens;
         this.work = work;
         this.contentFolder = contentFolder;
         this.audioPort = audioPort;
@@ -79,7 +83,7 @@ internal sealed class GameComposer : IDisposable
             {
                 return notYet();
             }
-            uploads = registerScenes(host, table);
+            uploads = registerScenes(host, table, screens);
         }
         if (work.LoadingArt.Product == null)
         {
@@ -130,13 +134,13 @@ internal sealed class GameComposer : IDisposable
     }
 
     /// <summary>The loading scene waits for the table's art to be painted and uploaded before it builds the table.</summary>
-    private static TextureWarmUp registerScenes(GameHost host, StartedTable table)
+    private static TextureWarmUp registerScenes(GameHost host, StartedTable table, PlatformScreens screens)
     {
         ContentWarmUp tableArt = table.TableArt;
         var uploads = new TextureWarmUp(host.Resources, table.Dressing, tableArt);
         var loader = new WarmUpSceneLoader(new EngineSceneLoader(host), () => (tableArt.Progress + uploads.Progress) / 2f);
         host.RegisterScene(LoadingScene.Path, scene => LoadingScene.Build(scene, loader));
-        host.RegisterScene(TableScene.Path, scene => TableScene.Build(scene, table.Registry));
+        host.RegisterScene(TableScene.Path, scene => TableScene.Build(scene, table.Registry, screens));
         return uploads;
     }
 

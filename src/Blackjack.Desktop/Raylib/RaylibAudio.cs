@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Blackjack.Engine.Audio;
 using Blackjack.Engine.Resources;
@@ -10,15 +12,26 @@ namespace Blackjack.Desktop.Raylib;
 /// <summary>
 /// Sound through raylib's audio device: effects as sounds layered over each other, looping tracks as
 /// streams refilled every frame. Without a device (a machine with no sound card) everything is silent.
+/// A device that stops mixing (its sound server went away) is given up: the game plays on silent, and
+/// the device is not closed, because closing waits for a worker thread that never returns.
 /// </summary>
 internal sealed unsafe class RaylibAudio : IAudioPort, IAudioClipFactory, IDisposable
 {
     /// <summary>Clips longer than this, or meant to loop, are streamed.</summary>
     private const float streamAbove = 8f;
 
+    /// <summary>A running device mixes every few milliseconds; this long without a mix means it is gone.</summary>
+    private static readonly TimeSpan silentDeviceLimit = TimeSpan.FromSeconds(1.5);
+
+    /// <summary>Frames the device has mixed; counted on the audio thread, read once a frame.</summary>
+    private static long mixedFrames;
+
     private readonly Dictionary<string, Track> tracks = new(StringComparer.Ordinal);
     private readonly List<RaylibClip> clips = new();
     private readonly List<Track> trackList = new();
+    private long lastMixedFrames;
+    private long lastMixedAt;
+    private long lastCheckAt;
 
     public RaylibAudio()
     {
@@ -27,10 +40,18 @@ internal sealed unsafe class RaylibAudio : IAudioPort, IAudioClipFactory, IDispo
         if (!IsReady)
         {
             Log.Info("[RaylibAudio] Init: No audio device was found; the game plays silent.");
+            return;
         }
+        lastMixedFrames = Volatile.Read(ref mixedFrames);
+        lastMixedAt = lastCheckAt = Stopwatch.GetTimestamp();
+        RL.AttachAudioMixedProcessor(&countMixed);
     }
 
-    public bool IsReady { get; }
+    /// <summary>True while sound reaches a device: false without one, and once the device has stopped.</summary>
+    public bool IsReady { get; private set; }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void countMixed(void* buffer, uint frames) => Interlocked.Add(ref mixedFrames, frames);
 
     public AudioClip? FromFile(string name, byte[] file, string extension)
     {
@@ -112,7 +133,7 @@ internal sealed unsafe class RaylibAudio : IAudioPort, IAudioClipFactory, IDispo
 
     public void PlayOneShot(AudioClip clip, float volume)
     {
-        if (clip.Handle is not RaylibClip c || c.IsMusic)
+        if (!IsReady || clip.Handle is not RaylibClip c || c.IsMusic)
         {
             return;
         }
@@ -214,6 +235,10 @@ internal sealed unsafe class RaylibAudio : IAudioPort, IAudioClipFactory, IDispo
 
     public void Update()
     {
+        if (!IsReady || !deviceMixes())
+        {
+            return;
+        }
         for (int i = 0; i < trackList.Count; i++)
         {
             Track t = trackList[i];
@@ -239,12 +264,37 @@ internal sealed unsafe class RaylibAudio : IAudioPort, IAudioClipFactory, IDispo
         }
     }
 
+    /// <summary>False, with one warning, once the device has mixed nothing for a while.</summary>
+    private bool deviceMixes()
+    {
+        long frames = Volatile.Read(ref mixedFrames);
+        long now = Stopwatch.GetTimestamp();
+        // A main thread that was held up itself (a long frame, a stopped process) starts the count afresh.
+        bool heldUp = Stopwatch.GetElapsedTime(lastCheckAt, now) > silentDeviceLimit / 4;
+        lastCheckAt = now;
+        if (frames != lastMixedFrames || heldUp)
+        {
+            lastMixedFrames = frames;
+            lastMixedAt = now;
+            return true;
+        }
+        if (Stopwatch.GetElapsedTime(lastMixedAt, now) < silentDeviceLimit)
+        {
+            return true;
+        }
+        IsReady = false;
+        Log.Warning("[RaylibAudio] Update: The audio device stopped (its sound server went away); the game plays on silent.");
+        return false;
+    }
+
     public void Dispose()
     {
         if (!IsReady)
         {
+            // A lost device's clips stay where they are: the process is ending and the device can not be closed.
             return;
         }
+        RL.DetachAudioMixedProcessor(&countMixed);
         foreach (RaylibClip c in clips)
         {
             if (c.IsMusic)

@@ -6,6 +6,7 @@ using Blackjack.Engine.UI;
 using Blackjack.Framework;
 using Blackjack.Game.Panels;
 using Blackjack.Game.Table;
+using Blackjack.Game.Widgets;
 using static Blackjack.Game.Announcements.AnnouncementsLayout;
 
 namespace Blackjack.Game.Announcements;
@@ -21,22 +22,22 @@ public static class AnnouncementsBuilder
     public static AnnouncePanel Build(Scene scene, IArchitecture registry)
     {
         ResourceLoader resources = scene.Host.Resources;
-        Node canvas = PanelWidgets.Canvas(scene, "AnnounceCanvas", CanvasOrder);
-        Node root = PanelWidgets.Stretched(canvas, "AnnouncePanel");
+        Node canvas = WidgetKit.Canvas(scene, "AnnounceCanvas", CanvasOrder);
+        Node root = WidgetKit.Stretched(canvas, "AnnouncePanel");
 
-        Image winLoseMask = PanelWidgets.Picture(PanelWidgets.Stretched(root, "Mask4WinLose"), null, WinLoseMask);
-        Image cloud = PanelWidgets.Picture(place(root, "CloudBg", CloudPosition, CloudSize), null, Color.TransparentWhite);
-        Text word = PanelWidgets.Label(place(root, "TxtWinLose", WordPosition, WordSize), WordFontSize, WordColor, wrap: false);
-        Text winMoney = PanelWidgets.Label(place(root, "TxtWinMoney", WinMoneyPosition, WinMoneySize), WinMoneyFontSize, MoneyColor, wrap: false);
+        Image winLoseMask = WidgetKit.Picture(WidgetKit.Stretched(root, "Mask4WinLose"), null, WinLoseMask);
+        Image cloud = WidgetKit.Picture(place(root, "CloudBg", CloudPosition, CloudSize), null, Color.TransparentWhite);
+        Text word = WidgetKit.Label(place(root, "TxtWinLose", WordPosition, WordSize), WordFontSize, WordColor, wrap: false);
+        Text winMoney = WidgetKit.Label(place(root, "TxtWinMoney", WinMoneyPosition, WinMoneySize), WinMoneyFontSize, MoneyColor, wrap: false);
 
-        Image bjMask = PanelWidgets.Picture(PanelWidgets.Stretched(root, "Mask4BJ"), null, Color.Clear);
+        Image bjMask = WidgetKit.Picture(WidgetKit.Stretched(root, "Mask4BJ"), null, Color.Clear);
         HaloBJ halo1 = halo(root, "HaloBJ1", resources.LoadSprite(AnnouncementArt.Halo));
         HaloBJ halo2 = halo(root, "HaloBJ2", resources.LoadSprite(AnnouncementArt.Halo));
         Node burstNode = place(root, "BlastPS", Vector2.Zero, Vector2.One);
         SparkBurst burst = burstNode.AddComponent<SparkBurst>();
         burst.Sprite = resources.LoadSprite(AnnouncementArt.Spark);
-        Text blackjack = PanelWidgets.Label(place(root, "TxtBlackjack", BlackjackPosition, BlackjackSize), BlackjackFontSize, BlackjackColor, wrap: false);
-        Text bjMoney = PanelWidgets.Label(place(root, "TxtBJMoney", BJMoneyPosition, BJMoneySize), BJMoneyFontSize, Color.White, wrap: false);
+        Text blackjack = WidgetKit.Label(place(root, "TxtBlackjack", BlackjackPosition, BlackjackSize), BlackjackFontSize, BlackjackColor, wrap: false);
+        Text bjMoney = WidgetKit.Label(place(root, "TxtBJMoney", BJMoneyPosition, BJMoneySize), BJMoneyFontSize, Color.White, wrap: false);
 
         foreach (Node node in new[] { winLoseMask.Node, word.Node, winMoney.Node, bjMask.Node, blackjack.Node, bjMoney.Node, root })
         {
@@ -58,12 +59,12 @@ public static class AnnouncementsBuilder
     }
 
     private static Node place(Node root, string name, Vector2 position, Vector2 size) =>
-        PanelWidgets.Widget(root, name, Anchor, position, size);
+        WidgetKit.Widget(root, name, Anchor, position, size);
 
     private static HaloBJ halo(Node root, string name, Sprite sprite)
     {
         Node node = place(root, name, Vector2.Zero, HaloSize);
-        PanelWidgets.Picture(node, sprite, Color.White);
+        WidgetKit.Picture(node, sprite, Color.White);
         node.LocalScale = Vector3.Zero;
         return node.AddComponent<HaloBJ>();
     }

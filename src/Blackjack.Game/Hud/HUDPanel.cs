@@ -3,6 +3,7 @@ using System.Numerics;
 using Blackjack.Engine.Scene;
 using Blackjack.Engine.Tween;
 using Blackjack.Engine.UI;
+using Blackjack.Game.Widgets;
 using Blackjack.Logic.Models;
 
 namespace Blackjack.Game.Hud;
@@ -158,6 +159,6 @@ public sealed class HUDPanel : Component
     {
         string text = MoneyStringUtil.GetMoneyString(money);
         TxtMoney.Value = text;
-        TxtMoney.FontSize = TextFit.FontSizeFor(text, TxtMoney.Rect.Width, moneyFontSize);
+        TxtMoney.FontSize = FitToWidth.FontSizeFor(text, TxtMoney.Rect.Width, moneyFontSize);
     }
 }

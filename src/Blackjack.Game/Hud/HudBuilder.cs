@@ -4,6 +4,7 @@ using Blackjack.Engine.Resources;
 using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
+using Blackjack.Game.Widgets;
 
 namespace Blackjack.Game.Hud;
 
@@ -34,7 +35,7 @@ public static class HudBuilder
 
         Node frame = WidgetKit.Widget(topBar, "MoneyFrame", new Vector2(0f, 0.5f), HudLayout.MoneyFramePosition, HudLayout.MoneyFrameSize);
         WidgetKit.Picture(frame, resources.LoadSprite(TableUiArt.MoneyFrame), Color.White);
-        Text money = WidgetKit.Label(frame, "TxtMoney", HudLayout.MoneyTextPosition, HudLayout.MoneyTextSize, HudLayout.MoneyFontSize, HudLayout.MoneyColor);
+        Text money = WidgetKit.ShadowedLabel(frame, "TxtMoney", HudLayout.MoneyTextPosition, HudLayout.MoneyTextSize, HudLayout.MoneyFontSize, HudLayout.MoneyColor);
         money.Wrap = false;
 
         Button map = iconButton(topBar, resources, "BtnMap", HudLayout.MapPosition, TableUiArt.IconMap);
@@ -44,7 +45,7 @@ public static class HudBuilder
         Vector2 badgeSize = HudLayout.LeftBarSize;
         Node leftBar = WidgetKit.Widget(canvas, "LeftBar", new Vector2(0f, 1f), new Vector2(badgeSize.X / 2f, -badgeSize.Y / 2f), badgeSize);
         (WaterSphereDiagram sphere, Node sphereNode) = buildSphere(leftBar, resources);
-        Text level = WidgetKit.Label(sphereNode, "TxtLevel", Vector2.Zero, new Vector2(HudLayout.SphereSize, HudLayout.SphereSize), HudLayout.LevelFontSize, HudLayout.LevelColor);
+        Text level = WidgetKit.ShadowedLabel(sphereNode, "TxtLevel", Vector2.Zero, new Vector2(HudLayout.SphereSize, HudLayout.SphereSize), HudLayout.LevelFontSize, HudLayout.LevelColor);
         level.Wrap = false;
 
         var hud = new HUDPanel

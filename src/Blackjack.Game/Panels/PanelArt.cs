@@ -21,12 +21,24 @@ public static class PanelArt
     public const string LampOff = UiPaths.CasinoLampOff;
     public const string DotOn = UiPaths.CasinoDotOn;
     public const string DotOff = UiPaths.CasinoDotOff;
+    public const string LanguageIcon = IconPaths.Language;
+    public const string ResetIcon = IconPaths.Reset;
+    public const string MailIcon = IconPaths.Mail;
+    public const string ToggleOn = UiPaths.ToggleOn;
+    public const string ToggleOff = UiPaths.ToggleOff;
 
     /// <summary>Slice border of the panel skin, in its pixels.</summary>
     public const float PanelBorder = 64f;
 
     /// <summary>Slice border of the buttons, the toast and the reward cards, in their pixels.</summary>
     public const float ButtonBorder = 48f;
+
+    public const string NoAdsBadge = UiPaths.ShopNoAds;
+    public const string BarTrack = UiPaths.LoadingBarTrack;
+    public const string BarFill = UiPaths.LoadingBarFill;
+
+    /// <summary>The picture of the coin pack at a place of the store's catalogue (0 = the smallest).</summary>
+    public static string ShopPack(int index) => UiPaths.ShopPack(Math.Clamp(index + 1, 1, UiPaths.ShopPackCount));
 
     public static string Button(string colour) => UiPaths.Button(colour, UiPaths.ButtonNormal);
 
@@ -36,10 +48,13 @@ public static class PanelArt
     /// <summary>Every picture above, for the loading screen's warm-up.</summary>
     public static IReadOnlyList<string> All { get; } =
     [
+        NoAdsBadge, BarTrack, BarFill, Button(UiPaths.BlueButton), ShopPack(0), ShopPack(1), ShopPack(2), ShopPack(3), ShopPack(4), ShopPack(5),
         Panel, Toast, Card, Ribbon, Rays, CloseIcon, CoinIcon, VideoIcon, StarIcon,
+        LanguageIcon, ResetIcon, MailIcon, ToggleOn, ToggleOff,
         Button(UiPaths.GreenButton), Button(UiPaths.RedButton), Button(UiPaths.PurpleButton),
         LockIcon, MapBackground, LockMask, LampOn, LampOff, DotOn, DotOff,
         .. casinoCards(),
+        Button(UiPaths.BlueButton), Button(UiPaths.GoldButton),
     ];
 
     private static IEnumerable<string> casinoCards()

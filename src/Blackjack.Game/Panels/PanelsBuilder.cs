@@ -1,31 +1,43 @@
 using Blackjack.Engine.Scene;
 using Blackjack.Framework;
+using Blackjack.Game.Panels.AdBreak;
 using Blackjack.Game.Panels.CasinoMap;
 using Blackjack.Game.Panels.Curtain;
+using Blackjack.Game.Panels.FreeChips;
 using Blackjack.Game.Panels.LevelUp;
+using Blackjack.Game.Panels.Purchase;
 using Blackjack.Game.Panels.Quit;
+using Blackjack.Game.Panels.Settings;
+using Blackjack.Game.Panels.Shop;
 using Blackjack.Game.Panels.Toast;
+using Blackjack.Game.Widgets;
 using Blackjack.Logic.Panels;
 
 namespace Blackjack.Game.Panels;
 
 /// <summary>
-/// The pop-ups over the table (the casino map, then level-up below the quit question), the curtain, the toast and the
+/// The pop-ups over the table (the casino map, settings, then level-up below the quit question), the curtain, the toast and the
 /// back key's proxy. Call it while the scene is being built, so every object is wired before it wakes.
 /// </summary>
 public static class PanelsBuilder
 {
-    public static PanelObjects Build(Scene scene, IArchitecture registry)
+    /// <param name="screens">What the window draws for the desktop's stand-ins (the advert break, the purchase confirmation); null for a headless table.</param>
+    public static PanelObjects Build(Scene scene, IArchitecture registry, PlatformScreens? screens = null)
     {
         Node proxy = scene.CreateNode("EscapePanelSystemMonoProxy");
         proxy.AddComponent<EscapePanelSystemMonoProxy>().SetIEscapePanelSystem(registry.GetSystem<IEscapePanelSystem>());
 
-        Node popups = PanelWidgets.Canvas(scene, "PopupCanvas", PanelsLayout.PopupCanvasOrder);
+        Node popups = WidgetKit.Canvas(scene, "PopupCanvas", PanelsLayout.PopupCanvasOrder);
         CasinoMapBuilder.Build(popups, registry);
+        SettingsBuilder.Build(popups, registry);
         LevelUpPanel levelUp = LevelUpBuilder.Build(popups, registry);
+        ShopPanel shop = ShopBuilder.Build(popups, registry);
+        WantFreeChipPanel freeChips = FreeChipsBuilder.Build(popups, registry);
+        PurchaseDialog purchase = PurchaseBuilder.Build(popups, registry, screens?.Purchases);
         QuitGamePanel quit = QuitGameBuilder.Build(popups, registry);
         CurtainPanel curtain = CurtainBuilder.Build(scene);
+        AdBreakPanel? adBreak = AdBreakBuilder.Build(scene, registry, screens?.Adverts);
         ToastPanel toast = ToastBuilder.Build(scene, registry);
-        return new PanelObjects(curtain, toast, quit, levelUp);
+        return new PanelObjects(curtain, toast, quit, levelUp, shop, freeChips, purchase, adBreak);
     }
 }

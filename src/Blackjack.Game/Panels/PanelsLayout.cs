@@ -9,9 +9,11 @@ namespace Blackjack.Game.Panels;
 /// </summary>
 public static class PanelsLayout
 {
-    // Drawing order: the pop-ups over the table and its announcements, the curtain over them, the toast over all.
+    // Drawing order: the pop-ups over the table and its announcements, the curtain over them, an advert
+    // break over the curtain, the toast over all.
     public const int PopupCanvasOrder = 20;
     public const int CurtainCanvasOrder = 40;
+    public const int AdBreakCanvasOrder = 45;
     public const int ToastCanvasOrder = 50;
 
     public static readonly Color Gold = new(1f, 0.84f, 0.42f, 1f);

@@ -28,7 +28,8 @@ public static class TableScene
 {
     public const string Path = "Scenes/MainScene";
 
-    public static void Build(Scene scene, IArchitecture registry)
+    /// <param name="screens">What the window draws for the desktop's stand-ins; null for a headless table.</param>
+    public static void Build(Scene scene, IArchitecture registry, PlatformScreens? screens = null)
     {
         var context = new TableContext(scene, registry);
         CameraPosManager camera = CameraBuilder.Build(context);
@@ -42,7 +43,7 @@ public static class TableScene
         ChipTrayBuilder.Build(scene, registry, betting.PlaceBetHintPanel);
         DecisionPanels decisions = DecisionBuilder.Build(scene, registry);
         AnnouncePanel announcePanel = AnnouncementsBuilder.Build(scene, registry);
-        PanelsBuilder.Build(scene, registry);
+        PanelsBuilder.Build(scene, registry, screens);
         AudioBuilder.Build(context);
         ControllerBuilder.Build(context, camera, hands, shoe, betSpots, bonusChips, announcePanel, hud, betting, decisions);
     }

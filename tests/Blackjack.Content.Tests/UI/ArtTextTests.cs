@@ -7,12 +7,12 @@ public sealed class ArtTextTests
     [Theory]
     [InlineData("BLACKJACK PAYS 3 TO 2")]
     [InlineData("INSURANCE PAYS 2 TO 1")]
-    [InlineData("DEALER HITS SOFT 17")]
-    [InlineData("DEALER MUST STAND ON ALL 17S")]
-    [InlineData("AND MUST DRAW TO 16")]
+    [InlineData("DEALER MUST DRAW TO 16")]
+    [InlineData("AND STAND ON ALL 17s")]
+    [InlineData("AND HIT SOFT 17")]
     [InlineData("5 10 25 250 2.5K 100K 2.5M 50M")]
     [InlineData("Monte Carlo Macau London Lost City Vegas")]
-    [InlineData("LEVEL UP! NO ADS ON OFF x2")]
+    [InlineData("LEVEL UP! FIVE CASINOS x2")]
     public void StrokeFontCoversEverythingPainted(string text)
     {
         Assert.True(StrokeFont.Covers(text));

@@ -38,9 +38,11 @@ public class PanelPictureTests
             stage.Registry.GetSystem<ILocalizationSystem>().ChangeLanguageTo(LanguageEnum.English);
             stage.Run(0.4f);
 
+            // Compared with the table as it is now, the quit question gone, not with the last saved picture.
+            Color32 beforeToast = stage.Pixel(width / 2, (int)(height * 0.2f));
             stage.Registry.SendCommand(new ShowToastCmd(stage.Registry.GetSystem<ILocalizationSystem>().GetLocalizedString(LocalizationKeys.AD_UNAVAILABLE)));
             stage.Run(0.5f);
-            stage.AssertChanged(stage.Before(), width / 2, (int)(height * 0.2f), "the toast");
+            stage.AssertChanged(beforeToast, width / 2, (int)(height * 0.2f), "the toast");
             stage.Save(shots, "toast");
             stage.Run(4.5f);
 

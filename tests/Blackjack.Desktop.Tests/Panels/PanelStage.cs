@@ -5,6 +5,7 @@ using Blackjack.Desktop.Screen;
 using Blackjack.Engine.Host;
 using Blackjack.Engine.Resources;
 using Blackjack.Game.Announcements;
+using Blackjack.Game.Panels;
 using Blackjack.Game.Table;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
@@ -16,7 +17,11 @@ using RL = Raylib_cs.Raylib;
 
 namespace Blackjack.Desktop.Tests.Panels;
 
-/// <summary>The table scene in a host drawn by the real renderer into an offscreen picture.</summary>
+/// <summary>
+/// The table scene in a host drawn by the real renderer into an offscreen picture. With screens, the
+/// table draws the advert break and the purchase confirmation of the desktop's stand-ins, over a
+/// registry that uses them.
+/// </summary>
 internal sealed unsafe class PanelStage : IDisposable
 {
     public const int Width = 720;
@@ -26,26 +31,22 @@ internal sealed unsafe class PanelStage : IDisposable
     private readonly RaylibFonts fonts;
     private readonly RaylibRenderer renderer;
     private readonly RenderTexture2D target;
-    private Color32 lastAtCentre;
 
     /// <summary>
     /// Opens a hidden window and stages the table in it; without a display (run the tests under
-    /// xvfb-run) it writes why on the console and does nothing.
+    /// xvfb-run) the test is skipped with the reason.
     /// </summary>
-    public static void InWindow(string title, Action<PanelStage> stage)
+    public static void InWindow(string title, Action<PanelStage> stage, PlatformScreens? screens = null)
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && OperatingSystem.IsLinux())
-        {
-            Console.WriteLine(title + ": skipped, no display (run the tests under xvfb-run).");
-            return;
-        }
+        Assert.SkipWhen(OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
+            "needs a display to open a window: run the tests under xvfb-run");
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RL.SetConfigFlags(ConfigFlags.HiddenWindow);
         RL.InitWindow(Width, Height, title);
         try
         {
             Assert.True(RL.IsWindowReady(), "a window could not be opened on the display");
-            using var table = new PanelStage();
+            using var table = new PanelStage(screens);
             stage(table);
         }
         finally
@@ -57,7 +58,7 @@ internal sealed unsafe class PanelStage : IDisposable
     /// <summary>The folder pictures are saved in to be looked at (BLACKJACK_SHOT_DIR), or null.</summary>
     public static string? ShotFolder => Environment.GetEnvironmentVariable("BLACKJACK_SHOT_DIR");
 
-    public PanelStage()
+    public PanelStage(PlatformScreens? screens = null)
     {
         string content = findContent();
         fonts = new RaylibFonts(FontSources.Find(content));
@@ -76,10 +77,22 @@ internal sealed unsafe class PanelStage : IDisposable
         });
         ContentResources.Register(Host.Resources, ContentLibrary.CreateDefault(cache: null));
         TableResources.Register(Host.Resources);
-        Registry = new GameRoot(HeadlessPlatform.Create(new SystemRandom(11), content));
+        GamePlatform headless = HeadlessPlatform.Create(new SystemRandom(11), content);
+        Registry = new GameRoot(screens == null ? headless : new GamePlatform
+        {
+            Random = headless.Random,
+            Clock = headless.Clock,
+            TextResources = headless.TextResources,
+            Device = headless.Device,
+            Analytics = headless.Analytics,
+            Ads = screens.Adverts,
+            Store = new OfflineStoreClient(new OfflineStoreOptions(), screens.Purchases),
+            Audio = headless.Audio,
+            Build = headless.Build,
+        });
         Registry.InitArchitecture();
         Registry.GetSystem<ILocalizationSystem>().ChangeLanguageTo(LanguageEnum.English);
-        Host.RegisterScene(TableScene.Path, scene => TableScene.Build(scene, Registry));
+        Host.RegisterScene(TableScene.Path, scene => TableScene.Build(scene, Registry, screens));
         Host.LoadScene(TableScene.Path);
         Announce = Host.Scene.FindComponent<AnnouncePanel>()!;
         target = RL.LoadRenderTexture(Width, Height);
@@ -117,9 +130,6 @@ internal sealed unsafe class PanelStage : IDisposable
         }
     }
 
-    /// <summary>The table as it was drawn before the last staging (the centre pixel of the previous picture).</summary>
-    public Color32 Before() => lastAtCentre;
-
     public void AssertChanged(Color32 before, int x, int y, string what)
     {
         Color32 now = Pixel(x, y);
@@ -134,7 +144,6 @@ internal sealed unsafe class PanelStage : IDisposable
 
     public void Save(string? folder, string name)
     {
-        lastAtCentre = Pixel(Width / 2, (int)(Height * 0.2f));
         if (folder == null)
         {
             return;

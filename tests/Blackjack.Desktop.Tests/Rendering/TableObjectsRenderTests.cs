@@ -37,11 +37,8 @@ public class TableObjectsRenderTests
     [Fact]
     public void StagedRoundsDrawTheirCardsShoeAndDiscardsWithRealArt()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && OperatingSystem.IsLinux())
-        {
-            Console.WriteLine("TableObjectsRenderTests: skipped, no display (run the tests under xvfb-run).");
-            return;
-        }
+        Assert.SkipWhen(OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
+            "needs a display to open a window: run the tests under xvfb-run");
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RL.SetConfigFlags(ConfigFlags.HiddenWindow);
         RL.InitWindow(width, height, "table objects test");

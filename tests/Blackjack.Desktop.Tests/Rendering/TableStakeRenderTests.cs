@@ -46,11 +46,8 @@ public class TableStakeRenderTests
     [Fact]
     public void EveryStakeDrawsItsChipsWhereItsStackStands()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && OperatingSystem.IsLinux())
-        {
-            Console.WriteLine("TableStakeRenderTests: skipped, no display (run the tests under xvfb-run).");
-            return;
-        }
+        Assert.SkipWhen(OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
+            "needs a display to open a window: run the tests under xvfb-run");
         string? shots = Environment.GetEnvironmentVariable("BLACKJACK_SHOTS_DIR");
         string content = Path.Combine(AppContext.BaseDirectory, "content");
         var cache = new ContentCache(Path.Combine(Path.GetTempPath(), "blackjack-render-tests"), ContentCache.CurrentVersion);

@@ -38,11 +38,7 @@ public sealed class GameRunTests : IClassFixture<GameRunTests.Folders>
     [InlineData("--frame-stats", "stats.json", "--frames=5")]
     public async Task AnOutputThatCanNotBeWrittenEndsTheRunWithOne(string option, string file, string end)
     {
-        if (!GameProcess.HasDisplay)
-        {
-            Console.WriteLine("GameRunTests: skipped, no display (run the tests under xvfb-run).");
-            return;
-        }
+        Assert.SkipUnless(GameProcess.HasDisplay, "needs a display to open a window: run the tests under xvfb-run");
         string data = folders.Fresh("data");
         // A file where the output's folder should be: no user, root included, can write there.
         string blocked = Path.Combine(data, "not-a-folder");

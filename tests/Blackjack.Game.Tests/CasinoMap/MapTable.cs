@@ -1,4 +1,5 @@
 using System.Numerics;
+using Blackjack.Game.Panels;
 using Blackjack.Game.Panels.CasinoMap;
 using Blackjack.Game.Tests.Panels;
 using Blackjack.Logic.Flow;

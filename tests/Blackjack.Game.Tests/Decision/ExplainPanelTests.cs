@@ -2,9 +2,9 @@ using System.Numerics;
 using Blackjack.Engine.Scene;
 using Blackjack.Engine.Tween;
 using Blackjack.Engine.UI;
-using Blackjack.Game.Hud;
 using Blackjack.Game.Panels.Decision;
 using Blackjack.Game.Tests.Hud;
+using Blackjack.Game.Widgets;
 using Blackjack.Logic.Core;
 
 namespace Blackjack.Game.Tests.Decision;

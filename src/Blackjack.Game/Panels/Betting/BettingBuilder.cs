@@ -6,6 +6,7 @@ using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
 using Blackjack.Game.Hud;
+using Blackjack.Game.Widgets;
 
 namespace Blackjack.Game.Panels.Betting;
 
@@ -45,7 +46,7 @@ public static class BettingBuilder
         var hintGroup = hintNode.AddComponent<CanvasGroup>();
         hintGroup.BlocksRaycasts = false;
         WidgetKit.Pill(hintNode, pill, BettingLayout.HintBubbleColor);
-        Text hintText = WidgetKit.LocalizedLabel(hintNode, "TxtHint", registry, BettingTextKeys.PLACE_BET_HINT, Vector2.Zero, BettingLayout.HintSize, BettingLayout.HintFontSize, BettingLayout.HintColor);
+        Text hintText = WidgetKit.LocalizedShadowedLabel(hintNode, "TxtHint", registry, BettingTextKeys.PLACE_BET_HINT, Vector2.Zero, BettingLayout.HintSize, BettingLayout.HintFontSize, BettingLayout.HintColor);
         var hint = new PlaceBetHintPanel { CanvasGroup = hintGroup, TxtHint = hintText };
         hintNode.AddComponent(hint);
 
@@ -61,7 +62,7 @@ public static class BettingBuilder
     private static Button button(Node parent, IArchitecture registry, ResourceLoader resources, string name, string colour, string txtKey, Vector2 position, Vector2 size, float fontSize)
     {
         Button button = WidgetKit.Button(parent, name, position, size, resources.LoadSprite(TableUiArt.Button(colour)));
-        WidgetKit.LocalizedLabel(button.Node, "Label", registry, txtKey, BettingLayout.LabelOffset, size - new Vector2(24f, 16f), fontSize, BettingLayout.LabelColor);
+        WidgetKit.LocalizedShadowedLabel(button.Node, "Label", registry, txtKey, BettingLayout.LabelOffset, size - new Vector2(24f, 16f), fontSize, BettingLayout.LabelColor);
         return button;
     }
 }

@@ -4,6 +4,7 @@ using Blackjack.Engine.Resources;
 using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
+using Blackjack.Game.Widgets;
 using Blackjack.Logic.Models;
 using static Blackjack.Game.Panels.CasinoMap.CasinoMapLayout;
 
@@ -18,22 +19,22 @@ public static class CasinoMapBuilder
     public static CasinoSelectPanel Build(Node popupCanvas, IArchitecture registry)
     {
         ResourceLoader resources = popupCanvas.Scene.Host.Resources;
-        Node root = PanelWidgets.Stretched(popupCanvas, "CasinoSelectPanel");
+        Node root = WidgetKit.Stretched(popupCanvas, "CasinoSelectPanel");
         // Nothing under the map takes the pointer while it shows.
-        PanelWidgets.Picture(root, null, Color.Clear, catchesPointer: true);
-        Node body = PanelWidgets.Stretched(root, "Content");
+        WidgetKit.Picture(root, null, Color.Clear, catchesPointer: true);
+        Node body = WidgetKit.Stretched(root, "Content");
         body.AddComponent<CanvasGroup>();
-        PanelWidgets.Picture(body, resources.LoadSprite(PanelArt.MapBackground), Color.White);
+        WidgetKit.Picture(body, resources.LoadSprite(PanelArt.MapBackground), Color.White);
 
-        Node ribbon = PanelWidgets.Widget(body, "Ribbon", TopMiddle, RibbonPosition, RibbonSize);
-        PanelWidgets.Picture(ribbon, resources.LoadSprite(PanelArt.Ribbon), Color.White);
-        PanelWidgets.LocalizedLabel(PanelWidgets.Widget(ribbon, "TxtTitle", TitlePosition, TitleSize), registry, CasinoMapTextKeys.TITLE, TitleFontSize, PanelsLayout.Gold, wrap: false);
+        Node ribbon = WidgetKit.Widget(body, "Ribbon", TopMiddle, RibbonPosition, RibbonSize);
+        WidgetKit.Picture(ribbon, resources.LoadSprite(PanelArt.Ribbon), Color.White);
+        WidgetKit.LocalizedLabel(WidgetKit.Widget(ribbon, "TxtTitle", TitlePosition, TitleSize), registry, CasinoMapTextKeys.TITLE, TitleFontSize, PanelsLayout.Gold, wrap: false);
 
         IReadOnlyDictionary<string, CasinoData> casinos = registry.GetModel<ICasinoModel>().CasinoDataMap;
-        Node view = PanelWidgets.Widget(body, "ScrollView", ListPosition, ListSize);
+        Node view = WidgetKit.Widget(body, "ScrollView", ListPosition, ListSize);
         // Drags between the cards move the list too.
-        PanelWidgets.Picture(view, null, Color.Clear, catchesPointer: true);
-        Node list = PanelWidgets.Widget(view, "Cards", new Vector2(0f, 0.5f), Vector2.Zero, listSize(casinos.Count));
+        WidgetKit.Picture(view, null, Color.Clear, catchesPointer: true);
+        Node list = WidgetKit.Widget(view, "Cards", new Vector2(0f, 0.5f), Vector2.Zero, listSize(casinos.Count));
         list.Rect!.Pivot = new Vector2(0f, 0.5f);
         var cards = new List<CasinoPanel>(casinos.Count);
         foreach (CasinoData casino in casinos.Values)
@@ -50,7 +51,7 @@ public static class CasinoMapBuilder
 
         LocateDotGroup dots = pageDots(body, cards.Count, resources);
         dots.ScrollRect = scroll;
-        Button close = PanelWidgets.Button(PanelWidgets.Widget(body, "BtnClose", TopRight, ClosePosition, CloseSize), resources.LoadSprite(PanelArt.CloseIcon), 0f);
+        Button close = WidgetKit.Button(WidgetKit.Widget(body, "BtnClose", TopRight, ClosePosition, CloseSize), resources.LoadSprite(PanelArt.CloseIcon), 0f);
 
         root.LocalScale = new Vector3(0.0001f, 0f, 0f);
         CasinoSelectPanel panel = root.AddComponent<CasinoSelectPanel>();
@@ -74,8 +75,8 @@ public static class CasinoMapBuilder
     private static CasinoPanel card(Node list, CasinoData casino, int index, ResourceLoader resources)
     {
         float x = (ListSize.X - CardSize.X) / 2f + CardSize.X / 2f + index * (CardSize.X + CardSpacing);
-        Node node = PanelWidgets.Widget(list, casino.Name, new Vector2(0f, 0.5f), new Vector2(x, 0f), CardSize);
-        Image frame = PanelWidgets.Picture(node, resources.LoadSprite(PanelArt.CasinoCard(casino.Name)), Color.White, catchesPointer: true);
+        Node node = WidgetKit.Widget(list, casino.Name, new Vector2(0f, 0.5f), new Vector2(x, 0f), CardSize);
+        Image frame = WidgetKit.Picture(node, resources.LoadSprite(PanelArt.CasinoCard(casino.Name)), Color.White, catchesPointer: true);
         frame.AlphaHitThreshold = CardHitAlpha;
         CasinoPanelButton button = node.AddComponent<CasinoPanelButton>();
         button.TargetGraphic = frame;
@@ -86,36 +87,36 @@ public static class CasinoMapBuilder
         panel.CasinoPanelButton = button;
         if (casino.UnlockLevel > firstLevel)
         {
-            Node mask = PanelWidgets.Stretched(node, "LockMask");
-            PanelWidgets.Picture(mask, resources.LoadSprite(PanelArt.LockMask), Color.White);
+            Node mask = WidgetKit.Stretched(node, "LockMask");
+            WidgetKit.Picture(mask, resources.LoadSprite(PanelArt.LockMask), Color.White);
             panel.LockMask = mask.AddComponent<CanvasGroup>();
-            panel.ImgLock = PanelWidgets.Picture(PanelWidgets.Widget(mask, "ImgLock", PadlockPosition, PadlockSize), resources.LoadSprite(PanelArt.LockIcon), Color.White);
-            Node line = PanelWidgets.Widget(mask, "TxtLock", LockTextPosition, LockTextSize);
+            panel.ImgLock = WidgetKit.Picture(WidgetKit.Widget(mask, "ImgLock", PadlockPosition, PadlockSize), resources.LoadSprite(PanelArt.LockIcon), Color.White);
+            Node line = WidgetKit.Widget(mask, "TxtLock", LockTextPosition, LockTextSize);
             // On a dark band of its own, so the line reads over any skyline.
-            PanelWidgets.SlicedPicture(line, resources.LoadSprite(PanelArt.Toast), PanelArt.ButtonBorder, Color.White);
-            panel.TxtLock = PanelWidgets.Label(PanelWidgets.Widget(line, "Label", Vector2.Zero, LockTextSize - LockTextInset), LockTextFontSize, PanelsLayout.Ivory);
+            WidgetKit.SlicedPicture(line, resources.LoadSprite(PanelArt.Toast), PanelArt.ButtonBorder, Color.White);
+            panel.TxtLock = WidgetKit.Label(WidgetKit.Widget(line, "Label", Vector2.Zero, LockTextSize - LockTextInset), LockTextFontSize, PanelsLayout.Ivory);
         }
         // Over the lock overlay, on the card's rim.
-        panel.MirrorLamp = switcher(PanelWidgets.Widget(node, "MirrorLamp", LampPosition, LampSize), resources.LoadSprite(PanelArt.LampOn), resources.LoadSprite(PanelArt.LampOff));
+        panel.MirrorLamp = switcher(WidgetKit.Widget(node, "MirrorLamp", LampPosition, LampSize), resources.LoadSprite(PanelArt.LampOn), resources.LoadSprite(PanelArt.LampOff));
         return panel;
     }
 
     private static LocateDotGroup pageDots(Node body, int count, ResourceLoader resources)
     {
-        Node group = PanelWidgets.Widget(body, "LocateDotGroup", DotsPosition, new Vector2(count * DotSpacing, DotSize.Y));
+        Node group = WidgetKit.Widget(body, "LocateDotGroup", DotsPosition, new Vector2(count * DotSpacing, DotSize.Y));
         Sprite on = resources.LoadSprite(PanelArt.DotOn);
         Sprite off = resources.LoadSprite(PanelArt.DotOff);
         float first = -(count - 1) * DotSpacing / 2f;
         for (int i = 0; i < count; i++)
         {
-            switcher(PanelWidgets.Widget(group, "Dot" + i, new Vector2(first + i * DotSpacing, 0f), DotSize), on, off);
+            switcher(WidgetKit.Widget(group, "Dot" + i, new Vector2(first + i * DotSpacing, 0f), DotSize), on, off);
         }
         return group.AddComponent<LocateDotGroup>();
     }
 
     private static ImageSwitcher switcher(Node node, Sprite on, Sprite off)
     {
-        Image image = PanelWidgets.Picture(node, off, Color.White);
+        Image image = WidgetKit.Picture(node, off, Color.White);
         ImageSwitcher switcher = node.AddComponent<ImageSwitcher>();
         switcher.OnImg = on;
         switcher.OffImg = off;

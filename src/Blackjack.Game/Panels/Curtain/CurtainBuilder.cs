@@ -2,6 +2,7 @@ using System.Numerics;
 using Blackjack.Engine.Render;
 using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
+using Blackjack.Game.Widgets;
 
 namespace Blackjack.Game.Panels.Curtain;
 
@@ -10,11 +11,11 @@ public static class CurtainBuilder
 {
     public static CurtainPanel Build(Scene scene)
     {
-        Node canvas = PanelWidgets.Canvas(scene, "CurtainCanvas", PanelsLayout.CurtainCanvasOrder);
-        Node root = PanelWidgets.Stretched(canvas, "CurtainPanel");
-        Node content = PanelWidgets.Stretched(root, "Content");
+        Node canvas = WidgetKit.Canvas(scene, "CurtainCanvas", PanelsLayout.CurtainCanvasOrder);
+        Node root = WidgetKit.Stretched(canvas, "CurtainPanel");
+        Node content = WidgetKit.Stretched(root, "Content");
         // Black, it catches every tap, so nothing underneath is played while the table changes.
-        PanelWidgets.Picture(content, null, Color.Black, catchesPointer: true);
+        WidgetKit.Picture(content, null, Color.Black, catchesPointer: true);
         content.AddComponent<CanvasGroup>().Alpha = 0f;
         root.LocalScale = Vector3.Zero;
         CurtainPanel curtain = root.AddComponent<CurtainPanel>();

@@ -6,6 +6,7 @@ using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
 using Blackjack.Game.Hud;
+using Blackjack.Game.Widgets;
 
 namespace Blackjack.Game.Panels.Decision;
 
@@ -46,7 +47,7 @@ public static class DecisionBuilder
         insureNode.AddComponent<CanvasGroup>();
         Node plate = WidgetKit.Widget(insureNode, "Question", DecisionLayout.QuestionPosition, DecisionLayout.QuestionSize);
         WidgetKit.Pill(plate, pill, DecisionLayout.PlateColor);
-        WidgetKit.LocalizedLabel(plate, "TxtQuestion", registry, DecisionTextKeys.INSURE_QUESTION, Vector2.Zero, DecisionLayout.QuestionSize - new Vector2(40f, 10f), DecisionLayout.QuestionFontSize, DecisionLayout.QuestionColor);
+        WidgetKit.LocalizedShadowedLabel(plate, "TxtQuestion", registry, DecisionTextKeys.INSURE_QUESTION, Vector2.Zero, DecisionLayout.QuestionSize - new Vector2(40f, 10f), DecisionLayout.QuestionFontSize, DecisionLayout.QuestionColor);
         var insure = new AskInsurePanel
         {
             Registry = registry,
@@ -61,7 +62,7 @@ public static class DecisionBuilder
     private static Button labelled(Node parent, IArchitecture registry, ResourceLoader resources, Sprite pill, string name, string colour, string txtKey, Vector2 position, Key key, string caption)
     {
         Button button = WidgetKit.Button(parent, name, position, DecisionLayout.OpsButtonSize, resources.LoadSprite(TableUiArt.Button(colour)));
-        WidgetKit.LocalizedLabel(button.Node, "Label", registry, txtKey, DecisionLayout.LabelOffset, DecisionLayout.OpsButtonSize - new Vector2(40f, 16f), DecisionLayout.ButtonFontSize, DecisionLayout.LabelColor);
+        WidgetKit.LocalizedShadowedLabel(button.Node, "Label", registry, txtKey, DecisionLayout.LabelOffset, DecisionLayout.OpsButtonSize - new Vector2(40f, 16f), DecisionLayout.ButtonFontSize, DecisionLayout.LabelColor);
         WidgetKit.Shortcut(button, key, caption, pill);
         return button;
     }

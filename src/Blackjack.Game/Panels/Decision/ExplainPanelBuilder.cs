@@ -5,6 +5,7 @@ using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
 using Blackjack.Game.Hud;
+using Blackjack.Game.Widgets;
 
 namespace Blackjack.Game.Panels.Decision;
 
@@ -28,7 +29,7 @@ public static class ExplainPanelBuilder
             body.Rect!.Pivot = new Vector2(0.5f, 1f);
             body.AddComponent<CanvasGroup>();
             WidgetKit.SlicedPicture(body, resources.LoadSprite(TableUiArt.Panel), 60f, Color.White).RaycastTarget = true;
-            WidgetKit.LocalizedLabel(body, "TxtExplain", registry, txtKey, Vector2.Zero, DecisionLayout.ExplainTextSize, DecisionLayout.ExplainFontSize, DecisionLayout.ExplainTextColor, wrap: true);
+            WidgetKit.LocalizedShadowedLabel(body, "TxtExplain", registry, txtKey, Vector2.Zero, DecisionLayout.ExplainTextSize, DecisionLayout.ExplainFontSize, DecisionLayout.ExplainTextColor, wrap: true);
             panel = new ExplainPanel { Content = body, BtnOpen = btnOpen, BtnClose = btnClose };
             root.AddComponent(panel);
         });

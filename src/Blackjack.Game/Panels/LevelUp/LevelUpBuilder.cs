@@ -4,6 +4,7 @@ using Blackjack.Engine.Resources;
 using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
+using Blackjack.Game.Widgets;
 using static Blackjack.Game.Panels.PanelsLayout;
 
 namespace Blackjack.Game.Panels.LevelUp;
@@ -14,34 +15,34 @@ public static class LevelUpBuilder
     public static LevelUpPanel Build(Node popupCanvas, IArchitecture registry)
     {
         ResourceLoader resources = popupCanvas.Scene.Host.Resources;
-        Node root = PanelWidgets.Stretched(popupCanvas, "LevelUpPanel");
-        PanelWidgets.Picture(root, null, Color.Clear, catchesPointer: true);
-        Node body = PanelWidgets.Widget(root, "Content", LevelUpBodyPosition, LevelUpBodySize);
+        Node root = WidgetKit.Stretched(popupCanvas, "LevelUpPanel");
+        WidgetKit.Picture(root, null, Color.Clear, catchesPointer: true);
+        Node body = WidgetKit.Widget(root, "Content", LevelUpBodyPosition, LevelUpBodySize);
         body.AddComponent<CanvasGroup>();
-        PanelWidgets.SlicedPicture(body, resources.LoadSprite(PanelArt.Panel), PanelArt.PanelBorder, Color.White);
+        WidgetKit.SlicedPicture(body, resources.LoadSprite(PanelArt.Panel), PanelArt.PanelBorder, Color.White);
 
-        PanelWidgets.Picture(PanelWidgets.Widget(body, "Rays", LevelUpRaysPosition, LevelUpRaysSize), resources.LoadSprite(PanelArt.Rays), Color.White);
-        PanelWidgets.Picture(PanelWidgets.Widget(body, "Ribbon", LevelUpRibbonPosition, LevelUpRibbonSize), resources.LoadSprite(PanelArt.Ribbon), Color.White);
-        PanelWidgets.LocalizedLabel(PanelWidgets.Widget(body, "TxtTitle", LevelUpTitlePosition, LevelUpTitleSize), registry, PanelTextKeys.LEVEL_UP_TITLE, LevelUpTitleFontSize, Gold, wrap: false);
-        PanelWidgets.Picture(PanelWidgets.Widget(body, "Star", LevelUpStarPosition, LevelUpStarSize), resources.LoadSprite(PanelArt.StarIcon), Color.White);
-        Text level = PanelWidgets.Label(PanelWidgets.Widget(body, "TxtLevel", LevelUpLevelPosition, LevelUpLevelSize), LevelFontSize, LevelText, wrap: false);
-        Text tips = PanelWidgets.Label(PanelWidgets.Widget(body, "TxtTips", LevelUpTipsPosition, LevelUpTipsSize), LevelUpTipsFontSize, Ivory);
+        WidgetKit.Picture(WidgetKit.Widget(body, "Rays", LevelUpRaysPosition, LevelUpRaysSize), resources.LoadSprite(PanelArt.Rays), Color.White);
+        WidgetKit.Picture(WidgetKit.Widget(body, "Ribbon", LevelUpRibbonPosition, LevelUpRibbonSize), resources.LoadSprite(PanelArt.Ribbon), Color.White);
+        WidgetKit.LocalizedLabel(WidgetKit.Widget(body, "TxtTitle", LevelUpTitlePosition, LevelUpTitleSize), registry, PanelTextKeys.LEVEL_UP_TITLE, LevelUpTitleFontSize, Gold, wrap: false);
+        WidgetKit.Picture(WidgetKit.Widget(body, "Star", LevelUpStarPosition, LevelUpStarSize), resources.LoadSprite(PanelArt.StarIcon), Color.White);
+        Text level = WidgetKit.Label(WidgetKit.Widget(body, "TxtLevel", LevelUpLevelPosition, LevelUpLevelSize), LevelFontSize, LevelText, wrap: false);
+        Text tips = WidgetKit.Label(WidgetKit.Widget(body, "TxtTips", LevelUpTipsPosition, LevelUpTipsSize), LevelUpTipsFontSize, Ivory);
 
         Sprite card = resources.LoadSprite(PanelArt.Card);
         Sprite coin = resources.LoadSprite(PanelArt.CoinIcon);
         Text bonus = amountCard(body, "ClaimCard", LevelUpClaimCardPosition, card, coin);
         Text adBonus = amountCard(body, "WatchCard", LevelUpWatchCardPosition, card, coin);
 
-        Node claimNode = PanelWidgets.Widget(body, "BtnClaim", LevelUpClaimPosition, LevelUpButtonSize);
-        Button claim = PanelWidgets.Button(claimNode, resources.LoadSprite(PanelArt.Button("Green")), PanelArt.ButtonBorder);
-        PanelWidgets.LocalizedLabel(PanelWidgets.Widget(claimNode, "Label", ButtonLabelOffset, LevelUpClaimLabelSize), registry, PanelTextKeys.LEVEL_UP_CLAIM, ButtonFontSize, ButtonText, wrap: false);
+        Node claimNode = WidgetKit.Widget(body, "BtnClaim", LevelUpClaimPosition, LevelUpButtonSize);
+        Button claim = WidgetKit.Button(claimNode, resources.LoadSprite(PanelArt.Button("Green")), PanelArt.ButtonBorder);
+        WidgetKit.LocalizedLabel(WidgetKit.Widget(claimNode, "Label", ButtonLabelOffset, LevelUpClaimLabelSize), registry, PanelTextKeys.LEVEL_UP_CLAIM, ButtonFontSize, ButtonText, wrap: false);
 
-        Node watchNode = PanelWidgets.Widget(body, "BtnX2Chips", LevelUpWatchPosition, LevelUpButtonSize);
-        Button watch = PanelWidgets.Button(watchNode, resources.LoadSprite(PanelArt.Button("Purple")), PanelArt.ButtonBorder);
-        PanelWidgets.Picture(PanelWidgets.Widget(watchNode, "Video", LevelUpVideoIconPosition, LevelUpVideoIconSize), resources.LoadSprite(PanelArt.VideoIcon), Color.White);
-        PanelWidgets.LocalizedLabel(PanelWidgets.Widget(watchNode, "Label", LevelUpWatchLabelPosition, LevelUpWatchLabelSize), registry, PanelTextKeys.LEVEL_UP_WATCH, WatchFontSize, ButtonText);
+        Node watchNode = WidgetKit.Widget(body, "BtnX2Chips", LevelUpWatchPosition, LevelUpButtonSize);
+        Button watch = WidgetKit.Button(watchNode, resources.LoadSprite(PanelArt.Button("Purple")), PanelArt.ButtonBorder);
+        WidgetKit.Picture(WidgetKit.Widget(watchNode, "Video", LevelUpVideoIconPosition, LevelUpVideoIconSize), resources.LoadSprite(PanelArt.VideoIcon), Color.White);
+        WidgetKit.LocalizedLabel(WidgetKit.Widget(watchNode, "Label", LevelUpWatchLabelPosition, LevelUpWatchLabelSize), registry, PanelTextKeys.LEVEL_UP_WATCH, WatchFontSize, ButtonText);
 
-        Button close = PanelWidgets.Button(PanelWidgets.Widget(body, "BtnClose", LevelUpClosePosition, CloseSize), resources.LoadSprite(PanelArt.CloseIcon), 0f);
+        Button close = WidgetKit.Button(WidgetKit.Widget(body, "BtnClose", LevelUpClosePosition, CloseSize), resources.LoadSprite(PanelArt.CloseIcon), 0f);
 
         root.LocalScale = Vector3.Zero;
         LevelUpPanel panel = root.AddComponent<LevelUpPanel>();
@@ -60,9 +61,9 @@ public static class LevelUpBuilder
     /// <summary>A dark card with a coin and an amount; returns the amount's label.</summary>
     private static Text amountCard(Node body, string name, Vector2 position, Sprite card, Sprite coin)
     {
-        Node node = PanelWidgets.Widget(body, name, position, LevelUpCardSize);
-        PanelWidgets.SlicedPicture(node, card, PanelArt.ButtonBorder, Color.White);
-        PanelWidgets.Picture(PanelWidgets.Widget(node, "Coin", LevelUpCoinPosition, LevelUpCoinSize), coin, Color.White);
-        return PanelWidgets.Label(PanelWidgets.Widget(node, "TxtAmount", LevelUpAmountPosition, LevelUpAmountSize), LevelUpAmountFontSize, Gold, wrap: false);
+        Node node = WidgetKit.Widget(body, name, position, LevelUpCardSize);
+        WidgetKit.SlicedPicture(node, card, PanelArt.ButtonBorder, Color.White);
+        WidgetKit.Picture(WidgetKit.Widget(node, "Coin", LevelUpCoinPosition, LevelUpCoinSize), coin, Color.White);
+        return WidgetKit.Label(WidgetKit.Widget(node, "TxtAmount", LevelUpAmountPosition, LevelUpAmountSize), LevelUpAmountFontSize, Gold, wrap: false);
     }
 }

@@ -30,14 +30,12 @@ public sealed class LevelUpPanelController : Component, ICanEscapePanel
     private readonly Action onAdFail;
     private IUIStateModel uiStateModel = null!;
     private IPlayerInfoModel playerInfoModel = null!;
-    private ILogStatisModel logStatisModel = null!;
     private IAudioSystem audioSystem = null!;
-    private IADSystem adSystem = null!;
     private ILocalizationSystem localizationSystem = null!;
-    private IFlurrySystem flurrySystem = null!;
     private IEscapePanelSystem escapePanelSystem = null!;
     private IRandom random = null!;
     private IArchitecture registry = null!;
+    private RewardedAdOffer adOffer = null!;
     private LevelUpPanel? panel;
     private int bonus;
     private int adExtraBonus;
@@ -59,14 +57,12 @@ public sealed class LevelUpPanelController : Component, ICanEscapePanel
             playerInfoModel.AddMoney(adExtraBonus - bonus);
             playerInfoModel.SaveMoney();
             registry.SendCommand(new ShowLvlUpBonusCmd(adExtraBonus, unlockedCasino));
-            logStatisModel.RewardADSuccessCount.Value++;
-            flurrySystem.LogRewardADSuccess(adPlacement, logStatisModel.RewardADSuccessCount.Value);
+            adOffer.ReportSuccess();
         };
         onAdFail = () =>
         {
             registry.SendCommand(new ShowLvlUpBonusCmd(bonus, unlockedCasino));
-            logStatisModel.RewardADFailCount.Value++;
-            flurrySystem.LogRewardADFail(adPlacement, logStatisModel.RewardADFailCount.Value);
+            adOffer.ReportFail();
         };
     }
 
@@ -79,13 +75,11 @@ public sealed class LevelUpPanelController : Component, ICanEscapePanel
     protected override void Awake()
     {
         registry = RegistryGuard.Require(Registry, this);
+        adOffer = new RewardedAdOffer(registry, adPlacement);
         uiStateModel = registry.GetModel<IUIStateModel>();
         playerInfoModel = registry.GetModel<IPlayerInfoModel>();
-        logStatisModel = registry.GetModel<ILogStatisModel>();
         audioSystem = registry.GetSystem<IAudioSystem>();
-        adSystem = registry.GetSystem<IADSystem>();
         localizationSystem = registry.GetSystem<ILocalizationSystem>();
-        flurrySystem = registry.GetSystem<IFlurrySystem>();
         escapePanelSystem = registry.GetSystem<IEscapePanelSystem>();
         random = registry.GetUtility<IRandom>();
         panel = GetComponent<LevelUpPanel>();
@@ -155,13 +149,9 @@ public sealed class LevelUpPanelController : Component, ICanEscapePanel
         audioSystem.PlayUIBtn();
         panel.HidePanel();
         escapePanelSystem.RemoveTopPanel(this);
-        if (adSystem.ShowRewardAD(onAdSuccess, onAdFail))
+        if (!adOffer.Show(onAdSuccess, onAdFail))
         {
-            logStatisModel.RewardADPlayCount.Value++;
-            flurrySystem.LogRewardADPlay(adPlacement, logStatisModel.RewardADPlayCount.Value);
-            return;
+            registry.SendCommand(new ShowLvlUpBonusCmd(bonus, unlockedCasino));
         }
-        registry.SendCommand(new ShowToastCmd(localizationSystem.GetLocalizedString(LocalizationKeys.AD_UNAVAILABLE)));
-        registry.SendCommand(new ShowLvlUpBonusCmd(bonus, unlockedCasino));
     }
 }

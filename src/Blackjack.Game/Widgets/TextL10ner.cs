@@ -1,9 +1,10 @@
 using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
+using Blackjack.Game.Panels;
 using Blackjack.Logic.Services;
 
-namespace Blackjack.Game.Panels;
+namespace Blackjack.Game.Widgets;
 
 /// <summary>
 /// Makes the text label on its object show its key's text in the current language: at once when

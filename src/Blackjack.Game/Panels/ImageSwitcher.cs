@@ -2,7 +2,7 @@ using Blackjack.Engine.Resources;
 using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
 
-namespace Blackjack.Game.Panels.CasinoMap;
+namespace Blackjack.Game.Panels;
 
 /// <summary>A picture with an on and an off look: a card's lamp, a page dot.</summary>
 public sealed class ImageSwitcher : Component

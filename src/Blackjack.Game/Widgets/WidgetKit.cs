@@ -5,12 +5,13 @@ using Blackjack.Engine.Resources;
 using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
+using Blackjack.Game.Hud;
 
-namespace Blackjack.Game.Hud;
+namespace Blackjack.Game.Widgets;
 
 /// <summary>
-/// The steps the builders of the HUD, the betting controls and the decision panels repeat: placed
-/// widgets, pictures, labels with a drop shadow, skinned buttons and their keyboard shortcuts.
+/// The steps every builder repeats: placed widgets, pictures, labels (plain, localised or over a drop
+/// shadow), skinned buttons and their keyboard shortcuts.
 /// </summary>
 public static class WidgetKit
 {
@@ -77,26 +78,43 @@ public static class WidgetKit
         return SlicedPicture(node, pill, TableUiArt.PillBorder, color, height / 2f / TableUiArt.PillBorder);
     }
 
+    /// <summary>A label on the node itself; it wraps unless told not to.</summary>
+    public static Text Label(Node node, float fontSize, Color color, TextAlignment alignment = TextAlignment.MiddleCenter, bool wrap = true)
+    {
+        Text text = node.AddComponent<Text>();
+        text.FontSize = fontSize;
+        text.Color = color;
+        text.Alignment = alignment;
+        text.Wrap = wrap;
+        return text;
+    }
+
+    /// <summary>A label on the node itself that shows the text of its key in the current language.</summary>
+    public static Text LocalizedLabel(Node node, IArchitecture registry, string txtKey, float fontSize, Color color, bool wrap = true)
+    {
+        Text text = Label(node, fontSize, color, TextAlignment.MiddleCenter, wrap);
+        TextL10ner l10ner = node.AddComponent<TextL10ner>();
+        l10ner.Registry = registry;
+        l10ner.TxtKey = txtKey;
+        return text;
+    }
+
     /// <summary>
     /// A label over a soft shadow of itself, legible on the felt and on bright buttons alike. The label
     /// returned is the child "Text" of the placed widget.
     /// </summary>
-    public static Text Label(Node parent, string name, Vector2 position, Vector2 size, float fontSize, Color color, TextAlignment alignment = TextAlignment.MiddleCenter)
-    {
-        // The shadow is the first child, so it is drawn first, under the label.
-        Node node = Widget(parent, name, position, size);
-        Text shadow = addText(Widget(node, "Shadow", shadowOffset, size), fontSize, shadowColor, alignment);
-        Text text = addText(Widget(node, "Text", Vector2.Zero, size), fontSize, color, alignment);
-        text.Node.AddComponent(new LabelShadow { Text = text, Shadow = shadow });
-        return text;
-    }
+    public static Text ShadowedLabel(Node parent, string name, Vector2 position, Vector2 size, float fontSize, Color color, TextAlignment alignment = TextAlignment.MiddleCenter) =>
+        shadowedLabel(parent, name, position, size, fontSize, color, alignment, fitsWidth: false);
 
-    /// <summary>A label that shows its key's text in the current language; one line unless it wraps.</summary>
-    public static Text LocalizedLabel(Node parent, string name, IArchitecture registry, string txtKey, Vector2 position, Vector2 size, float fontSize, Color color, bool wrap = false)
+    /// <summary>
+    /// A shadowed label that shows its key's text in the current language; one line unless it wraps,
+    /// and a line too long for its rectangle shrinks its font.
+    /// </summary>
+    public static Text LocalizedShadowedLabel(Node parent, string name, IArchitecture registry, string txtKey, Vector2 position, Vector2 size, float fontSize, Color color, bool wrap = false)
     {
-        Text text = Label(parent, name, position, size, fontSize, color);
+        Text text = shadowedLabel(parent, name, position, size, fontSize, color, TextAlignment.MiddleCenter, fitsWidth: !wrap);
         text.Wrap = wrap;
-        text.Node.AddComponent(new LocalizedText { Registry = registry, TxtKey = txtKey });
+        text.Node.AddComponent(new TextL10ner { Registry = registry, TxtKey = txtKey });
         return text;
     }
 
@@ -134,18 +152,34 @@ public static class WidgetKit
         var capSize = new Vector2(MathF.Max(40f, caption.Length * 17f + 20f), 38f);
         Node cap = Widget(button.Node, "KeyCap", half - capSize / 2f + new Vector2(4f, 8f), capSize);
         Pill(cap, capSprite, new Color(0.08f, 0.05f, 0.1f, 0.8f));
-        addText(cap, 26f, new Color(1f, 0.93f, 0.75f, 1f), TextAlignment.MiddleCenter).Value = caption;
+        Label(cap, 26f, new Color(1f, 0.93f, 0.75f, 1f)).Value = caption;
         KeyShortcut shortcut = button.Node.AddComponent<KeyShortcut>();
         shortcut.Key = key;
         return shortcut;
     }
 
-    private static Text addText(Node node, float fontSize, Color color, TextAlignment alignment)
+    /// <summary>A button drawn with a stretched skin (or a plain icon, with border 0) on the node itself.</summary>
+    public static Button Button(Node node, Sprite skin, float border)
     {
-        Text text = node.AddComponent<Text>();
-        text.FontSize = fontSize;
-        text.Color = color;
-        text.Alignment = alignment;
+        Image image = border > 0f ? SlicedPicture(node, skin, border, Color.White) : Picture(node, skin, Color.White);
+        image.RaycastTarget = true;
+        Button button = node.AddComponent<Button>();
+        button.TargetGraphic = image;
+        return button;
+    }
+
+    private static Text shadowedLabel(Node parent, string name, Vector2 position, Vector2 size, float fontSize, Color color, TextAlignment alignment, bool fitsWidth)
+    {
+        // The shadow is the first child, so it is drawn first, under the label.
+        Node node = Widget(parent, name, position, size);
+        Text shadow = Label(Widget(node, "Shadow", shadowOffset, size), fontSize, shadowColor, alignment);
+        Text text = Label(Widget(node, "Text", Vector2.Zero, size), fontSize, color, alignment);
+        if (fitsWidth)
+        {
+            // Fitted before the shadow copies the size, so both change in the same frame.
+            text.Node.AddComponent<FitToWidth>();
+        }
+        text.Node.AddComponent(new LabelShadow { Text = text, Shadow = shadow });
         return text;
     }
 }

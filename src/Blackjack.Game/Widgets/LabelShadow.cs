@@ -1,7 +1,7 @@
 using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
 
-namespace Blackjack.Game.Hud;
+namespace Blackjack.Game.Widgets;
 
 /// <summary>Keeps a label's drop shadow saying what the label says.</summary>
 public sealed class LabelShadow : Component

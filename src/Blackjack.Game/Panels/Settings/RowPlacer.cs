@@ -1,0 +1,82 @@
+using System.Numerics;
+using Blackjack.Engine.Render;
+using Blackjack.Engine.Resources;
+using Blackjack.Engine.Scene;
+using Blackjack.Engine.UI;
+using Blackjack.Framework;
+using Blackjack.Game.Widgets;
+using static Blackjack.Game.Panels.Settings.SettingsLayout;
+
+namespace Blackjack.Game.Panels.Settings;
+
+/// <summary>Lays the settings' sections and switch rows out down the body, one under the other.</summary>
+internal sealed class RowPlacer
+{
+    private readonly Node body;
+    private readonly IArchitecture registry;
+    private readonly Sprite onImg;
+    private readonly Sprite offImg;
+    private float y = FirstRowTop + SectionHeight / 2f;
+
+    public RowPlacer(Node body, IArchitecture registry, Sprite onImg, Sprite offImg)
+    {
+        this.body = body;
+        this.registry = registry;
+        this.onImg = onImg;
+        this.offImg = offImg;
+    }
+
+    /// <summary>A section's heading, left-aligned above its rows.</summary>
+    public void Section(string name, string txtKey, bool first = false)
+    {
+        if (!first)
+        {
+            y -= SectionGap;
+        }
+        y -= SectionHeight / 2f;
+        Node node = WidgetKit.Widget(body, name, new Vector2(0f, y), new Vector2(RowWidth, SectionHeight));
+        SettingsBuilder.FittedLabel(node, registry, txtKey, SectionFontSize, SectionText).Alignment = TextAlignment.MiddleLeft;
+        y -= SectionHeight / 2f;
+    }
+
+    /// <summary>A row with its label (and a smaller note under it) on the left and the switch on the right.</summary>
+    public SwitchImgToggle Toggle(string name, string labelKey, string? noteKey = null, bool last = false)
+    {
+        float height = noteKey == null ? PlainRowHeight : NotedRowHeight;
+        y -= height / 2f;
+        Node row = WidgetKit.Widget(body, name.Replace("Toggle", "Row", StringComparison.Ordinal), new Vector2(0f, y), new Vector2(RowWidth, height));
+        float labelX = (RowLabelWidth - RowWidth) / 2f;
+        float labelY = noteKey == null ? 0f : NotedLabelRise;
+        Node label = WidgetKit.Widget(row, "TxtLabel", new Vector2(labelX, labelY), new Vector2(RowLabelWidth, RowFontSize * 1.4f));
+        SettingsBuilder.FittedLabel(label, registry, labelKey, RowFontSize, PanelsLayout.Ivory).Alignment = TextAlignment.MiddleLeft;
+        if (noteKey != null)
+        {
+            Node note = WidgetKit.Widget(row, "TxtNote", new Vector2((NoteSize.X - RowWidth) / 2f, -NoteDrop), NoteSize);
+            SettingsBuilder.FittedLabel(note, registry, noteKey, NoteFontSize, NoteText).Alignment = TextAlignment.MiddleLeft;
+        }
+        if (!last)
+        {
+            WidgetKit.Picture(WidgetKit.Widget(row, "Divider", new Vector2(0f, -height / 2f - RowGap / 2f), new Vector2(RowWidth, 2f)), null, Divider);
+        }
+        SwitchImgToggle toggle = switchOn(row, name);
+        y -= height / 2f + RowGap;
+        return toggle;
+    }
+
+    private SwitchImgToggle switchOn(Node row, string name)
+    {
+        Node node = WidgetKit.Widget(row, name, new Vector2((RowWidth - ToggleSize.X) / 2f, 0f), ToggleSize);
+        WidgetKit.Button(node, offImg, 0f);
+        SwitchImgToggle toggle = node.AddComponent<SwitchImgToggle>();
+        toggle.OnImg = onImg;
+        toggle.OffImg = offImg;
+        Node word = WidgetKit.Widget(node, "TxtState", ToggleWordPosition, ToggleWordSize);
+        WidgetKit.Label(word, ToggleWordFontSize, PanelsLayout.ButtonText, wrap: false);
+        word.AddComponent<FitToWidth>();
+        ToggleStateLabel state = word.AddComponent<ToggleStateLabel>();
+        state.Registry = registry;
+        state.Toggle = toggle;
+        state.OnPosition = ToggleWordPosition;
+        return toggle;
+    }
+}

@@ -1,0 +1,34 @@
+using Blackjack.Engine.UI;
+
+namespace Blackjack.Game.Panels.Settings;
+
+/// <summary>The settings pop-up: sound, table rules and help switches, the language and reset buttons, and the links.</summary>
+public sealed class SettingsPanel : GeneralPanel
+{
+    public Button? BtnClose { get; set; }
+
+    public Button? BtnLanguage { get; set; }
+
+    public Button? BtnResetGame { get; set; }
+
+    public SwitchImgToggle? SoundEffectToggle { get; set; }
+
+    public SwitchImgToggle? AmbientNoiseToggle { get; set; }
+
+    public SwitchImgToggle? MusicToggle { get; set; }
+
+    public SwitchImgToggle? HitOnSoft17Toggle { get; set; }
+
+    public SwitchImgToggle? InsureEnabledToggle { get; set; }
+
+    public SwitchImgToggle? AutoHintToggle { get; set; }
+
+    public SwitchImgToggle? HandCountToggle { get; set; }
+
+    /// <summary>Opens the e-mail composer to the feedback address.</summary>
+    public Button? BtnContactUs { get; set; }
+
+    public Button? BtnPrivacyPolicy { get; set; }
+
+    public Button? BtnFAQ { get; set; }
+}

@@ -1,0 +1,327 @@
+using Blackjack.Engine.Scene;
+using Blackjack.Engine.Tween;
+using Blackjack.Engine.UI;
+using Blackjack.Framework;
+using Blackjack.Game.Panels.Settings.Language;
+using Blackjack.Game.Panels.Settings.Reset;
+using Blackjack.Logic.Flow;
+using Blackjack.Logic.Models;
+using Blackjack.Logic.Models.Catalogue;
+using Blackjack.Logic.Panels;
+using Blackjack.Logic.Services;
+
+namespace Blackjack.Game.Panels.Settings;
+
+/// <summary>
+/// Drives the settings pop-up and the two that take its place, the language picker and the reset
+/// confirmation; together they are one entry of the back-key stack. Runs from the scene's start, so
+/// the saved music and casino noise start on the first frame whether or not the panel is opened.
+/// While open, the chip tray does not take taps; closing gives back what the table had, or what it
+/// set meanwhile (a round may settle behind the panel).
+/// </summary>
+public sealed class SettingsPanelController : Component, ICanEscapePanel
+{
+    private readonly Action onShown;
+    private readonly Action onClosed;
+    private readonly Action onLanguageShown;
+    private readonly Action onLanguageClosed;
+    private readonly Action onResetConfirmShown;
+    private readonly Action onResetConfirmClosed;
+    private readonly Action onResetConfirmed;
+    private readonly Action<bool> onChipClickableChanged;
+    private ISettingsModel settingsModel = null!;
+    private IUIStateModel uiStateModel = null!;
+    private IAudioSystem audioSystem = null!;
+    private ILocalizationSystem localizationSystem = null!;
+    private IEscapePanelSystem escapePanelSystem = null!;
+    private IArchitecture registry = null!;
+    private bool isLanguageShow;
+    private bool isResetConfirmShow;
+    private bool isOpen;
+    private bool cachedIsChipClickable;
+    private IUnRegister? chipWatch;
+
+    public SettingsPanelController()
+    {
+        onShown = () => IsBusy = false;
+        onClosed = () =>
+        {
+            escapePanelSystem.RemoveTopPanel(this);
+            isOpen = false;
+            IsBusy = false;
+        };
+        onLanguageShown = () =>
+        {
+            isLanguageShow = true;
+            IsBusy = false;
+        };
+        onLanguageClosed = () =>
+        {
+            isLanguageShow = false;
+            IsBusy = false;
+        };
+        onResetConfirmShown = () =>
+        {
+            isResetConfirmShow = true;
+            IsBusy = false;
+        };
+        onResetConfirmClosed = () =>
+        {
+            isResetConfirmShow = false;
+            IsBusy = false;
+        };
+        onResetConfirmed = () =>
+        {
+            // Leaves the back-key stack here: nothing of the panel is left on screen to close.
+            isResetConfirmShow = false;
+            escapePanelSystem.RemoveTopPanel(this);
+            isOpen = false;
+            IsBusy = false;
+            uiStateModel.IsChipClickable.Value = true;
+            registry.SendCommand(new PreResetGameCmd());
+        };
+        onChipClickableChanged = value => cachedIsChipClickable = value;
+    }
+
+    public IArchitecture? Registry { get; set; }
+
+    public SettingsPanel? SettingsPanel { get; set; }
+
+    public LanguagePanel? LanguagePanel { get; set; }
+
+    public ResetConfirmPanel? ResetConfirmPanel { get; set; }
+
+    public bool IsBusy { get; set; }
+
+    /// <summary>Open, from the start of its show animation to the end of its last hide.</summary>
+    public bool IsOpen => isOpen;
+
+    public bool IsLanguageShow => isLanguageShow;
+
+    public bool IsResetConfirmShow => isResetConfirmShow;
+
+    public void OnEscape()
+    {
+        if (isLanguageShow)
+        {
+            closeLanguage();
+        }
+        else if (isResetConfirmShow)
+        {
+            closeResetConfirm();
+        }
+        else
+        {
+            closeSettings();
+        }
+    }
+
+    protected override void Awake()
+    {
+        registry = RegistryGuard.Require(Registry, this);
+        settingsModel = registry.GetModel<ISettingsModel>();
+        uiStateModel = registry.GetModel<IUIStateModel>();
+        audioSystem = registry.GetSystem<IAudioSystem>();
+        localizationSystem = registry.GetSystem<ILocalizationSystem>();
+        escapePanelSystem = registry.GetSystem<IEscapePanelSystem>();
+        var links = new SettingsLinks(registry);
+        wire(SettingsPanel?.BtnClose, closeSettings);
+        wire(SettingsPanel?.BtnLanguage, openLanguage);
+        wire(SettingsPanel?.BtnResetGame, openResetConfirm);
+        wire(SettingsPanel?.BtnContactUs, links.ContactUs);
+        wire(SettingsPanel?.BtnPrivacyPolicy, links.OpenPrivacyPolicy);
+        wire(SettingsPanel?.BtnFAQ, links.OpenFaq);
+        wire(ResetConfirmPanel?.BtnClose, closeResetConfirm);
+        wire(ResetConfirmPanel?.BtnCancel, closeResetConfirm);
+        wire(ResetConfirmPanel?.BtnReset, confirmReset);
+        wire(LanguagePanel?.BtnClose, closeLanguage);
+        initLanguageButtons();
+        AddUnRegister(registry.RegisterEvent<ShowSettingsEvt>(onShowSettings));
+        AddUnRegister(registry.RegisterEvent<PostResetGameEvt>(onPostResetGame));
+        AddUnRegister(registry.RegisterEvent<ChangeLanguageEvt>(e => LanguagePanel?.ShowCurrentLanguage(e.Language)));
+    }
+
+    protected override void Start()
+    {
+        LanguagePanel?.ShowCurrentLanguage(settingsModel.CurrentLanguage.Value);
+        if (SettingsPanel is not SettingsPanel panel)
+        {
+            return;
+        }
+        follow(panel.SoundEffectToggle, settingsModel.IsSoundOn);
+        follow(panel.AmbientNoiseToggle, settingsModel.IsAmbientNoiseOn);
+        follow(panel.MusicToggle, settingsModel.IsMusicOn);
+        follow(panel.HitOnSoft17Toggle, settingsModel.IsHitOnSoft17);
+        follow(panel.InsureEnabledToggle, settingsModel.IsInsureEnable);
+        follow(panel.AutoHintToggle, settingsModel.IsAutoHint);
+        follow(panel.HandCountToggle, settingsModel.IsHandCountOn);
+        // The two tracks are switched once now with the saved values: this is what starts them at launch.
+        if (panel.AmbientNoiseToggle != null)
+        {
+            AddUnRegister(panel.AmbientNoiseToggle.IsOn.RegisterWithInitValue(isOn => audioSystem.SetMusicOnOff(AudioPaths.AmbientNoise, isOn)));
+        }
+        if (panel.MusicToggle != null)
+        {
+            AddUnRegister(panel.MusicToggle.IsOn.RegisterWithInitValue(isOn => audioSystem.SetMusicOnOff(AudioPaths.Music, isOn)));
+        }
+    }
+
+    protected override void OnDestroy() => stopWatchingChips();
+
+    /// <summary>The switch takes the setting's value, then writes every later change back to it.</summary>
+    private void follow(SwitchImgToggle? toggle, BindableProperty<bool> setting)
+    {
+        if (toggle == null)
+        {
+            return;
+        }
+        toggle.IsOn.Value = setting.Value;
+        AddUnRegister(toggle.IsOn.Register(isOn => setting.Value = isOn));
+    }
+
+    private void wire(Button? button, Action action)
+    {
+        if (button != null)
+        {
+            AddUnRegister(button.OnClick.AddListener(action));
+        }
+    }
+
+    private void initLanguageButtons()
+    {
+        if (LanguagePanel == null)
+        {
+            return;
+        }
+        foreach (Button button in LanguagePanel.BtnLanguageList)
+        {
+            string name = button.Node.Name;
+            if (tryParseLanguage(name, out LanguageEnum language))
+            {
+                wire(button, () => localizationSystem.ChangeLanguageTo(language));
+            }
+            else
+            {
+                Log.Warning("[SettingsPanelController] initLanguageButtons: Can not find language " + name);
+            }
+        }
+    }
+
+    /// <summary>Only the names of the languages themselves: no numbers, no <see cref="LanguageEnum.Unset"/>.</summary>
+    private static bool tryParseLanguage(string name, out LanguageEnum language)
+    {
+        foreach (LanguageEnum value in Enum.GetValues<LanguageEnum>())
+        {
+            if (value != LanguageEnum.Unset && value.ToString() == name)
+            {
+                language = value;
+                return true;
+            }
+        }
+        language = LanguageEnum.Unset;
+        return false;
+    }
+
+    private void onShowSettings(ShowSettingsEvt e)
+    {
+        if (isOpen || SettingsPanel == null)
+        {
+            Log.Warning("[SettingsPanelController] OnShowSettings: The settings are already open.");
+            return;
+        }
+        isOpen = true;
+        IsBusy = true;
+        escapePanelSystem.AddPanel(this);
+        cachedIsChipClickable = uiStateModel.IsChipClickable.Value;
+        uiStateModel.IsChipClickable.Value = false;
+        chipWatch = uiStateModel.IsChipClickable.Register(onChipClickableChanged);
+        Tweens.Sequence().Append(SettingsPanel.ShowPanelAnim()).OnComplete(onShown);
+    }
+
+    private void onPostResetGame(PostResetGameEvt e)
+    {
+        if (SettingsPanel?.HitOnSoft17Toggle != null)
+        {
+            SettingsPanel.HitOnSoft17Toggle.IsOn.Value = settingsModel.IsHitOnSoft17.Value;
+        }
+        if (SettingsPanel?.InsureEnabledToggle != null)
+        {
+            SettingsPanel.InsureEnabledToggle.IsOn.Value = settingsModel.IsInsureEnable.Value;
+        }
+    }
+
+    private void closeSettings()
+    {
+        if (IsBusy || SettingsPanel is not { IsShow: true })
+        {
+            return;
+        }
+        audioSystem.PlayUIBtn();
+        IsBusy = true;
+        stopWatchingChips();
+        uiStateModel.IsChipClickable.Value = cachedIsChipClickable;
+        Tweens.Sequence().Append(SettingsPanel.HidePanelAnim()).OnComplete(onClosed);
+    }
+
+    private void openLanguage()
+    {
+        if (IsBusy || SettingsPanel is not { IsShow: true } || LanguagePanel == null)
+        {
+            return;
+        }
+        audioSystem.PlayUIBtn();
+        IsBusy = true;
+        Tweens.Sequence().Append(SettingsPanel.HidePanelAnim()).Append(LanguagePanel.ShowPanelAnim()).OnComplete(onLanguageShown);
+    }
+
+    private void closeLanguage()
+    {
+        if (IsBusy || !isLanguageShow || SettingsPanel == null || LanguagePanel == null)
+        {
+            return;
+        }
+        audioSystem.PlayUIBtn();
+        IsBusy = true;
+        Tweens.Sequence().Append(LanguagePanel.HidePanelAnim()).Append(SettingsPanel.ShowPanelAnim()).OnComplete(onLanguageClosed);
+    }
+
+    private void openResetConfirm()
+    {
+        if (IsBusy || SettingsPanel is not { IsShow: true } || ResetConfirmPanel == null)
+        {
+            return;
+        }
+        audioSystem.PlayUIBtn();
+        IsBusy = true;
+        Tweens.Sequence().Append(SettingsPanel.HidePanelAnim()).Append(ResetConfirmPanel.ShowPanelAnim()).OnComplete(onResetConfirmShown);
+    }
+
+    private void closeResetConfirm()
+    {
+        if (IsBusy || !isResetConfirmShow || SettingsPanel == null || ResetConfirmPanel == null)
+        {
+            return;
+        }
+        audioSystem.PlayUIBtn();
+        IsBusy = true;
+        Tweens.Sequence().Append(ResetConfirmPanel.HidePanelAnim()).Append(SettingsPanel.ShowPanelAnim()).OnComplete(onResetConfirmClosed);
+    }
+
+    private void confirmReset()
+    {
+        if (IsBusy || !isResetConfirmShow || ResetConfirmPanel == null)
+        {
+            return;
+        }
+        audioSystem.PlayUIBtn();
+        IsBusy = true;
+        stopWatchingChips();
+        Tweens.Sequence().Append(ResetConfirmPanel.HidePanelAnim()).OnComplete(onResetConfirmed);
+    }
+
+    private void stopWatchingChips()
+    {
+        chipWatch?.UnRegister();
+        chipWatch = null;
+    }
+}

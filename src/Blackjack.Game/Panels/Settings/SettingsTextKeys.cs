@@ -1,0 +1,46 @@
+namespace Blackjack.Game.Panels.Settings;
+
+/// <summary>The text keys of the settings, language and reset pop-ups; every language file holds them.</summary>
+public static class SettingsTextKeys
+{
+    public const string SETTINGS_TITLE = "settings_title";
+    public const string SECTION_SOUND = "settings_section_sound";
+    public const string SECTION_RULES = "settings_section_rules";
+    public const string SECTION_HELP = "settings_section_help";
+    public const string SOUND_EFFECTS = "settings_sound_effects";
+    public const string AMBIENT_NOISE = "settings_ambient_noise";
+    public const string MUSIC = "settings_music";
+    public const string HIT_SOFT_17 = "settings_hit_soft_17";
+    public const string HIT_SOFT_17_NOTE = "settings_hit_soft_17_note";
+    public const string INSURANCE = "settings_insurance";
+    public const string INSURANCE_NOTE = "settings_insurance_note";
+    public const string AUTO_HINT = "settings_auto_hint";
+    public const string AUTO_HINT_NOTE = "settings_auto_hint_note";
+    public const string HAND_COUNT = "settings_hand_count";
+    public const string HAND_COUNT_NOTE = "settings_hand_count_note";
+    public const string ON = "settings_on";
+    public const string OFF = "settings_off";
+    public const string RESET_GAME = "settings_reset_game";
+    public const string CONTACT_US = "settings_contact_us";
+    public const string PRIVACY_POLICY = "settings_privacy_policy";
+    public const string FAQ = "settings_faq";
+    public const string EMAIL_UNAVAILABLE = "settings_email_unavailable";
+    public const string PAGE_UNAVAILABLE = "settings_page_unavailable";
+
+    /// <summary>A language's own name, written in its own script; each file names its own language.</summary>
+    public const string LANGUAGE_NAME = "language_name";
+    public const string LANGUAGE_TITLE = "language_title";
+
+    public const string RESET_TITLE = "reset_title";
+    public const string RESET_MESSAGE = "reset_message";
+    public const string RESET_CONFIRM = "reset_confirm";
+    public const string RESET_CANCEL = "reset_cancel";
+
+    public static IReadOnlyList<string> All { get; } =
+    [
+        SETTINGS_TITLE, SECTION_SOUND, SECTION_RULES, SECTION_HELP, SOUND_EFFECTS, AMBIENT_NOISE, MUSIC,
+        HIT_SOFT_17, HIT_SOFT_17_NOTE, INSURANCE, INSURANCE_NOTE, AUTO_HINT, AUTO_HINT_NOTE, HAND_COUNT, HAND_COUNT_NOTE,
+        ON, OFF, RESET_GAME, CONTACT_US, PRIVACY_POLICY, FAQ, EMAIL_UNAVAILABLE, PAGE_UNAVAILABLE,
+        LANGUAGE_NAME, LANGUAGE_TITLE, RESET_TITLE, RESET_MESSAGE, RESET_CONFIRM, RESET_CANCEL,
+    ];
+}

@@ -1,0 +1,74 @@
+using System.Numerics;
+using Blackjack.Engine.Render;
+
+namespace Blackjack.Game.Panels.Shop;
+
+/// <summary>
+/// Where the shop's pieces sit, in canvas units from its body's centre (y up). The packs fill a grid
+/// of two columns, row by row, smallest first.
+/// </summary>
+public static class ShopLayout
+{
+    public static readonly Vector2 BodySize = new(1000f, 1720f);
+    public static readonly Vector2 BodyPosition = new(0f, 0f);
+
+    /// <summary>The ribbon straddles the body's top edge; the title sits on its band.</summary>
+    public static readonly Vector2 RibbonPosition = new(0f, 830f);
+    public static readonly Vector2 RibbonSize = new(900f, 260f);
+    public static readonly Vector2 TitlePosition = new(0f, 859f);
+    public static readonly Vector2 TitleSize = new(560f, 80f);
+    public const float TitleFontSize = 52f;
+
+    public static readonly Vector2 ClosePosition = new(435f, 680f);
+
+    // The grid of packs.
+    public const int Columns = 2;
+    public static readonly Vector2 FirstCellPosition = new(-230f, 395f);
+    public static readonly Vector2 CellStep = new(460f, -410f);
+    public static readonly Vector2 CellSize = new(440f, 400f);
+
+    // Inside a pack's cell, from its centre.
+    public static readonly Vector2 PackNamePosition = new(0f, 160f);
+    public static readonly Vector2 PackNameSize = new(410f, 56f);
+    public const float PackNameFontSize = 34f;
+    public static readonly Vector2 PackPicturePosition = new(0f, 56f);
+    public static readonly Vector2 PackPictureSize = new(190f, 190f);
+    /// <summary>The no-ads badge, at the picture's top corner, in its art's proportions.</summary>
+    public static readonly Vector2 BadgePosition = new(135f, 110f);
+    public static readonly Vector2 BadgeSize = new(150f, 60f);
+    public static readonly Vector2 AmountPosition = new(0f, -65f);
+    public static readonly Vector2 AmountSize = new(410f, 70f);
+    public const float AmountFontSize = 52f;
+    public static readonly Vector2 BuyPosition = new(0f, -145f);
+    public static readonly Vector2 BuySize = new(300f, 96f);
+    public static readonly Vector2 BuyLabelSize = new(260f, 76f);
+    public const float BuyFontSize = 42f;
+
+    // The advert offer under the grid.
+    public static readonly Vector2 OfferPosition = new(0f, -715f);
+    public static readonly Vector2 OfferSize = new(920f, 140f);
+    public static readonly Vector2 OfferCoinPosition = new(-395f, 0f);
+    public static readonly Vector2 OfferCoinSize = new(76f, 76f);
+    public static readonly Vector2 OfferAmountPosition = new(-275f, 0f);
+    public static readonly Vector2 OfferAmountSize = new(170f, 70f);
+    public const float OfferAmountFontSize = 46f;
+    public static readonly Vector2 OfferTextPosition = new(-45f, 0f);
+    public static readonly Vector2 OfferTextSize = new(290f, 120f);
+    public const float OfferTextFontSize = 28f;
+    public static readonly Vector2 WatchPosition = new(270f, 0f);
+    public static readonly Vector2 WatchSize = new(340f, 116f);
+    public static readonly Vector2 WatchIconPosition = new(-115f, 4f);
+    public static readonly Vector2 WatchIconSize = new(60f, 60f);
+    public static readonly Vector2 WatchLabelPosition = new(30f, 4f);
+    public static readonly Vector2 WatchLabelSize = new(220f, 96f);
+    public const float WatchFontSize = 36f;
+
+    public static readonly Vector2 NoticePosition = new(0f, -815f);
+    public static readonly Vector2 NoticeSize = new(920f, 56f);
+    public const float NoticeFontSize = 26f;
+    public static readonly Color NoticeColor = new(0.98f, 0.95f, 0.86f, 0.75f);
+
+    /// <summary>The centre of the cell at a place of the grid.</summary>
+    public static Vector2 Cell(int index) =>
+        FirstCellPosition + new Vector2(index % Columns * CellStep.X, index / Columns * CellStep.Y);
+}

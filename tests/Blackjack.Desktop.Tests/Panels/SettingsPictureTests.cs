@@ -1,0 +1,79 @@
+using Blackjack.Game.Panels.Settings;
+using Blackjack.Logic.Flow;
+using Blackjack.Logic.Models;
+using Blackjack.Logic.Services;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Blackjack.Desktop.Tests.Panels;
+
+/// <summary>
+/// Draws the settings pop-up in every language, the language picker and the reset
+/// confirmation through the real backend at 720 x 1280. Needs a display; with BLACKJACK_SHOT_DIR set the
+/// pictures are saved there to be looked at.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public class SettingsPictureTests
+{
+    private const int width = PanelStage.Width;
+    private const int height = PanelStage.Height;
+
+    [Fact]
+    public void TheSettingsTheLanguagePickerAndTheResetQuestionDrawOverTheTable()
+    {
+        Assert.SkipWhen(OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
+            "needs a display to open a window: run the tests under xvfb-run");
+        string? shots = Environment.GetEnvironmentVariable("BLACKJACK_SHOT_DIR");
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RL.SetConfigFlags(ConfigFlags.HiddenWindow);
+        RL.InitWindow(width, height, "settings pictures");
+        try
+        {
+            Assert.True(RL.IsWindowReady(), "a window could not be opened on the display");
+            using var stage = new PanelStage();
+            Color32 table = stage.Pixel(width / 2, height / 2);
+            SettingsPanelController controller = stage.Host.Scene.FindComponent<SettingsPanelController>()!;
+            ILocalizationSystem localization = stage.Registry.GetSystem<ILocalizationSystem>();
+
+            stage.Registry.SendCommand(new ShowSettingsCmd());
+            stage.Run(0.4f);
+            stage.AssertChanged(table, width / 2, height / 2, "the settings");
+            foreach (LanguageEnum language in Enum.GetValues<LanguageEnum>())
+            {
+                if (language == LanguageEnum.Unset)
+                {
+                    continue;
+                }
+                localization.ChangeLanguageTo(language);
+                stage.Run(0.1f);
+                stage.Save(shots, "settings-" + language);
+            }
+
+            localization.ChangeLanguageTo(LanguageEnum.English);
+            controller.SettingsPanel!.BtnLanguage!.OnClick.Invoke();
+            stage.Run(0.5f);
+            Assert.True(controller.IsLanguageShow);
+            stage.Save(shots, "language-English");
+            localization.ChangeLanguageTo(LanguageEnum.Korean);
+            stage.Run(0.1f);
+            stage.Save(shots, "language-Korean");
+            controller.LanguagePanel!.BtnClose!.OnClick.Invoke();
+            stage.Run(0.5f);
+
+            controller.SettingsPanel.BtnResetGame!.OnClick.Invoke();
+            stage.Run(0.5f);
+            Assert.True(controller.IsResetConfirmShow);
+            stage.AssertChanged(table, width / 2, height / 2, "the reset question");
+            foreach (LanguageEnum language in new[] { LanguageEnum.English, LanguageEnum.German, LanguageEnum.Filipino, LanguageEnum.TraditionalChinese })
+            {
+                localization.ChangeLanguageTo(language);
+                stage.Run(0.1f);
+                stage.Save(shots, "reset-" + language);
+            }
+        }
+        finally
+        {
+            RL.CloseWindow();
+        }
+    }
+}

@@ -1,0 +1,113 @@
+using Blackjack.Engine.UI;
+using Blackjack.Framework;
+using Blackjack.Game.Panels.Settings;
+using Blackjack.Logic.Models;
+
+namespace Blackjack.Game.Tests.Settings;
+
+public class SettingsToggleTests
+{
+    public static TheoryData<string> Toggles() =>
+    [
+        "SoundEffectToggle", "AmbientNoiseToggle", "MusicToggle", "HitOnSoft17Toggle",
+        "InsureEnabledToggle", "AutoHintToggle", "HandCountToggle",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Toggles))]
+    public void EachSwitchShowsItsSettingAndWritesEveryTapBack(string name)
+    {
+        var table = new SettingsTable();
+        table.Step();
+        (SwitchImgToggle toggle, BindableProperty<bool> setting) = pair(table, name);
+        bool saved = setting.Value;
+        Assert.Equal(saved, toggle.IsOn.Value);
+        table.OpenSettings();
+
+        table.Tap(toggle);
+        Assert.Equal(!saved, setting.Value);
+        assertDrawn(toggle, !saved);
+        table.Tap(toggle);
+        Assert.Equal(saved, setting.Value);
+        assertDrawn(toggle, saved);
+    }
+
+    [Fact]
+    public void ASwitchThatStaysOffKeepsThePictureItWasBuiltWith()
+    {
+        var table = new SettingsTable();
+        Image image = table.Settings.AutoHintToggle!.GetComponent<Image>()!;
+        var built = image.Sprite;
+        table.Step();
+        Assert.False(table.Model.IsAutoHint.Value);
+        Assert.Same(built, image.Sprite);
+    }
+
+    [Fact]
+    public void TheFeltsRuleTextFollowsTheSoft17Switch()
+    {
+        var table = new SettingsTable();
+        table.Step();
+        table.OpenSettings();
+        Assert.Equal("stand", table.Felt.Watermark!.Sprite!.Name);
+
+        table.Tap(table.Settings.HitOnSoft17Toggle!);
+        Assert.Equal("hit", table.Felt.Watermark.Sprite!.Name);
+        table.Tap(table.Settings.HitOnSoft17Toggle!);
+        Assert.Equal("stand", table.Felt.Watermark.Sprite!.Name);
+    }
+
+    [Fact]
+    public void SavedMusicStartsOnTheFirstFrameWithoutThePanelEverOpening()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "blackjack-settings-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var before = new SettingsTable(folder);
+            before.Model.IsMusicOn.Value = true;
+
+            var table = new SettingsTable(folder);
+            Assert.False(table.Host.AudioLog.IsTrackPlaying("Music"));
+            table.Step();
+            Assert.True(table.Host.AudioLog.IsTrackPlaying("Music"));
+            Assert.False(table.Host.AudioLog.IsTrackPlaying("AmbientNoise"));
+            Assert.False(table.Controller.IsOpen);
+
+            table.OpenSettings();
+            table.Tap(table.Settings.MusicToggle!);
+            table.Tap(table.Settings.AmbientNoiseToggle!);
+            Assert.False(table.Host.AudioLog.IsTrackPlaying("Music"));
+            Assert.True(table.Host.AudioLog.IsTrackPlaying("AmbientNoise"));
+        }
+        finally
+        {
+            if (Directory.Exists(folder))
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+    }
+
+    private static (SwitchImgToggle, BindableProperty<bool>) pair(SettingsTable table, string name)
+    {
+        SettingsPanel p = table.Settings;
+        ISettingsModel m = table.Model;
+        return name switch
+        {
+            "SoundEffectToggle" => (p.SoundEffectToggle!, m.IsSoundOn),
+            "AmbientNoiseToggle" => (p.AmbientNoiseToggle!, m.IsAmbientNoiseOn),
+            "MusicToggle" => (p.MusicToggle!, m.IsMusicOn),
+            "HitOnSoft17Toggle" => (p.HitOnSoft17Toggle!, m.IsHitOnSoft17),
+            "InsureEnabledToggle" => (p.InsureEnabledToggle!, m.IsInsureEnable),
+            "AutoHintToggle" => (p.AutoHintToggle!, m.IsAutoHint),
+            _ => (p.HandCountToggle!, m.IsHandCountOn),
+        };
+    }
+
+    private static void assertDrawn(SwitchImgToggle toggle, bool isOn)
+    {
+        Assert.Equal(isOn ? "ToggleOn" : "ToggleOff", toggle.GetComponent<Image>()!.Sprite!.Name);
+        Text word = toggle.Node.Find("TxtState")!.GetComponent<Text>()!;
+        Assert.Equal(isOn ? "ON" : "OFF", word.Value);
+    }
+}
