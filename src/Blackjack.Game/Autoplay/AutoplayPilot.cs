@@ -6,19 +6,22 @@ using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
 using Blackjack.Game.Controller;
+using Blackjack.Game.Panels.AdBreak;
 using Blackjack.Game.Panels.LevelUp;
 using Blackjack.Game.Table.Chips;
 using Blackjack.Game.Table.ChipTray;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Rules;
+using Blackjack.Logic.Services.Standins;
 
 namespace Blackjack.Game.Autoplay;
 
 /// <summary>
 /// Plays rounds the way a player does, by tapping what the screen offers: the smallest tray chip on
 /// an empty stake, Deal, the advisor's button on each decision (Hit or Stand when the advised double
-/// or split can not be paid), Don't on the insurance question, Claim on the level-up panel. A tap is
+/// or split can not be paid), Don't on the insurance question, Claim on the level-up panel, and the
+/// close button of an advert break between rounds. A tap is
 /// a pointer press fed into the host's input on one frame and its release on the next, so it reaches
 /// the controls exactly as a mouse click would; nothing is sent to the game directly.
 /// </summary>
@@ -37,6 +40,7 @@ public sealed class AutoplayPilot : IDisposable
     private Scene? scene;
     private GameController? controller;
     private LevelUpPanel? levelUpPanel;
+    private AdBreakPanel? adBreak;
     private ChipContainer? tray;
     private IUIStateModel? uiState;
     private IHandSystem? hands;
@@ -101,6 +105,10 @@ public sealed class AutoplayPilot : IDisposable
     private Vector2? nextTap()
     {
         GameController c = controller!;
+        if (adBreak is { Shown: ShownAdvert.Interstitial, BtnClose: Button close })
+        {
+            return tapPoint(close);
+        }
         if (levelUpPanel is { IsShow: true, BtnClaim: Button claim } && tapPoint(claim) is Vector2 claimPoint)
         {
             return claimPoint;
@@ -187,6 +195,7 @@ public sealed class AutoplayPilot : IDisposable
     {
         GameController c = controller!;
         return c.PendingCommand == null && !c.IsShowingBonus && levelUpPanel is not { IsShow: true }
+            && adBreak is not { Shown: not ShownAdvert.None }
             && !c.AskInsurePanel.IsShow && !c.PlayerOpsPanel.IsShow;
     }
 
@@ -205,6 +214,7 @@ public sealed class AutoplayPilot : IDisposable
             return false;
         }
         levelUpPanel = scene.FindComponent<LevelUpPanel>();
+        adBreak = scene.FindComponent<AdBreakPanel>();
         tray = scene.FindComponent<ChipContainer>();
         IArchitecture registry = controller.Context.Registry;
         uiState = registry.GetModel<IUIStateModel>();
@@ -223,6 +233,7 @@ public sealed class AutoplayPilot : IDisposable
         decisionListener = null;
         controller = null;
         levelUpPanel = null;
+        adBreak = null;
         tray = null;
     }
 }

@@ -1,4 +1,6 @@
 using Blackjack.Game.Autoplay;
+using Blackjack.Game.Panels;
+using Blackjack.Game.Panels.Purchase;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
@@ -36,6 +38,37 @@ public class AutoplayTests
         headless.PlayRounds(rounds);
         Assert.Equal(tape.Names, table.Tape.Names);
         Assert.Equal(headless.Player.Money, table.Player.Money);
+    }
+
+    [Fact]
+    public void TheAutoplayClosesTheAdvertBreakBetweenRounds()
+    {
+        var ads = new DesktopAdClient(new DesktopAdOptions());
+        GamePlatform headless = HeadlessPlatform.Create(new SystemRandom(7));
+        var platform = new GamePlatform
+        {
+            Random = headless.Random,
+            Clock = headless.Clock,
+            TextResources = headless.TextResources,
+            Device = headless.Device,
+            Analytics = headless.Analytics,
+            Ads = ads,
+            Store = headless.Store,
+            Audio = headless.Audio,
+            Build = headless.Build,
+        };
+        using var table = new RoundTable(platform: platform, screens: new PlatformScreens(ads, new WindowPurchaseConfirmation()));
+        using var pilot = new AutoplayPilot(table.Host.Host, 8);
+
+        Assert.True(table.RunUntil(() =>
+        {
+            pilot.Step();
+            return pilot.Finished;
+        }, 400f), "the autoplay stalled after " + pilot.RoundsSettled + " rounds");
+
+        Assert.True(table.Registry.GetModel<ILogStatisModel>().InterADCount.Value >= 1, "no advert break came up");
+        Assert.Equal(ShownAdvert.None, ads.Showing);
+        table.AssertRoundCleared();
     }
 
     [Fact]

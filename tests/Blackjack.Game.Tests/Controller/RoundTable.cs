@@ -6,6 +6,7 @@ using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
 using Blackjack.Game.Controller;
+using Blackjack.Game.Panels;
 using Blackjack.Game.Panels.LevelUp;
 using Blackjack.Game.Table;
 using Blackjack.Game.Table.BetSpots;
@@ -31,8 +32,15 @@ internal sealed class RoundTable : IDisposable
     public const float FrameSeconds = 1f / 30f;
 
     /// <param name="prepare">Runs on the registry before the scene is built (saved state a test starts from).</param>
+    /// <param name="screens">The desktop's stand-ins the window draws (the advert break); none by default.</param>
     public RoundTable(
-        ulong seed = 7, long money = 10_000, GamePlatform? platform = null, int width = 1080, int height = 1920, Action<GameRoot>? prepare = null)
+        ulong seed = 7,
+        long money = 10_000,
+        GamePlatform? platform = null,
+        int width = 1080,
+        int height = 1920,
+        Action<GameRoot>? prepare = null,
+        PlatformScreens? screens = null)
     {
         Host = new HeadlessHost(width, height);
         Host.Host.Resources.RegisterGenerator<ImageData>("Textures/", _ => new ImageData(1, 1, [255, 255, 255, 255]));
@@ -44,7 +52,7 @@ internal sealed class RoundTable : IDisposable
         prepare?.Invoke(Registry);
         // Registered before the scene, so each event is seen before the controller answers it.
         Tape = new ChainTape(Registry, () => Controller);
-        Host.Scene.Build(scene => TableScene.Build(scene, Registry));
+        Host.Scene.Build(scene => TableScene.Build(scene, Registry, screens));
         Host.Step();
         Controller = Host.Scene.FindComponent<GameController>()!;
         LevelUpPanel = Host.Scene.FindComponent<LevelUpPanel>()!;
