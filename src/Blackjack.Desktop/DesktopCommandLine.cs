@@ -47,7 +47,7 @@ internal static class DesktopCommandLine
         "--at needs a number of seconds, for example --at 2.5.",
         (string text, out double at) => double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out at) && at >= 0 && double.IsFinite(at));
 
-    public static readonly Option<bool> Quit = new("--quit") { Description = "Leave after the screenshot" };
+    public static readonly Option<bool> Quit = new("--quit") { Description = "Leave once the screenshot is taken and the autoplay has played its rounds" };
 
     public static readonly Option<int> Frames = value("--frames", "N",
         "Leave after N frames of the table",
@@ -55,11 +55,21 @@ internal static class DesktopCommandLine
         (string text, out int frames) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out frames) && frames > 0);
 
     public static readonly Option<string?> FrameStats = path("--frame-stats", "FILE",
-        "Write frame timings of the table as JSON when the game ends");
+        "Write frame timings of the table and the rounds settled as JSON when the game ends");
+
+    public static readonly Option<int> Autoplay = value("--autoplay", "N",
+        "Play N rounds by pressing the on-screen controls: a tray chip, Deal, the advisor's choice, no insurance, the level-up bonus",
+        "--autoplay needs a positive whole number of rounds.",
+        (string text, out int rounds) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out rounds) && rounds > 0);
+
+    public static readonly Option<float> Speed = value("--speed", "X",
+        "Play every animation X times as fast (1 is the designed speed; 0.1 to 20)",
+        "--speed needs a number from 0.1 to 20, for example --speed 4.",
+        (string text, out float speed) => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out speed) && speed is >= 0.1f and <= 20f);
 
     private static readonly Option[] gameOptions = [DataDir, CacheDir, Window, Language, Ads];
 
-    private static readonly Option[] testingOptions = [Screenshot, At, Quit, Frames, FrameStats];
+    private static readonly Option[] testingOptions = [Screenshot, At, Quit, Frames, FrameStats, Autoplay, Speed];
 
     private static readonly HelpOption help = new();
 

@@ -45,12 +45,12 @@ internal sealed class DesktopGame
         {
             return 1;
         }
-        var diagnostics = new RunDiagnostics(options, ScreenCapture.Save);
+        using var diagnostics = new RunDiagnostics(options, ScreenCapture.Save);
         bool started;
         bool written;
-        using (var composer = new GameComposer(work, contentFolder, audioPort, screens))
+        using (var composer = new GameComposer(work, contentFolder, audioPort, screens, options.Speed))
         {
-            new FrameLoop(new FrameObservers(diagnostics, new StartupMemoryTrim(work))).Run(composer);
+            new FrameLoop(new FrameObservers(diagnostics, new StartupMemoryTrim(work)), windowPointer: !diagnostics.DrivesPointer).Run(composer);
             started = !composer.Failed;
             written = diagnostics.Finish();
         }

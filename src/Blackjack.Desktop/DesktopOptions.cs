@@ -34,6 +34,12 @@ public sealed class DesktopOptions
 
     public string? FrameStats { get; private init; }
 
+    /// <summary>Rounds to play through the on-screen controls; 0 leaves the controls to the player.</summary>
+    public int Autoplay { get; private init; }
+
+    /// <summary>Game seconds per real second; 1 plays the designed timings.</summary>
+    public float Speed { get; private init; } = 1f;
+
     public bool Help { get; private init; }
 
     /// <summary>The options, or null with an error line naming the first bad one.</summary>
@@ -58,6 +64,8 @@ public sealed class DesktopOptions
             Quit = parsed.GetValue(DesktopCommandLine.Quit),
             Frames = parsed.GetValue(DesktopCommandLine.Frames),
             FrameStats = parsed.GetValue(DesktopCommandLine.FrameStats),
+            Autoplay = parsed.GetValue(DesktopCommandLine.Autoplay),
+            Speed = parsed.GetResult(DesktopCommandLine.Speed) != null ? parsed.GetValue(DesktopCommandLine.Speed) : 1f,
             Help = DesktopCommandLine.AsksForHelp(parsed),
         };
     }

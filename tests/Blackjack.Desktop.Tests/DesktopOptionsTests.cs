@@ -9,7 +9,8 @@ public class DesktopOptionsTests
     {
         DesktopOptions? o = DesktopOptions.Parse(
             ["--data-dir", "/tmp/d", "--window=720x1280", "--language", "japanese", "--ads", "none", "--screenshot", "/tmp/s.png",
-             "--at", "2.5", "--quit", "--frames", "600", "--frame-stats", "/tmp/f.json", "--cache-dir", "/tmp/c"], out string? error);
+             "--at", "2.5", "--quit", "--frames", "600", "--frame-stats", "/tmp/f.json", "--cache-dir", "/tmp/c",
+             "--autoplay", "25", "--speed", "4"], out string? error);
         Assert.Null(error);
         Assert.NotNull(o);
         Assert.Equal("/tmp/d", o.DataDir);
@@ -20,6 +21,7 @@ public class DesktopOptionsTests
         Assert.Equal(600, o.Frames);
         Assert.Equal("/tmp/f.json", o.FrameStats);
         Assert.Equal("/tmp/c", o.CacheDir);
+        Assert.Equal((25, 4f), (o.Autoplay, o.Speed));
     }
 
     [Theory]
@@ -41,6 +43,12 @@ public class DesktopOptionsTests
     [InlineData("--ads", "--quit", "--ads")]
     [InlineData("@args.txt", "x", "Unknown option @args.txt")]
     [InlineData("--frames", "--frames", "--frames")]
+    [InlineData("--autoplay", "0", "--autoplay")]
+    [InlineData("--autoplay", "many", "--autoplay")]
+    [InlineData("--speed", "0", "--speed")]
+    [InlineData("--speed", "100", "--speed")]
+    [InlineData("--speed", "NaN", "--speed")]
+    [InlineData("--speed", "fast", "--speed")]
     public void RefusesBadValuesWithAMessageNamingTheOption(string option, string value, string message)
     {
         Assert.Null(DesktopOptions.Parse([option, value], out string? error));
@@ -56,6 +64,7 @@ public class DesktopOptionsTests
         Assert.Null(error);
         Assert.Equal((null, null, 0, 0, null), (o.DataDir, o.CacheDir, o.WindowWidth, o.WindowHeight, o.Language));
         Assert.Equal((false, null, null, false, 0, null, false), (o.NoAds, o.Screenshot, o.ScreenshotAt, o.Quit, o.Frames, o.FrameStats, o.Help));
+        Assert.Equal((0, 1f), (o.Autoplay, o.Speed));
     }
 
     [Fact]
@@ -70,7 +79,7 @@ public class DesktopOptionsTests
         {
             Assert.InRange(help.IndexOf("  " + name, StringComparison.Ordinal), options, testing);
         }
-        foreach (string name in (string[])["--screenshot FILE", "--at SECONDS", "--quit", "--frames N", "--frame-stats FILE"])
+        foreach (string name in (string[])["--screenshot FILE", "--at SECONDS", "--quit", "--frames N", "--frame-stats FILE", "--autoplay N", "--speed X"])
         {
             Assert.True(help.IndexOf("  " + name, StringComparison.Ordinal) > testing, name);
         }

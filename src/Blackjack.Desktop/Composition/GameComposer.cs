@@ -24,6 +24,7 @@ internal sealed class GameComposer : IDisposable
     private readonly StartupWork work;
     private readonly string contentFolder;
     private readonly EngineAudioPort audioPort;
+    private readonly float timeScale;
     private readonly PlatformScreens screens;
     private readonly RaylibAudio audio = new();
     private readonly RaylibTextureFactory textures = new();
@@ -35,13 +36,18 @@ internal sealed class GameComposer : IDisposable
     private RunningGame? game;
 
     /// <summary>Call once the window is open: the audio device and textures belong to it.</summary>
+    /// <param name="work">The start-up work under way.</param>
+    /// <param name="contentFolder">Override files and the language files.</param>
+    /// <param name="audioPort">The registry's way to the host's audio.</param>
     /// <param name="screens">The stand-ins the table draws: the advert break and the purchase confirmation.</param>
-    public GameComposer(StartupWork work, string contentFolder, EngineAudioPort audioPort, PlatformScreens screens)
+    /// <param name="timeScale">Game seconds per real second for every animation (1 plays the designed timings).</param>
+    public GameComposer(StartupWork work, string contentFolder, EngineAudioPort audioPort, PlatformScreens screens, float timeScale = 1f)
     {
         this.screens = screens;
         this.work = work;
         this.contentFolder = contentFolder;
         this.audioPort = audioPort;
+        this.timeScale = timeScale;
     }
 
     /// <summary>True once start-up work failed; the error is logged and the game will not start.</summary>
@@ -109,6 +115,7 @@ internal sealed class GameComposer : IDisposable
         var made = new GameHost(new HostOptions
         {
             Clock = new StopwatchClock(),
+            TimeScale = timeScale,
             Audio = audio,
             ContentRoot = contentFolder,
             Providers = new ResourceProviders

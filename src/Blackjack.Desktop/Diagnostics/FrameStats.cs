@@ -22,6 +22,9 @@ public sealed class FrameStats
 
     public int Count => count;
 
+    /// <summary>Rounds settled on the table during the run.</summary>
+    public int Rounds { get; set; }
+
     /// <summary>Milliseconds from process start to the table's first frame.</summary>
     public double StartupMs { get; set; }
 
@@ -53,6 +56,7 @@ public sealed class FrameStats
         updateP99Ms = Math.Round(UpdateP99, 3),
         allocatedBytesPerFrame = Math.Round(AllocatedBytesPerFrame, 1),
         startupMs = Math.Round(StartupMs, 1),
+        rounds = Rounds,
     });
 
     private double percentile(double[] values, double p)

@@ -3,7 +3,7 @@ using Blackjack.Framework;
 
 namespace Blackjack.Desktop.Diagnostics;
 
-/// <summary>Records the steady frames of the table and writes their statistics as JSON when the run ends.</summary>
+/// <summary>Records every frame of the table after its warm-up and writes their statistics, with the rounds settled, as JSON when the run ends.</summary>
 internal sealed class FrameStatsRecorder : IFrameObserver
 {
     /// <summary>Frames of the table skipped before the statistics count (uploads, first layouts).</summary>
@@ -11,18 +11,21 @@ internal sealed class FrameStatsRecorder : IFrameObserver
 
     private readonly string file;
     private readonly TableWatch table;
+    private readonly TableProbe probe;
     private readonly FrameStats stats = new();
 
-    public FrameStatsRecorder(string file, TableWatch table)
+    public FrameStatsRecorder(string file, TableWatch table, TableProbe probe)
     {
         this.file = file;
         this.table = table;
+        this.probe = probe;
     }
 
     public bool OnDrawn(in FrameRecord frame) => false;
 
     public bool OnShown(in FrameRecord frame)
     {
+        probe.Controller(frame);
         if (table.Frames > WarmFrames && !frame.Disturbed)
         {
             stats.Add(frame.FrameMs, frame.UpdateMs, frame.AllocatedBytes);
@@ -34,6 +37,7 @@ internal sealed class FrameStatsRecorder : IFrameObserver
     public bool Finish()
     {
         stats.StartupMs = table.StartupMs;
+        stats.Rounds = probe.RoundsSettled;
         string json = stats.ToJson();
         try
         {

@@ -4,14 +4,18 @@ namespace Blackjack.Desktop.Diagnostics;
 
 /// <summary>
 /// What the command line asks of a run, watching the loop's frames: the screenshot, frame statistics,
-/// the frame limit, and the start-up time in the log.
+/// the frame limit, the autoplay, and the start-up time in the log. With --quit the run ends once the
+/// screenshot is taken and the autoplay has played its rounds, whichever of them were asked for.
 /// </summary>
-internal sealed class RunDiagnostics : IFrameObserver
+internal sealed class RunDiagnostics : IFrameObserver, IDisposable
 {
     private readonly TableWatch table = new();
+    private readonly TableProbe probe = new();
     private readonly IFrameObserver[] observers;
     private readonly ScreenshotTaker? screenshot;
     private readonly FrameStatsRecorder? stats;
+    private readonly AutoplayObserver? autoplay;
+    private readonly bool quitWhenDone;
 
     /// <param name="options">The run's options.</param>
     /// <param name="saveScreenshot">Writes the frame being drawn to a PNG; false when it could not.</param>
@@ -20,14 +24,20 @@ internal sealed class RunDiagnostics : IFrameObserver
         var list = new List<IFrameObserver>();
         if (options.Screenshot != null)
         {
-            screenshot = new ScreenshotTaker(options.Screenshot, options.ScreenshotAt, options.Quit, table, saveScreenshot);
+            screenshot = new ScreenshotTaker(options.Screenshot, options.ScreenshotAt, table, saveScreenshot);
             list.Add(screenshot);
         }
         if (options.FrameStats != null)
         {
-            stats = new FrameStatsRecorder(options.FrameStats, table);
+            stats = new FrameStatsRecorder(options.FrameStats, table, probe);
             list.Add(stats);
         }
+        if (options.Autoplay > 0)
+        {
+            autoplay = new AutoplayObserver(options.Autoplay, probe);
+            list.Add(autoplay);
+        }
+        quitWhenDone = options.Quit && (screenshot != null || autoplay != null);
         if (options.Frames > 0)
         {
             list.Add(new FrameLimit(options.Frames, table));
@@ -53,14 +63,21 @@ internal sealed class RunDiagnostics : IFrameObserver
         {
             goOn &= observers[i].OnShown(frame);
         }
-        return goOn;
+        bool done = (screenshot?.Taken ?? true) && (autoplay?.Finished ?? true);
+        return goOn && !(quitWhenDone && done);
     }
+
+    /// <summary>True when the autoplay drives the pointer, so the window's mouse is left out.</summary>
+    public bool DrivesPointer => autoplay != null;
 
     /// <summary>Writes what was asked for; false when a requested output could not be written.</summary>
     public bool Finish()
     {
         bool shot = screenshot?.Finish() ?? true;
         bool written = stats?.Finish() ?? true;
-        return shot && written;
+        bool played = autoplay?.Finish() ?? true;
+        return shot && written && played;
     }
+
+    public void Dispose() => autoplay?.Dispose();
 }

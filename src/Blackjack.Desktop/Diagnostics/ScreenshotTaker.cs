@@ -5,8 +5,7 @@ using Blackjack.Framework;
 namespace Blackjack.Desktop.Diagnostics;
 
 /// <summary>
-/// Saves one picture of the game: once the table has settled, or at a given time after start; with
-/// --quit the run ends after it.
+/// Saves one picture of the game: once the table has settled, or at a given time after start.
 /// </summary>
 internal sealed class ScreenshotTaker : IFrameObserver
 {
@@ -15,7 +14,6 @@ internal sealed class ScreenshotTaker : IFrameObserver
 
     private readonly string file;
     private readonly double? at;
-    private readonly bool quitAfter;
     private readonly TableWatch table;
     private readonly Func<string, bool> save;
     private bool taken;
@@ -23,14 +21,12 @@ internal sealed class ScreenshotTaker : IFrameObserver
 
     /// <param name="file">The PNG to write.</param>
     /// <param name="at">Seconds after the process start, or null for once the table has settled.</param>
-    /// <param name="quitAfter">End the run once the picture is taken.</param>
     /// <param name="table">Tells when the table showed.</param>
     /// <param name="save">Writes the frame being drawn to a file; false when it could not.</param>
-    public ScreenshotTaker(string file, double? at, bool quitAfter, TableWatch table, Func<string, bool> save)
+    public ScreenshotTaker(string file, double? at, TableWatch table, Func<string, bool> save)
     {
         this.file = file;
         this.at = at;
-        this.quitAfter = quitAfter;
         this.table = table;
         this.save = save;
     }
@@ -46,7 +42,10 @@ internal sealed class ScreenshotTaker : IFrameObserver
         return true;
     }
 
-    public bool OnShown(in FrameRecord frame) => !(taken && quitAfter);
+    /// <summary>The picture has been taken (whether or not it could be written).</summary>
+    public bool Taken => taken;
+
+    public bool OnShown(in FrameRecord frame) => true;
 
     /// <summary>False when the picture could not be written, or the run ended before it was due.</summary>
     public bool Finish()

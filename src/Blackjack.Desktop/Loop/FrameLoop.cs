@@ -21,15 +21,19 @@ internal sealed class FrameLoop
     private static readonly TimeSpan uploadBudget = TimeSpan.FromMilliseconds(6);
 
     private readonly IFrameObserver observer;
+    private readonly bool windowPointer;
     private readonly Func<bool> uploadTimeLeft;
     private long uploadStart;
     private long loopStart;
     private double secondsBeforeLoop;
     private bool focused = true;
 
-    public FrameLoop(IFrameObserver observer)
+    /// <param name="observer">Watches every frame.</param>
+    /// <param name="windowPointer">False when an observer drives the pointer (the autoplay): the mouse is then left out.</param>
+    public FrameLoop(IFrameObserver observer, bool windowPointer = true)
     {
         this.observer = observer;
+        this.windowPointer = windowPointer;
         uploadTimeLeft = () => Stopwatch.GetElapsedTime(uploadStart) < uploadBudget;
     }
 
@@ -89,12 +93,13 @@ internal sealed class FrameLoop
         // The game only knows its portrait area; a wider window is bars around it.
         (int windowWidth, int windowHeight) = RaylibWindow.Size;
         GameArea area = GameArea.For(windowWidth, windowHeight);
-        RaylibInput.Feed(host.Input, area);
+        RaylibInput.Feed(host.Input, area, windowPointer);
         host.SetScreenSize(area.Width, area.Height);
         host.RunFrame();
         long t1 = Stopwatch.GetTimestamp();
         var frame = new FrameRecord
         {
+            Host = host,
             Scene = host.Scene.Name,
             GameSeconds = host.Time.Time,
             SecondsSinceStart = secondsBeforeLoop + Stopwatch.GetElapsedTime(loopStart, t1).TotalSeconds,

@@ -1,8 +1,13 @@
+using Blackjack.Engine.Host;
+
 namespace Blackjack.Desktop.Loop;
 
 /// <summary>One frame of the game as the loop saw it, handed to the <see cref="IFrameObserver"/>.</summary>
 internal readonly struct FrameRecord
 {
+    /// <summary>The host that ran the frame, for observers that look at the table or feed its input; null for a made-up frame.</summary>
+    public GameHost? Host { get; init; }
+
     /// <summary>The scene that played this frame ("Scenes/LoadingScene", "Scenes/MainScene").</summary>
     public string Scene { get; init; }
 

@@ -24,12 +24,18 @@ internal static class RaylibInput
 
     private static readonly PointerGate gate = new();
 
-    public static void Feed(InputState input, in GameArea area)
+    /// <param name="input">The engine's input.</param>
+    /// <param name="area">Where the game is drawn in the window.</param>
+    /// <param name="pointer">False leaves the pointer and the wheel to whoever else feeds them (the autoplay).</param>
+    public static void Feed(InputState input, in GameArea area, bool pointer)
     {
-        (System.Numerics.Vector2 position, bool down) = gate.Map(area, RL.GetMousePosition(), RL.IsMouseButtonDown(MouseButton.Left));
-        input.FeedPointerPosition(position);
-        input.FeedPointerButton(down);
-        input.FeedWheel(RL.GetMouseWheelMove());
+        if (pointer)
+        {
+            (System.Numerics.Vector2 position, bool down) = gate.Map(area, RL.GetMousePosition(), RL.IsMouseButtonDown(MouseButton.Left));
+            input.FeedPointerPosition(position);
+            input.FeedPointerButton(down);
+            input.FeedWheel(RL.GetMouseWheelMove());
+        }
         for (int i = 0; i < keys.Length; i++)
         {
             input.FeedKey(keys[i].Key, RL.IsKeyDown(keys[i].Raylib));

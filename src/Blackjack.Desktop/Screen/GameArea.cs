@@ -9,8 +9,9 @@ namespace Blackjack.Desktop.Screen;
 /// </summary>
 internal readonly record struct GameArea(int X, int Y, int Width, int Height)
 {
-    // The widest aspect (width : height) the game is drawn at. The table could use up to 3 : 4 once its
-    // rows follow the camera's wide-screen offset; until then a wider view cuts off the dealer's side.
+    // The widest aspect (width : height) the game is drawn at. The table's rows follow the camera's
+    // wide-screen offset, but on a wider view the far row comes closer to the top edge than the HUD bar
+    // is tall (at 3 : 4 the dealer's total lies under it), so the game stays at the design's shape.
     private const int aspectWidth = 9;
     private const int aspectHeight = 16;
 

@@ -24,11 +24,13 @@ public sealed class GameHost
     private readonly HashSet<Texture> usedTextures = new();
     private readonly IClock clock;
     private SceneLoadOperation? loading;
+    private float timeScale = 1f;
 
     public GameHost(HostOptions? options = null)
     {
         options ??= new HostOptions();
         clock = options.Clock;
+        TimeScale = options.TimeScale;
         Audio = options.Audio;
         Random = options.Random;
         Resources = new ResourceLoader(options.ContentRoot, options.Providers);
@@ -64,6 +66,17 @@ public sealed class GameHost
     public bool QuitRequested { get; private set; }
 
     public bool HasFocus { get; private set; } = true;
+
+    /// <summary>
+    /// Game seconds per real second (1 plays the designed timings). Applied after the stall cap, so a
+    /// slow frame still moves play on by at most <see cref="MaxDelta"/> real seconds; 0 or less, or not a
+    /// number, counts as 1.
+    /// </summary>
+    public float TimeScale
+    {
+        get => timeScale;
+        set => timeScale = float.IsFinite(value) && value > 0f ? value : 1f;
+    }
 
     /// <summary>Registers the code that builds a scene ("Scenes/MainScene").</summary>
     public void RegisterScene(string path, Action<Scene.Scene> build) => sceneBuilders[path] = build;
@@ -110,10 +123,10 @@ public sealed class GameHost
     /// <summary>Runs one frame with the clock's delta.</summary>
     public void RunFrame() => RunFrame(clock.NextDelta());
 
-    /// <summary>Runs one frame of dt seconds (capped at <see cref="MaxDelta"/>; negative counts as 0).</summary>
+    /// <summary>Runs one frame of dt real seconds (capped at <see cref="MaxDelta"/>; negative counts as 0), times <see cref="TimeScale"/>.</summary>
     public void RunFrame(float dt)
     {
-        dt = float.IsNaN(dt) ? 0f : Math.Clamp(dt, 0f, MaxDelta);
+        dt = (float.IsNaN(dt) ? 0f : Math.Clamp(dt, 0f, MaxDelta)) * timeScale;
         Time.DeltaTime = dt;
         Time.Time += dt;
         Time.FrameCount++;

@@ -19,6 +19,9 @@ public sealed class HostOptions
     /// <summary>Random source of shakes and particles; seed it in tests, leave it unseeded in the game.</summary>
     public RandomSource Random { get; init; } = new();
 
+    /// <summary>Game seconds per real second; see <see cref="GameHost.TimeScale"/>.</summary>
+    public float TimeScale { get; init; } = 1f;
+
     public int TweenCapacity { get; init; } = 200;
 
     public int SequenceCapacity { get; init; } = 200;

@@ -79,6 +79,9 @@ public sealed class Sequence : Tween
     {
         float eased = EaseKind == Ease.Unset ? unit : Easing.Evaluate(EaseKind, unit);
         float local = eased * duration;
+        // At its end every step has reached its own end: the step times are float sums, and a nested
+        // sequence whose start and length do not add up to exactly the outer length would miss its last steps.
+        bool atEnd = !backwards && unit >= 1f;
         for (int i = 0; i < entries.Count; i++)
         {
             SequenceEntry entry = entries[i];
@@ -96,7 +99,7 @@ public sealed class Sequence : Tween
             }
             else
             {
-                renderChild(entry.Tween, local - entry.Time, backwards, fireCallbacks);
+                renderChild(entry.Tween, atEnd ? float.PositiveInfinity : local - entry.Time, backwards, fireCallbacks);
             }
             if (Stopping)
             {

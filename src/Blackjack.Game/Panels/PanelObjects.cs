@@ -9,14 +9,13 @@ using Blackjack.Game.Panels.Toast;
 
 namespace Blackjack.Game.Panels;
 
-/// <summary>What the panels builder made, for the objects that drive them (the game controller, the bonus hooks).</summary>
+/// <summary>What the panels builder made, for the objects that drive them (the table and whatever drives it).</summary>
 /// <param name="AdBreak">Null on a table without an advert client to draw.</param>
 public sealed record PanelObjects(
     CurtainPanel Curtain,
     ToastPanel Toast,
     QuitGamePanel Quit,
     LevelUpPanel LevelUp,
-    LevelUpBonusController LevelUpBonus,
     ShopPanel Shop,
     WantFreeChipPanel FreeChips,
     PurchaseDialog Purchase,

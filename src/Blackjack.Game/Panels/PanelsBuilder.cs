@@ -38,6 +38,6 @@ public static class PanelsBuilder
         CurtainPanel curtain = CurtainBuilder.Build(scene);
         AdBreakPanel? adBreak = AdBreakBuilder.Build(scene, registry, screens?.Adverts);
         ToastPanel toast = ToastBuilder.Build(scene, registry);
-        return new PanelObjects(curtain, toast, quit, levelUp, levelUp.GetComponent<LevelUpBonusController>()!, shop, freeChips, purchase, adBreak);
+        return new PanelObjects(curtain, toast, quit, levelUp, shop, freeChips, purchase, adBreak);
     }
 }

@@ -2,6 +2,7 @@ using Blackjack.Engine.Scene;
 using Blackjack.Framework;
 using Blackjack.Game.Announcements;
 using Blackjack.Game.Audio;
+using Blackjack.Game.Controller;
 using Blackjack.Game.Hud;
 using Blackjack.Game.Panels;
 using Blackjack.Game.Panels.Betting;
@@ -19,8 +20,9 @@ namespace Blackjack.Game.Table;
 /// <summary>
 /// Composes the table scene from its builders: the camera rig, the dressed table, the hands, the shoe
 /// with every card, the discard pile and the riffle, the bet spots, the chip tray, the bonus shower, the
-/// announcements, the pop-ups and the audio. Every object is handed the scene's
-/// <see cref="TableContext"/>; the art it shows is declared by <see cref="TableArt"/>.
+/// announcements, the HUD, the betting controls, the decision panels, the pop-ups, the audio and the
+/// game controller that conducts them. Every object is handed the scene's <see cref="TableContext"/>;
+/// the art it shows is declared by <see cref="TableArt"/>.
 /// </summary>
 public static class TableScene
 {
@@ -30,18 +32,19 @@ public static class TableScene
     public static void Build(Scene scene, IArchitecture registry, PlatformScreens? screens = null)
     {
         var context = new TableContext(scene, registry);
-        CameraBuilder.Build(context);
+        CameraPosManager camera = CameraBuilder.Build(context);
         DressingBuilder.Build(context);
-        HandsBuilder.Build(scene, registry);
-        ShoeBuilder.Build(scene, registry);
+        TableHands hands = HandsBuilder.Build(scene, registry);
+        TableShoe shoe = ShoeBuilder.Build(scene, registry);
         BetSpotPanels betSpots = BetSpotsBuilder.Build(scene);
-        ChipsBuilder.BuildBonusChips(scene);
-        HudBuilder.Build(scene, registry);
+        BonusChips bonusChips = ChipsBuilder.BuildBonusChips(scene);
+        HUDPanel hud = HudBuilder.Build(scene, registry);
         BettingControls betting = BettingBuilder.Build(scene, registry, betSpots.Main);
         ChipTrayBuilder.Build(scene, registry, betting.PlaceBetHintPanel);
-        DecisionBuilder.Build(scene, registry);
-        AnnouncementsBuilder.Build(scene, registry);
+        DecisionPanels decisions = DecisionBuilder.Build(scene, registry);
+        AnnouncePanel announcePanel = AnnouncementsBuilder.Build(scene, registry);
         PanelsBuilder.Build(scene, registry, screens);
         AudioBuilder.Build(context);
+        ControllerBuilder.Build(context, camera, hands, shoe, betSpots, bonusChips, announcePanel, hud, betting, decisions);
     }
 }

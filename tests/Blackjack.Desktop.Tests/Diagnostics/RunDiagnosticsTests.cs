@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Blackjack.Desktop.Diagnostics;
 using Blackjack.Desktop.Loop;
+using Blackjack.Framework;
 using Blackjack.Game.Loading;
 using Blackjack.Game.Table;
 
@@ -57,6 +58,22 @@ public sealed class RunDiagnosticsTests : IDisposable
         Assert.False(diagnostics.Finish());
     }
 
+    [Theory]
+    // Made-up frames have no table to play on: the autoplay never finishes, so --quit never ends the run.
+    [InlineData("--autoplay 3 --quit")]
+    [InlineData("--autoplay 3 --screenshot S --quit")]
+    public void QuitWaitsForTheAutoplayAndAnUnfinishedOneFailsTheRun(string args)
+    {
+        RunDiagnostics diagnostics = create(args.Split(' '));
+        using LogCapture log = Log.Capture();
+
+        Assert.Equal(200, run(diagnostics, 200));
+
+        Assert.True(diagnostics.DrivesPointer);
+        Assert.False(diagnostics.Finish());
+        Assert.Contains(log.Lines(LogLevel.Error), l => l.StartsWith("[AutoplayObserver] Finish: The game ended with 0 of 3 rounds settled.", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void StatisticsCountSteadyTableFramesOnlyAndCarryTheStartUpTime()
     {
@@ -71,6 +88,7 @@ public sealed class RunDiagnosticsTests : IDisposable
         Assert.Equal(2.0, json.RootElement.GetProperty("frameP99Ms").GetDouble());
         Assert.Equal(0.0, json.RootElement.GetProperty("allocatedBytesPerFrame").GetDouble());
         Assert.Equal(1000.0 * (loadingFrames + 1) * frameSeconds + 200.0, json.RootElement.GetProperty("startupMs").GetDouble(), 1);
+        Assert.Equal(0, json.RootElement.GetProperty("rounds").GetInt32());
     }
 
     private RunDiagnostics create(string[] args)

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.RegularExpressions;
 using Blackjack.Desktop.Platform;
 
 namespace Blackjack.Desktop.Tests.Runs;
@@ -46,6 +49,35 @@ public sealed class GameRunTests : IClassFixture<GameRunTests.Folders>
 
         Assert.Contains("Can not write " + Path.Combine(blocked, file), stderr);
         Assert.Equal(1, exitCode);
+    }
+
+    [Fact]
+    public async Task TheAutoplayPlaysItsRoundsThroughTheControlsAndLeavesWithTheHudAtTheSavedMoney()
+    {
+        if (!GameProcess.HasDisplay)
+        {
+            Console.WriteLine("GameRunTests: skipped, no display (run the tests under xvfb-run).");
+            return;
+        }
+        string data = folders.Fresh("data");
+        string stats = Path.Combine(data, "stats.json");
+
+        (int exitCode, _, string stderr) = await GameProcess.RunAsync(
+            ["--data-dir", data, "--cache-dir", folders.Cache, "--window", "360x640", "--autoplay", "2", "--speed", "8", "--frame-stats", stats, "--quit"]);
+
+        Assert.True(exitCode == 0, stderr);
+        using (JsonDocument json = JsonDocument.Parse(File.ReadAllText(stats)))
+        {
+            Assert.Equal(2, json.RootElement.GetProperty("rounds").GetInt32());
+        }
+        string log = File.ReadAllText(Path.Combine(data, "blackjack.log"));
+        Assert.DoesNotContain("ERROR", log, StringComparison.Ordinal);
+        Match end = Regex.Match(log, @"2 rounds settled; the HUD shows (\d+) and the account holds (\d+)\.");
+        Assert.True(end.Success, "the autoplay did not report its end");
+        Assert.Equal(end.Groups[2].Value, end.Groups[1].Value);
+        using JsonDocument save = JsonDocument.Parse(File.ReadAllText(Path.Combine(data, "PlayerInfo.es3")));
+        long saved = save.RootElement.GetProperty("Money").GetProperty("value").GetInt64();
+        Assert.Equal(long.Parse(end.Groups[1].Value, CultureInfo.InvariantCulture), saved);
     }
 
     /// <summary>One cache for the class, so only the first whole run paints the art; a fresh data folder per run.</summary>

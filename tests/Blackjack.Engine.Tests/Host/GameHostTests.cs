@@ -4,6 +4,7 @@ using Blackjack.Engine.Input;
 using Blackjack.Engine.Render;
 using Blackjack.Engine.Resources;
 using Blackjack.Engine.Scene;
+using Blackjack.Engine.Tween;
 
 namespace Blackjack.Engine.Tests.Host;
 
@@ -40,6 +41,24 @@ public class GameHostTests
         var host = new HeadlessHost();
         host.Step(1, 0.5f);
         Assert.Equal(0.1f, host.Host.Time.DeltaTime);
+    }
+
+    [Theory]
+    [InlineData(4f, 0.05f, 0.2f)]
+    [InlineData(4f, 0.5f, 0.4f)] // the stall cap is on real time, before the scale
+    [InlineData(0.5f, 0.05f, 0.025f)]
+    [InlineData(0f, 0.05f, 0.05f)] // nonsense scales play at the designed speed
+    [InlineData(float.NaN, 0.05f, 0.05f)]
+    public void The_time_scale_speeds_up_game_time_and_every_tween(float scale, float realDelta, float gameDelta)
+    {
+        var host = new HeadlessHost();
+        host.Host.TimeScale = scale;
+        float x = 0f;
+        host.Host.Tweens.To(() => x, v => x = v, 1f, 10f).SetEase(Ease.Linear);
+        host.Step(3, realDelta);
+        Assert.Equal(gameDelta, host.Host.Time.DeltaTime, 5);
+        Assert.Equal(3 * gameDelta, host.Host.Time.Time, 4);
+        Assert.Equal(3 * gameDelta / 10f, x, 4);
     }
 
     [Fact]

@@ -116,6 +116,32 @@ public class SequenceTests
         Assert.Equal(["outer start", "outer call", "inner start", "inner complete", "empty inner complete", "after inner", "outer complete"], log);
     }
 
+    [Theory]
+    [InlineData(0.6f, 0.1f, 0.3f)]
+    [InlineData(0.1f, 0.2f, 0.3f)]
+    [InlineData(0.7f, 0.3f, 0.1f)]
+    public void A_nested_sequence_plays_its_last_step_whatever_the_rounding_of_its_times(float a, float b, float c)
+    {
+        // A deal clip nested after other steps: its times are float sums that need not add up exactly.
+        var log = new List<string>();
+        float x = 0f;
+        Sequence clip = tweens.Sequence()
+            .Append(tweens.Sequence().Append(tweens.To(() => x, v => x = v, 1f, a)))
+            .AppendInterval(b)
+            .Append(tweens.To(() => x, v => x = v, 2f, c))
+            .Append(tweens.Sequence().OnStart(() => log.Add("last step")))
+            .OnComplete(() => log.Add("clip complete"));
+        tweens.Sequence()
+            .Append(tweens.To(() => x, v => x = v, 3f, c))
+            .Append(tweens.Sequence().OnStart(() => log.Add("first step")))
+            .Append(clip)
+            .OnComplete(() => log.Add("outer complete"));
+
+        host.Step(120, 1f / 60f);
+
+        Assert.Equal(["first step", "last step", "clip complete", "outer complete"], log);
+    }
+
     public static TheoryData<string, bool, bool, float> Endings => new()
     {
         // operation, completion callback ran, nested callback ran, value at the end

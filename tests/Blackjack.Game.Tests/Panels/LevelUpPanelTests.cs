@@ -81,7 +81,7 @@ public class LevelUpPanelTests
     [InlineData(Claim.ClaimButton)]
     [InlineData(Claim.CloseButton)]
     [InlineData(Claim.BackKey)]
-    public void ClaimingHidesThePanelThenPaysTheLevelBonusAndFreesTheChips(Claim how)
+    public void ClaimingHidesThePanelThenPaysTheLevelBonus(Claim how)
     {
         long before = table.Player.Money;
         levelUpTo(2);
@@ -112,8 +112,8 @@ public class LevelUpPanelTests
         Assert.Equal(before + 25, paid.Money);
         Assert.Equal(0, table.BackKeyStack.Count);
         Assert.False(panel.IsShow);
-        Assert.True(table.UIState.IsChipClickable.Value);
-        Assert.Equal(["Level_up", "button-menu", "Get_chips"], table.Sounds);
+        // The table shows the bonus and frees the chips (GameControllerTests).
+        Assert.Equal(["Level_up", "button-menu"], table.Sounds);
     }
 
     [Fact]
@@ -173,55 +173,5 @@ public class LevelUpPanelTests
         Assert.Equal(25, Assert.Single(bonuses).Bonus);
         Assert.Equal(before + 25, table.Player.Money);
         Assert.Equal(0, table.Registry.GetModel<ILogStatisModel>().RewardADPlayCount.Value);
-        table.Seconds(0.1f);
-        Assert.True(table.UIState.IsChipClickable.Value);
-    }
-
-    [Fact]
-    public void TheBonusRainsWhileTheMoneyCountsAndAnUnlockGoesOnToTheCasino()
-    {
-        var shower = new TimedShower(table, 1f);
-        var counter = new TimedCounter(table, 0.6f);
-        LevelUpBonusController bonus = table.Panels.LevelUpBonus;
-        bonus.BonusChips = shower;
-        bonus.MoneyCounter = counter;
-        List<UnlockCasinoEndEvt> unlocks = table.Record<UnlockCasinoEndEvt>();
-        levelUpTo(8);
-        table.Seconds(0.25f);
-        using LogCapture log = Log.Capture();
-        table.Tap(panel.BtnClaim!.Node);
-        table.Seconds(0.25f);
-
-        Assert.Equal(175, shower.Shown.Sum(c => c.Value));
-        Assert.Equal(table.Player.Money, counter.Target);
-        Assert.False(table.UIState.IsChipClickable.Value);
-        table.Seconds(0.8f);
-        Assert.Empty(unlocks);
-        table.Seconds(0.25f);
-        Assert.Equal("Macau", Assert.Single(unlocks).CasinoName);
-        Assert.True(table.UIState.IsChipClickable.Value);
-        Assert.Contains(log.Lines(LogLevel.Info), l => l.StartsWith("[LevelUpBonusController] OnShowLvlUpBonusEnd: Macau is unlocked", StringComparison.Ordinal));
-    }
-
-    private sealed class TimedShower(PanelTable table, float seconds) : IBonusChipShower
-    {
-        public List<ChipData> Shown { get; } = [];
-
-        public Tween ShowChipsAnim(ChipData[] chipDatas)
-        {
-            Shown.AddRange(chipDatas);
-            return table.Host.Host.Tweens.Sequence().AppendInterval(seconds);
-        }
-    }
-
-    private sealed class TimedCounter(PanelTable table, float seconds) : IMoneyCounter
-    {
-        public long Target { get; private set; } = -1;
-
-        public Tween RefreshMoneyTextAnim(long money)
-        {
-            Target = money;
-            return table.Host.Host.Tweens.Sequence().AppendInterval(seconds);
-        }
     }
 }

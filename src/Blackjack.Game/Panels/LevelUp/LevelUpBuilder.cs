@@ -55,7 +55,6 @@ public static class LevelUpBuilder
         panel.BtnClose = close;
         panel.BtnX2Chips = watch;
         root.AddComponent<LevelUpPanelController>().Registry = registry;
-        root.AddComponent<LevelUpBonusController>().Registry = registry;
         return panel;
     }
 

@@ -8,7 +8,7 @@ public static class CameraBuilder
 {
     public static readonly Color ClearColor = new(0.035f, 0.03f, 0.028f, 1f);
 
-    public static void Build(TableContext context)
+    public static CameraPosManager Build(TableContext context)
     {
         Scene scene = context.Scene;
         Node rig = scene.CreateNode("CameraRig");
@@ -17,6 +17,8 @@ public static class CameraBuilder
         camera.FieldOfView = TableLayout.DesignedFov;
         camera.ClearColor = ClearColor;
         scene.MainCamera = camera;
-        rig.AddComponent<CameraPosManager>().MainCamera = camera;
+        var manager = rig.AddComponent<CameraPosManager>();
+        manager.MainCamera = camera;
+        return manager;
     }
 }

@@ -1,0 +1,317 @@
+using System.Globalization;
+using System.Numerics;
+using Blackjack.Engine.Tween;
+using Blackjack.Framework;
+using Blackjack.Game.Table.BetSpots;
+using Blackjack.Game.Table.Cards;
+using Blackjack.Game.Table.Hands;
+using Blackjack.Logic.Flow;
+using Blackjack.Logic.Rules;
+
+namespace Blackjack.Game.Controller;
+
+// The player's decisions and the split, the dealer's draws, the settlement of a hand and of each split
+// hand, and the reshuffle with its riffle.
+public sealed partial class GameController
+{
+    private const float splitSlideDuration = 0.2f;
+    private const float clearPlayerAt = 0.3f;
+    private const float shuffleSoundAt = 0.8f;
+    private const float mergeSoundAt = 2.54f;
+    private const float shoeSlideDuration = 0.2f;
+    private const int shuffleShowCards = 40;
+
+    private Vector3 playerHandHome;
+    private Action finishSplit = null!;
+    private Action finishRound = null!;
+    private Action shuffle = null!;
+    private Action finishShuffle = null!;
+    private Action resumeMainBetPosition = null!;
+    private Action playPush = null!;
+    private Action playWin = null!;
+    private Action playBlackjack = null!;
+    private Action playLose = null!;
+    private Action playSplitCard = null!;
+    private Action playShuffleCard = null!;
+    private Action playMergeCard = null!;
+    private Card? shuffleTagCard;
+    private Card[] shuffleShown = [];
+
+    private void createRoundEndCallbacks()
+    {
+        finishSplit = () =>
+        {
+            PlayerHand.Node.LocalPosition = playerHandHome;
+            sendNext();
+        };
+        finishRound = () =>
+        {
+            RoundsSettled++;
+            sendNext();
+        };
+        shuffle = startShuffle;
+        finishShuffle = endShuffle;
+        resumeMainBetPosition = MainBetPanel.ResumPosition;
+        playPush = audioSystem.PlayPush;
+        playWin = audioSystem.PlayWin;
+        playBlackjack = audioSystem.PlayBlackjack;
+        playLose = audioSystem.PlayLose;
+        playSplitCard = audioSystem.PlaySplitCard;
+        playShuffleCard = audioSystem.PlayShuffleCard;
+        playMergeCard = audioSystem.PlayMergeCard;
+    }
+
+    /// <summary>Rounds whose settlement has been shown in full since the table was built.</summary>
+    public int RoundsSettled { get; private set; }
+
+    private void onPlayerHitEnd(PlayerHitEndEvt e)
+    {
+        follow(chain.Next(e));
+        Sequence sequence = Tweens.Sequence();
+        if (getHandByType(e.HandType) is Hand hand)
+        {
+            appendDeal(sequence, e.CardData, e.TagCardData, hand, e.CardIndex, e.HandSumStr);
+        }
+        sequence.OnComplete(sendNextCommand);
+    }
+
+    private void onPlayerDoubleEnd(PlayerDoubleEndEvt e)
+    {
+        follow(chain.Next(e));
+        Sequence money = Tweens.Sequence().Append(HudPanel.RefreshMoneyTextAnim(e.RemainMoney));
+        if (getBetPanelByHand(e.HandType) is BetPanel panel)
+        {
+            money.Join(panel.DoubleBetAnim());
+        }
+        Sequence sequence = Tweens.Sequence()
+            .AppendCallback(PlayerOpsPanel.HidePanel)
+            .Join(money);
+        if (getHandByType(e.HandType) is Hand hand)
+        {
+            appendDeal(sequence, e.CardData, e.TagCardData, hand, 2, e.FinalSumStr);
+        }
+        sequence.OnComplete(sendNextCommand);
+    }
+
+    private void onPlayerStandEnd(PlayerStandEndEvt e)
+    {
+        follow(chain.Next(e));
+        Sequence sequence = Tweens.Sequence();
+        if (getHandByType(e.HandType) is Hand hand)
+        {
+            sequence.Append(hand.RefreshSumStrAnim(e.FinalHandSumStr));
+        }
+        sequence.OnComplete(sendNextCommand);
+    }
+
+    // The main hand's two cards become the first cards of the left and right hands.
+    private void onPlayerSplitEnd(PlayerSplitEndEvt e)
+    {
+        follow(chain.Next(e));
+        PlayerOpsPanel.HidePanel();
+        Card? cardLeft = PlayerHand.GetCard(0);
+        Card? cardRight = PlayerHand.GetCard(1);
+        playerHandHome = PlayerHand.Node.LocalPosition;
+
+        Sequence sequence = Tweens.Sequence()
+            .Append(PlayerHand.Node.LocalMoveXTo(LeftHand.Node.LocalPosition.X, splitSlideDuration))
+            .Join(MainBetPanel.SplitBetAnim(RightBetPanel, splitSlideDuration))
+            .AppendCallback(() =>
+            {
+                PlayerHand.SetShadowOnOff(false);
+                LeftHand.SetShadowOnOff(0, true);
+                // After the slide the main hand's slot 0 lies where the left hand's does: the left card stays put.
+                cardLeft?.Node.SetParent(LeftHand.GetCardSlot(0), keepWorld: true);
+                cardRight?.Node.SetParent(RightHand.GetCardSlot(0), keepWorld: true);
+            })
+            .AppendCallback(playSplitCard);
+        Sequence counting = Tweens.Sequence().Append(HudPanel.RefreshMoneyTextAnim(e.RemainMoney));
+        if (cardRight != null)
+        {
+            counting.Join(cardRight.Node.LocalMoveTo(Vector3.Zero, splitSlideDuration).OnComplete(() => RightHand.SetShadowOnOff(0, true)));
+        }
+        counting.Join(PlayerHand.HidePointSumAnim());
+        sequence.Append(counting)
+            .Append(LeftHand.RefreshSumStrAnim(e.HandSumStrB4Deal))
+            .Join(RightHand.RefreshSumStrAnim(e.HandSumStrB4Deal));
+        appendDeal(sequence, e.LeftCardData, e.TagCardData, LeftHand, 1, e.LeftHandSumStr);
+        sequence.OnComplete(finishSplit);
+    }
+
+    private void onAmendRightHandEnd(AmendRightHandEndEvt e)
+    {
+        follow(chain.Next(e));
+        Sequence sequence = Tweens.Sequence();
+        appendDeal(sequence, e.RightCardData, e.TagCardData, RightHand, 1, e.RightHandSumStr);
+        sequence.OnComplete(sendNextCommand);
+    }
+
+    private void onDealerHitEnd(DealerHitEndEvt e)
+    {
+        follow(chain.Next(e));
+        Sequence sequence = Tweens.Sequence().AppendCallback(playRevealCard);
+        if (DealerHand.GetCard(1) is Card holeCard)
+        {
+            sequence.Append(holeCard.RevealAnim());
+        }
+        sequence.Append(DealerHand.RefreshSumStrAnim(e.SumStrAfterReveal));
+        // The lists are the dealer command's own: read while building.
+        int drawn = e.CardDatas.Count;
+        if (drawn == 0)
+        {
+            sequence.Append(DealerHand.RefreshSumStrAnim(e.FinalSumStr));
+        }
+        for (int i = 0; i < drawn; i++)
+        {
+            string label = i == drawn - 1 ? e.FinalSumStr : e.HandSumStrs[i];
+            CardData? tag = i == e.TagCardIndex ? e.TagCardData : null;
+            Sequence clip = Tweens.Sequence();
+            appendDeal(clip, e.CardDatas[i], tag, DealerHand, i + 2, label);
+            sequence.Append(clip);
+        }
+        sequence.OnComplete(sendNextCommand);
+    }
+
+    private void onGameOverEnd(GameOverEndEvt e)
+    {
+        follow(chain.Next(e));
+        Sequence sequence = Tweens.Sequence().Append(AnnouncePanel.ShowAnnounceAnim(e.GameResult, e.WinMoney));
+        if (!appendSettlement(sequence, MainBetPanel, e.GameResult, e.WinMoney))
+        {
+            Log.Warning(string.Format(
+                CultureInfo.InvariantCulture,
+                "[{0}] {1}: Something is wrong, can not handle the game result {2}", "GameController", "OnGameOverEnd", e.GameResult));
+        }
+        sequence.Append(Tweens.Sequence()
+                .Append(HudPanel.RefreshMoneyTextAnim(e.RemainMoney))
+                .Join(HudPanel.RefreshLvlAndExpAnim(e.Level, e.Exp)))
+            .Join(Tweens.Sequence()
+                .Append(clearHandAnim(DealerHand))
+                .Insert(clearPlayerAt, clearHandAnim(PlayerHand)))
+            .OnComplete(finishRound);
+    }
+
+    private void onSplitedGameOverEnd(SplitedGameOverEndEvt e)
+    {
+        // The hand that settles last hands the round on to the level-up check.
+        bool lastHand = e.AfterAnimCommand is CheckLevelUpCmd;
+        follow(chain.Next(e));
+        Sequence sequence = Tweens.Sequence().Append(AnnouncePanel.ShowAnnounceAnim(e.GameResult, e.WinMoney));
+        if (getBetPanelByHand(e.HandType) is BetPanel panel)
+        {
+            appendSettlement(sequence, panel, e.GameResult, e.WinMoney);
+        }
+        Hand? hand = getHandByType(e.HandType);
+        sequence.Append(HudPanel.RefreshMoneyTextAnim(e.RemainMoney));
+        if (lastHand)
+        {
+            Sequence clearing = Tweens.Sequence().Append(clearHandAnim(DealerHand));
+            if (hand != null)
+            {
+                clearing.Insert(clearPlayerAt, clearHandAnim(hand));
+            }
+            sequence.Join(HudPanel.RefreshLvlAndExpAnim(e.Level, e.Exp))
+                .Join(clearing)
+                .AppendCallback(resumeMainBetPosition);
+        }
+        else if (hand != null)
+        {
+            // The dealer's cards stay for the other hand.
+            sequence.Join(clearHandAnim(hand));
+        }
+        sequence.OnComplete(lastHand ? finishRound : sendNextCommand);
+    }
+
+    /// <summary>The result's sound as the sequence starts and its chip movement next; false for a result it does not know.</summary>
+    private bool appendSettlement(Sequence sequence, BetPanel panel, GameResult result, long winMoney)
+    {
+        switch (result)
+        {
+            case GameResult.PUSH:
+                sequence.OnStart(playPush).Append(panel.PushBetAnim());
+                return true;
+            case GameResult.WIN:
+                sequence.OnStart(playWin).Append(panel.WinBetAnim(chipSystem.GetChipDatasByMoney(panel.GetShowedBet())));
+                return true;
+            case GameResult.BJ_WIN:
+                sequence.OnStart(playBlackjack).Append(panel.WinBetAnim(chipSystem.GetChipDatasByMoney(winMoney)));
+                return true;
+            case GameResult.LOSE:
+            case GameResult.BJ_LOSE:
+            case GameResult.PLAYER_BUST:
+                sequence.OnStart(playLose).Append(panel.LoseBetAnim());
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private void onReshuffleEnd(ReshuffleEndEvt e)
+    {
+        // Sent when the riffle has been shown, not when the trays have slid away.
+        follow(chain.Next(e));
+        Tweens.Sequence()
+            .Append(MainDeck.HideAnim(shoeSlideDuration))
+            .Join(DiscardPile.HideAnim(shoeSlideDuration))
+            .AppendCallback(shuffle);
+    }
+
+    private void startShuffle()
+    {
+        shuffleTagCard = null;
+        IReadOnlyList<Card> discarded = DiscardPile.Cards;
+        for (int i = 0; i < discarded.Count; i++)
+        {
+            Card card = discarded[i];
+            if (card.Data.Point <= 0)
+            {
+                shuffleTagCard = card;
+            }
+            else
+            {
+                MainDeck.AddCard(card);
+            }
+        }
+        DiscardPile.ClearCards();
+        shuffleShown = MainDeck.GetRandomCards(shuffleShowCards);
+        ShufflePile.SetPileCards(shuffleShown, shuffleTagCard);
+        Tweens.Sequence()
+            .Append(ShufflePile.ShuffleAnim())
+            .InsertCallback(shuffleSoundAt, playShuffleCard)
+            .InsertCallback(mergeSoundAt, playMergeCard)
+            .Append(MainDeck.ShowAnim(shoeSlideDuration))
+            .Join(DiscardPile.ShowAnim(shoeSlideDuration))
+            .OnComplete(finishShuffle);
+    }
+
+    // Every card shown in the riffle, and the tag card, back in the shoe face down before the next round.
+    private void endShuffle()
+    {
+        if (shuffleTagCard != null)
+        {
+            MainDeck.AddCard(shuffleTagCard);
+            shuffleTagCard = null;
+        }
+        for (int i = 0; i < shuffleShown.Length; i++)
+        {
+            MainDeck.AddCard(shuffleShown[i]);
+        }
+        shuffleShown = [];
+        sendNext();
+    }
+
+    /// <summary>Deal to (hand, slot) with the tag card flying alongside when it came out, reveal, and the hand's new total.</summary>
+    private void appendDeal(Sequence sequence, CardData cardData, CardData? tagCardData, Hand hand, int slotIndex, string sumStr)
+    {
+        if (drawCard(cardData) is Card card)
+        {
+            sequence.Append(dealCardAnim(card, hand, slotIndex));
+            if (tagCardData != null)
+            {
+                sequence.Join(dealTagCardAnim(tagCardData));
+            }
+            appendReveal(sequence, card);
+        }
+        sequence.Append(hand.RefreshSumStrAnim(sumStr));
+    }
+}

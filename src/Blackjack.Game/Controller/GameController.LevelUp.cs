@@ -1,0 +1,58 @@
+using Blackjack.Engine.Tween;
+using Blackjack.Framework;
+using Blackjack.Logic.Flow;
+
+namespace Blackjack.Game.Controller;
+
+// The level-up bonus, once collected: the bonus chips rain while the HUD counts to the new money.
+public sealed partial class GameController
+{
+    private ICommand? afterBonus;
+    private Action bonusShown = null!;
+    private Action playGetBonus = null!;
+
+    /// <summary>True while the bonus chips of a level-up are raining.</summary>
+    public bool IsShowingBonus { get; private set; }
+
+    private void createLevelUpCallbacks()
+    {
+        bonusShown = onBonusShown;
+        playGetBonus = audioSystem.PlayGetBonus;
+    }
+
+    // Beside the round, not in it: the next round may already be staked (or the shoe riffling) while
+    // the chips rain, so what follows the bonus waits on its own.
+    private void onShowLvlUpBonusEnd(ShowLvlUpBonusEndEvt e)
+    {
+        ChainStep step = chain.Next(e);
+        if (step.Timing == ChainTiming.AtOnce && step.Command != null)
+        {
+            registry.SendCommand(step.Command);
+        }
+        else
+        {
+            afterBonus = step.Command;
+        }
+        IsShowingBonus = true;
+        Tweens.Sequence()
+            .OnStart(playGetBonus)
+            .Append(HudPanel.RefreshMoneyTextAnim(e.Money))
+            .Join(BonusChips.ShowChipsAnim(chipSystem.GetBonusChipDatasByMoney(e.Bonus)))
+            .OnComplete(bonusShown);
+    }
+
+    // Without an unlock the chips take taps again; with one the map opens on it, and the chips stay
+    // locked until the map is closed.
+    private void onBonusShown()
+    {
+        IsShowingBonus = false;
+        ICommand? command = afterBonus;
+        afterBonus = null;
+        if (command == null)
+        {
+            uiStateModel.IsChipClickable.Value = true;
+            return;
+        }
+        registry.SendCommand(command);
+    }
+}
