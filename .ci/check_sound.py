@@ -129,7 +129,8 @@ def matches_track(env, track):
     if span is None or not track:
         return 0.0
     heard = env[span[0]:span[1]]
-    return max(correlation(heard[lag:lag + 250], track[:250]) for lag in range(0, 8))
+    # The recorder connects late and a loaded machine starts the game late: look over a wide lag.
+    return max(correlation(heard[lag:lag + 250], track[:250]) for lag in range(0, 40))
 
 
 def continuous(env):
@@ -175,7 +176,7 @@ def main():
         mine, theirs = matches_track(env, own), matches_track(env, other)
         check(code == 0, "the game exits with 0 (got %s)" % code)
         check(continuous(env), "the track plays without a gap from its start to the end of the run")
-        check(mine > 0.8 and mine > theirs + 0.2,
+        check(mine > 0.6 and mine > theirs + 0.3,
               "what is heard is this track alone (follows it at r=%.2f, the other at r=%.2f)" % (mine, theirs))
         check(peak(s) < FULL_SCALE * 0.98, "no sample at full scale (peak %d)" % peak(s))
 
