@@ -107,6 +107,30 @@ public class CasinoChangeTests
         Assert.Empty(log.Lines(LogLevel.Error));
     }
 
+    [Fact]
+    public void ClosingTheShopOffersFreeChipsAndClosingThatGivesTheChipsBack()
+    {
+        using var table = new RoundTable();
+        IEscapePanelSystem backKey = table.Registry.GetSystem<IEscapePanelSystem>();
+        Assert.True(table.RunUntil(table.AtBetting), "the table never opened for bets");
+        table.Tap(table.Controller.HudPanel.BtnShop);
+        var shop = table.Controller.ShopPanel.GetComponent<Blackjack.Game.Panels.Shop.ShopPanelController>()!;
+        Assert.True(table.RunUntil(() => table.Controller.ShopPanel.IsShow && !shop.IsBusy, 2f), "the shop never settled");
+        Assert.False(table.UIState.IsChipClickable.Value);
+        Assert.Equal(1, backKey.Count);
+
+        table.Tap(table.Controller.ShopPanel.BtnClose!);
+        Assert.True(table.RunUntil(() => table.Controller.WantFreeChipPanel.IsShow && !table.Controller.ShopPanel.IsShow, 2f), "the free-chips offer never took over");
+        var freeChips = table.Controller.WantFreeChipPanel.GetComponent<Blackjack.Game.Panels.FreeChips.WantFreeChipPanelController>()!;
+        Assert.True(table.RunUntil(() => !freeChips.IsBusy, 2f), "the free-chips offer never settled");
+        Assert.False(table.UIState.IsChipClickable.Value);
+        Assert.Equal(1, backKey.Count);
+
+        table.Tap(table.Controller.WantFreeChipPanel.BtnClose!);
+        Assert.True(table.RunUntil(() => table.UIState.IsChipClickable.Value, 2f), "the chips never came back");
+        Assert.Equal(0, backKey.Count);
+    }
+
     private static void atLevel(Logic.Core.Blackjack root, int level)
     {
         IPlayerInfoModel player = root.GetModel<IPlayerInfoModel>();
