@@ -1,11 +1,14 @@
 using Blackjack.Game.Announcements;
 using Blackjack.Game.Hud;
+using Blackjack.Game.Panels;
 using Blackjack.Game.Panels.Betting;
 using Blackjack.Game.Panels.Decision;
 using Blackjack.Game.Table;
 using Blackjack.Game.Table.BetSpots;
 using Blackjack.Game.Table.CameraRig;
 using Blackjack.Game.Table.Chips;
+using Blackjack.Game.Table.ChipTray;
+using Blackjack.Game.Table.Dressing;
 using Blackjack.Game.Table.Hands;
 using Blackjack.Game.Table.Shoe;
 
@@ -20,6 +23,7 @@ public static class ControllerBuilder
     public static GameController Build(
         TableContext context,
         CameraPosManager camera,
+        CardTable cardTable,
         TableHands hands,
         TableShoe shoe,
         BetSpotPanels betSpots,
@@ -27,11 +31,14 @@ public static class ControllerBuilder
         AnnouncePanel announcePanel,
         HUDPanel hud,
         BettingControls betting,
-        DecisionPanels decisions)
+        DecisionPanels decisions,
+        ChipContainer chipContainer,
+        PanelObjects panels)
     {
         var controller = new GameController
         {
             Context = context,
+            CardTable = cardTable,
             MainDeck = shoe.MainDeck,
             DiscardPile = shoe.DiscardPile,
             ShufflePile = shoe.ShufflePile,
@@ -50,6 +57,13 @@ public static class ControllerBuilder
             HudPanel = hud,
             PlayerOpsPanel = decisions.PlayerOpsPanel,
             CameraPosManager = camera,
+            CasinoSelectPanel = panels.CasinoMap,
+            LevelUpPanel = panels.LevelUp,
+            ShopPanel = panels.Shop,
+            WantFreeChipPanel = panels.FreeChips,
+            CurtainPanel = panels.Curtain,
+            ChipContainer = chipContainer,
+            PlaceBetHintPanel = betting.PlaceBetHintPanel,
         };
         context.Scene.CreateNode("GameController").AddComponent(controller);
         return controller;

@@ -42,6 +42,7 @@ public sealed partial class GameController
         playDumpCard = audioSystem.PlayDumpCard;
         createHandlerCallbacks();
         createLevelUpCallbacks();
+        createTransitionCallbacks();
     }
 
     /// <summary>Takes the chain's answer for the event being handled: sent now when it is due at once, else kept for <see cref="sendNext"/>.</summary>
@@ -154,6 +155,24 @@ public sealed partial class GameController
             .Append(node.LocalMoveTo(target, dumpDuration))
             .Join(node.LocalRotateTo(Quaternion.Identity, dumpDuration))
             .Join(card.ConcealAnim(dumpDuration));
+    }
+
+    /// <summary>The hand's cards into the discard pile at once, face down, with no total and no shadows.</summary>
+    private void clearHand(Hand hand)
+    {
+        hand.HidePointSum();
+        hand.SetShadowOnOff(false);
+        handCards.Clear();
+        hand.GetCards(handCards);
+        for (int i = 0; i < handCards.Count; i++)
+        {
+            Card card = handCards[i];
+            card.Node.LocalPosition = DiscardPile.AddCardAndGetLocalPos(card);
+            card.Node.LocalRotation = Quaternion.Identity;
+            card.Conceal();
+        }
+        handCards.Clear();
+        hand.ResumeCardSlotsPos();
     }
 
     private Hand? getHandByType(HandType handType)

@@ -4,16 +4,24 @@ using Blackjack.Framework;
 using Blackjack.Game.Announcements;
 using Blackjack.Game.Hud;
 using Blackjack.Game.Panels.Betting;
+using Blackjack.Game.Panels.CasinoMap;
+using Blackjack.Game.Panels.Curtain;
 using Blackjack.Game.Panels.Decision;
+using Blackjack.Game.Panels.FreeChips;
+using Blackjack.Game.Panels.LevelUp;
+using Blackjack.Game.Panels.Shop;
 using Blackjack.Game.Table;
 using Blackjack.Game.Table.BetSpots;
 using Blackjack.Game.Table.CameraRig;
 using Blackjack.Game.Table.Chips;
+using Blackjack.Game.Table.ChipTray;
+using Blackjack.Game.Table.Dressing;
 using Blackjack.Game.Table.Hands;
 using Blackjack.Game.Table.Shoe;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
+using Blackjack.Logic.Panels;
 using Blackjack.Logic.Services;
 
 namespace Blackjack.Game.Controller;
@@ -41,10 +49,14 @@ public sealed partial class GameController : Component
     private ISettingsModel settingsModel = null!;
     private ILocalizationSystem localizationSystem = null!;
     private IClock clock = null!;
+    private IEscapePanelSystem escapePanelSystem = null!;
     private bool isHotStart = true;
 
     /// <summary>The scene's context: the registry the controller listens to and sends through.</summary>
     public required TableContext Context { get; init; }
+
+    /// <summary>The felt, its rule text and the board, redressed on a casino change.</summary>
+    public required CardTable CardTable { get; init; }
 
     public required MainDeck MainDeck { get; init; }
 
@@ -84,6 +96,24 @@ public sealed partial class GameController : Component
 
     public required CameraPosManager CameraPosManager { get; init; }
 
+    /// <summary>The casino map; its controller sits on the same node.</summary>
+    public required CasinoSelectPanel CasinoSelectPanel { get; init; }
+
+    public required LevelUpPanel LevelUpPanel { get; init; }
+
+    /// <summary>The shop; its controller sits on the same node.</summary>
+    public required ShopPanel ShopPanel { get; init; }
+
+    /// <summary>The free-chips offer; its controller sits on the same node.</summary>
+    public required WantFreeChipPanel WantFreeChipPanel { get; init; }
+
+    /// <summary>The full-screen fade the table is rebuilt behind.</summary>
+    public required CurtainPanel CurtainPanel { get; init; }
+
+    public required ChipContainer ChipContainer { get; init; }
+
+    public required PlaceBetHintPanel PlaceBetHintPanel { get; init; }
+
     protected override void Awake()
     {
         registry = Context.Registry;
@@ -96,6 +126,8 @@ public sealed partial class GameController : Component
         settingsModel = registry.GetModel<ISettingsModel>();
         localizationSystem = registry.GetSystem<ILocalizationSystem>();
         clock = registry.GetUtility<IClock>();
+        escapePanelSystem = registry.GetSystem<IEscapePanelSystem>();
+        findPanelControllers();
         chain = new RoundChain(registry, uiStateModel, localizationSystem);
         createCallbacks();
         registerHandlers();
@@ -177,7 +209,18 @@ public sealed partial class GameController : Component
         on<PlayerSplitEndEvt>(onPlayerSplitEnd);
         on<AmendRightHandEndEvt>(onAmendRightHandEnd);
         on<DealerHitEndEvt>(onDealerHitEnd);
+        on<ChangeCasinoEndEvt>(onChangeCasinoEnd);
+        on<ShowCasinoPanelsEvt>(onShowCasinoPanels);
+        on<HideCasinoPanelsEvt>(onHideCasinoPanels);
+        on<UnlockCasinoEndEvt>(onUnlockCasinoEnd);
+        on<ShowShopPanelEvt>(onShowShopPanel);
+        on<HideShopPanelEvt>(onHideShopPanel);
+        on<WatchFreeADEndEvt>(onWatchFreeADEnd);
+        on<BuyProductSuccessEvt>(onBuyProductSuccess);
+        on<BuyProductFailEvt>(onBuyProductFail);
         on<ShowLvlUpBonusEndEvt>(onShowLvlUpBonusEnd);
+        on<PreResetGameEndEvt>(onPreResetGameEnd);
+        on<PostResetGameEvt>(onPostResetGame);
     }
 
     private void on<T>(Action<T> handler) => AddUnRegister(registry.RegisterEvent(handler));

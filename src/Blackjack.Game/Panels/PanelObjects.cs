@@ -1,4 +1,5 @@
 using Blackjack.Game.Panels.AdBreak;
+using Blackjack.Game.Panels.CasinoMap;
 using Blackjack.Game.Panels.Curtain;
 using Blackjack.Game.Panels.FreeChips;
 using Blackjack.Game.Panels.LevelUp;
@@ -19,4 +20,5 @@ public sealed record PanelObjects(
     ShopPanel Shop,
     WantFreeChipPanel FreeChips,
     PurchaseDialog Purchase,
-    AdBreakPanel? AdBreak);
+    AdBreakPanel? AdBreak,
+    CasinoSelectPanel CasinoMap);

@@ -28,7 +28,7 @@ public static class PanelsBuilder
         proxy.AddComponent<EscapePanelSystemMonoProxy>().SetIEscapePanelSystem(registry.GetSystem<IEscapePanelSystem>());
 
         Node popups = WidgetKit.Canvas(scene, "PopupCanvas", PanelsLayout.PopupCanvasOrder);
-        CasinoMapBuilder.Build(popups, registry);
+        CasinoSelectPanel casinoMap = CasinoMapBuilder.Build(popups, registry);
         SettingsBuilder.Build(popups, registry);
         LevelUpPanel levelUp = LevelUpBuilder.Build(popups, registry);
         ShopPanel shop = ShopBuilder.Build(popups, registry);
@@ -38,6 +38,6 @@ public static class PanelsBuilder
         CurtainPanel curtain = CurtainBuilder.Build(scene);
         AdBreakPanel? adBreak = AdBreakBuilder.Build(scene, registry, screens?.Adverts);
         ToastPanel toast = ToastBuilder.Build(scene, registry);
-        return new PanelObjects(curtain, toast, quit, levelUp, shop, freeChips, purchase, adBreak);
+        return new PanelObjects(curtain, toast, quit, levelUp, shop, freeChips, purchase, adBreak, casinoMap);
     }
 }

@@ -33,18 +33,18 @@ public static class TableScene
     {
         var context = new TableContext(scene, registry);
         CameraPosManager camera = CameraBuilder.Build(context);
-        DressingBuilder.Build(context);
+        CardTable cardTable = DressingBuilder.Build(context);
         TableHands hands = HandsBuilder.Build(scene, registry);
         TableShoe shoe = ShoeBuilder.Build(scene, registry);
         BetSpotPanels betSpots = BetSpotsBuilder.Build(scene);
         BonusChips bonusChips = ChipsBuilder.BuildBonusChips(scene);
         HUDPanel hud = HudBuilder.Build(scene, registry);
         BettingControls betting = BettingBuilder.Build(scene, registry, betSpots.Main);
-        ChipTrayBuilder.Build(scene, registry, betting.PlaceBetHintPanel);
+        ChipContainer chipContainer = ChipTrayBuilder.Build(scene, registry, betting.PlaceBetHintPanel);
         DecisionPanels decisions = DecisionBuilder.Build(scene, registry);
         AnnouncePanel announcePanel = AnnouncementsBuilder.Build(scene, registry);
-        PanelsBuilder.Build(scene, registry, screens);
+        PanelObjects panels = PanelsBuilder.Build(scene, registry, screens);
         AudioBuilder.Build(context);
-        ControllerBuilder.Build(context, camera, hands, shoe, betSpots, bonusChips, announcePanel, hud, betting, decisions);
+        ControllerBuilder.Build(context, camera, cardTable, hands, shoe, betSpots, bonusChips, announcePanel, hud, betting, decisions, chipContainer, panels);
     }
 }

@@ -7,7 +7,7 @@ namespace Blackjack.Game.Table.Dressing;
 /// <summary>Lays the felt with the cloth around it, the soft-17 watermark and the board, dressed by <see cref="CardTable"/>.</summary>
 public static class DressingBuilder
 {
-    public static void Build(TableContext context)
+    public static CardTable Build(TableContext context)
     {
         Scene scene = context.Scene;
         Node table = scene.CreateNode("CardTable");
@@ -25,6 +25,7 @@ public static class DressingBuilder
         dressing.Watermark = watermark;
         dressing.Plank = plank;
         dressing.Context = context;
+        return dressing;
     }
 
     /// <summary>A flat picture of the given size lying on the table under <paramref name="parent"/>.</summary>

@@ -1,0 +1,95 @@
+using Blackjack.Engine.Tween;
+using Blackjack.Logic.Flow;
+using Blackjack.Logic.Services;
+
+namespace Blackjack.Game.Controller;
+
+// The shop, the free-chips offer it hands over to, and what an advert or a purchase pays.
+public sealed partial class GameController
+{
+    private const float buyCountDelay = 0.5f;
+
+    private Action shopShown = null!;
+    private Action handOverToFreeChips = null!;
+
+    private void createShopCallbacks()
+    {
+        shopShown = () =>
+        {
+            if (shopController != null)
+            {
+                shopController.IsBusy = false;
+            }
+        };
+        handOverToFreeChips = () =>
+        {
+            if (shopController != null)
+            {
+                escapePanelSystem.RemoveTopPanel(shopController);
+                shopController.IsBusy = false;
+            }
+            if (freeChipsController != null)
+            {
+                escapePanelSystem.AddPanel(freeChipsController);
+                freeChipsController.IsBusy = false;
+            }
+        };
+    }
+
+    private void onShowShopPanel(ShowShopPanelEvt e)
+    {
+        if (shopController != null)
+        {
+            shopController.IsBusy = true;
+            escapePanelSystem.AddPanel(shopController);
+        }
+        uiStateModel.IsChipClickable.Value = false;
+        Tweens.Sequence()
+            .Append(HudPanel.DismissContentsAnim())
+            .Join(ShopPanel.ShowPanelAnim())
+            .OnComplete(shopShown);
+    }
+
+    // Closing the shop always offers free chips; the chips stay locked until that offer is answered.
+    private void onHideShopPanel(HideShopPanelEvt e)
+    {
+        if (freeChipsController != null)
+        {
+            freeChipsController.IsBusy = true;
+        }
+        Tweens.Sequence()
+            .Append(ShopPanel.HidePanelAnim())
+            .Join(WantFreeChipPanel.ShowPanelAnim())
+            .Append(HudPanel.AssembleContentsAnim())
+            .OnComplete(handOverToFreeChips);
+    }
+
+    // A failed advert pays nothing: its toast comes at once and the money counts to where it stood.
+    private void onWatchFreeADEnd(WatchFreeADEndEvt e)
+    {
+        follow(chain.Next(e));
+        Sequence sequence = Tweens.Sequence()
+            .Append(HudPanel.RefreshMoneyTextAnim(e.RemainMoney))
+            .Join(HudPanel.AssembleContentsAnim());
+        if (e.IsSuccess)
+        {
+            sequence.OnStart(playGetBonus)
+                .Join(BonusChips.ShowChipsAnim(chipSystem.GetBonusChipDatasByMoney(e.Bonus)));
+        }
+        sequence.OnComplete(setChipsClickable);
+    }
+
+    private void onBuyProductSuccess(BuyProductSuccessEvt e) =>
+        Tweens.Sequence()
+            .OnStart(playGetBonus)
+            .Append(BonusChips.ShowChipsAnim(chipSystem.GetBonusChipDatasByMoney(e.productItem.Money)))
+            .Join(HudPanel.AssembleContentsAnim())
+            .Insert(buyCountDelay, HudPanel.RefreshMoneyTextAnim(e.RemainMoney))
+            .OnComplete(setChipsClickable);
+
+    private void onBuyProductFail(BuyProductFailEvt e)
+    {
+        follow(chain.Next(e));
+        Tweens.Sequence().Append(HudPanel.AssembleContentsAnim()).OnComplete(setChipsClickable);
+    }
+}
