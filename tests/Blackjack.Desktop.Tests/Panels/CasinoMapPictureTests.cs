@@ -1,3 +1,4 @@
+using Blackjack.Desktop.Tests.Rendering;
 using Blackjack.Engine.Input;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Flow;
@@ -12,7 +13,7 @@ namespace Blackjack.Desktop.Tests.Panels;
 /// but the first locked, a seasoned player's map with the lamp on the casino played, lock texts in a
 /// CJK language, and a lock breaking. With BLACKJACK_SHOT_DIR set, the pictures are saved there.
 /// </summary>
-[Collection(WindowCollection.Name)]
+[Collection(DisplayCollection.Name)]
 public class CasinoMapPictureTests
 {
     private const int width = PanelStage.Width;

@@ -1,3 +1,4 @@
+using Blackjack.Desktop.Tests.Rendering;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
@@ -12,7 +13,7 @@ namespace Blackjack.Desktop.Tests.Panels;
 /// checks that each changes the picture where it stands. Needs a display (Xvfb on CI). With
 /// BLACKJACK_SHOT_DIR set, the pictures are saved there to be looked at.
 /// </summary>
-[Collection(WindowCollection.Name)]
+[Collection(DisplayCollection.Name)]
 public class PanelPictureTests
 {
     private const int width = PanelStage.Width;

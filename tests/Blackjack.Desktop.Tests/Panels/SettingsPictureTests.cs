@@ -1,3 +1,4 @@
+using Blackjack.Desktop.Tests.Rendering;
 using Blackjack.Game.Panels.Settings;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
@@ -12,7 +13,7 @@ namespace Blackjack.Desktop.Tests.Panels;
 /// confirmation through the real backend at 720 x 1280. Needs a display; with BLACKJACK_SHOT_DIR set the
 /// pictures are saved there to be looked at.
 /// </summary>
-[Collection(WindowCollection.Name)]
+[Collection(DisplayCollection.Name)]
 public class SettingsPictureTests
 {
     private const int width = PanelStage.Width;

@@ -1,3 +1,4 @@
+using Blackjack.Desktop.Tests.Rendering;
 using Blackjack.Game.Panels;
 using Blackjack.Game.Panels.FreeChips;
 using Blackjack.Game.Panels.Purchase;
@@ -15,7 +16,7 @@ namespace Blackjack.Desktop.Tests.Panels;
 /// pop-ups the game controller opens are opened here directly. Needs a display (Xvfb on CI); with
 /// BLACKJACK_SHOT_DIR set, the pictures are saved there to be looked at.
 /// </summary>
-[Collection(WindowCollection.Name)]
+[Collection(DisplayCollection.Name)]
 public class ShopPictureTests
 {
     private const int width = PanelStage.Width;

@@ -1,6 +1,9 @@
 namespace Blackjack.Desktop.Tests.Rendering;
 
-/// <summary>Tests that open a window of their own: they run one at a time, with nothing else beside them.</summary>
+/// <summary>
+/// Every test that opens raylib's one window: they run one at a time, after the parallel ones; two
+/// windows at once in one process end it with an X error.
+/// </summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class DisplayCollection
 {

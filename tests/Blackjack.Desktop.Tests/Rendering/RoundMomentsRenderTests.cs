@@ -31,7 +31,7 @@ namespace Blackjack.Desktop.Tests.Rendering;
 /// riffle. Each picture must be free of placeholders and not blank. With BLACKJACK_SHOTS_DIR set the
 /// pictures are saved there to be looked at. Needs a display (Xvfb on CI).
 /// </summary>
-[Collection(SoleWindowCollection.Name)]
+[Collection(DisplayCollection.Name)]
 public class RoundMomentsRenderTests
 {
     private const int width = 720;

@@ -27,7 +27,7 @@ namespace Blackjack.Desktop.Tests.Rendering;
 /// in two casinos. Each stack must change the picture where it stands. With BLACKJACK_SHOTS_DIR set
 /// the pictures are saved there to be looked at. Needs a display (Xvfb on CI).
 /// </summary>
-[Collection(SoleWindowCollection.Name)]
+[Collection(DisplayCollection.Name)]
 public class TableStakeRenderTests
 {
     private const int width = 720;
