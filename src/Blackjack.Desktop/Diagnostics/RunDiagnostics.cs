@@ -11,7 +11,7 @@ internal sealed class RunDiagnostics : IFrameObserver, IDisposable
 {
     private readonly TableWatch table = new();
     private readonly TableProbe probe = new();
-    private readonly IFrameObserver[] observers;
+    private readonly FrameObservers observers;
     private readonly ScreenshotTaker? screenshot;
     private readonly FrameStatsRecorder? stats;
     private readonly AutoplayObserver? autoplay;
@@ -42,27 +42,18 @@ internal sealed class RunDiagnostics : IFrameObserver, IDisposable
         {
             list.Add(new FrameLimit(options.Frames, table));
         }
-        observers = [.. list];
+        observers = new FrameObservers([.. list]);
     }
 
     public bool OnDrawn(in FrameRecord frame)
     {
         table.Observe(frame);
-        bool heavy = false;
-        for (int i = 0; i < observers.Length; i++)
-        {
-            heavy |= observers[i].OnDrawn(frame);
-        }
-        return heavy;
+        return observers.OnDrawn(frame);
     }
 
     public bool OnShown(in FrameRecord frame)
     {
-        bool goOn = true;
-        for (int i = 0; i < observers.Length; i++)
-        {
-            goOn &= observers[i].OnShown(frame);
-        }
+        bool goOn = observers.OnShown(frame);
         bool done = (screenshot?.Taken ?? true) && (autoplay?.Finished ?? true);
         return goOn && !(quitWhenDone && done);
     }
