@@ -29,6 +29,18 @@ public interface ISettingsModel : IModel
 
     BindableProperty<LanguageEnum> CurrentLanguage { get; }
 
+    /// <summary>Pace of the table's animations. Stays at its default until the player or the desktop picks one.</summary>
+    BindableProperty<GameSpeedEnum> GameSpeed { get; }
+
+    /// <summary>Whether the table's buttons show their keyboard key in a corner badge.</summary>
+    BindableProperty<bool> IsKeyBadgesOn { get; }
+
+    /// <summary>Whether a note explains a decision that differs from basic strategy.</summary>
+    BindableProperty<bool> IsCoachOn { get; }
+
+    /// <summary>True when "GameSpeed" was read from the save file rather than defaulted.</summary>
+    bool IsGameSpeedSaved { get; }
+
     /// <summary>Back to the default card faces, deck count and casino; everything else stays.</summary>
     void ResetDatas();
 }

@@ -25,6 +25,9 @@ public sealed class SettingsModel : AbstractModel, ISettingsModel
     private const string defaultCasino = Const.MONTE_CARLO;
     private const LanguageEnum defaultLanguage = LanguageEnum.English;
     private const int maxDeckNum = 8;
+    private const GameSpeedEnum defaultGameSpeed = GameSpeedEnum.Normal;
+    private const bool defaultKeyBadgesOn = true;
+    private const bool defaultCoachOn = false;
 
     private IStorage storage = null!;
 
@@ -51,6 +54,14 @@ public sealed class SettingsModel : AbstractModel, ISettingsModel
     public BindableProperty<string> CasinoName { get; } = new(defaultCasino);
 
     public BindableProperty<LanguageEnum> CurrentLanguage { get; } = new(defaultLanguage);
+
+    public BindableProperty<GameSpeedEnum> GameSpeed { get; } = new(defaultGameSpeed);
+
+    public BindableProperty<bool> IsKeyBadgesOn { get; } = new(defaultKeyBadgesOn);
+
+    public BindableProperty<bool> IsCoachOn { get; } = new(defaultCoachOn);
+
+    public bool IsGameSpeedSaved { get; private set; }
 
     protected override void OnInit()
     {
@@ -82,6 +93,16 @@ public sealed class SettingsModel : AbstractModel, ISettingsModel
         }
         CurrentLanguage.Value = language;
 
+        // A missing key reads as -1, so a first start can be told from a saved Normal.
+        int speed = storage.LoadIntFromFile("GameSpeed", saveFile, -1);
+        IsGameSpeedSaved = speed != -1;
+        speed = IsGameSpeedSaved
+            ? SavedRange.Within(speed, (int)GameSpeedEnum.Normal, (int)GameSpeedEnum.Instant, (int)defaultGameSpeed, nameof(SettingsModel), "GameSpeed")
+            : (int)defaultGameSpeed;
+        GameSpeed.Value = (GameSpeedEnum)speed;
+        IsKeyBadgesOn.Value = storage.LoadBoolFromFile("IsKeyBadgesOn", saveFile, defaultKeyBadgesOn);
+        IsCoachOn.Value = storage.LoadBoolFromFile("IsCoachOn", saveFile, defaultCoachOn);
+
         CardfrontName.Register(v => storage.SaveStringToFile("CardfrontName", v, saveFile));
         NumOfDecks.Register(v => storage.SaveIntToFile("NumOfDecks", v, saveFile));
         IsSoundOn.Register(v => storage.SaveBoolToFile("IsSoundOn", v, saveFile));
@@ -94,6 +115,13 @@ public sealed class SettingsModel : AbstractModel, ISettingsModel
         IsADFree.Register(v => storage.SaveBoolToFile("IsADFree", v, saveFile));
         CasinoName.Register(v => storage.SaveStringToFile("CasinoName", v, saveFile));
         CurrentLanguage.Register(v => storage.SaveToFile("CurrentLanguage", v, saveFile));
+        GameSpeed.Register(v =>
+        {
+            IsGameSpeedSaved = true;
+            storage.SaveIntToFile("GameSpeed", (int)v, saveFile);
+        });
+        IsKeyBadgesOn.Register(v => storage.SaveBoolToFile("IsKeyBadgesOn", v, saveFile));
+        IsCoachOn.Register(v => storage.SaveBoolToFile("IsCoachOn", v, saveFile));
     }
 
     // Face sets are named "cardfront_" and a number; anything else names no pictures.

@@ -139,4 +139,35 @@ public class SettingsModelTests
         Assert.Equal(("Monte Carlo", 4, "cardfront_1"), (r.CasinoName.Value, r.NumOfDecks.Value, r.CardfrontName.Value));
         Assert.Equal((false, true, true, LanguageEnum.Korean), (r.IsSoundOn.Value, r.IsHitOnSoft17.Value, r.IsADFree.Value, r.CurrentLanguage.Value));
     }
+
+    [Fact]
+    public void DesktopSettingsDefaultSaveAndRestore()
+    {
+        using var folder = new TempFolder();
+        ISettingsModel s = TestGame.Create(folder.Path).GetModel<ISettingsModel>();
+        Assert.Equal((GameSpeedEnum.Normal, false, true, false), (s.GameSpeed.Value, s.IsGameSpeedSaved, s.IsKeyBadgesOn.Value, s.IsCoachOn.Value));
+
+        s.GameSpeed.Value = GameSpeedEnum.Instant;
+        s.IsKeyBadgesOn.Value = false;
+        s.IsCoachOn.Value = true;
+
+        ISettingsModel r = TestGame.Create(folder.Path).GetModel<ISettingsModel>();
+        Assert.Equal((GameSpeedEnum.Instant, true, false, true), (r.GameSpeed.Value, r.IsGameSpeedSaved, r.IsKeyBadgesOn.Value, r.IsCoachOn.Value));
+    }
+
+    [Theory]
+    [InlineData(0, GameSpeedEnum.Normal)]
+    [InlineData(1, GameSpeedEnum.Fast)]
+    [InlineData(2, GameSpeedEnum.Instant)]
+    [InlineData(3, GameSpeedEnum.Normal)]
+    [InlineData(-7, GameSpeedEnum.Normal)]
+    public void SavedGameSpeedOutsideTheChoicesFallsBackToNormal(int saved, GameSpeedEnum expected)
+    {
+        using var folder = new TempFolder();
+        TestGame.Create(folder.Path).GetUtility<IStorage>().SaveIntToFile("GameSpeed", saved, Const.SETTINGS_SAVE_PATH);
+
+        ISettingsModel r = TestGame.Create(folder.Path).GetModel<ISettingsModel>();
+
+        Assert.Equal((expected, true), (r.GameSpeed.Value, r.IsGameSpeedSaved));
+    }
 }
