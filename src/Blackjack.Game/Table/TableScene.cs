@@ -32,6 +32,7 @@ public static class TableScene
     public static void Build(Scene scene, IArchitecture registry, PlatformScreens? screens = null)
     {
         var context = new TableContext(scene, registry);
+        TablePace pace = ControllerBuilder.BuildPace(context);
         CameraPosManager camera = CameraBuilder.Build(context);
         CardTable cardTable = DressingBuilder.Build(context);
         TableHands hands = HandsBuilder.Build(scene, registry);
@@ -45,6 +46,6 @@ public static class TableScene
         AnnouncePanel announcePanel = AnnouncementsBuilder.Build(scene, registry);
         PanelObjects panels = PanelsBuilder.Build(scene, registry, screens);
         AudioBuilder.Build(context);
-        ControllerBuilder.Build(context, camera, cardTable, hands, shoe, betSpots, bonusChips, announcePanel, hud, betting, decisions, chipContainer, panels);
+        ControllerBuilder.Build(context, camera, cardTable, hands, shoe, betSpots, bonusChips, announcePanel, hud, betting, decisions, chipContainer, panels, pace);
     }
 }
