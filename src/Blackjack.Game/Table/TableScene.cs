@@ -9,6 +9,7 @@ using Blackjack.Game.Panels.Betting;
 using Blackjack.Game.Panels.Decision;
 using Blackjack.Game.Table.BetSpots;
 using Blackjack.Game.Table.CameraRig;
+using Blackjack.Game.Table.Cards;
 using Blackjack.Game.Table.Chips;
 using Blackjack.Game.Table.ChipTray;
 using Blackjack.Game.Table.Dressing;
@@ -37,6 +38,7 @@ public static class TableScene
         CardTable cardTable = DressingBuilder.Build(context);
         TableHands hands = HandsBuilder.Build(scene, registry);
         TableShoe shoe = ShoeBuilder.Build(scene, registry);
+        scene.CreateNode("CardFaceSwitcher").AddComponent(new CardFaceSwitcher { Context = context });
         BetSpotPanels betSpots = BetSpotsBuilder.Build(scene);
         BonusChips bonusChips = ChipsBuilder.BuildBonusChips(scene);
         HUDPanel hud = HudBuilder.Build(scene, registry);
