@@ -37,7 +37,7 @@ public sealed class TablePace : Component
 
     /// <summary>
     /// Finishes what the round plays now, when its chain waits for an animation or the level-up bonus
-    /// rains; false when nothing of the round was playing.
+    /// rains; false when nothing of the round was playing (nothing finished).
     /// </summary>
     public bool FinishRunningAnimation()
     {
@@ -47,12 +47,19 @@ public sealed class TablePace : Component
         }
         int sent = controller.StepsSent;
         bool bonus = controller.IsShowingBonus;
+        int completed = 0;
         for (int pass = 0; pass < maxPasses; pass++)
         {
-            if (Tweens.CompletePaced() == 0 || controller.StepsSent != sent || (bonus && !controller.IsShowingBonus))
+            int now = Tweens.CompletePaced();
+            completed += now;
+            if (now == 0 || controller.StepsSent != sent || (bonus && !controller.IsShowingBonus))
             {
                 break;
             }
+        }
+        if (completed == 0)
+        {
+            return false;
         }
         Finishes++;
         return true;
