@@ -12,12 +12,14 @@ public class PaceTests
     private TweenEngine tweens => host.Host.Tweens;
 
     [Theory]
-    [InlineData(1f, 100)]
-    [InlineData(2f, 50)]
-    [InlineData(0.5f, 200)]
-    public void APacedTweenTakesItsDurationOverThePace(float pace, int frames)
+    [InlineData(1f, 1f, 100)]
+    [InlineData(2f, 1f, 50)]
+    [InlineData(0.5f, 1f, 200)]
+    [InlineData(2f, 2f, 25)]
+    public void APacedTweenTakesItsDurationOverThePaceAndTheHostsTimeScale(float pace, float timeScale, int frames)
     {
         tweens.Pace = pace;
+        host.Host.TimeScale = timeScale;
         bool done = false;
         tweens.To(() => 0f, _ => { }, 1f, 1f).OnComplete(() => done = true);
         host.Step(frames - 1, frame);
@@ -75,6 +77,7 @@ public class PaceTests
         float held = 0f;
         tweens.To(() => held, v => held = v, 1f, 1f).SetUnpaced();
         tweens.To(() => 0f, _ => { }, 1f, 1f).SetLoops(-1);
+        tweens.To(() => 0f, _ => { }, 1f, 1f).Paused();
         tweens.Sequence().AppendInterval(1f).OnComplete(() =>
         {
             calls.Add("first");
@@ -84,7 +87,7 @@ public class PaceTests
 
         Assert.Equal(1, tweens.CompletePaced());
         Assert.Equal(["first"], calls);
-        Assert.Equal(3, tweens.ActiveCount);
+        Assert.Equal(4, tweens.ActiveCount);
         Assert.True(held < 1f);
         host.Step(10, frame);
         Assert.Equal(["first"], calls);
