@@ -74,9 +74,16 @@ internal sealed class DesktopGame
             Build = BuildSettingsFile.Load(Path.Combine(contentFolder, BuildSettingsFile.FileName)),
         });
         GameRoot registry = GameRoot.Interface;
+        ISettingsModel settings = registry.GetModel<ISettingsModel>();
         if (options.Language is LanguageEnum language)
         {
-            registry.GetModel<ISettingsModel>().CurrentLanguage.Value = language;
+            settings.CurrentLanguage.Value = language;
+        }
+        // Only a first start follows the desktop; from then on the speed is the player's own (and saved).
+        if (!settings.IsGameSpeedSaved && ReducedMotion.IsRequested())
+        {
+            settings.GameSpeed.Value = GameSpeedEnum.Instant;
+            Log.Info("[DesktopGame] createRegistry: The desktop asks for reduced animation, the game speed starts at Instant.");
         }
         return registry;
     }

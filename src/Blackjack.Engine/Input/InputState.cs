@@ -50,6 +50,12 @@ public sealed class InputState
 
     public bool IsKeyReleased(Key key) => keyReleased[(int)key];
 
+    /// <summary>
+    /// Takes this frame's press of the key: whoever reads it later in the frame sees no press. For a
+    /// key with two uses, where the first that applies wins.
+    /// </summary>
+    public void ConsumeKeyPress(Key key) => keyPressed[(int)key] = false;
+
     /// <summary>The back key (Escape) was released this frame.</summary>
     public bool BackReleased => keyReleased[(int)Key.Escape];
 

@@ -34,6 +34,7 @@ public abstract class Tween
     internal Action? CompleteCallback;
     internal Action? KillCallback;
     internal bool AutoKill = true;
+    internal bool Unpaced;
     internal bool Playing = true;
     internal bool Started;
     internal bool Completed;
@@ -71,6 +72,12 @@ public abstract class Tween
     public bool IsComplete => Completed;
 
     public bool IsNested => Parent != null;
+
+    /// <summary>
+    /// Follows <see cref="TweenEngine.Pace"/>: not set unpaced and not an endless loop. Only a top-level
+    /// tween's own setting counts; a sequence drives what it holds.
+    /// </summary>
+    public bool IsPaced => !Unpaced && Loops >= 0;
 
     /// <summary>Jumps to the end; see the class remarks for which callbacks run.</summary>
     public void Complete(bool withCallbacks = true)
@@ -334,6 +341,7 @@ public abstract class Tween
         CompleteCallback = null;
         KillCallback = null;
         AutoKill = true;
+        Unpaced = false;
         Playing = true;
         Started = false;
         Completed = false;

@@ -24,6 +24,7 @@ public sealed class TweenEngine
     private int tweenersOut;
     private int sequencesOut;
     private int frame;
+    private float pace = 1f;
 
     public TweenEngine(int tweenCapacity = 200, int sequenceCapacity = 200, RandomSource? random = null)
     {
@@ -47,6 +48,20 @@ public sealed class TweenEngine
 
     /// <summary>The random source of shakes (seeded in tests).</summary>
     public RandomSource Random { get; set; }
+
+    /// <summary>
+    /// How fast paced tweens play against the frame's delta: 1 is the designed timing, 2 twice as fast,
+    /// <see cref="float.PositiveInfinity"/> completes each (callbacks included) at its first step. Endless
+    /// loops and tweens set unpaced keep the frame's delta. 0 or less, or not a number, counts as 1.
+    /// </summary>
+    public float Pace
+    {
+        get => pace;
+        set => pace = !float.IsNaN(value) && value > 0f ? value : 1f;
+    }
+
+    /// <summary>True when paced tweens complete at their first step.</summary>
+    public bool IsInstant => float.IsPositiveInfinity(pace);
 
     public int TweenCapacity => tweenerCapacity;
 
@@ -259,12 +274,32 @@ public sealed class TweenEngine
         return n;
     }
 
+    /// <summary>
+    /// Completes, with their callbacks, every paced top-level tween playing now, as if its time had run
+    /// out; paused ones wait, and tweens started by those callbacks play on. Returns how many were completed.
+    /// </summary>
+    public int CompletePaced()
+    {
+        int count = active.Count;
+        int n = 0;
+        for (int i = 0; i < count; i++)
+        {
+            Tween t = active[i];
+            if (isLiveTopLevel(t) && !t.Completed && t.Playing && t.IsPaced && !isGone(t.Target))
+            {
+                t.Complete(withCallbacks: true);
+                n++;
+            }
+        }
+        return n;
+    }
+
     /// <summary>Marks the start of a frame: tweens made from now on wait for the next frame.</summary>
     public void BeginFrame() => frame++;
 
     /// <summary>
-    /// Advances every playing top-level tween made before this frame by dt seconds. Tweens whose target
-    /// was destroyed, or that throw, are killed with a warning.
+    /// Advances every playing top-level tween made before this frame by dt seconds, paced ones by dt times
+    /// <see cref="Pace"/>. Tweens whose target was destroyed, or that throw, are killed with a warning.
     /// </summary>
     public void Update(float dt)
     {
@@ -285,7 +320,18 @@ public sealed class TweenEngine
             {
                 continue;
             }
-            advance(t, dt);
+            if (!t.IsPaced)
+            {
+                advance(t, dt);
+            }
+            else if (IsInstant)
+            {
+                t.Complete(withCallbacks: true);
+            }
+            else
+            {
+                advance(t, dt * pace);
+            }
         }
         compact();
     }

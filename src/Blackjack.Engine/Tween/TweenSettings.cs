@@ -49,6 +49,16 @@ public static class TweenSettings
         return tween;
     }
 
+    /// <summary>
+    /// Plays at the frame's own rate whatever <see cref="TweenEngine.Pace"/> says: for times a person
+    /// reads or waits through (a message held on screen), not for the table's motion.
+    /// </summary>
+    public static T SetUnpaced<T>(this T tween) where T : Tween
+    {
+        tween.Unpaced = true;
+        return tween;
+    }
+
     /// <summary>Runs when the tween starts (after its delay), or when its sequence reaches it.</summary>
     public static T OnStart<T>(this T tween, Action callback) where T : Tween
     {

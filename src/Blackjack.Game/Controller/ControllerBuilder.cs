@@ -20,6 +20,14 @@ namespace Blackjack.Game.Controller;
 /// </summary>
 public static class ControllerBuilder
 {
+    /// <summary>The pace of the table; call it before any other builder, so its frame step runs first.</summary>
+    public static TablePace BuildPace(TableContext context)
+    {
+        var pace = new TablePace { Context = context };
+        context.Scene.CreateNode("TablePace").AddComponent(pace);
+        return pace;
+    }
+
     public static GameController Build(
         TableContext context,
         CameraPosManager camera,
@@ -33,7 +41,8 @@ public static class ControllerBuilder
         BettingControls betting,
         DecisionPanels decisions,
         ChipContainer chipContainer,
-        PanelObjects panels)
+        PanelObjects panels,
+        TablePace pace)
     {
         var controller = new GameController
         {
@@ -66,6 +75,7 @@ public static class ControllerBuilder
             PlaceBetHintPanel = betting.PlaceBetHintPanel,
         };
         context.Scene.CreateNode("GameController").AddComponent(controller);
+        pace.Controller = controller;
         return controller;
     }
 }

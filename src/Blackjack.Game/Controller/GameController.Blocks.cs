@@ -32,6 +32,9 @@ public sealed partial class GameController
     /// <summary>The command the chain will send when the animation playing now has finished; null between steps.</summary>
     public ICommand? PendingCommand => next;
 
+    /// <summary>Commands sent from the end of an animation since the table was built.</summary>
+    public int StepsSent { get; private set; }
+
     /// <summary>Times a chain step arrived while another one's command still waited; 0 in a sound round.</summary>
     public int ChainOverlaps { get; private set; }
 
@@ -73,6 +76,7 @@ public sealed partial class GameController
             return;
         }
         next = null;
+        StepsSent++;
         registry.SendCommand(command);
     }
 

@@ -9,6 +9,7 @@ using Blackjack.Game.Panels.Betting;
 using Blackjack.Game.Panels.Decision;
 using Blackjack.Game.Table.BetSpots;
 using Blackjack.Game.Table.CameraRig;
+using Blackjack.Game.Table.Cards;
 using Blackjack.Game.Table.Chips;
 using Blackjack.Game.Table.ChipTray;
 using Blackjack.Game.Table.Dressing;
@@ -32,10 +33,12 @@ public static class TableScene
     public static void Build(Scene scene, IArchitecture registry, PlatformScreens? screens = null)
     {
         var context = new TableContext(scene, registry);
+        TablePace pace = ControllerBuilder.BuildPace(context);
         CameraPosManager camera = CameraBuilder.Build(context);
         CardTable cardTable = DressingBuilder.Build(context);
         TableHands hands = HandsBuilder.Build(scene, registry);
         TableShoe shoe = ShoeBuilder.Build(scene, registry);
+        scene.CreateNode("CardFaceSwitcher").AddComponent(new CardFaceSwitcher { Context = context });
         BetSpotPanels betSpots = BetSpotsBuilder.Build(scene);
         BonusChips bonusChips = ChipsBuilder.BuildBonusChips(scene);
         HUDPanel hud = HudBuilder.Build(scene, registry);
@@ -45,6 +48,6 @@ public static class TableScene
         AnnouncePanel announcePanel = AnnouncementsBuilder.Build(scene, registry);
         PanelObjects panels = PanelsBuilder.Build(scene, registry, screens);
         AudioBuilder.Build(context);
-        ControllerBuilder.Build(context, camera, cardTable, hands, shoe, betSpots, bonusChips, announcePanel, hud, betting, decisions, chipContainer, panels);
+        ControllerBuilder.Build(context, camera, cardTable, hands, shoe, betSpots, bonusChips, announcePanel, hud, betting, decisions, chipContainer, panels, pace);
     }
 }

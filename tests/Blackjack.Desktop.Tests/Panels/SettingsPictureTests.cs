@@ -9,7 +9,7 @@ using RL = Raylib_cs.Raylib;
 namespace Blackjack.Desktop.Tests.Panels;
 
 /// <summary>
-/// Draws the settings pop-up in every language, the language picker and the reset
+/// Draws the settings pop-up in every language, its second page, the language picker and the reset
 /// confirmation through the real backend at 720 x 1280. Needs a display; with BLACKJACK_SHOT_DIR set the
 /// pictures are saved there to be looked at.
 /// </summary>
@@ -77,4 +77,26 @@ public class SettingsPictureTests
             RL.CloseWindow();
         }
     }
+
+    [Fact]
+    public void TheSecondPageDrawsInPlaceOfTheSettings() => PanelStage.InWindow("settings second page", stage =>
+    {
+        Color32 table = stage.Pixel(width / 2, height / 2);
+        SettingsPanelController controller = stage.Host.Scene.FindComponent<SettingsPanelController>()!;
+        ILocalizationSystem localization = stage.Registry.GetSystem<ILocalizationSystem>();
+        stage.Registry.GetModel<ISettingsModel>().GameSpeed.Value = GameSpeedEnum.Fast;
+        stage.Registry.SendCommand(new ShowSettingsCmd());
+        stage.Run(0.4f);
+        controller.SettingsPanel!.BtnExtras!.OnClick.Invoke();
+        stage.Run(0.8f);
+        Assert.True(controller.IsExtrasShow);
+        Assert.False(controller.SettingsPanel.IsShow);
+        stage.AssertChanged(table, width / 2, height / 2, "the second page");
+        foreach (LanguageEnum language in new[] { LanguageEnum.English, LanguageEnum.Japanese, LanguageEnum.German })
+        {
+            localization.ChangeLanguageTo(language);
+            stage.Run(0.1f);
+            stage.Save(PanelStage.ShotFolder, "extras-" + language);
+        }
+    });
 }

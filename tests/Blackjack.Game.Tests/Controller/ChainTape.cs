@@ -54,6 +54,9 @@ internal sealed class ChainTape : IDisposable
     /// <summary>The event types' names, in order.</summary>
     public List<string> Names { get; } = [];
 
+    /// <summary>For each event, the command the controller then held (its type's name, or "-"): taken after the controller answered when the tape was made after the scene.</summary>
+    public List<string> Held { get; } = [];
+
     /// <summary>Events that arrived while an earlier step's command still waited for its animation.</summary>
     public List<string> Overlaps { get; } = [];
 
@@ -63,6 +66,7 @@ internal sealed class ChainTape : IDisposable
     {
         Events.Clear();
         Names.Clear();
+        Held.Clear();
         Overlaps.Clear();
     }
 
@@ -78,6 +82,7 @@ internal sealed class ChainTape : IDisposable
     {
         Events.Add(e);
         Names.Add(typeof(T).Name);
+        Held.Add(controller()?.PendingCommand?.GetType().Name ?? "-");
         if (chainStep && controller()?.PendingCommand is ICommand waiting)
         {
             Overlaps.Add(typeof(T).Name + " while " + waiting.GetType().Name + " waited");

@@ -121,14 +121,19 @@ internal sealed class RoundTable : IDisposable
         return condition();
     }
 
+    /// <summary>True while <see cref="TapAt"/> holds the pointer: extra input must leave it alone.</summary>
+    public bool IsTapping { get; private set; }
+
     /// <summary>Presses and releases the pointer at a point, one frame each.</summary>
     public void TapAt(Vector2 point)
     {
+        IsTapping = true;
         Host.Host.Input.FeedPointerPosition(point);
         Host.Host.Input.FeedPointerButton(true);
         step();
         Host.Host.Input.FeedPointerButton(false);
         step();
+        IsTapping = false;
     }
 
     /// <summary>The centre of the button when a tap there would press it now.</summary>

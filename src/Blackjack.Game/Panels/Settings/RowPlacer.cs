@@ -16,10 +16,12 @@ internal sealed class RowPlacer
     private readonly IArchitecture registry;
     private readonly Sprite onImg;
     private readonly Sprite offImg;
-    private float y = FirstRowTop + SectionHeight / 2f;
+    private float y;
 
-    public RowPlacer(Node body, IArchitecture registry, Sprite onImg, Sprite offImg)
+    /// <param name="firstRowTop">The first section header's centre, from the body's.</param>
+    public RowPlacer(Node body, IArchitecture registry, Sprite onImg, Sprite offImg, float firstRowTop = FirstRowTop)
     {
+        y = firstRowTop + SectionHeight / 2f;
         this.body = body;
         this.registry = registry;
         this.onImg = onImg;
@@ -61,6 +63,35 @@ internal sealed class RowPlacer
         SwitchImgToggle toggle = switchOn(row, name);
         y -= height / 2f + RowGap;
         return toggle;
+    }
+
+    /// <summary>
+    /// A row with its label and a full-width note, and under them one button per choice, side by side,
+    /// each named after its choice and labelled from its key.
+    /// </summary>
+    public IReadOnlyList<Button> Choices(string name, string labelKey, string noteKey, IReadOnlyList<string> choiceNames, IReadOnlyList<string> choiceKeys, Sprite skin, bool last = false)
+    {
+        y -= ChoiceRowHeight / 2f;
+        Node row = WidgetKit.Widget(body, name, new Vector2(0f, y), new Vector2(RowWidth, ChoiceRowHeight));
+        Node label = WidgetKit.Widget(row, "TxtLabel", new Vector2(0f, ChoiceLabelRise), new Vector2(RowWidth, RowFontSize * 1.4f));
+        SettingsBuilder.FittedLabel(label, registry, labelKey, RowFontSize, PanelsLayout.Ivory).Alignment = TextAlignment.MiddleLeft;
+        Node note = WidgetKit.Widget(row, "TxtNote", new Vector2(0f, ChoiceNoteRise), ChoiceNoteSize);
+        SettingsBuilder.FittedLabel(note, registry, noteKey, NoteFontSize, NoteText).Alignment = TextAlignment.MiddleLeft;
+        var buttons = new List<Button>(choiceNames.Count);
+        float left = -(choiceNames.Count - 1) * ChoicePitch / 2f;
+        for (int i = 0; i < choiceNames.Count; i++)
+        {
+            Node node = WidgetKit.Widget(row, choiceNames[i], new Vector2(left + i * ChoicePitch, -ChoiceDrop), ChoiceSize);
+            Button button = WidgetKit.Button(node, skin, PanelArt.ButtonBorder);
+            SettingsBuilder.FittedLabel(WidgetKit.Widget(node, "Label", PanelsLayout.ButtonLabelOffset, ChoiceLabelSize), registry, choiceKeys[i], ChoiceFontSize, PanelsLayout.ButtonText);
+            buttons.Add(button);
+        }
+        if (!last)
+        {
+            WidgetKit.Picture(WidgetKit.Widget(row, "Divider", new Vector2(0f, -ChoiceRowHeight / 2f - RowGap / 2f), new Vector2(RowWidth, 2f)), null, Divider);
+        }
+        y -= ChoiceRowHeight / 2f + RowGap;
+        return buttons;
     }
 
     private SwitchImgToggle switchOn(Node row, string name)

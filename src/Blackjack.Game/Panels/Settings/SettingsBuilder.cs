@@ -4,6 +4,7 @@ using Blackjack.Engine.Resources;
 using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
+using Blackjack.Game.Panels.Settings.Extras;
 using Blackjack.Game.Panels.Settings.Language;
 using Blackjack.Game.Panels.Settings.Reset;
 using Blackjack.Game.Widgets;
@@ -12,18 +13,20 @@ using static Blackjack.Game.Panels.Settings.SettingsLayout;
 
 namespace Blackjack.Game.Panels.Settings;
 
-/// <summary>The settings pop-up, the language picker and the reset confirmation with their controller, hidden at start.</summary>
+/// <summary>The settings pop-up, its second page, the language picker and the reset confirmation with their controller, hidden at start.</summary>
 public static class SettingsBuilder
 {
     public static SettingsPanelController Build(Node popupCanvas, IArchitecture registry)
     {
         SettingsPanel settings = buildSettings(popupCanvas, registry);
+        ExtrasPanel extras = ExtrasBuilder.Build(popupCanvas, registry);
         LanguagePanel language = LanguageBuilder.Build(popupCanvas, registry);
         ResetConfirmPanel reset = ResetConfirmBuilder.Build(popupCanvas, registry);
         Node node = popupCanvas.Scene.CreateNode("SettingsPanelController", popupCanvas);
         SettingsPanelController controller = node.AddComponent<SettingsPanelController>();
         controller.Registry = registry;
         controller.SettingsPanel = settings;
+        controller.ExtrasPanel = extras;
         controller.LanguagePanel = language;
         controller.ResetConfirmPanel = reset;
         return controller;
@@ -77,6 +80,11 @@ public static class SettingsBuilder
         SwitchImgToggle hint = rows.Toggle("AutoHintToggle", SettingsTextKeys.AUTO_HINT, SettingsTextKeys.AUTO_HINT_NOTE);
         SwitchImgToggle count = rows.Toggle("HandCountToggle", SettingsTextKeys.HAND_COUNT, SettingsTextKeys.HAND_COUNT_NOTE, last: true);
 
+        Node extrasNode = WidgetKit.Widget(body, "BtnExtras", ExtrasButtonPosition, ExtrasButtonSize);
+        Button extrasButton = WidgetKit.Button(extrasNode, resources.LoadSprite(PanelArt.Button(UiPaths.PurpleButton)), PanelArt.ButtonBorder);
+        WidgetKit.Picture(WidgetKit.Widget(extrasNode, "Icon", ExtrasIconPosition, ExtrasIconSize), resources.LoadSprite(IconPaths.Settings), Color.White);
+        FittedLabel(WidgetKit.Widget(extrasNode, "Label", ExtrasLabelPosition, ExtrasLabelSize), registry, SettingsTextKeys.EXTRAS, ExtrasFontSize, PanelsLayout.ButtonText);
+
         Button languageButton = iconButton(body, "BtnLanguage", LanguageButtonPosition, resources.LoadSprite(PanelArt.Button(UiPaths.BlueButton)), resources.LoadSprite(PanelArt.LanguageIcon), registry, SettingsTextKeys.LANGUAGE_NAME);
         Button resetButton = iconButton(body, "BtnResetGame", ResetButtonPosition, resources.LoadSprite(PanelArt.Button(UiPaths.RedButton)), resources.LoadSprite(PanelArt.ResetIcon), registry, SettingsTextKeys.RESET_GAME);
 
@@ -88,6 +96,7 @@ public static class SettingsBuilder
         SettingsPanel panel = root.AddComponent<SettingsPanel>();
         panel.Content = body;
         panel.BtnClose = close;
+        panel.BtnExtras = extrasButton;
         panel.BtnLanguage = languageButton;
         panel.BtnResetGame = resetButton;
         panel.SoundEffectToggle = sound;

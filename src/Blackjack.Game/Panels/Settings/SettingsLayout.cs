@@ -53,21 +53,50 @@ public static class SettingsLayout
     public static readonly Vector2 ToggleWordSize = new(82f, 60f);
     public const float ToggleWordFontSize = 30f;
 
-    public static readonly Vector2 LanguageButtonPosition = new(-215f, -492f);
-    public static readonly Vector2 ResetButtonPosition = new(215f, -492f);
-    public static readonly Vector2 WideButtonSize = new(410f, 136f);
+    /// <summary>The full-width button to the second page, under the last row.</summary>
+    public static readonly Vector2 ExtrasButtonPosition = new(0f, -462f);
+
+    public static readonly Vector2 ExtrasButtonSize = new(840f, 84f);
+    public static readonly Vector2 ExtrasIconPosition = new(-360f, 3f);
+    public static readonly Vector2 ExtrasIconSize = new(56f, 56f);
+    public static readonly Vector2 ExtrasLabelPosition = new(20f, 4f);
+    public static readonly Vector2 ExtrasLabelSize = new(620f, 66f);
+    public const float ExtrasFontSize = 40f;
+
+    public static readonly Vector2 LanguageButtonPosition = new(-215f, -582f);
+    public static readonly Vector2 ResetButtonPosition = new(215f, -582f);
+    public static readonly Vector2 WideButtonSize = new(410f, 120f);
     public static readonly Vector2 WideButtonIconPosition = new(-140f, 5f);
-    public static readonly Vector2 WideButtonIconSize = new(76f, 76f);
+    public static readonly Vector2 WideButtonIconSize = new(72f, 72f);
     public static readonly Vector2 WideButtonLabelPosition = new(50f, 5f);
-    public static readonly Vector2 WideButtonLabelSize = new(250f, 100f);
+    public static readonly Vector2 WideButtonLabelSize = new(250f, 92f);
     public const float WideButtonFontSize = 44f;
 
-    public static readonly Vector2 ContactPosition = new(-290f, -668f);
-    public static readonly Vector2 PrivacyPosition = new(0f, -668f);
-    public static readonly Vector2 FaqPosition = new(290f, -668f);
-    public static readonly Vector2 LinkSize = new(270f, 96f);
-    public static readonly Vector2 LinkLabelSize = new(224f, 80f);
+    public static readonly Vector2 ContactPosition = new(-290f, -708f);
+    public static readonly Vector2 PrivacyPosition = new(0f, -708f);
+    public static readonly Vector2 FaqPosition = new(290f, -708f);
+    public static readonly Vector2 LinkSize = new(270f, 84f);
+    public static readonly Vector2 LinkLabelSize = new(224f, 70f);
     public const float LinkFontSize = 32f;
+
+    // Second page: game speed, card faces, key badges and coach
+    public static readonly Vector2 ExtrasBodySize = new(960f, 1080f);
+    public static readonly Vector2 ExtrasBodyPosition = new(0f, -20f);
+    public static readonly Vector2 ExtrasTitlePosition = new(0f, 460f);
+    public static readonly Vector2 ExtrasClosePosition = new(410f, 475f);
+    public const float ExtrasFirstRowTop = 372f;
+
+    /// <summary>The speed row: its label and full-width note above, the three choices below.</summary>
+    public const float ChoiceRowHeight = 244f;
+
+    public const float ChoiceLabelRise = 86f;
+    public const float ChoiceNoteRise = 34f;
+    public static readonly Vector2 ChoiceNoteSize = new(840f, 40f);
+    public const float ChoiceDrop = 62f;
+    public static readonly Vector2 ChoiceSize = new(268f, 96f);
+    public const float ChoicePitch = 286f;
+    public static readonly Vector2 ChoiceLabelSize = new(224f, 70f);
+    public const float ChoiceFontSize = 38f;
 
     // Language picker
     public static readonly Vector2 LanguageBodySize = new(960f, 1200f);

@@ -2,10 +2,13 @@ using Blackjack.Engine.UI;
 
 namespace Blackjack.Game.Panels.Settings;
 
-/// <summary>The settings pop-up: sound, table rules and help switches, the language and reset buttons, and the links.</summary>
+/// <summary>The settings pop-up: sound, table rules and help switches, the way to the second page, the language and reset buttons, and the links.</summary>
 public sealed class SettingsPanel : GeneralPanel
 {
     public Button? BtnClose { get; set; }
+
+    /// <summary>Opens the second page (game speed, card faces, key badges, coach) in this one's place.</summary>
+    public Button? BtnExtras { get; set; }
 
     public Button? BtnLanguage { get; set; }
 

@@ -2,6 +2,7 @@ using Blackjack.Engine.Scene;
 using Blackjack.Engine.Tween;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
+using Blackjack.Game.Panels.Settings.Extras;
 using Blackjack.Game.Panels.Settings.Language;
 using Blackjack.Game.Panels.Settings.Reset;
 using Blackjack.Logic.Flow;
@@ -13,8 +14,8 @@ using Blackjack.Logic.Services;
 namespace Blackjack.Game.Panels.Settings;
 
 /// <summary>
-/// Drives the settings pop-up and the two that take its place, the language picker and the reset
-/// confirmation; together they are one entry of the back-key stack. Runs from the scene's start, so
+/// Drives the settings pop-up and the three that take its place, the second page, the language picker
+/// and the reset confirmation; together they are one entry of the back-key stack. Runs from the scene's start, so
 /// the saved music and casino noise start on the first frame whether or not the panel is opened.
 /// While open, the chip tray does not take taps; closing gives back what the table had, or what it
 /// set meanwhile (a round may settle behind the panel).
@@ -23,6 +24,8 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
 {
     private readonly Action onShown;
     private readonly Action onClosed;
+    private readonly Action onExtrasShown;
+    private readonly Action onExtrasClosed;
     private readonly Action onLanguageShown;
     private readonly Action onLanguageClosed;
     private readonly Action onResetConfirmShown;
@@ -35,6 +38,7 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
     private ILocalizationSystem localizationSystem = null!;
     private IEscapePanelSystem escapePanelSystem = null!;
     private IArchitecture registry = null!;
+    private bool isExtrasShow;
     private bool isLanguageShow;
     private bool isResetConfirmShow;
     private bool isOpen;
@@ -48,6 +52,16 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         {
             escapePanelSystem.RemoveTopPanel(this);
             isOpen = false;
+            IsBusy = false;
+        };
+        onExtrasShown = () =>
+        {
+            isExtrasShow = true;
+            IsBusy = false;
+        };
+        onExtrasClosed = () =>
+        {
+            isExtrasShow = false;
             IsBusy = false;
         };
         onLanguageShown = () =>
@@ -87,6 +101,8 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
 
     public SettingsPanel? SettingsPanel { get; set; }
 
+    public ExtrasPanel? ExtrasPanel { get; set; }
+
     public LanguagePanel? LanguagePanel { get; set; }
 
     public ResetConfirmPanel? ResetConfirmPanel { get; set; }
@@ -96,13 +112,19 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
     /// <summary>Open, from the start of its show animation to the end of its last hide.</summary>
     public bool IsOpen => isOpen;
 
+    public bool IsExtrasShow => isExtrasShow;
+
     public bool IsLanguageShow => isLanguageShow;
 
     public bool IsResetConfirmShow => isResetConfirmShow;
 
     public void OnEscape()
     {
-        if (isLanguageShow)
+        if (isExtrasShow)
+        {
+            closeExtras();
+        }
+        else if (isLanguageShow)
         {
             closeLanguage();
         }
@@ -126,6 +148,7 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         escapePanelSystem = registry.GetSystem<IEscapePanelSystem>();
         var links = new SettingsLinks(registry);
         wire(SettingsPanel?.BtnClose, closeSettings);
+        wire(SettingsPanel?.BtnExtras, openExtras);
         wire(SettingsPanel?.BtnLanguage, openLanguage);
         wire(SettingsPanel?.BtnResetGame, openResetConfirm);
         wire(SettingsPanel?.BtnContactUs, links.ContactUs);
@@ -135,6 +158,7 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         wire(ResetConfirmPanel?.BtnCancel, closeResetConfirm);
         wire(ResetConfirmPanel?.BtnReset, confirmReset);
         wire(LanguagePanel?.BtnClose, closeLanguage);
+        wire(ExtrasPanel?.BtnClose, closeExtras);
         initLanguageButtons();
         AddUnRegister(registry.RegisterEvent<ShowSettingsEvt>(onShowSettings));
         AddUnRegister(registry.RegisterEvent<PostResetGameEvt>(onPostResetGame));
@@ -144,6 +168,7 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
     protected override void Start()
     {
         LanguagePanel?.ShowCurrentLanguage(settingsModel.CurrentLanguage.Value);
+        followExtras();
         if (SettingsPanel is not SettingsPanel panel)
         {
             return;
@@ -177,6 +202,27 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         }
         toggle.IsOn.Value = setting.Value;
         AddUnRegister(toggle.IsOn.Register(isOn => setting.Value = isOn));
+    }
+
+    /// <summary>The second page's controls take their settings and write back; a speed or face set elsewhere (the reset) shows too.</summary>
+    private void followExtras()
+    {
+        if (ExtrasPanel is not ExtrasPanel extras)
+        {
+            return;
+        }
+        follow(extras.KeyBadgesToggle, settingsModel.IsKeyBadgesOn);
+        follow(extras.CoachToggle, settingsModel.IsCoachOn);
+        if (extras.GameSpeedSelector is GameSpeedSelector selector)
+        {
+            AddUnRegister(settingsModel.GameSpeed.RegisterWithInitValue(speed => selector.Speed.Value = speed));
+            AddUnRegister(selector.Speed.Register(speed => settingsModel.GameSpeed.Value = speed));
+        }
+        if (extras.FourColourToggle is SwitchImgToggle fourColour)
+        {
+            AddUnRegister(settingsModel.CardfrontName.RegisterWithInitValue(style => fourColour.IsOn.Value = style == CardPaths.FourColourFrontStyle));
+            AddUnRegister(fourColour.IsOn.Register(isOn => settingsModel.CardfrontName.Value = isOn ? CardPaths.FourColourFrontStyle : CardPaths.DefaultFrontStyle));
+        }
     }
 
     private void wire(Button? button, Action action)
@@ -261,6 +307,28 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         stopWatchingChips();
         uiStateModel.IsChipClickable.Value = cachedIsChipClickable;
         Tweens.Sequence().Append(SettingsPanel.HidePanelAnim()).OnComplete(onClosed);
+    }
+
+    private void openExtras()
+    {
+        if (IsBusy || SettingsPanel is not { IsShow: true } || ExtrasPanel == null)
+        {
+            return;
+        }
+        audioSystem.PlayUIBtn();
+        IsBusy = true;
+        Tweens.Sequence().Append(SettingsPanel.HidePanelAnim()).Append(ExtrasPanel.ShowPanelAnim()).OnComplete(onExtrasShown);
+    }
+
+    private void closeExtras()
+    {
+        if (IsBusy || !isExtrasShow || SettingsPanel == null || ExtrasPanel == null)
+        {
+            return;
+        }
+        audioSystem.PlayUIBtn();
+        IsBusy = true;
+        Tweens.Sequence().Append(ExtrasPanel.HidePanelAnim()).Append(SettingsPanel.ShowPanelAnim()).OnComplete(onExtrasClosed);
     }
 
     private void openLanguage()

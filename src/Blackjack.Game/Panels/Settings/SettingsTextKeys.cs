@@ -18,6 +18,20 @@ public static class SettingsTextKeys
     public const string AUTO_HINT_NOTE = "settings_auto_hint_note";
     public const string HAND_COUNT = "settings_hand_count";
     public const string HAND_COUNT_NOTE = "settings_hand_count_note";
+    public const string EXTRAS = "settings_extras";
+    public const string SECTION_PACE = "settings_section_pace";
+    public const string GAME_SPEED = "settings_game_speed";
+    public const string GAME_SPEED_NOTE = "settings_game_speed_note";
+    public const string SPEED_NORMAL = "settings_speed_normal";
+    public const string SPEED_FAST = "settings_speed_fast";
+    public const string SPEED_INSTANT = "settings_speed_instant";
+    public const string SECTION_CARDS = "settings_section_cards";
+    public const string FOUR_COLOUR = "settings_four_colour";
+    public const string FOUR_COLOUR_NOTE = "settings_four_colour_note";
+    public const string KEY_BADGES = "settings_key_badges";
+    public const string KEY_BADGES_NOTE = "settings_key_badges_note";
+    public const string COACH = "settings_coach";
+    public const string COACH_NOTE = "settings_coach_note";
     public const string ON = "settings_on";
     public const string OFF = "settings_off";
     public const string RESET_GAME = "settings_reset_game";
@@ -40,6 +54,8 @@ public static class SettingsTextKeys
     [
         SETTINGS_TITLE, SECTION_SOUND, SECTION_RULES, SECTION_HELP, SOUND_EFFECTS, AMBIENT_NOISE, MUSIC,
         HIT_SOFT_17, HIT_SOFT_17_NOTE, INSURANCE, INSURANCE_NOTE, AUTO_HINT, AUTO_HINT_NOTE, HAND_COUNT, HAND_COUNT_NOTE,
+        EXTRAS, SECTION_PACE, GAME_SPEED, GAME_SPEED_NOTE, SPEED_NORMAL, SPEED_FAST, SPEED_INSTANT, SECTION_CARDS,
+        FOUR_COLOUR, FOUR_COLOUR_NOTE, KEY_BADGES, KEY_BADGES_NOTE, COACH, COACH_NOTE,
         ON, OFF, RESET_GAME, CONTACT_US, PRIVACY_POLICY, FAQ, EMAIL_UNAVAILABLE, PAGE_UNAVAILABLE,
         LANGUAGE_NAME, LANGUAGE_TITLE, RESET_TITLE, RESET_MESSAGE, RESET_CONFIRM, RESET_CANCEL,
     ];

@@ -50,7 +50,9 @@ public sealed class ToastPanel : Component
             .Append(boxGroup.FadeTo(0f, fadeSeconds))
             .Join(box.AnchorPosYTo(contentOriPos.Y + PanelsLayout.ToastRise, fadeSeconds))
             .OnComplete(onDone)
-            .SetId(TweenId);
+            .SetId(TweenId)
+            // A message is held for reading whatever the game speed.
+            .SetUnpaced();
     }
 
     protected override void Awake()

@@ -9,6 +9,7 @@ public static class CardPaths
 
     /// <summary>The face style a new player starts with.</summary>
     public const string DefaultFrontStyle = "cardfront_1";
+    public const string FourColourFrontStyle = "cardfront_2";
 
     public const string BacksFolder = Root + "/cardbacks";
 

@@ -1,0 +1,18 @@
+using Blackjack.Engine.UI;
+
+namespace Blackjack.Game.Panels.Settings.Extras;
+
+/// <summary>The settings' second page: game speed, the four-colour deck, key badges and the coach.</summary>
+public sealed class ExtrasPanel : GeneralPanel
+{
+    public Button? BtnClose { get; set; }
+
+    public GameSpeedSelector? GameSpeedSelector { get; set; }
+
+    /// <summary>On: the four-colour card faces; off: the classic ones.</summary>
+    public SwitchImgToggle? FourColourToggle { get; set; }
+
+    public SwitchImgToggle? KeyBadgesToggle { get; set; }
+
+    public SwitchImgToggle? CoachToggle { get; set; }
+}
