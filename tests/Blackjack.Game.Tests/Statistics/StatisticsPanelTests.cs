@@ -1,0 +1,68 @@
+using System.Numerics;
+using Blackjack.Game.Panels.Coach;
+using Blackjack.Game.Panels.Statistics;
+using Blackjack.Game.Tests.Panels;
+using Blackjack.Logic.Coach;
+using Blackjack.Logic.History;
+using Blackjack.Logic.Rules;
+
+namespace Blackjack.Game.Tests.Statistics;
+
+public class StatisticsPanelTests
+{
+    private readonly PanelTable table = new();
+
+    private StatisticsPanel panel => table.Host.Scene.FindComponent<StatisticsPanel>()!;
+
+    [Fact]
+    public void ThePanelOpensOnTheSummaryTurnsPagesAndTheBackKeyClosesIt()
+    {
+        table.UIState.IsChipClickable.Value = true;
+        table.Registry.SendCommand(new ShowStatisticsCmd());
+        Assert.False(table.UIState.IsChipClickable.Value);
+        table.Seconds(0.25f);
+        Assert.True(panel.IsShow);
+        Assert.Equal(1, table.BackKeyStack.Count);
+        Assert.True(panel.Pages[0].ActiveSelf);
+        Assert.Equal("0", panel.Summary.Values[0].Value);
+        Assert.True(panel.Summary.Chart!.EmptyNote.ActiveSelf);
+
+        table.Tap(panel.Tabs[1].Node);
+        Assert.Equal(1, panel.CurrentPage);
+        Assert.False(panel.Pages[0].ActiveSelf);
+        Assert.True(panel.History.EmptyNote.ActiveSelf);
+        Assert.Equal("1 / 1", panel.History.TxtPage.Value);
+
+        table.Escape();
+        table.Seconds(0.25f);
+        Assert.False(panel.IsShow);
+        Assert.Equal(0, table.BackKeyStack.Count);
+        Assert.True(table.UIState.IsChipClickable.Value);
+    }
+
+    [Fact]
+    public void TheCoachNoteShowsTheAdviceAndGoesAwayByItself()
+    {
+        CoachNote note = table.Host.Scene.FindComponent<CoachNote>()!;
+        Assert.Equal(Vector3.Zero, note.Node.LocalScale);
+
+        table.Registry.SendEvent(new CoachNoteEvt(new CoachSituation(CoachHandKind.HARD, 13, 2), PlayerOpsType.STAND, PlayerOpsType.HIT));
+        table.Seconds(0.5f);
+
+        Assert.Equal(Vector3.One, note.Node.LocalScale);
+        Assert.Equal("Basic strategy stands on hard 13 against a dealer 2", note.TxtNote!.Value);
+        table.Seconds(4f);
+        Assert.Equal(Vector3.Zero, note.Node.LocalScale);
+    }
+
+    [Theory]
+    [InlineData(CoachHandKind.SOFT, 18, 1, PlayerOpsType.HIT, "Basic strategy hits soft 18 against a dealer ace")]
+    [InlineData(CoachHandKind.PAIR, 8, 10, PlayerOpsType.SPLIT, "Basic strategy splits 8-8 against a dealer 10")]
+    [InlineData(CoachHandKind.HARD, 11, 6, PlayerOpsType.DOUBLE, "Basic strategy doubles hard 11 against a dealer 6")]
+    public void TheNoteNamesTheHandTheDealerCardAndThePlay(CoachHandKind kind, int total, int dealer, PlayerOpsType advised, string expected)
+    {
+        CoachNote note = table.Host.Scene.FindComponent<CoachNote>()!;
+        note.Show(new CoachSituation(kind, total, dealer), advised);
+        Assert.Equal(expected, note.TxtNote!.Value);
+    }
+}
