@@ -23,10 +23,16 @@ internal static class GlyphSet
         {
             latin.Add(c);
         }
-        // Punctuation the interface prints: ellipsis, dashes, curly quotes, bullet, euro; the suits of the hand history.
-        foreach (int c in (int[])[0x2026, 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x20AC, 0x00D7, 0x2660, 0x2663, 0x2665, 0x2666])
+        // Punctuation the interface prints: ellipsis, dashes, curly quotes, bullet, euro.
+        foreach (int c in (int[])[0x2026, 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x20AC, 0x00D7])
         {
             latin.Add(c);
+        }
+        // The suits of the hand history, which also stand among CJK text there.
+        foreach (int c in (int[])[0x2660, 0x2663, 0x2665, 0x2666])
+        {
+            latin.Add(c);
+            cjk.Add(c);
         }
         string[] files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.json") : [];
         foreach (string file in files)

@@ -3,6 +3,7 @@ using Blackjack.Game.Panels.Coach;
 using Blackjack.Game.Panels.Statistics;
 using Blackjack.Game.Tests.Panels;
 using Blackjack.Logic.Coach;
+using Blackjack.Logic.Flow;
 using Blackjack.Logic.History;
 using Blackjack.Logic.Rules;
 
@@ -41,6 +42,36 @@ public class StatisticsPanelTests
     }
 
     [Fact]
+    public void TheHistoryPagesFromTheNewestAndARoundSettledMeanwhileKeepsThePage()
+    {
+        for (int i = 0; i < 20; i++)
+        {
+            playRound(i % 3 == 0 ? GameResult.LOSE : GameResult.WIN);
+        }
+        table.Registry.SendCommand(new ShowStatisticsCmd());
+        table.Seconds(0.25f);
+        Assert.Equal("20", panel.Summary.Values[0].Value);
+        Assert.False(panel.Summary.Chart!.EmptyNote.ActiveSelf);
+
+        table.Tap(panel.Tabs[1].Node);
+        Assert.Equal("1 / 3", panel.History.TxtPage.Value);
+        Assert.StartsWith("Round 20", panel.History.Rows[0].TxtTitle.Value);
+        Assert.Equal("You: 10♥ 8♠ (18)     Dealer: 10♦ 7♣ (17)", panel.History.Rows[0].TxtCards.Value);
+        Assert.Equal("Win  +10", panel.History.Rows[0].TxtResult.Value);
+        table.Tap(panel.History.BtnNext.Node);
+        Assert.Equal("2 / 3", panel.History.TxtPage.Value);
+        Assert.StartsWith("Round 12", panel.History.Rows[0].TxtTitle.Value);
+
+        playRound(GameResult.PUSH);
+        Assert.Equal("2 / 3", panel.History.TxtPage.Value);
+        Assert.StartsWith("Round 13", panel.History.Rows[0].TxtTitle.Value);
+        table.Tap(panel.History.BtnNext.Node);
+        table.Tap(panel.History.BtnNext.Node);
+        Assert.Equal("3 / 3", panel.History.TxtPage.Value);
+        Assert.False(panel.History.Rows[5].Node.ActiveSelf);
+    }
+
+    [Fact]
     public void TheCoachNoteShowsTheAdviceAndGoesAwayByItself()
     {
         CoachNote note = table.Host.Scene.FindComponent<CoachNote>()!;
@@ -64,5 +95,23 @@ public class StatisticsPanelTests
         CoachNote note = table.Host.Scene.FindComponent<CoachNote>()!;
         note.Show(new CoachSituation(kind, total, dealer), advised);
         Assert.Equal(expected, note.TxtNote!.Value);
+    }
+
+    /// <summary>A settled round of 10 as its commands report it: ten and eight against ten and seven.</summary>
+    private void playRound(GameResult result)
+    {
+        IHandSystem hands = table.Registry.GetSystem<IHandSystem>();
+        table.Player.Bet = 10;
+        hands.AddCardToHand(new CardData(0, 10, PokerSuit.HEART), HandType.PLAYER_MAIN);
+        hands.AddCardToHand(new CardData(0, 10, PokerSuit.DIAMOND), HandType.DEALER);
+        hands.AddCardToHand(new CardData(0, 8, PokerSuit.SPADE), HandType.PLAYER_MAIN);
+        hands.AddCardToHand(new CardData(0, 7, PokerSuit.CLUB), HandType.DEALER);
+        table.Registry.SendEvent(new InitialDealEndEvt([], [], -1, null));
+        long won = result == GameResult.WIN ? 10 : 0;
+        table.Player.Money += result == GameResult.LOSE ? -10 : won;
+        hands.DiscardAndClearHand(HandType.PLAYER_MAIN);
+        hands.DiscardAndClearHand(HandType.DEALER);
+        table.Player.Bet = 0;
+        table.Registry.SendEvent(new GameOverEndEvt(result, table.Player.Money, won, 1, 0));
     }
 }

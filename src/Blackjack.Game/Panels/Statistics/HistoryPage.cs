@@ -58,10 +58,10 @@ public sealed class HistoryPage : Component
         return view;
     }
 
-    /// <summary>Back to the newest rounds.</summary>
-    public void Refresh()
+    /// <summary>Reads the rounds afresh, from the newest or staying on the page shown.</summary>
+    public void Refresh(bool toNewest)
     {
-        PageIndex = 0;
+        PageIndex = toNewest ? 0 : Math.Clamp(PageIndex, 0, PageCount - 1);
         show();
     }
 

@@ -77,7 +77,7 @@ public sealed class StatisticsPanel : GeneralPanel, ICanEscapePanel
                 graphic.Color = i == CurrentPage ? chosenTab : otherTab;
             }
         }
-        refresh();
+        refresh(toNewest: true);
     }
 
     protected override void Awake()
@@ -96,6 +96,8 @@ public sealed class StatisticsPanel : GeneralPanel, ICanEscapePanel
         AddUnRegister(registry.RegisterEvent<ShowStatisticsEvt>(_ => open()));
         AddUnRegister(registry.RegisterEvent<RoundRecordedEvt>(_ => refreshIfShown()));
         AddUnRegister(registry.RegisterEvent<RoundHistoryResetEvt>(_ => refreshIfShown()));
+        // The texts built from formats (rounds, stakes, results, the coach's hands) follow a language change too.
+        AddUnRegister(registry.RegisterEvent<ChangeLanguageEvt>(_ => refreshIfShown()));
     }
 
     protected override void OnDestroy() => stopWatching();
@@ -140,11 +142,11 @@ public sealed class StatisticsPanel : GeneralPanel, ICanEscapePanel
     {
         if (IsShow || IsBusy)
         {
-            refresh();
+            refresh(toNewest: false);
         }
     }
 
-    private void refresh()
+    private void refresh(bool toNewest)
     {
         switch (CurrentPage)
         {
@@ -152,7 +154,7 @@ public sealed class StatisticsPanel : GeneralPanel, ICanEscapePanel
                 Summary.Refresh();
                 break;
             case 1:
-                History.Refresh();
+                History.Refresh(toNewest);
                 break;
             default:
                 Report.Refresh();
