@@ -61,7 +61,7 @@ public sealed class CoachSystem : AbstractSystem, ICoachSystem
         pendingSituation = CoachSituation.Of(hands, e.FocusedHandType);
         // A double or a split costs one more stake of the hand; advice the money can not follow is not judged.
         bool costsAStake = e.Hint is PlayerOpsType.DOUBLE or PlayerOpsType.SPLIT;
-        isPending = !costsAStake || Stakes.FreeMoney(player) - player.InsureBet >= Stakes.Of(player, e.FocusedHandType);
+        isPending = !costsAStake || Stakes.FreeMoney(player) >= Stakes.Of(player, e.FocusedHandType);
     }
 
     private void judge(HandType handType, PlayerOpsType played)

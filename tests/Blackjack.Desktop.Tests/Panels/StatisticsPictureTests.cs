@@ -81,6 +81,8 @@ public class StatisticsPictureTests
         stage.Host.TimeScale = 8f;
         using var pilot = new AutoplayPilot(stage.Host, rounds);
         Blackjack.Framework.IUnRegister watch = stage.Registry.RegisterEvent<ShowPlayerOpsEndEvt>(e => hint = pilot.RoundsSettled >= againstFrom ? e.Hint : null);
+        int sinceNote = -1;
+        Blackjack.Framework.IUnRegister noteWatch = stage.Registry.RegisterEvent<CoachNoteEvt>(_ => sinceNote = sinceNote < 0 ? 0 : sinceNote);
         for (int frame = 0; frame < 60 * 60 * 3 && !pilot.Finished; frame++)
         {
             shownFrames = ops.IsShow ? shownFrames + 1 : 0;
@@ -97,8 +99,15 @@ public class StatisticsPictureTests
                 pilot.Step();
             }
             stage.Host.RunFrame(1f / 60f);
+            if (sinceNote >= 0 && ++sinceNote == 12)
+            {
+                // The first note as it shows over a round in play.
+                stage.Run(0f);
+                stage.Save(PanelStage.ShotFolder, "coach-note-in-play");
+            }
         }
         watch.UnRegister();
+        noteWatch.UnRegister();
         stage.Host.TimeScale = 1f;
         Assert.True(pilot.Finished, "the autoplay stalled after " + pilot.RoundsSettled + " rounds");
     }

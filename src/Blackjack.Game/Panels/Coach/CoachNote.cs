@@ -9,7 +9,7 @@ using Blackjack.Logic.Services;
 namespace Blackjack.Game.Panels.Coach;
 
 /// <summary>
-/// The coach's note: one line under the top bar when a decision differed from basic strategy. It takes
+/// The coach's note: one line over the felt when a decision differed from basic strategy. It takes
 /// no taps and never waits on the round; a new note replaces the one showing.
 /// </summary>
 public sealed class CoachNote : Component

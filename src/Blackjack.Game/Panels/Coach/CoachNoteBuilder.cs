@@ -14,12 +14,12 @@ public static class CoachNoteBuilder
     /// <summary>Over the HUD, under the pop-ups.</summary>
     public const int CanvasOrder = 17;
 
-    /// <summary>Just under the top bar, clear of the dealer's cards.</summary>
+    /// <summary>Between the dealer's cards and the result's cloud of the zoomed-in table, clear of both and of the totals.</summary>
     public static readonly Vector2 Anchor = new(0.5f, 1f);
 
-    public static readonly Vector2 Position = new(0f, -190f);
-    public static readonly Vector2 Size = new(1000f, 120f);
-    public const float FontSize = 36f;
+    public static readonly Vector2 Position = new(0f, -512f);
+    public static readonly Vector2 Size = new(1000f, 100f);
+    public const float FontSize = 32f;
 
     public static CoachNote Build(Scene scene, IArchitecture registry)
     {
@@ -30,7 +30,7 @@ public static class CoachNoteBuilder
         CanvasGroup group = box.AddComponent<CanvasGroup>();
         group.Interactable = false;
         WidgetKit.Pill(box, scene.Host.Resources.LoadSprite(TableUiArt.Pill), new Color(0.07f, 0.05f, 0.12f, 0.88f));
-        Node bulb = WidgetKit.Widget(box, "Bulb", new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(64f, 64f));
+        Node bulb = WidgetKit.Widget(box, "Bulb", new Vector2(0f, 0.5f), new Vector2(64f, 0f), new Vector2(56f, 56f));
         WidgetKit.Picture(bulb, scene.Host.Resources.LoadSprite(TableUiArt.IconHint), new Color(1f, 0.86f, 0.38f, 1f));
         Node line = WidgetKit.Widget(box, "TxtNote", new Vector2(45f, 0f), Size - new Vector2(190f, 20f));
         // Two lines at most: a long language wraps rather than shrinking out of reach.

@@ -128,7 +128,13 @@ public sealed class HistoryPage : Component
             {
                 line.Append("  |  ");
             }
-            CardTexts.Append(line, round.Hands[h].Cards);
+            HandRecord hand = round.Hands[h];
+            CardTexts.Append(line, hand.Cards);
+            if (hand.Stake > round.Stake)
+            {
+                // A doubled hand.
+                line.Append(" x2");
+            }
         }
         line.Append("     ").Append(localization.GetLocalizedString(StatisticsTextKeys.HISTORY_DEALER)).Append(": ");
         CardTexts.Append(line, round.DealerCards);
