@@ -1,4 +1,5 @@
 using System.Numerics;
+using Blackjack.Engine.UI;
 using Blackjack.Game.Panels.Coach;
 using Blackjack.Game.Panels.Statistics;
 using Blackjack.Game.Tests.Panels;
@@ -69,6 +70,42 @@ public class StatisticsPanelTests
         table.Tap(panel.History.BtnNext.Node);
         Assert.Equal("3 / 3", panel.History.TxtPage.Value);
         Assert.False(panel.History.Rows[5].Node.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(30, 29)]
+    [InlineData(500, StatisticsLayout.ChartColumns)]
+    [InlineData(5000, StatisticsLayout.ChartColumns)]
+    public void TheChartUsesAColumnAStepUpToItsColumnsAndSpansThePlot(int points, int columns)
+    {
+        BankrollChart chart = panel.Summary.Chart!;
+        var series = new BankrollSeries(points);
+        for (int i = 0; i < points; i++)
+        {
+            // A zigzag that rises overall: its low is the first point, its high the last.
+            series.Add(1000 + i * 10 + (i % 2 == 0 ? 0 : 7));
+        }
+
+        chart.Show(series);
+
+        Assert.False(chart.EmptyNote.ActiveSelf);
+        Assert.Equal(columns, chart.Fills.Count(f => f.Node.ActiveSelf));
+        RectTransform last = chart.Treads[columns - 1];
+        Assert.Equal(chart.PlotSize.X, last.AnchoredPosition.X + last.SizeDelta.X / 2f, 2);
+        Assert.Equal(chart.PlotSize.Y, last.AnchoredPosition.Y, 2);
+        Assert.Equal(0f, chart.StartLine.AnchoredPosition.Y, 2);
+        Assert.Equal(Blackjack.Logic.Models.MoneyStringUtil.GetMoneyString(1000 + (points - 1) * 10 + ((points - 1) % 2 == 0 ? 0 : 7)), chart.TxtHigh.Value);
+    }
+
+    [Fact]
+    public void TheChartWithOnePointShowsItsNoteInstead()
+    {
+        var series = new BankrollSeries(4);
+        series.Add(2000);
+        panel.Summary.Chart!.Show(series);
+        Assert.True(panel.Summary.Chart.EmptyNote.ActiveSelf);
+        Assert.False(panel.Summary.Chart.Plot.ActiveSelf);
     }
 
     [Fact]
