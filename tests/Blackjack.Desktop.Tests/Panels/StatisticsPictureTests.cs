@@ -110,5 +110,6 @@ public class StatisticsPictureTests
         noteWatch.UnRegister();
         stage.Host.TimeScale = 1f;
         Assert.True(pilot.Finished, "the autoplay stalled after " + pilot.RoundsSettled + " rounds");
+        Assert.True(sinceNote >= 0, "no coach note after decisions against the advisor");
     }
 }
