@@ -4,6 +4,7 @@ using Blackjack.Engine.Tween;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
 using Blackjack.Logic.Coach;
+using Blackjack.Logic.Rules;
 using Blackjack.Logic.Services;
 
 namespace Blackjack.Game.Panels.Coach;
@@ -32,7 +33,7 @@ public sealed class CoachNote : Component
     public Text? TxtNote { get; set; }
 
     /// <summary>Shows the advice at once, fading in.</summary>
-    public void Show(CoachSituation situation, Logic.Rules.PlayerOpsType advised)
+    public void Show(CoachSituation situation, PlayerOpsType advised)
     {
         if (Box == null || TxtNote == null)
         {
