@@ -286,4 +286,15 @@ internal static class IconShapes
         stroke.GetFillPath(fold, cut);
         return path.Op(cut, SKPathOp.Difference) ?? path;
     }
+
+    /// <summary>Three rising bars over a base line.</summary>
+    public static SKPath Chart()
+    {
+        var path = new SKPath();
+        path.AddRoundRect(new SKRect(14, 70, 38, 108), 5, 5);
+        path.AddRoundRect(new SKRect(52, 46, 76, 108), 5, 5);
+        path.AddRoundRect(new SKRect(90, 18, 114, 108), 5, 5);
+        path.AddRoundRect(new SKRect(8, 110, 120, 120), 4, 4);
+        return path.Simplify() ?? path;
+    }
 }

@@ -125,5 +125,6 @@ public sealed class UiArtGenerator : PathImageGenerator
         Add(IconPaths.Lock, () => IconPainter.Golden(IconShapes.Padlock));
         Add(IconPaths.Coin, IconPainter.Coin);
         Add(IconPaths.Star, IconPainter.Star);
+        Add(IconPaths.Chart, () => IconPainter.Symbol(IconShapes.Chart));
     }
 }

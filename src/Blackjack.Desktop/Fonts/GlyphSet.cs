@@ -28,6 +28,12 @@ internal static class GlyphSet
         {
             latin.Add(c);
         }
+        // The suits of the hand history, which also stand among CJK text there.
+        foreach (int c in (int[])[0x2660, 0x2663, 0x2665, 0x2666])
+        {
+            latin.Add(c);
+            cjk.Add(c);
+        }
         string[] files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.json") : [];
         foreach (string file in files)
         {

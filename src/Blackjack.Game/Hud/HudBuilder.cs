@@ -41,6 +41,8 @@ public static class HudBuilder
         Button map = iconButton(topBar, resources, "BtnMap", HudLayout.MapPosition, TableUiArt.IconMap);
         Button shop = iconButton(topBar, resources, "BtnShop", HudLayout.ShopPosition, TableUiArt.IconShop);
         Button setting = iconButton(topBar, resources, "BtnSetting", HudLayout.SettingsPosition, TableUiArt.IconSettings);
+        Button statistics = iconButton(topBar, resources, "BtnStatistics", HudLayout.StatisticsPosition, TableUiArt.IconStatistics);
+        topBar.AddComponent(new StatisticsButtonController { Registry = registry, Button = statistics });
 
         Vector2 badgeSize = HudLayout.LeftBarSize;
         Node leftBar = WidgetKit.Widget(canvas, "LeftBar", new Vector2(0f, 1f), new Vector2(badgeSize.X / 2f, -badgeSize.Y / 2f), badgeSize);

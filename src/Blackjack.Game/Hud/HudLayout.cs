@@ -49,6 +49,8 @@ public static class HudLayout
 
     public static readonly Vector2 MapPosition = new(-278f, 0f);
 
+    public static readonly Vector2 StatisticsPosition = new(-386f, 0f);
+
     public static readonly Vector2 ButtonSize = new(92f, 84f);
 
     public const float IconSize = 60f;

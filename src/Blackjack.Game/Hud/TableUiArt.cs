@@ -17,6 +17,7 @@ public static class TableUiArt
     public const string IconMap = IconPaths.Map;
     public const string IconShop = IconPaths.Shop;
     public const string IconHint = IconPaths.Hint;
+    public const string IconStatistics = IconPaths.Chart;
 
     /// <summary>A soft white pill: the place-bet hint's bubble and, tinted dark, key caps and label plates.</summary>
     public const string Pill = UiPaths.HintBubble;
@@ -45,7 +46,7 @@ public static class TableUiArt
     public static IReadOnlyList<string> All { get; } =
     [
         TopBar, MoneyFrame, SphereBack, SphereFrame, SphereWater, SphereWave, SphereGlow,
-        IconSettings, IconMap, IconShop, IconHint, Pill, Panel,
+        IconSettings, IconMap, IconShop, IconHint, IconStatistics, Pill, Panel,
         Button(Green), Button(Red), Button(Blue), Button(Gold), Button(Purple), SquareButton(Blue), SquareButton(Purple),
     ];
 }

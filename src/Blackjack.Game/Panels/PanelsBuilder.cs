@@ -2,6 +2,7 @@ using Blackjack.Engine.Scene;
 using Blackjack.Framework;
 using Blackjack.Game.Panels.AdBreak;
 using Blackjack.Game.Panels.CasinoMap;
+using Blackjack.Game.Panels.Coach;
 using Blackjack.Game.Panels.Curtain;
 using Blackjack.Game.Panels.FreeChips;
 using Blackjack.Game.Panels.LevelUp;
@@ -9,6 +10,7 @@ using Blackjack.Game.Panels.Purchase;
 using Blackjack.Game.Panels.Quit;
 using Blackjack.Game.Panels.Settings;
 using Blackjack.Game.Panels.Shop;
+using Blackjack.Game.Panels.Statistics;
 using Blackjack.Game.Panels.Toast;
 using Blackjack.Game.Widgets;
 using Blackjack.Logic.Panels;
@@ -16,7 +18,7 @@ using Blackjack.Logic.Panels;
 namespace Blackjack.Game.Panels;
 
 /// <summary>
-/// The pop-ups over the table (the casino map, settings, then level-up below the quit question), the curtain, the toast and the
+/// The pop-ups over the table (the casino map, settings, statistics, then level-up below the quit question), the curtain, the toast, the coach's note and the
 /// back key's proxy. Call it while the scene is being built, so every object is wired before it wakes.
 /// </summary>
 public static class PanelsBuilder
@@ -30,6 +32,7 @@ public static class PanelsBuilder
         Node popups = WidgetKit.Canvas(scene, "PopupCanvas", PanelsLayout.PopupCanvasOrder);
         CasinoSelectPanel casinoMap = CasinoMapBuilder.Build(popups, registry);
         SettingsBuilder.Build(popups, registry);
+        StatisticsBuilder.Build(popups, registry);
         LevelUpPanel levelUp = LevelUpBuilder.Build(popups, registry);
         ShopPanel shop = ShopBuilder.Build(popups, registry);
         WantFreeChipPanel freeChips = FreeChipsBuilder.Build(popups, registry);
@@ -38,6 +41,7 @@ public static class PanelsBuilder
         CurtainPanel curtain = CurtainBuilder.Build(scene);
         AdBreakPanel? adBreak = AdBreakBuilder.Build(scene, registry, screens?.Adverts);
         ToastPanel toast = ToastBuilder.Build(scene, registry);
+        CoachNoteBuilder.Build(scene, registry);
         return new PanelObjects(curtain, toast, quit, levelUp, shop, freeChips, purchase, adBreak, casinoMap);
     }
 }

@@ -1,4 +1,6 @@
 using Blackjack.Framework;
+using Blackjack.Logic.Coach;
+using Blackjack.Logic.History;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Panels;
 using Blackjack.Logic.Rules;
@@ -83,6 +85,8 @@ public sealed class Blackjack : Architecture
         RegisterSystem<IFlurrySystem>(new FlurrySystem(platform.Analytics, platform.Build.FlurryApiKey, platform.Clock));
         RegisterSystem<IAdjustAnalyzeSystem>(new AdjustAnalyzeSystem(platform.Analytics, platform.Build.AdjustWinTokens));
         RegisterSystem<IEscapePanelSystem>(new EscapePanelSystem());
+        RegisterSystem<IRoundHistorySystem>(new RoundHistorySystem(platform.RecordsRounds));
+        RegisterSystem<ICoachSystem>(new CoachSystem(platform.RecordsRounds));
 
         // The tween capacity (200 tweens, 200 sequences) and single-touch input are engine settings,
         // applied by the desktop composition when it starts the engine.

@@ -18,6 +18,9 @@ public static class Const
     public const string SETTINGS_SAVE_PATH = "Settings.es3";
     public const string STATIS_SAVE_PATH = "Statistics.es3";
 
+    /// <summary>The statistics panel's figures, bankroll and hand history.</summary>
+    public const string HISTORY_SAVE_PATH = "History.es3";
+
     public const string MONTE_CARLO = "Monte Carlo";
     public const string MACAU = "Macau";
     public const string LOST_CITY = "Lost City";

@@ -31,6 +31,9 @@ public sealed class GamePlatform
     /// <summary>Build settings: web addresses, analytics key and tokens, store products.</summary>
     public required BuildSettings Build { get; init; }
 
+    /// <summary>Whether rounds are recorded for the statistics panel and the coach; the simulator, which shows neither, leaves it off.</summary>
+    public bool RecordsRounds { get; init; } = true;
+
     /// <summary>The scene object hosting the advert client; the engine gives its own, headless runs this one.</summary>
     public IAdHost AdHost { get; init; } = new HeadlessAdHost();
 }

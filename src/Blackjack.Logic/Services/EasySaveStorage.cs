@@ -121,6 +121,8 @@ public sealed class EasySaveStorage : IStorage
     public bool LoadBoolFromFile(string key, string fileName, bool defaultValue) =>
         tryLoad(key, fileName, SaveValueType.Bool, nameof(LoadBoolFromFile), out SaveValue found) ? found.AsBool : defaultValue;
 
+    public string? KeepCopy(string fileName) => store.KeepCopy(fileName);
+
     public Dictionary<LanguageEnum, LanguageData> LoadLanguageDatas()
     {
         var datas = new Dictionary<LanguageEnum, LanguageData>();

@@ -29,6 +29,12 @@ public interface IStorage : IUtility
 
     bool LoadBoolFromFile(string key, string fileName, bool defaultValue);
 
+    /// <summary>
+    /// Keeps the file as it was loaded under a name of its own, before a value in it that turned out to
+    /// be damaged is replaced; returns that name, or null when nothing was kept.
+    /// </summary>
+    string? KeepCopy(string fileName) => null;
+
     /// <summary>The language tables found under "Localization", keyed by language.</summary>
     Dictionary<Models.LanguageEnum, LanguageData> LoadLanguageDatas();
 }

@@ -13,13 +13,16 @@ public sealed class HeadlessTable : IDisposable
 {
     /// <param name="build">Build settings; the web addresses they carry are process-wide, so a test run passes the same ones everywhere.</param>
     /// <param name="analytics">Where analytics events go; none by default.</param>
+    /// <param name="recordsRounds">Keep the statistics and the coach's report, as the game does; the simulator does without.</param>
     public HeadlessTable(
-        ITablePolicy policy, ulong seed, Action<ISettingsModel>? configure = null, BuildSettings? build = null, IAnalyticsClient? analytics = null)
+        ITablePolicy policy, ulong seed, Action<ISettingsModel>? configure = null, BuildSettings? build = null, IAnalyticsClient? analytics = null,
+        bool recordsRounds = false)
     {
         Ads = new InstantAdClient();
         Platform = new GamePlatform
         {
             DataFolder = null,
+            RecordsRounds = recordsRounds,
             Random = new SystemRandom(seed),
             Clock = new ManualClock(new DateTime(2025, 1, 1, 12, 0, 0, DateTimeKind.Local)),
             TextResources = new EmptyTextResources(),

@@ -26,10 +26,11 @@ public static class IconPaths
     public const string Lock = Folder + "/Lock";
     public const string Coin = Folder + "/Coin";
     public const string Star = Folder + "/Star";
+    public const string Chart = Folder + "/Chart";
 
     public static IReadOnlyList<string> All { get; } =
     [
         Settings, Shop, Map, Close, Hint, SoundOn, SoundOff, MusicOn, MusicOff, Back, Video,
-        Language, Reset, Mail, Stand, Hit, Split, Double, Lock, Coin, Star,
+        Language, Reset, Mail, Stand, Hit, Split, Double, Lock, Coin, Star, Chart,
     ];
 }

@@ -1,0 +1,172 @@
+using Blackjack.Engine.Render;
+using Blackjack.Engine.Scene;
+using Blackjack.Engine.Tween;
+using Blackjack.Engine.UI;
+using Blackjack.Framework;
+using Blackjack.Logic.History;
+using Blackjack.Logic.Models;
+using Blackjack.Logic.Panels;
+using Blackjack.Logic.Services;
+
+namespace Blackjack.Game.Panels.Statistics;
+
+/// <summary>
+/// The statistics pop-up with its three pages: the summary with the bankroll chart, the hand history and
+/// the coach's session report. It opens on the summary; a round that settles meanwhile shows at once.
+/// The table takes no taps while it is open, and gets back what it had.
+/// </summary>
+public sealed class StatisticsPanel : GeneralPanel, ICanEscapePanel
+{
+    private static readonly Color chosenTab = Color.White;
+    private static readonly Color otherTab = new(0.55f, 0.55f, 0.62f, 1f);
+
+    private readonly Action onShown;
+    private readonly Action onHidden;
+    private IUIStateModel uiStateModel = null!;
+    private IEscapePanelSystem escapePanelSystem = null!;
+    private IAudioSystem audioSystem = null!;
+    private bool cachedIsBetClickable;
+    private bool cachedIsChipClickable;
+    private IUnRegister? chipWatch;
+    private IUnRegister? betWatch;
+
+    public StatisticsPanel()
+    {
+        onShown = () => IsBusy = false;
+        onHidden = () =>
+        {
+            stopWatching();
+            uiStateModel.IsBetClickable.Value = cachedIsBetClickable;
+            uiStateModel.IsChipClickable.Value = cachedIsChipClickable;
+            escapePanelSystem.RemoveTopPanel(this);
+            IsBusy = false;
+        };
+    }
+
+    public IArchitecture? Registry { get; set; }
+
+    public required Button BtnClose { get; init; }
+
+    /// <summary>The tabs and their pages: summary, history, coach.</summary>
+    public required Button[] Tabs { get; init; }
+
+    public required Node[] Pages { get; init; }
+
+    public required SummaryPage Summary { get; init; }
+
+    public required HistoryPage History { get; init; }
+
+    public required CoachReportPage Report { get; init; }
+
+    public bool IsBusy { get; set; }
+
+    /// <summary>0 summary, 1 history, 2 coach.</summary>
+    public int CurrentPage { get; private set; }
+
+    public void OnEscape() => close();
+
+    /// <summary>Shows a page and reads what it shows afresh.</summary>
+    public void ShowPage(int page)
+    {
+        CurrentPage = Math.Clamp(page, 0, Pages.Length - 1);
+        for (int i = 0; i < Pages.Length; i++)
+        {
+            Pages[i].SetActive(i == CurrentPage);
+            if (Tabs[i].TargetGraphic is Graphic graphic)
+            {
+                graphic.Color = i == CurrentPage ? chosenTab : otherTab;
+            }
+        }
+        refresh(toNewest: true);
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        IArchitecture registry = RegistryGuard.Require(Registry, this);
+        uiStateModel = registry.GetModel<IUIStateModel>();
+        escapePanelSystem = registry.GetSystem<IEscapePanelSystem>();
+        audioSystem = registry.GetSystem<IAudioSystem>();
+        BtnClose.OnClick.AddListener(close);
+        for (int i = 0; i < Tabs.Length; i++)
+        {
+            int page = i;
+            Tabs[i].OnClick.AddListener(() => choose(page));
+        }
+        AddUnRegister(registry.RegisterEvent<ShowStatisticsEvt>(_ => open()));
+        AddUnRegister(registry.RegisterEvent<RoundRecordedEvt>(_ => refreshIfShown()));
+        AddUnRegister(registry.RegisterEvent<RoundHistoryResetEvt>(_ => refreshIfShown()));
+        // The texts built from formats (rounds, stakes, results, the coach's hands) follow a language change too.
+        AddUnRegister(registry.RegisterEvent<ChangeLanguageEvt>(_ => refreshIfShown()));
+    }
+
+    protected override void OnDestroy() => stopWatching();
+
+    private void open()
+    {
+        if (IsBusy || IsShow)
+        {
+            return;
+        }
+        IsBusy = true;
+        escapePanelSystem.AddPanel(this);
+        cachedIsBetClickable = uiStateModel.IsBetClickable.Value;
+        cachedIsChipClickable = uiStateModel.IsChipClickable.Value;
+        uiStateModel.IsBetClickable.Value = false;
+        uiStateModel.IsChipClickable.Value = false;
+        // The round may move on behind the pop-up; what it sets then stands when it closes.
+        chipWatch = uiStateModel.IsChipClickable.Register(value => cachedIsChipClickable = value);
+        betWatch = uiStateModel.IsBetClickable.Register(value => cachedIsBetClickable = value);
+        ShowPage(0);
+        Tweens.Sequence().Append(ShowPanelAnim()).OnComplete(onShown);
+    }
+
+    private void choose(int page)
+    {
+        audioSystem.PlayUIBtn();
+        ShowPage(page);
+    }
+
+    private void close()
+    {
+        if (IsBusy || !IsShow)
+        {
+            return;
+        }
+        audioSystem.PlayUIBtn();
+        IsBusy = true;
+        Tweens.Sequence().Append(HidePanelAnim()).OnComplete(onHidden);
+    }
+
+    private void refreshIfShown()
+    {
+        if (IsShow || IsBusy)
+        {
+            refresh(toNewest: false);
+        }
+    }
+
+    private void refresh(bool toNewest)
+    {
+        switch (CurrentPage)
+        {
+            case 0:
+                Summary.Refresh();
+                break;
+            case 1:
+                History.Refresh(toNewest);
+                break;
+            default:
+                Report.Refresh();
+                break;
+        }
+    }
+
+    private void stopWatching()
+    {
+        chipWatch?.UnRegister();
+        betWatch?.UnRegister();
+        chipWatch = null;
+        betWatch = null;
+    }
+}
