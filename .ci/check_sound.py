@@ -53,7 +53,8 @@ def kill_server():
 
 
 def run(name, values, options, kill_server_after=None):
-    """Runs the game once from a fresh data folder while recording; returns (exit code, recording, timeline, log, seconds)."""
+    """Runs the game once from a fresh data folder while recording, ending the sound server kill_server_after
+    seconds after the table is up if asked; returns (exit code, recording, timeline, log, seconds)."""
     data = os.path.join(WORK, name)
     os.makedirs(data, exist_ok=True)
     with open(os.path.join(data, "Settings.es3"), "w") as f:
@@ -67,6 +68,12 @@ def run(name, values, options, kill_server_after=None):
     game = subprocess.Popen(["dotnet", GAME_DLL, "--data-dir", data, "--cache-dir", CACHE, "--window", "360x640",
                              "--sound-log", timeline_file] + options, stdout=subprocess.DEVNULL, stderr=subprocess.DEVNULL)
     if kill_server_after is not None:
+        # Counted from the table's first frame, when the autoplay starts the round.
+        log_file = os.path.join(data, "blackjack.log")
+        while game.poll() is None and time.monotonic() - started < 60:
+            if os.path.exists(log_file) and "The table is up" in open(log_file, encoding="utf-8").read():
+                break
+            time.sleep(0.05)
         time.sleep(kill_server_after)
         kill_server()
     try:
@@ -308,12 +315,13 @@ def main():
     check(peak(s) < FULL_SCALE * 0.98, "no sample at full scale (peak %d)" % peak(s))
 
     print("sound server ended in the middle of a round")
-    code, s, timeline, log, seconds = run("server-gone", settings(True, True, True), round_options, kill_server_after=6.0)
+    code, s, timeline, log, seconds = run("server-gone", settings(True, True, True), round_options, kill_server_after=2.0)
     warnings = [line for line in log.splitlines() if "[RaylibAudio]" in line and "WARN" in line]
     check(code == 0, "the game exits with 0 (got %s)" % code)
     check(seconds < 45, "the game does not stall (ran %.1f s)" % seconds)
     check(settled(timeline) == 1, "the round settled (%d)" % settled(timeline))
-    check(any(e["kind"] == "effect" and e["ms"] > 7000 for e in timeline), "the round went on after the server ended")
+    table_up = next((e["ms"] for e in timeline if e["kind"] == "effect"), 0)
+    check(any(e["kind"] == "effect" and e["ms"] > table_up + 3000 for e in timeline), "the round went on after the server ended")
     check(len(warnings) == 1, "one warning line about the lost device (got %d)" % len(warnings))
 
     if failures:
