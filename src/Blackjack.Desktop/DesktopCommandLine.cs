@@ -67,9 +67,17 @@ internal static class DesktopCommandLine
         "--speed needs a number from 0.1 to 20, for example --speed 4.",
         (string text, out float speed) => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out speed) && speed is >= 0.1f and <= 20f);
 
+    public static readonly Option<string?> SoundLog = path("--sound-log", "FILE",
+        "Write when each sound effect and track was played and each round settled as JSON when the game ends");
+
+    public static readonly Option<float> MusicFrom = value("--music-from", "SECONDS",
+        "Start the music this many seconds into its track, to hear its loop point soon",
+        "--music-from needs a number of seconds, for example --music-from 27.",
+        (string text, out float seconds) => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out seconds) && seconds >= 0 && float.IsFinite(seconds));
+
     private static readonly Option[] gameOptions = [DataDir, CacheDir, Window, Language, Ads];
 
-    private static readonly Option[] testingOptions = [Screenshot, At, Quit, Frames, FrameStats, Autoplay, Speed];
+    private static readonly Option[] testingOptions = [Screenshot, At, Quit, Frames, FrameStats, Autoplay, Speed, SoundLog, MusicFrom];
 
     private static readonly HelpOption help = new();
 

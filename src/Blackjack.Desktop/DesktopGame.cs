@@ -46,13 +46,15 @@ internal sealed class DesktopGame
             return 1;
         }
         using var diagnostics = new RunDiagnostics(options, ScreenCapture.Save);
+        SoundTimeline? sounds = options.SoundLog != null ? new SoundTimeline(options.SoundLog) : null;
         bool started;
         bool written;
-        using (var composer = new GameComposer(work, contentFolder, audioPort, screens, options.Speed))
+        using (var composer = new GameComposer(work, contentFolder, audioPort, screens, options.Speed, options.MusicFrom, sounds))
         {
-            new FrameLoop(new FrameObservers(diagnostics, new StartupMemoryTrim(work)), windowPointer: !diagnostics.DrivesPointer).Run(composer);
+            IFrameObserver[] observers = sounds != null ? [diagnostics, new StartupMemoryTrim(work), sounds] : [diagnostics, new StartupMemoryTrim(work)];
+            new FrameLoop(new FrameObservers(observers), windowPointer: !diagnostics.DrivesPointer).Run(composer);
             started = !composer.Failed;
-            written = diagnostics.Finish();
+            written = diagnostics.Finish() & (sounds?.Finish() ?? true);
         }
         RaylibWindow.Close();
         return started && written ? 0 : 1;

@@ -40,6 +40,12 @@ public sealed class DesktopOptions
     /// <summary>Game seconds per real second; 1 plays the designed timings.</summary>
     public float Speed { get; private init; } = 1f;
 
+    /// <summary>Where to write the timeline of sounds played and rounds settled; null writes none.</summary>
+    public string? SoundLog { get; private init; }
+
+    /// <summary>Seconds into its track where the music first starts; 0 starts it at its beginning.</summary>
+    public float MusicFrom { get; private init; }
+
     public bool Help { get; private init; }
 
     /// <summary>The options, or null with an error line naming the first bad one.</summary>
@@ -66,6 +72,8 @@ public sealed class DesktopOptions
             FrameStats = parsed.GetValue(DesktopCommandLine.FrameStats),
             Autoplay = parsed.GetValue(DesktopCommandLine.Autoplay),
             Speed = parsed.GetResult(DesktopCommandLine.Speed) != null ? parsed.GetValue(DesktopCommandLine.Speed) : 1f,
+            SoundLog = parsed.GetValue(DesktopCommandLine.SoundLog),
+            MusicFrom = parsed.GetValue(DesktopCommandLine.MusicFrom),
             Help = DesktopCommandLine.AsksForHelp(parsed),
         };
     }

@@ -6,25 +6,25 @@ namespace Blackjack.Content.Cards;
 /// <summary>The large centre pip of the aces; the ace of spades carries the maker's ornament.</summary>
 internal static class AcePainter
 {
-    public static void Paint(SKCanvas canvas, CardSuit suit, SKPoint center)
+    public static void Paint(SKCanvas canvas, CardFaceStyle style, CardSuit suit, SKPoint center)
     {
         if (suit == CardSuit.Spade)
         {
-            paintSpade(canvas, center);
+            paintSpade(canvas, style, center);
             return;
         }
 
         var size = CardMetrics.Width * 0.42f;
-        CardFacePainter.PaintPip(canvas, suit, center, size, false);
+        CardFacePainter.PaintPip(canvas, style, suit, center, size, false);
         engrave(canvas, suit, center, size, 0.8f, 2.2f);
     }
 
-    private static void paintSpade(SKCanvas canvas, SKPoint center)
+    private static void paintSpade(SKCanvas canvas, CardFaceStyle style, SKPoint center)
     {
         var size = CardMetrics.Width * 0.5f;
-        var ink = CardInk.Black;
+        var ink = style.Ink(CardSuit.Spade);
         paintWreath(canvas, center, size * 0.78f, ink);
-        CardFacePainter.PaintPip(canvas, CardSuit.Spade, center, size, false);
+        CardFacePainter.PaintPip(canvas, style, CardSuit.Spade, center, size, false);
         engrave(canvas, CardSuit.Spade, center, size, 0.86f, 2.4f);
         engrave(canvas, CardSuit.Spade, center, size, 0.8f, 1f);
         paintFiligree(canvas, center, size);

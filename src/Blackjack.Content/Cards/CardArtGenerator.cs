@@ -10,13 +10,14 @@ public sealed class CardArtGenerator : PathImageGenerator
     {
         foreach (string style in CardPaths.FrontStyles)
         {
+            var face = CardFaceStyle.For(style);
             foreach (var suit in Enum.GetValues<CardSuit>())
             {
                 for (var point = 1; point <= 13; point++)
                 {
                     var (s, p) = (suit, point);
                     // The painter's suits are numbered as the game's.
-                    Add(CardPaths.Face(style, (PokerSuit)suit, point), () => CardFacePainter.Paint(s, p));
+                    Add(CardPaths.Face(style, (PokerSuit)suit, point), () => CardFacePainter.Paint(face, s, p));
                 }
             }
         }

@@ -15,9 +15,9 @@ internal static class CourtCardPainter
     /// <summary>How far the divide drops from the frame's right edge to its left edge, either side of the centre.</summary>
     private const float divideSlant = 14f;
 
-    public static void Paint(SKCanvas canvas, CardSuit suit, int point)
+    public static void Paint(SKCanvas canvas, CardFaceStyle style, CardSuit suit, int point)
     {
-        var palette = CourtPalette.For(suit);
+        var palette = CourtPalette.For(suit, style);
         using var background = Brushes.Fill(new SKColor(0xFF, 0xFB, 0xEE));
         canvas.DrawRect(Frame, background);
 

@@ -28,7 +28,7 @@ internal static class CourtFigure
 
         // The suit's pip sits by the head, on the side away from the prop.
         var pipCenter = new SKPoint(pose.LeftHand ? 186 : 24, 26);
-        CardFacePainter.PaintPip(canvas, suit, pipCenter, 30, false);
+        CardFacePainter.PaintPip(canvas, palette.Face, suit, pipCenter, 30, false);
     }
 
     /// <summary>Fills a shape and draws its black outline.</summary>

@@ -120,7 +120,7 @@ internal static class CourtRobe
         }
 
         using var pip = SuitShapes.Placed(suit, new SKPoint(CourtFigure.Axis, 160), 14, false);
-        using var ink = Brushes.Fill(CardInk.For(suit));
+        using var ink = Brushes.Fill(palette.Face.Ink(suit));
         canvas.DrawPath(pip, ink);
         canvas.Restore();
         CourtFigure.Outline(canvas, panel, palette);

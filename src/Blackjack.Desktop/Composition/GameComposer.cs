@@ -1,4 +1,5 @@
 using Blackjack.Content;
+using Blackjack.Desktop.Diagnostics;
 using Blackjack.Desktop.Fonts;
 using Blackjack.Desktop.Loop;
 using Blackjack.Desktop.Raylib;
@@ -26,7 +27,8 @@ internal sealed class GameComposer : IDisposable
     private readonly EngineAudioPort audioPort;
     private readonly float timeScale;
     private readonly PlatformScreens screens;
-    private readonly RaylibAudio audio = new();
+    private readonly RaylibAudio audio;
+    private readonly SoundTimeline? soundTimeline;
     private readonly RaylibTextureFactory textures = new();
     private RaylibFonts? fonts;
     private RaylibRenderer? renderer;
@@ -41,8 +43,13 @@ internal sealed class GameComposer : IDisposable
     /// <param name="audioPort">The registry's way to the host's audio.</param>
     /// <param name="screens">The stand-ins the table draws: the advert break and the purchase confirmation.</param>
     /// <param name="timeScale">Game seconds per real second for every animation (1 plays the designed timings).</param>
-    public GameComposer(StartupWork work, string contentFolder, EngineAudioPort audioPort, PlatformScreens screens, float timeScale = 1f)
+    /// <param name="musicFrom">Seconds into its track where the music first starts (0 from its beginning).</param>
+    /// <param name="soundTimeline">Notes every sound the game plays, when asked for.</param>
+    public GameComposer(StartupWork work, string contentFolder, EngineAudioPort audioPort, PlatformScreens screens, float timeScale = 1f,
+        float musicFrom = 0f, SoundTimeline? soundTimeline = null)
     {
+        audio = new RaylibAudio { MusicFrom = musicFrom };
+        this.soundTimeline = soundTimeline;
         this.screens = screens;
         this.work = work;
         this.contentFolder = contentFolder;
@@ -116,7 +123,7 @@ internal sealed class GameComposer : IDisposable
         {
             Clock = new StopwatchClock(),
             TimeScale = timeScale,
-            Audio = audio,
+            Audio = soundTimeline != null ? new TimelineAudioPort(audio, soundTimeline) : audio,
             ContentRoot = contentFolder,
             Providers = new ResourceProviders
             {

@@ -4,6 +4,7 @@ using System.Runtime.InteropServices;
 using Blackjack.Engine.Audio;
 using Blackjack.Engine.Resources;
 using Blackjack.Framework;
+using Blackjack.Logic.Models.Catalogue;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
@@ -46,6 +47,12 @@ internal sealed unsafe class RaylibAudio : IAudioPort, IAudioClipFactory, IDispo
         lastMixedAt = lastCheckAt = Stopwatch.GetTimestamp();
         RL.AttachAudioMixedProcessor(&countMixed);
     }
+
+    /// <summary>
+    /// Seconds into the music where it first starts, for hearing its loop point without waiting for it
+    /// (a testing option); 0 plays it from its beginning, as the game does.
+    /// </summary>
+    public float MusicFrom { get; init; }
 
     /// <summary>True while sound reaches a device: false without one, and once the device has stopped.</summary>
     public bool IsReady { get; private set; }
@@ -155,6 +162,7 @@ internal sealed unsafe class RaylibAudio : IAudioPort, IAudioClipFactory, IDispo
             stop(track);
         }
         track.Clip = clip.Handle as RaylibClip;
+        track.ClipName = clip.Name;
         track.Loop = loop;
         if (track.Clip is { IsMusic: true } music)
         {
@@ -178,6 +186,7 @@ internal sealed unsafe class RaylibAudio : IAudioPort, IAudioClipFactory, IDispo
             else if (!track.Playing)
             {
                 RL.PlayMusicStream(track.Clip.Music);
+                startPart(track);
             }
         }
         else if (!track.Playing || track.Paused)
@@ -264,6 +273,22 @@ internal sealed unsafe class RaylibAudio : IAudioPort, IAudioClipFactory, IDispo
         }
     }
 
+    /// <summary>Starts the music the first time at <see cref="MusicFrom"/>, within its length.</summary>
+    private void startPart(Track track)
+    {
+        if (MusicFrom <= 0f || track.StartedOnce || track.ClipName != AudioPaths.Music)
+        {
+            track.StartedOnce = true;
+            return;
+        }
+        track.StartedOnce = true;
+        float length = RL.GetMusicTimeLength(track.Clip!.Music);
+        if (length > 0f)
+        {
+            RL.SeekMusicStream(track.Clip.Music, MusicFrom % length);
+        }
+    }
+
     /// <summary>False, with one warning, once the device has mixed nothing for a while.</summary>
     private bool deviceMixes()
     {
@@ -335,7 +360,9 @@ internal sealed unsafe class RaylibAudio : IAudioPort, IAudioClipFactory, IDispo
     private sealed class Track
     {
         public RaylibClip? Clip;
+        public string ClipName = string.Empty;
         public bool Loop;
+        public bool StartedOnce;
         public bool Playing;
         public bool Paused;
         public float Volume = 1f;

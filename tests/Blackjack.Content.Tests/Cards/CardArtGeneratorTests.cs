@@ -10,16 +10,19 @@ public class CardArtGeneratorTests : IClassFixture<CardArtFixture>
     public CardArtGeneratorTests(CardArtFixture art) => this.art = art;
 
     [Fact]
-    public void PathsCoverEveryFaceBackCoverAndTheCutCardOnce()
+    public void PathsCoverEveryFaceOfBothStylesBackCoverAndTheCutCardOnce()
     {
         var paths = art.Generator.Paths;
-        Assert.Equal(52 + 5 + 5 + 1, paths.Count);
+        Assert.Equal((2 * 52) + 5 + 5 + 1, paths.Count);
         Assert.Equal(paths.Count, paths.Distinct().Count());
-        foreach (var suit in "dchs")
+        foreach (var style in new[] { "cardfront_1", "cardfront_2" })
         {
-            for (var point = 1; point <= 13; point++)
+            foreach (var suit in "dchs")
             {
-                Assert.Contains($"Textures/Cards/cardfront_1/{suit}{point}", paths);
+                for (var point = 1; point <= 13; point++)
+                {
+                    Assert.Contains($"Textures/Cards/{style}/{suit}{point}", paths);
+                }
             }
         }
 
@@ -75,27 +78,32 @@ public class CardArtGeneratorTests : IClassFixture<CardArtFixture>
         }
     }
 
-    [Fact]
-    public void MorePipsMeanMoreInk()
+    [Theory]
+    [InlineData("cardfront_1")]
+    [InlineData("cardfront_2")]
+    public void MorePipsMeanMoreInk(string style)
     {
         var previous = 0;
         for (var point = 2; point <= 10; point++)
         {
-            var ink = new Pixels(art.Images[$"Textures/Cards/cardfront_1/s{point}"]).Count(p => p.R < 60 && p.G < 60 && p.B < 60);
+            var ink = new Pixels(art.Images[$"Textures/Cards/{style}/s{point}"]).Count(p => p.R < 60 && p.G < 60 && p.B < 60);
             Assert.True(ink > previous, $"s{point} has no more ink than s{point - 1}");
             previous = ink;
         }
     }
 
     [Theory]
-    [InlineData(11)]
-    [InlineData(12)]
-    [InlineData(13)]
-    public void CourtCardsAreColouredFigures(int point)
+    [InlineData("cardfront_1", 11)]
+    [InlineData("cardfront_1", 12)]
+    [InlineData("cardfront_1", 13)]
+    [InlineData("cardfront_2", 11)]
+    [InlineData("cardfront_2", 12)]
+    [InlineData("cardfront_2", 13)]
+    public void CourtCardsAreColouredFigures(string style, int point)
     {
         foreach (var suit in "dchs")
         {
-            var pixels = new Pixels(art.Images[$"Textures/Cards/cardfront_1/{suit}{point}"]);
+            var pixels = new Pixels(art.Images[$"Textures/Cards/{style}/{suit}{point}"]);
             Assert.True(pixels.Count(p => p.B > 120 && p.R < 80) > 2000, $"{suit}{point} has no blue robe");
             Assert.True(pixels.Count(p => p.R > 200 && p.G > 150 && p.B < 90) > 2000, $"{suit}{point} has no gold");
             Assert.True(pixels.Count(p => p.R > 230 && p.G > 190 && p.G < 235 && p.B > 150 && p.B < 205) > 300, $"{suit}{point} has no face");
@@ -137,7 +145,7 @@ public class CardArtGeneratorTests : IClassFixture<CardArtFixture>
     [InlineData("Textures/Cards/cardfront_1/h14")]
     [InlineData("Textures/Cards/cardfront_1/h0")]
     [InlineData("Textures/Cards/cardfront_1/x1")]
-    [InlineData("Textures/Cards/cardfront_2/h1")]
+    [InlineData("Textures/Cards/cardfront_3/h1")]
     [InlineData("textures/cards/cardfront_1/h1")]
     [InlineData("Textures/Cards/cardbacks/cardback_6")]
     [InlineData("Textures/Cards/DeckCovers/")]

@@ -19,7 +19,7 @@ public static class CardPaths
     public const string TagCard = Root + "/TagCard";
 
     /// <summary>Every face style the game ships.</summary>
-    public static IReadOnlyList<string> FrontStyles { get; } = [DefaultFrontStyle];
+    public static IReadOnlyList<string> FrontStyles { get; } = [DefaultFrontStyle, FourColourFrontStyle];
 
     /// <summary>The face of a card, e.g. "Textures/Cards/cardfront_1/h12" for the queen of hearts.</summary>
     public static string Face(string style, string suitPoint) => Root + "/" + style + "/" + suitPoint;
