@@ -50,6 +50,9 @@ public sealed class InputState
 
     public bool IsKeyReleased(Key key) => keyReleased[(int)key];
 
+    /// <summary>Takes this frame's press of the key for whoever acted on it: later readers see it as not pressed.</summary>
+    public void ConsumeKey(Key key) => keyPressed[(int)key] = false;
+
     /// <summary>The back key (Escape) was released this frame.</summary>
     public bool BackReleased => keyReleased[(int)Key.Escape];
 

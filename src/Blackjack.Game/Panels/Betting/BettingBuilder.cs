@@ -12,7 +12,7 @@ namespace Blackjack.Game.Panels.Betting;
 
 /// <summary>
 /// Creates the betting controls on their canvas: the Clear, Deal and Auto-deal buttons beside the bet
-/// (Backspace and Enter press Clear and Deal), the floating place-bet hint and the stop button of
+/// (Backspace presses Clear; Enter or Space press Deal), the floating place-bet hint and the stop button of
 /// automatic dealing.
 /// </summary>
 public static class BettingBuilder
@@ -33,9 +33,11 @@ public static class BettingBuilder
         Node group = WidgetKit.Widget(canvas, "MainBetOpsPanel", BettingLayout.BetAnchor, Vector2.Zero, BettingLayout.GroupSize);
         group.AddComponent<CanvasGroup>();
         Button clear = button(group, registry, resources, "BtnClear", TableUiArt.Red, BettingTextKeys.CLEAR, BettingLayout.ClearPosition, BettingLayout.ButtonSize, BettingLayout.ButtonFontSize);
-        WidgetKit.Shortcut(clear, Key.Backspace, "Bksp", pill);
+        WidgetKit.Shortcut(clear, registry, Key.Backspace, "Bksp", pill);
         Button deal = button(group, registry, resources, "BtnDeal", TableUiArt.Green, BettingTextKeys.DEAL, BettingLayout.DealPosition, BettingLayout.ButtonSize, BettingLayout.ButtonFontSize);
-        WidgetKit.Shortcut(deal, Key.Enter, "Enter", pill);
+        WidgetKit.Shortcut(deal, registry, Key.Enter, "Enter", pill);
+        // Space deals the stake the round was started with again, like Enter.
+        WidgetKit.Shortcut(deal, Key.Space);
         Button autoDeal = button(group, registry, resources, "BtnAutoDeal", TableUiArt.Blue, BettingTextKeys.AUTO_DEAL, BettingLayout.AutoDealPosition, BettingLayout.AutoDealSize, BettingLayout.AutoDealFontSize);
         var ops = new MainBetOpsPanel { BtnClear = clear, BtnDeal = deal, BtnAutoDeal = autoDeal, BtnGroup = group.Rect! };
         group.AddComponent(ops);
