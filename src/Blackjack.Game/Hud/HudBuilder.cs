@@ -43,9 +43,9 @@ public static class HudBuilder
         Button shop = iconButton(topBar, resources, "BtnShop", HudLayout.ShopPosition, TableUiArt.IconShop);
         Button setting = iconButton(topBar, resources, "BtnSetting", HudLayout.SettingsPosition, TableUiArt.IconSettings);
         Sprite pill = resources.LoadSprite(TableUiArt.Pill);
-        WidgetKit.Shortcut(map, registry, Key.M, "M", pill);
-        WidgetKit.Shortcut(shop, registry, Key.B, "B", pill);
-        WidgetKit.Shortcut(setting, registry, Key.O, "O", pill);
+        WidgetKit.Shortcut(map, registry, Key.M, "M", pill, capBelow: true);
+        WidgetKit.Shortcut(shop, registry, Key.B, "B", pill, capBelow: true);
+        WidgetKit.Shortcut(setting, registry, Key.O, "O", pill, capBelow: true);
 
         Vector2 badgeSize = HudLayout.LeftBarSize;
         Node leftBar = WidgetKit.Widget(canvas, "LeftBar", new Vector2(0f, 1f), new Vector2(badgeSize.X / 2f, -badgeSize.Y / 2f), badgeSize);
