@@ -30,5 +30,24 @@ public class KeyBadgeTests
         Assert.All(capped, node => Assert.True(cap(node).ActiveSelf, node.Name));
     }
 
+    [Fact]
+    public void TheTraysChipsShowTheirDigitWhileTheyTakeTapsAndTheSettingIsOn()
+    {
+        using var table = new RoundTable();
+        Assert.True(table.RunUntil(table.AtBetting));
+        ISettingsModel settings = table.Registry.GetModel<ISettingsModel>();
+        Node layer = table.Host.Scene.Find("ChipTrayKeyCanvas")!.Find("ChipTrayKeyCaps")!;
+        bool shown(int key) => layer.Find("KeyCap" + key)!.LocalScale == System.Numerics.Vector3.One;
+
+        Assert.All(Enumerable.Range(1, 5), key => Assert.True(shown(key)));
+        settings.IsKeyBadgesOn.Value = false;
+        table.Run(0.1f);
+        Assert.All(Enumerable.Range(1, 5), key => Assert.False(shown(key)));
+        settings.IsKeyBadgesOn.Value = true;
+        table.UIState.IsChipClickable.Value = false;
+        table.Run(0.1f);
+        Assert.All(Enumerable.Range(1, 5), key => Assert.False(shown(key)));
+    }
+
     private static Node cap(Node button) => button.Find("KeyCap")!;
 }
