@@ -2,6 +2,7 @@ using Blackjack.Engine.Input;
 using Blackjack.Game.Panels;
 using Blackjack.Game.Panels.CasinoMap;
 using Blackjack.Game.Panels.Decision;
+using Blackjack.Game.Panels.Quit;
 using Blackjack.Game.Panels.Settings;
 using Blackjack.Game.Panels.Shop;
 using Blackjack.Game.Table.ChipTray;
@@ -113,6 +114,36 @@ public class KeyboardPlayTests
         table.Run(0.5f);
         Assert.False(keys.IsShow);
         Assert.Equal(0, stack.Count);
+    }
+
+    [Fact]
+    public void TabAndEnterAnswerThePopUpOnTop()
+    {
+        using var table = new RoundTable();
+        Assert.True(table.RunUntil(table.AtBetting));
+        // Deal stands ready under the question: the Enter that answers it must not deal too.
+        table.TapChip(5);
+        Assert.True(table.RunUntil(() => RoundTable.TapPoint(table.Controller.MainBetOpsPanel.BtnDeal) != null));
+        QuitGamePanel quit = table.Host.Scene.FindComponent<QuitGamePanel>()!;
+        table.Host.PressKey(Key.Escape);
+        table.Run(0.5f);
+        Assert.True(quit.IsShow);
+
+        var order = new List<string>();
+        for (int i = 0; i < 4; i++)
+        {
+            table.Host.PressKey(Key.Tab);
+            order.Add(table.Host.Host.Ui.Focus.Focused!.Node.Name);
+        }
+        Assert.Equal(["BtnClose", "BtnNo", "BtnYes", "BtnClose"], order);
+
+        table.Host.PressKey(Key.Tab);
+        table.Host.PressKey(Key.Enter);
+        table.Run(0.5f);
+        Assert.False(quit.IsShow);
+        Assert.False(table.Host.Host.QuitRequested);
+        Assert.Null(table.Host.Host.Ui.Focus.Focused);
+        Assert.Empty(table.Tape.All<DecideBetEndEvt>());
     }
 
     private static InfoCardPanel card(RoundTable table, string name) =>
