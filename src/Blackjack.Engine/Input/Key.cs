@@ -32,6 +32,7 @@ public enum Key
     M,
     B,
     O,
+    A,
     Digit1,
     Digit2,
     Digit3,

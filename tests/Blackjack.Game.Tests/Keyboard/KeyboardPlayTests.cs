@@ -33,6 +33,7 @@ public class KeyboardPlayTests
         { Key.Enter, Stage.Betting, Stage.Decision, "deals" },
         { Key.Space, Stage.Betting, Stage.Decision, "deals" },
         { Key.Backspace, Stage.Betting, Stage.Decision, "clears" },
+        { Key.A, Stage.Betting, Stage.Decision, "auto-deals" },
         { Key.H, Stage.Decision, Stage.Betting, "hits" },
         { Key.S, Stage.Decision, Stage.Betting, "stands" },
         { Key.D, Stage.Decision, Stage.Betting, "doubles" },
@@ -117,6 +118,21 @@ public class KeyboardPlayTests
     }
 
     [Fact]
+    public void AStartsAutomaticDealingAndStopsItWhileItDeals()
+    {
+        using var table = new RoundTable(money: 1_000_000);
+        reach(table, Stage.Betting);
+        table.Host.PressKey(Key.A);
+        table.Run(0.5f);
+        Assert.True(table.UIState.IsAutoDeal.Value);
+        Assert.Single(table.Tape.All<DecideBetEndEvt>());
+
+        table.Host.PressKey(Key.A);
+        table.Run(0.3f);
+        Assert.False(table.UIState.IsAutoDeal.Value);
+    }
+
+    [Fact]
     public void TabAndEnterAnswerThePopUpOnTop()
     {
         using var table = new RoundTable();
@@ -190,6 +206,7 @@ public class KeyboardPlayTests
         "stakes" => table.Tape.All<AddBetEndEvt>().Count(),
         "deals" => table.Tape.All<DecideBetEndEvt>().Count(),
         "clears" => table.Tape.All<ClearBetEvt>().Count(),
+        "auto-deals" => table.UIState.IsAutoDeal.Value ? 1 : 0,
         "hits" => table.Tape.All<PlayerHitEndEvt>().Count(),
         "stands" => table.Tape.All<PlayerStandEndEvt>().Count(),
         "doubles" => table.Tape.All<PlayerDoubleEndEvt>().Count(),
