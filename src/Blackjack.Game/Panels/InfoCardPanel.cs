@@ -2,7 +2,7 @@ using Blackjack.Engine.Input;
 using Blackjack.Engine.Tween;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
-using Blackjack.Game.Panels.AdBreak;
+using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Panels;
 using Blackjack.Logic.Services;
@@ -12,24 +12,47 @@ namespace Blackjack.Game.Panels;
 /// <summary>
 /// A card of information opened by a key over the table (the rules, the keys): its key opens it when no
 /// other pop-up is open and closes it again when it is on top; Close and the back key close it too. The
-/// round goes on underneath, but the chip tray and the bet stack take no taps while it is open.
+/// round goes on underneath, but the chip tray and the bet stack take no taps while it is open; on
+/// closing they get back what the table last gave them.
 /// </summary>
 public sealed class InfoCardPanel : GeneralPanel, ICanEscapePanel
 {
     private readonly Action onShown;
     private readonly Action onHidden;
+    private readonly Action<bool> onChipClickableChanged;
+    private readonly Action<bool> onBetClickableChanged;
     private IEscapePanelSystem escapePanelSystem = null!;
     private IAudioSystem audioSystem = null!;
-    private TableTapsHold hold = null!;
+    private IUIStateModel uiStateModel = null!;
+    private IUnRegister? chipWatch;
+    private IUnRegister? betWatch;
+    private bool cachedIsChipClickable;
+    private bool cachedIsBetClickable;
+    private bool isLocking;
 
     public InfoCardPanel()
     {
         onShown = () => IsBusy = false;
         onHidden = () =>
         {
-            hold.Release(giveBack: true);
+            releaseTableTaps();
             escapePanelSystem.RemoveTopPanel(this);
             IsBusy = false;
+        };
+        // The round goes on under the card: what the table sets meanwhile is what it gets back.
+        onChipClickableChanged = value =>
+        {
+            if (!isLocking)
+            {
+                cachedIsChipClickable = value;
+            }
+        };
+        onBetClickableChanged = value =>
+        {
+            if (!isLocking)
+            {
+                cachedIsBetClickable = value;
+            }
         };
     }
 
@@ -56,7 +79,7 @@ public sealed class InfoCardPanel : GeneralPanel, ICanEscapePanel
         }
         IsBusy = true;
         escapePanelSystem.AddPanel(this);
-        hold.Hold();
+        holdTableTaps();
         BeforeShow?.Invoke();
         audioSystem.PlayUIBtn();
         Tweens.Sequence().Append(ShowPanelAnim()).OnComplete(onShown);
@@ -69,8 +92,9 @@ public sealed class InfoCardPanel : GeneralPanel, ICanEscapePanel
         IArchitecture registry = RegistryGuard.Require(Registry, this);
         escapePanelSystem = registry.GetSystem<IEscapePanelSystem>();
         audioSystem = registry.GetSystem<IAudioSystem>();
-        hold = new TableTapsHold(registry.GetModel<IUIStateModel>());
+        uiStateModel = registry.GetModel<IUIStateModel>();
         BtnClose?.OnClick.AddListener(close);
+        AddUnRegister(registry.RegisterEvent<DecideBetEndEvt>(onDecideBetEnd));
     }
 
     protected override void Update()
@@ -95,7 +119,58 @@ public sealed class InfoCardPanel : GeneralPanel, ICanEscapePanel
         }
     }
 
-    protected override void LateUpdate() => hold.Keep();
+    /// <summary>After the tweens, so nothing the table opened is ever seen by a tap.</summary>
+    protected override void LateUpdate()
+    {
+        if (chipWatch != null)
+        {
+            lockTableTaps();
+        }
+    }
+
+    protected override void OnDestroy() => stopWatching();
+
+    /// <summary>A round was dealt under the card (automatic dealing): the table closed its taps, unseen under the lock.</summary>
+    private void onDecideBetEnd(DecideBetEndEvt e)
+    {
+        if (chipWatch != null)
+        {
+            cachedIsChipClickable = false;
+            cachedIsBetClickable = false;
+        }
+    }
+
+    private void holdTableTaps()
+    {
+        cachedIsChipClickable = uiStateModel.IsChipClickable.Value;
+        cachedIsBetClickable = uiStateModel.IsBetClickable.Value;
+        lockTableTaps();
+        chipWatch = uiStateModel.IsChipClickable.Register(onChipClickableChanged);
+        betWatch = uiStateModel.IsBetClickable.Register(onBetClickableChanged);
+    }
+
+    private void lockTableTaps()
+    {
+        isLocking = true;
+        uiStateModel.IsChipClickable.Value = false;
+        uiStateModel.IsBetClickable.Value = false;
+        isLocking = false;
+    }
+
+    private void releaseTableTaps()
+    {
+        stopWatching();
+        uiStateModel.IsChipClickable.Value = cachedIsChipClickable;
+        uiStateModel.IsBetClickable.Value = cachedIsBetClickable;
+    }
+
+    private void stopWatching()
+    {
+        chipWatch?.UnRegister();
+        betWatch?.UnRegister();
+        chipWatch = null;
+        betWatch = null;
+    }
 
     private void close()
     {

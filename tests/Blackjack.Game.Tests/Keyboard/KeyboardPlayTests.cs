@@ -108,13 +108,19 @@ public class KeyboardPlayTests
         Assert.Equal(0, stack.Count);
         Assert.True(table.UIState.IsChipClickable.Value);
 
+        // A stake, then the list of keys; automatic dealing deals the round under it: the chips are not given back.
+        table.TapChip(5);
+        table.Run(0.3f);
         table.Host.PressKey(Key.Question);
         table.Run(0.5f);
         Assert.True(keys.IsShow);
+        table.Registry.SendCommand(new DecideBetCmd());
+        table.Run(0.1f);
         table.Host.PressKey(Key.Escape);
         table.Run(0.5f);
         Assert.False(keys.IsShow);
         Assert.Equal(0, stack.Count);
+        Assert.False(table.UIState.IsChipClickable.Value);
     }
 
     [Fact]
