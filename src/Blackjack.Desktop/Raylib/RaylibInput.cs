@@ -13,13 +13,23 @@ internal static class RaylibInput
 {
     private static readonly (Key Key, KeyboardKey Raylib)[] keys =
     [
-        (Key.Escape, KeyboardKey.Escape), (Key.Enter, KeyboardKey.Enter), (Key.Space, KeyboardKey.Space),
+        (Key.Escape, KeyboardKey.Escape), (Key.Space, KeyboardKey.Space),
         (Key.Backspace, KeyboardKey.Backspace), (Key.Tab, KeyboardKey.Tab), (Key.Left, KeyboardKey.Left),
         (Key.Right, KeyboardKey.Right), (Key.Up, KeyboardKey.Up), (Key.Down, KeyboardKey.Down),
         (Key.F1, KeyboardKey.F1), (Key.F2, KeyboardKey.F2), (Key.F3, KeyboardKey.F3), (Key.F4, KeyboardKey.F4),
         (Key.F5, KeyboardKey.F5), (Key.F11, KeyboardKey.F11), (Key.F12, KeyboardKey.F12),
         (Key.H, KeyboardKey.H), (Key.S, KeyboardKey.S), (Key.D, KeyboardKey.D), (Key.P, KeyboardKey.P),
-        (Key.I, KeyboardKey.I), (Key.N, KeyboardKey.N),
+        (Key.I, KeyboardKey.I), (Key.N, KeyboardKey.N), (Key.T, KeyboardKey.T), (Key.M, KeyboardKey.M),
+        (Key.B, KeyboardKey.B), (Key.O, KeyboardKey.O), (Key.A, KeyboardKey.A),
+    ];
+
+    // Keys the game reads from either of two keys on the keyboard.
+    private static readonly (Key Key, KeyboardKey First, KeyboardKey Second)[] pairs =
+    [
+        (Key.Enter, KeyboardKey.Enter, KeyboardKey.KpEnter), (Key.Shift, KeyboardKey.LeftShift, KeyboardKey.RightShift),
+        (Key.Digit1, KeyboardKey.One, KeyboardKey.Kp1), (Key.Digit2, KeyboardKey.Two, KeyboardKey.Kp2),
+        (Key.Digit3, KeyboardKey.Three, KeyboardKey.Kp3), (Key.Digit4, KeyboardKey.Four, KeyboardKey.Kp4),
+        (Key.Digit5, KeyboardKey.Five, KeyboardKey.Kp5),
     ];
 
     private static readonly PointerGate gate = new();
@@ -40,7 +50,25 @@ internal static class RaylibInput
         {
             input.FeedKey(keys[i].Key, RL.IsKeyDown(keys[i].Raylib));
         }
+        for (int i = 0; i < pairs.Length; i++)
+        {
+            input.FeedKey(pairs[i].Key, RL.IsKeyDown(pairs[i].First) || RL.IsKeyDown(pairs[i].Second));
+        }
+        feedQuestionMark(input);
     }
 
     public static bool FullscreenPressed => RL.IsKeyPressed(KeyboardKey.F11);
+
+    /// <summary>'?' comes as a typed character, so it works on every layout; it is pressed and let go in the same frame.</summary>
+    private static void feedQuestionMark(InputState input)
+    {
+        for (int c = RL.GetCharPressed(); c != 0; c = RL.GetCharPressed())
+        {
+            if (c == '?')
+            {
+                input.FeedKey(Key.Question, true);
+                input.FeedKey(Key.Question, false);
+            }
+        }
+    }
 }

@@ -50,11 +50,8 @@ public sealed class InputState
 
     public bool IsKeyReleased(Key key) => keyReleased[(int)key];
 
-    /// <summary>
-    /// Takes this frame's press of the key: whoever reads it later in the frame sees no press. For a
-    /// key with two uses, where the first that applies wins.
-    /// </summary>
-    public void ConsumeKeyPress(Key key) => keyPressed[(int)key] = false;
+    /// <summary>Takes this frame's press of the key for whoever acted on it: later readers see it as not pressed.</summary>
+    public void ConsumeKey(Key key) => keyPressed[(int)key] = false;
 
     /// <summary>The back key (Escape) was released this frame.</summary>
     public bool BackReleased => keyReleased[(int)Key.Escape];

@@ -1,6 +1,9 @@
 namespace Blackjack.Engine.Input;
 
-/// <summary>Keys the game reads. Escape is the back key; the letters are the table's shortcuts.</summary>
+/// <summary>
+/// Keys the game reads. Escape is the back key; the letters and digits are the table's shortcuts. Shift
+/// is either shift key; Question is the character '?' wherever the keyboard layout puts it.
+/// </summary>
 public enum Key
 {
     Escape,
@@ -25,4 +28,16 @@ public enum Key
     P,
     I,
     N,
+    T,
+    M,
+    B,
+    O,
+    A,
+    Digit1,
+    Digit2,
+    Digit3,
+    Digit4,
+    Digit5,
+    Shift,
+    Question,
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Blackjack.Engine.Input;
 using Blackjack.Engine.Scene;
 
@@ -16,21 +15,7 @@ public sealed class KeyShortcut : Component
     public Key Key { get; set; }
 
     /// <summary>Whether a tap on the button's centre would press it now.</summary>
-    public bool CanPress()
-    {
-        if (button == null || !button.IsInteractable() || Node.Rect is not RectTransform rect || rect.Canvas is not Canvas canvas)
-        {
-            return false;
-        }
-        Vector4 r = rect.CanvasRect;
-        if (r.Z <= r.X || r.W <= r.Y)
-        {
-            return false;
-        }
-        Vector2 centre = canvas.CanvasToScreen(new Vector2((r.X + r.Z) / 2f, (r.Y + r.W) / 2f));
-        Graphic? hit = UiRaycaster.Raycast(Scene, centre, out _);
-        return hit != null && (hit.Node == Node || hit.Node.IsDescendantOf(Node));
-    }
+    public bool CanPress() => button != null && TapTarget.TryGetCentre(button, out _);
 
     protected internal override void Awake() => button = GetComponent<Button>();
 
@@ -39,6 +24,8 @@ public sealed class KeyShortcut : Component
         if (Input.IsKeyPressed(Key) && CanPress())
         {
             button!.OnClick.Invoke();
+            // One press, one button: a button this opens or uncovers waits for the next press.
+            Input.ConsumeKey(Key);
         }
     }
 }

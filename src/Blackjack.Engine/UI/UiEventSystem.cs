@@ -28,12 +28,16 @@ public sealed class UiEventSystem
     /// <summary>Whether the pointer is over a widget that catches it this frame.</summary>
     public bool IsPointerOverUi => hovered != null;
 
+    /// <summary>The keyboard's focus ring in the pop-ups (Tab, Shift+Tab, Enter), handled before the pointer.</summary>
+    public KeyboardFocus Focus { get; } = new();
+
     internal void Process(Scene.Scene? scene, InputState input)
     {
         if (scene == null)
         {
             return;
         }
+        Focus.Process(scene, input);
         Vector2 screen = input.PointerPosition;
         Graphic? hit = UiRaycaster.Raycast(scene, screen, out Canvas? canvas);
         data.ScreenPosition = screen;

@@ -78,7 +78,7 @@ public sealed class TablePace : Component
         bool felt = Input.PointerPressed && !Host.Ui.IsPointerOverUi;
         if ((space || felt) && FinishRunningAnimation() && space)
         {
-            Input.ConsumeKeyPress(Key.Space);
+            Input.ConsumeKey(Key.Space);
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Blackjack.Engine.Input;
 using Blackjack.Engine.Render;
 using Blackjack.Engine.Resources;
 using Blackjack.Engine.Scene;
@@ -8,7 +9,7 @@ using Blackjack.Game.Widgets;
 
 namespace Blackjack.Game.Hud;
 
-/// <summary>Creates the HUD on its own canvas: the top bar with the money and the buttons, and the level badge.</summary>
+/// <summary>Creates the HUD on its own canvas: the top bar with the money and the buttons (M map, B shop, O settings), and the level badge.</summary>
 public static class HudBuilder
 {
     private static readonly Vector2 centre = new(0.5f, 0.5f);
@@ -43,6 +44,10 @@ public static class HudBuilder
         Button setting = iconButton(topBar, resources, "BtnSetting", HudLayout.SettingsPosition, TableUiArt.IconSettings);
         Button statistics = iconButton(topBar, resources, "BtnStatistics", HudLayout.StatisticsPosition, TableUiArt.IconStatistics);
         topBar.AddComponent(new StatisticsButtonController { Registry = registry, Button = statistics });
+        Sprite pill = resources.LoadSprite(TableUiArt.Pill);
+        WidgetKit.Shortcut(map, registry, Key.M, "M", pill, capBelow: true);
+        WidgetKit.Shortcut(shop, registry, Key.B, "B", pill, capBelow: true);
+        WidgetKit.Shortcut(setting, registry, Key.O, "O", pill, capBelow: true);
 
         Vector2 badgeSize = HudLayout.LeftBarSize;
         Node leftBar = WidgetKit.Widget(canvas, "LeftBar", new Vector2(0f, 1f), new Vector2(badgeSize.X / 2f, -badgeSize.Y / 2f), badgeSize);

@@ -10,7 +10,8 @@ namespace Blackjack.Game.Panels;
 /// <summary>
 /// The base of the pop-ups: a dimming mask on the pop-up's own object and a body that grows in and
 /// shrinks away. Hidden, the pop-up has scale zero. The show and hide sequences keep their own
-/// completion step; nest them in a sequence of yours to follow them.
+/// completion step; nest them in a sequence of yours to follow them. Its buttons take the keyboard's
+/// focus (Tab, Shift+Tab, Enter) while it is on top.
 /// </summary>
 public class GeneralPanel : Component
 {
@@ -104,6 +105,11 @@ public class GeneralPanel : Component
     {
         canvasGroup = Content?.GetComponent<CanvasGroup>();
         mask = GetComponent<Image>();
+        // Tab and Enter reach the pop-up's buttons and switches while it is on top.
+        if (GetComponent<FocusScope>() == null)
+        {
+            Node.AddComponent<FocusScope>();
+        }
     }
 
     private void setInteractable(bool interactable)

@@ -145,14 +145,27 @@ public static class WidgetKit
         return button;
     }
 
-    /// <summary>Makes the key press the button and prints the key's cap in the button's top corner.</summary>
-    public static KeyShortcut Shortcut(Button button, Key key, string caption, Sprite capSprite)
+    /// <summary>
+    /// Makes the key press the button and prints the key's cap in the button's top right corner (or its
+    /// bottom right one, for buttons along the top edge) while the key-badge setting is on.
+    /// </summary>
+    public static KeyShortcut Shortcut(Button button, IArchitecture registry, Key key, string caption, Sprite capSprite, bool capBelow = false)
     {
         Vector2 half = button.Node.Rect!.SizeDelta / 2f;
         var capSize = new Vector2(MathF.Max(40f, caption.Length * 17f + 20f), 38f);
-        Node cap = Widget(button.Node, "KeyCap", half - capSize / 2f + new Vector2(4f, 8f), capSize);
+        Vector2 corner = capBelow
+            ? new Vector2(half.X - capSize.X / 2f + 4f, -half.Y + capSize.Y / 2f - 8f)
+            : half - capSize / 2f + new Vector2(4f, 8f);
+        Node cap = Widget(button.Node, "KeyCap", corner, capSize);
         Pill(cap, capSprite, new Color(0.08f, 0.05f, 0.1f, 0.8f));
         Label(cap, 26f, new Color(1f, 0.93f, 0.75f, 1f)).Value = caption;
+        button.Node.AddComponent(new KeyBadge { Registry = registry, Cap = cap });
+        return Shortcut(button, key);
+    }
+
+    /// <summary>Makes the key press the button, without a cap of its own (a second key for a button that shows one).</summary>
+    public static KeyShortcut Shortcut(Button button, Key key)
+    {
         KeyShortcut shortcut = button.Node.AddComponent<KeyShortcut>();
         shortcut.Key = key;
         return shortcut;

@@ -8,13 +8,15 @@ namespace Blackjack.Logic.Rules;
 /// <summary>The multi-deck shoe with its tag card, the discard pile and the steered draws of a lucky game.</summary>
 public sealed class DeckSystem : AbstractSystem, IDeckSystem
 {
-    private const int cardsPerDeck = 52;
     private const int defaultNumOfDecks = 4;
     private const int maxNumOfDecks = 8;
 
-    // The tag card lies with 39 to 68 cards behind it.
-    private const int tagMaxCardsBehind = 68;
-    private const int tagMinCardsBehind = 39;
+    /// <summary>The tag card lies with 39 to 68 cards behind it.</summary>
+    public const int TagMaxCardsBehind = 68;
+
+    public const int TagMinCardsBehind = 39;
+
+    private const int cardsPerDeck = 52;
 
     private readonly ShoeCardList cardDatas = new();
     private readonly List<CardData> discardDatas = new();
@@ -200,8 +202,8 @@ public sealed class DeckSystem : AbstractSystem, IDeckSystem
     // A shoe smaller than 68 cards (one deck) keeps the range but clamps it into the shoe.
     private int pickTagPosition(int count)
     {
-        int min = Math.Max(0, count - tagMaxCardsBehind);
-        int max = Math.Max(min, count - tagMinCardsBehind);
+        int min = Math.Max(0, count - TagMaxCardsBehind);
+        int max = Math.Max(min, count - TagMinCardsBehind);
         return random.Range(min, max + 1);
     }
 

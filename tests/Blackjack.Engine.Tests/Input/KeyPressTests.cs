@@ -12,7 +12,7 @@ public class KeyPressTests
         input.Poll();
         Assert.True(input.IsKeyPressed(Key.Space));
 
-        input.ConsumeKeyPress(Key.Space);
+        input.ConsumeKey(Key.Space);
         Assert.False(input.IsKeyPressed(Key.Space));
         Assert.True(input.IsKeyHeld(Key.Space));
 

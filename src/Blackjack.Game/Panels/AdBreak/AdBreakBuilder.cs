@@ -50,6 +50,7 @@ public static class AdBreakBuilder
         WidgetKit.LocalizedLabel(WidgetKit.Widget(interstitial, "Label", PanelsLayout.ButtonLabelOffset, DismissLabelSize), registry, LocalizationKeys.AD_CLOSE, PanelsLayout.ButtonFontSize, PanelsLayout.ButtonText, wrap: false);
 
         AdBreakPanel panel = root.AddComponent<AdBreakPanel>();
+        root.AddComponent<FocusScope>();
         panel.Registry = registry;
         panel.Client = client;
         panel.Content = root;

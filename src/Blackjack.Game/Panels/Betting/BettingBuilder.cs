@@ -12,7 +12,7 @@ namespace Blackjack.Game.Panels.Betting;
 
 /// <summary>
 /// Creates the betting controls on their canvas: the Clear, Deal and Auto-deal buttons beside the bet
-/// (Backspace and Enter press Clear and Deal), the floating place-bet hint and the stop button of
+/// (Backspace presses Clear; Enter or Space press Deal; A starts automatic dealing and stops it), the floating place-bet hint and the stop button of
 /// automatic dealing.
 /// </summary>
 public static class BettingBuilder
@@ -33,10 +33,13 @@ public static class BettingBuilder
         Node group = WidgetKit.Widget(canvas, "MainBetOpsPanel", BettingLayout.BetAnchor, Vector2.Zero, BettingLayout.GroupSize);
         group.AddComponent<CanvasGroup>();
         Button clear = button(group, registry, resources, "BtnClear", TableUiArt.Red, BettingTextKeys.CLEAR, BettingLayout.ClearPosition, BettingLayout.ButtonSize, BettingLayout.ButtonFontSize);
-        WidgetKit.Shortcut(clear, Key.Backspace, "Bksp", pill);
+        WidgetKit.Shortcut(clear, registry, Key.Backspace, "Bksp", pill);
         Button deal = button(group, registry, resources, "BtnDeal", TableUiArt.Green, BettingTextKeys.DEAL, BettingLayout.DealPosition, BettingLayout.ButtonSize, BettingLayout.ButtonFontSize);
-        WidgetKit.Shortcut(deal, Key.Enter, "Enter", pill);
+        WidgetKit.Shortcut(deal, registry, Key.Enter, "Enter", pill);
+        // Space deals the stake the round was started with again, like Enter.
+        WidgetKit.Shortcut(deal, Key.Space);
         Button autoDeal = button(group, registry, resources, "BtnAutoDeal", TableUiArt.Blue, BettingTextKeys.AUTO_DEAL, BettingLayout.AutoDealPosition, BettingLayout.AutoDealSize, BettingLayout.AutoDealFontSize);
+        WidgetKit.Shortcut(autoDeal, registry, Key.A, "A", pill);
         var ops = new MainBetOpsPanel { BtnClear = clear, BtnDeal = deal, BtnAutoDeal = autoDeal, BtnGroup = group.Rect! };
         group.AddComponent(ops);
         var controller = new MainBetPanelController { Registry = registry, MainBetOpsPanel = ops, MainBetPanel = mainBetPanel };
@@ -52,6 +55,7 @@ public static class BettingBuilder
 
         Node stopNode = WidgetKit.Widget(canvas, "StopAutoDealPanel", BettingLayout.StopAnchor, BettingLayout.StopPosition, BettingLayout.StopSize);
         Button stopButton = button(stopNode, registry, resources, "BtnStop", TableUiArt.Red, BettingTextKeys.STOP_AUTO_DEAL, Vector2.Zero, BettingLayout.StopSize, BettingLayout.StopFontSize);
+        WidgetKit.Shortcut(stopButton, registry, Key.A, "A", pill);
         var stop = new StopAutoDealPanel { BtnStop = stopButton };
         stopNode.AddComponent(stop);
         stopNode.AddComponent(new StopAutoDealPanelController { Registry = registry, StopAutoDealPanel = stop });

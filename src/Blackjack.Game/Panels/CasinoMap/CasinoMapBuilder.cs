@@ -55,6 +55,7 @@ public static class CasinoMapBuilder
 
         root.LocalScale = new Vector3(0.0001f, 0f, 0f);
         CasinoSelectPanel panel = root.AddComponent<CasinoSelectPanel>();
+        root.AddComponent<FocusScope>();
         panel.Content = body;
         panel.BtnClose = close;
         panel.ScrollRect = scroll;

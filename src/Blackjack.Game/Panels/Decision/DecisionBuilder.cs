@@ -11,8 +11,8 @@ using Blackjack.Game.Widgets;
 namespace Blackjack.Game.Panels.Decision;
 
 /// <summary>
-/// Creates the decision row (Stand S, Split P, Double D, Hit H, and the hint) and the insurance
-/// question (Insure I, Don't N, and the hint) along the bottom of the screen, both hidden.
+/// Creates the decision row (Stand S, Split P, Double D, Hit H, and the hint T) and the insurance
+/// question (Insure I, Don't N, and the hint T) along the bottom of the screen, both hidden.
 /// </summary>
 public static class DecisionBuilder
 {
@@ -37,7 +37,7 @@ public static class DecisionBuilder
             BtnSplit = labelled(opsNode, registry, resources, pill, "BtnSplit", TableUiArt.Purple, DecisionTextKeys.SPLIT, Vector2.Zero, Key.P, "P"),
             BtnDouble = labelled(opsNode, registry, resources, pill, "BtnDouble", TableUiArt.Gold, DecisionTextKeys.DOUBLE, Vector2.Zero, Key.D, "D"),
             BtnHit = labelled(opsNode, registry, resources, pill, "BtnHit", TableUiArt.Green, DecisionTextKeys.HIT, Vector2.Zero, Key.H, "H"),
-            BtnOpsHint = hintButton(opsNode, resources, Vector2.Zero),
+            BtnOpsHint = hintButton(opsNode, registry, resources, pill, Vector2.Zero),
         };
         opsNode.AddComponent(panel);
         var controller = new PlayerOpsPanelController { Registry = registry, PlayerOpsPanel = panel };
@@ -53,7 +53,7 @@ public static class DecisionBuilder
             Registry = registry,
             BtnInsure = labelled(insureNode, registry, resources, pill, "BtnInsure", TableUiArt.Green, DecisionTextKeys.INSURE, DecisionLayout.InsurePosition, Key.I, "I"),
             BtnDont = labelled(insureNode, registry, resources, pill, "BtnDont", TableUiArt.Red, DecisionTextKeys.DONT, DecisionLayout.DontPosition, Key.N, "N"),
-            BtnOpsHint = hintButton(insureNode, resources, DecisionLayout.InsureHintPosition),
+            BtnOpsHint = hintButton(insureNode, registry, resources, pill, DecisionLayout.InsureHintPosition),
         };
         insureNode.AddComponent(insure);
         return new DecisionPanels(panel, controller, insure);
@@ -63,11 +63,15 @@ public static class DecisionBuilder
     {
         Button button = WidgetKit.Button(parent, name, position, DecisionLayout.OpsButtonSize, resources.LoadSprite(TableUiArt.Button(colour)));
         WidgetKit.LocalizedShadowedLabel(button.Node, "Label", registry, txtKey, DecisionLayout.LabelOffset, DecisionLayout.OpsButtonSize - new Vector2(40f, 16f), DecisionLayout.ButtonFontSize, DecisionLayout.LabelColor);
-        WidgetKit.Shortcut(button, key, caption, pill);
+        WidgetKit.Shortcut(button, registry, key, caption, pill);
         return button;
     }
 
-    private static Button hintButton(Node parent, ResourceLoader resources, Vector2 position) =>
-        WidgetKit.IconButton(parent, "BtnOpsHint", new Vector2(0.5f, 0.5f), position, DecisionLayout.HintButtonSize,
+    private static Button hintButton(Node parent, IArchitecture registry, ResourceLoader resources, Sprite pill, Vector2 position)
+    {
+        Button button = WidgetKit.IconButton(parent, "BtnOpsHint", new Vector2(0.5f, 0.5f), position, DecisionLayout.HintButtonSize,
             resources.LoadSprite(TableUiArt.SquareButton(TableUiArt.Blue)), resources.LoadSprite(TableUiArt.IconHint), DecisionLayout.HintIconSize);
+        WidgetKit.Shortcut(button, registry, Key.T, "T", pill);
+        return button;
+    }
 }

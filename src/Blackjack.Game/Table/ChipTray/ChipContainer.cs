@@ -31,6 +31,9 @@ public sealed class ChipContainer : Component
     /// <summary>One chip per denomination, in the casino's order.</summary>
     public IReadOnlyList<Chip> Chips => chips;
 
+    /// <summary>The scroller that moves the strip, when the strip sits in one.</summary>
+    public ChipScrollContainer? ScrollContainer => scrollContainer;
+
     /// <summary>Distance between neighbouring slots: a chip's width and a small gap.</summary>
     public float ChipDiam => ChipTrayLayout.ChipDiam;
 

@@ -7,11 +7,12 @@ using Blackjack.Game.Panels.Betting;
 using Blackjack.Game.Table.Chips;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
+using Blackjack.Logic.Panels;
 
 namespace Blackjack.Game.Table.ChipTray;
 
 /// <summary>
-/// Turns a tap on a tray chip into an added bet and keeps the tray in step with the round: built on the
+/// Turns a tap on a tray chip (or its key, 1 to 5 from the left of the window) into an added bet and keeps the tray in step with the round: built on the
 /// first frame, scrollable only while chips can be tapped, arrows bouncing while betting is open.
 /// </summary>
 public sealed class ChipContainerController : Component
@@ -20,11 +21,15 @@ public sealed class ChipContainerController : Component
     private const float thresholdDist = 5f;
     private const float rayLength = 100f;
 
+    /// <summary>1 to 5 tap the chips of the tray's window from the left.</summary>
+    private static readonly Key[] chipKeys = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5];
+
     private IPlayerInfoModel playerInfoModel = null!;
     private IUIStateModel uiStateModel = null!;
     private ICasinoModel casinoModel = null!;
     private ISettingsModel settingsModel = null!;
     private IChipSystem chipSystem = null!;
+    private IEscapePanelSystem escapePanelSystem = null!;
     private bool isChipClickable;
     private Vector2 mousePosOnLastFrame;
     private float accumulateDist;
@@ -43,6 +48,7 @@ public sealed class ChipContainerController : Component
         casinoModel = Registry.GetModel<ICasinoModel>();
         settingsModel = Registry.GetModel<ISettingsModel>();
         chipSystem = Registry.GetSystem<IChipSystem>();
+        escapePanelSystem = Registry.GetSystem<IEscapePanelSystem>();
         AddUnRegister(uiStateModel.IsChipClickable.RegisterWithInitValue(onChipClickableChanged));
         AddUnRegister(Registry.RegisterEvent<RestartGameEvt>(onRestartGame));
         AddUnRegister(Registry.RegisterEvent<DecideBetEndEvt>(onDecideBetEnd));
@@ -72,6 +78,7 @@ public sealed class ChipContainerController : Component
             return;
         }
         InputState input = Input;
+        keys(input);
         Vector2 pointer = input.PointerPosition;
         if (input.PointerPressed)
         {
@@ -89,6 +96,38 @@ public sealed class ChipContainerController : Component
         }
     }
 
+    /// <summary>The tray's keys: a digit taps that chip of the window, Left and Right slide the strip a chip. A pop-up on top takes them.</summary>
+    private void keys(InputState input)
+    {
+        if (escapePanelSystem.Count > 0 || ChipContainer.ScrollContainer is not ChipScrollContainer scroller)
+        {
+            return;
+        }
+        for (int i = 0; i < chipKeys.Length; i++)
+        {
+            if (!input.IsKeyPressed(chipKeys[i]))
+            {
+                continue;
+            }
+            input.ConsumeKey(chipKeys[i]);
+            int slot = scroller.FirstVisibleSlot + i;
+            IReadOnlyList<Chip> chips = ChipContainer.Chips;
+            if (slot < chips.Count && chips[slot].Node.ActiveInHierarchy && chips[slot].Data is ChipData data)
+            {
+                addBet(data);
+            }
+            return;
+        }
+        if (input.IsKeyPressed(Key.Left))
+        {
+            scroller.Step(-1);
+        }
+        else if (input.IsKeyPressed(Key.Right))
+        {
+            scroller.Step(1);
+        }
+    }
+
     private void tap(Vector2 pointer)
     {
         Camera? camera = Scene.MainCamera;
@@ -98,8 +137,10 @@ public sealed class ChipContainerController : Component
         {
             return;
         }
-        Registry.SendCommand(new AddBetCmd(data.Value, [data]));
+        addBet(data);
     }
+
+    private void addBet(ChipData data) => Registry.SendCommand(new AddBetCmd(data.Value, [data]));
 
     private void onChipClickableChanged(bool isClickable)
     {

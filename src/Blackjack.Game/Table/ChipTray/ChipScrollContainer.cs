@@ -10,7 +10,7 @@ namespace Blackjack.Game.Table.ChipTray;
 /// <summary>
 /// Scrolls the tray's strip by drag: the strip follows the pointer seven frames late, stretches past an
 /// end by only the square root of the overshoot, and on release flings and snaps to whole chips. The
-/// mouse wheel over the tray steps it a chip at a time. Positions along x are in the scroller's frame.
+/// mouse wheel over the tray (and the Left and Right keys) step it a chip at a time. Positions along x are in the scroller's frame.
 /// </summary>
 public sealed class ChipScrollContainer : Component
 {
@@ -97,6 +97,17 @@ public sealed class ChipScrollContainer : Component
         Content.Node.LocalPosition = new Vector3(endPosX, p.Y, p.Z);
     }
 
+    /// <summary>The slot at the left of the five-chip window, counted where the strip rests or is sliding to.</summary>
+    public int FirstVisibleSlot => nearestPreset(Tweens.IsTweening(TweenId) ? slideTarget : ContentX);
+
+    /// <summary>Slides the strip by whole chips, positive towards the larger denominations, stopping at either end.</summary>
+    public void Step(int chips)
+    {
+        // Steps that come while the strip is still sliding count from where it is going.
+        int index = Math.Clamp(FirstVisibleSlot + chips, 0, scrollPresetPos.Length - 1);
+        adjustPosAnim(scrollPresetPos[index]);
+    }
+
     protected override void Update()
     {
         if (mainCamera == null)
@@ -180,10 +191,7 @@ public sealed class ChipScrollContainer : Component
             return;
         }
         wheelRemainder -= steps;
-        // Notches that come while the strip is still sliding count from where it is going.
-        float from = Tweens.IsTweening(TweenId) ? slideTarget : ContentX;
-        int index = Math.Clamp(nearestPreset(from) - steps, 0, scrollPresetPos.Length - 1);
-        adjustPosAnim(scrollPresetPos[index]);
+        Step(-steps);
     }
 
     private Tweener adjustPosAnim(float endPosX)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Blackjack.Engine.Render;
 using Blackjack.Game.Table.Chips;
 
 namespace Blackjack.Game.Table.ChipTray;
@@ -39,4 +40,15 @@ public static class ChipTrayLayout
 
     /// <summary>The tray draws over the table and its stacks.</summary>
     public const int SortingOrder = 10;
+
+    /// <summary>The caps of the keys 1 to 5 on the chips' rims: under the betting controls and the pop-ups (canvas units).</summary>
+    public const int KeyCapCanvasOrder = 4;
+
+    public static readonly Vector2 KeyCapSize = new(46f, 40f);
+
+    public const float KeyCapFontSize = 28f;
+
+    public static readonly Color KeyCapColor = new(0.08f, 0.05f, 0.1f, 0.8f);
+
+    public static readonly Color KeyCapText = new(1f, 0.93f, 0.75f, 1f);
 }

@@ -1,0 +1,47 @@
+using System.Numerics;
+using Blackjack.Engine.Input;
+using Blackjack.Engine.Resources;
+using Blackjack.Engine.Scene;
+using Blackjack.Engine.UI;
+using Blackjack.Framework;
+using Blackjack.Game.Hud;
+using Blackjack.Game.Widgets;
+using static Blackjack.Game.Panels.InfoCardLayout;
+using K = Blackjack.Game.Panels.KeyHelp.KeyHelpTextKeys;
+
+namespace Blackjack.Game.Panels.KeyHelp;
+
+/// <summary>The list of every key ('?') on the pop-up canvas, hidden at start: the key's cap, then what it does.</summary>
+public static class KeyHelpBuilder
+{
+    /// <summary>Caps as printed on the keys, in the order the list shows them.</summary>
+    private static readonly (string Cap, string TxtKey)[] rows =
+    [
+        ("1 - 5", K.CHIPS), ("Left  Right", K.SCROLL), ("Enter  Space", K.DEAL), ("Bksp", K.CLEAR), ("A", K.AUTO),
+        ("H  S  D  P", K.DECISIONS), ("I  N", K.INSURANCE), ("T", K.HINT), ("M  B  O", K.HUD), ("Space", K.SKIP),
+        ("Tab", K.FOCUS), ("Enter", K.PRESS), ("F1", K.RULES), ("?", K.HELP), ("Esc", K.BACK), ("F11", K.FULLSCREEN),
+    ];
+
+    public static InfoCardPanel Build(Node popupCanvas, IArchitecture registry)
+    {
+        InfoCardPanel panel = InfoCardBuilder.Build(popupCanvas, registry, "KeyHelpPanel", K.TITLE, Key.Question, out Node body);
+        Sprite pill = popupCanvas.Scene.Host.Resources.LoadSprite(TableUiArt.Pill);
+        for (int i = 0; i < rows.Length; i++)
+        {
+            row(body, registry, pill, i, rows[i].Cap, rows[i].TxtKey);
+        }
+        return panel;
+    }
+
+    private static void row(Node body, IArchitecture registry, Sprite pill, int index, string cap, string txtKey)
+    {
+        Node node = WidgetKit.Widget(body, "Key" + index, new Vector2(0f, InfoCardBuilder.RowY(index, KeyRowHeight)), new Vector2(RowWidth, KeyRowHeight));
+        Node capNode = WidgetKit.Widget(node, "Cap", new Vector2((KeyCapSize.X - RowWidth) / 2f, 0f), KeyCapSize);
+        WidgetKit.Pill(capNode, pill, CapColor);
+        WidgetKit.Label(capNode, KeyCapFontSize, CapText, TextAlignment.MiddleCenter, wrap: false).Value = cap;
+        float textWidth = RowWidth - KeyCapSize.X - KeyGap;
+        Node text = WidgetKit.Widget(node, "TxtWhat", new Vector2((RowWidth - textWidth) / 2f, 0f), new Vector2(textWidth, KeyRowHeight));
+        InfoCardBuilder.FittedLabel(text, KeyTextFontSize, PanelsLayout.Ivory, TextAlignment.MiddleLeft);
+        text.AddComponent(new TextL10ner { Registry = registry, TxtKey = txtKey });
+    }
+}

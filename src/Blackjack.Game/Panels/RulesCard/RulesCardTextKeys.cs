@@ -1,0 +1,34 @@
+namespace Blackjack.Game.Panels.RulesCard;
+
+/// <summary>The text keys of the rules card; every language file holds them.</summary>
+public static class RulesCardTextKeys
+{
+    public const string TITLE = "rules_title";
+    public const string SHOE = "rules_shoe";
+    public const string SHOE_VALUE = "rules_shoe_value";
+    public const string DEALER = "rules_dealer";
+    public const string DEALER_STANDS = "rules_dealer_stands";
+    public const string DEALER_HITS = "rules_dealer_hits";
+    public const string PEEK = "rules_peek";
+    public const string PEEK_VALUE = "rules_peek_value";
+    public const string BLACKJACK = "rules_blackjack";
+    public const string BLACKJACK_VALUE = "rules_blackjack_value";
+    public const string WIN = "rules_win";
+    public const string WIN_VALUE = "rules_win_value";
+    public const string INSURANCE = "rules_insurance";
+    public const string INSURANCE_VALUE = "rules_insurance_value";
+    public const string INSURANCE_OFF = "rules_insurance_off";
+    public const string DOUBLE = "rules_double";
+    public const string DOUBLE_VALUE = "rules_double_value";
+    public const string SPLIT = "rules_split";
+    public const string SPLIT_VALUE = "rules_split_value";
+    public const string RESHUFFLE = "rules_reshuffle";
+    public const string RESHUFFLE_VALUE = "rules_reshuffle_value";
+
+    public static IReadOnlyList<string> All { get; } =
+    [
+        TITLE, SHOE, SHOE_VALUE, DEALER, DEALER_STANDS, DEALER_HITS, PEEK, PEEK_VALUE, BLACKJACK, BLACKJACK_VALUE,
+        WIN, WIN_VALUE, INSURANCE, INSURANCE_VALUE, INSURANCE_OFF, DOUBLE, DOUBLE_VALUE, SPLIT, SPLIT_VALUE,
+        RESHUFFLE, RESHUFFLE_VALUE,
+    ];
+}
