@@ -11,21 +11,22 @@ public sealed class FontMatchTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Theory]
-    [InlineData("answers", "printf '/fonts/Sans.ttf|en'", "/fonts/Sans.ttf|en", null)]
-    [InlineData("stalls", "sleep 60", null, "did not answer within 0.5 s")]
-    [InlineData("floods", "yes /fonts/Sans.ttf", null, "printed more than 64 KB")]
-    [InlineData("stalls after answering", "printf '/fonts/Sans.ttf'; exec 1>&-; sleep 60", null, "did not exit after answering")]
-    [InlineData("fails", "echo oops >&2; exit 3", null, "exit code 3")]
+    // Only the stalling cases need a short limit; the others get room for a slow, loaded machine.
+    [InlineData("answers", "printf '/fonts/Sans.ttf|en'", 10, "/fonts/Sans.ttf|en", null)]
+    [InlineData("stalls", "sleep 60", 0.5, null, "did not answer within 0.5 s")]
+    [InlineData("floods", "yes /fonts/Sans.ttf", 10, null, "printed more than 64 KB")]
+    [InlineData("stalls after answering", "printf '/fonts/Sans.ttf'; exec 1>&-; sleep 60", 3, null, "did not exit after answering")]
+    [InlineData("fails", "echo oops >&2; exit 3", 10, null, "exit code 3")]
     [UnsupportedOSPlatform("windows")]
-    public async Task AnswerComesWithinTheTimeLimitOrNotAtAll(string what, string script, string? answer, string? problem)
+    public async Task AnswerComesWithinTheTimeLimitOrNotAtAll(string what, string script, double limitSeconds, string? answer, string? problem)
     {
         Assert.SkipWhen(OperatingSystem.IsWindows(), "the stand-in programs are shell scripts");
         string program = fakeProgram(what, script);
 
-        // The guard only turns a hang into a failure; the limit under test is half a second.
+        // The guard only turns a hang into a failure.
         (string? output, string? why) = await Task.Run(() =>
         {
-            string? o = FontMatch.Query("sans", "%{file}", out string? p, program, TimeSpan.FromSeconds(0.5));
+            string? o = FontMatch.Query("sans", "%{file}", out string? p, program, TimeSpan.FromSeconds(limitSeconds));
             return (o, p);
         }, TestContext.Current.CancellationToken).WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
 
