@@ -24,19 +24,7 @@ internal static class ControlPainter
             canvas.DrawRoundRect(track, r - 5, r - 5, fill);
         }
 
-        // No words, so every language reads it: a bar for on, a ring for off, on the side the knob has left.
-        using (var mark = Ink.Stroke(SKColors.White.WithAlpha(on ? (byte)240 : (byte)170), 5))
-        {
-            if (on)
-            {
-                canvas.DrawLine(62, h / 2f - 14, 62, h / 2f + 14, mark);
-            }
-            else
-            {
-                canvas.DrawCircle(116, h / 2f, 12, mark);
-            }
-        }
-
+        // The word for on or off is drawn over the free side of the track, in the player's language.
         float kx = on ? w - 4 - r : 4 + r;
         using (var knobShadow = new SKPath())
         {
