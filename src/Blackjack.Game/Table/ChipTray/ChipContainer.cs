@@ -31,6 +31,9 @@ public sealed class ChipContainer : Component
     /// <summary>One chip per denomination, in the casino's order.</summary>
     public IReadOnlyList<Chip> Chips => chips;
 
+    /// <summary>Each chip's bouncing arrow, in the order of <see cref="Chips"/>.</summary>
+    public IReadOnlyList<ArrowOnChip> Arrows => arrows;
+
     /// <summary>Distance between neighbouring slots: a chip's width and a small gap.</summary>
     public float ChipDiam => ChipTrayLayout.ChipDiam;
 
