@@ -20,9 +20,6 @@ public sealed class ChipTrayWindow : Component
     /// <summary>The strip whose chips it fades; set when built.</summary>
     public required ChipContainer Container { get; init; }
 
-    /// <summary>How much of a chip shows at x slots from the tray's middle: whole inside the window, nothing a slot out.</summary>
-    public static float Opacity(float slotsFromMiddle) => Math.Clamp(halfWindow + 0.5f - MathF.Abs(slotsFromMiddle), 0f, 1f);
-
     protected override void LateUpdate()
     {
         bool wide = TableLayout.IsWide(Host.Screen);
@@ -37,7 +34,7 @@ public sealed class ChipTrayWindow : Component
         for (int i = 0; i < chips.Count; i++)
         {
             Chip chip = chips[i];
-            float opacity = wide ? Opacity((stripX + chip.Node.LocalPosition.X) / Container.ChipDiam) : 1f;
+            float opacity = wide ? opacityAt((stripX + chip.Node.LocalPosition.X) / Container.ChipDiam) : 1f;
             Color color = Color.White.WithAlpha(opacity);
             chip.Face.Color = color;
             chip.SrShadow.Color = color;
@@ -48,4 +45,7 @@ public sealed class ChipTrayWindow : Component
             }
         }
     }
+
+    /// <summary>How much of a chip shows at x slots from the tray's middle: whole inside the window, nothing a slot out.</summary>
+    private static float opacityAt(float slotsFromMiddle) => Math.Clamp(halfWindow + 0.5f - MathF.Abs(slotsFromMiddle), 0f, 1f);
 }

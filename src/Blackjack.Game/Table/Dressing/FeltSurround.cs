@@ -28,19 +28,12 @@ public sealed class FeltSurround : Component
     /// <summary>How far the cloth reaches past each edge of the felt.</summary>
     public float Margin { get; private set; }
 
-    /// <summary>How far each wing reaches past the cloth's side.</summary>
-    public float WingWidth { get; private set; }
-
-    /// <summary>Whether the wings are drawn: only while the window is laid out wide.</summary>
-    public bool WingsShown => wings[0].Visible;
-
     /// <summary>Adds the cloth's four bands and its two wings under <paramref name="node"/>, centred on the felt.</summary>
     public static FeltSurround Build(Scene scene, Node node, Vector2 feltSize, float margin, float wingWidth, int sortingOrder)
     {
         var surround = node.AddComponent<FeltSurround>();
         surround.FeltSize = feltSize;
         surround.Margin = margin;
-        surround.WingWidth = wingWidth;
         Vector2 half = feltSize / 2f;
         Vector2 outer = half + new Vector2(margin);
         // Top and bottom run the full width; the sides fill in between.
