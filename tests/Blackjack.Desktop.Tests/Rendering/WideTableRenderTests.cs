@@ -40,7 +40,11 @@ public class WideTableRenderTests
             stage.Run(0.5f);
             Assert.True(TapTarget.TryGetCentre(controller.MainBetOpsPanel.BtnDeal, out Vector2 deal), "Deal never took taps");
             tap(stage, deal);
-            stage.Run(5f);
+            for (float t = 0f; t < 10f && !TapTarget.TryGetCentre(controller.PlayerOpsPanel.BtnStand, out _); t += 0.1f)
+            {
+                stage.Run(0.1f);
+            }
+            stage.Run(0.3f);
             Assert.True(stage.Registry.GetModel<IUIStateModel>().IsZoomIn.Value, "the table did not zoom in for the round");
             assertCloth(stage, 4, height / 2);
             assertCloth(stage, width - 5, height / 2);

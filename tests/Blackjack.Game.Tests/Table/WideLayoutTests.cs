@@ -82,9 +82,14 @@ public class WideLayoutTests
         table.Tap(betting.BtnDeal);
         Assert.True(table.RunUntil(() => RoundTable.TapPoint(table.Controller.PlayerOpsPanel.BtnStand) != null, 20f));
         var ops = table.Controller.PlayerOpsPanel;
+        table.Run(0.3f);
+        float unit = Math.Min(width / 1080f, height / 1920f);
         foreach (Button button in new[] { ops.BtnStand, ops.BtnHit, ops.BtnDouble, ops.BtnOpsHint })
         {
-            assertInside(screenRect(button), left, right, height * 0.7f, height, button.Node.Name);
+            Vector4 shown = screenRect(button);
+            assertInside(shown, left, right, height * 0.7f, height, button.Node.Name);
+            // At the design's size for the window's height: neither stretched nor shrunk.
+            Assert.Equal(button.Node.Rect!.Size.X * unit, shown.Z - shown.X, 1);
         }
     }
 
