@@ -21,5 +21,9 @@ compare.SetAction(parsed => ArtCompare.Run(
     Math.Clamp(parsed.GetValue(zoom), 1, 16),
     Console.Out));
 
-var root = new RootCommand("Renders the game's generated art and compares two renders.") { render, compare };
+var shotFolder = new Argument<DirectoryInfo>("folder") { Description = "A folder of screenshots (PNG files)" };
+var import = new Command("import", "Write a raw file next to each screenshot, so compare can compare two folders of them") { shotFolder };
+import.SetAction(parsed => ShotImport.Run(parsed.GetValue(shotFolder)!.FullName, Console.Out));
+
+var root = new RootCommand("Renders the game's generated art and compares two renders.") { render, compare, import };
 return root.Parse(args).Invoke();

@@ -1,17 +1,19 @@
 using System.Numerics;
+using Blackjack.Game.Table;
 
 namespace Blackjack.Desktop.Screen;
 
 /// <summary>
-/// The part of the window the game is drawn in, in window pixels. The game is portrait: a window
-/// wider than the 9 : 16 design gets a centred 9 : 16 area of the full height, with bars at the sides;
-/// a narrower window is all game.
+/// The part of the window the game is drawn in, in window pixels. A portrait window up to 9 : 16 is
+/// all game; one between 9 : 16 and 3 : 4 gets a centred 9 : 16 area of the full height, with bars at
+/// the sides; a wider one (a landscape monitor) is all game again, laid out wide.
 /// </summary>
 internal readonly record struct GameArea(int X, int Y, int Width, int Height)
 {
-    // The widest aspect (width : height) the game is drawn at. The table's rows follow the camera's
-    // wide-screen offset, but on a wider view the far row comes closer to the top edge than the HUD bar
-    // is tall (at 3 : 4 the dealer's total lies under it), so the game stays at the design's shape.
+    // The widest portrait aspect (width : height) the game is drawn at. The table's rows follow the
+    // camera's wide-screen offset, but on a wider portrait view the far row comes closer to the top edge
+    // than the HUD bar is tall (at 3 : 4 the dealer's total lies under it), so such a window keeps the
+    // design's shape; past 3 : 4 the wide layout takes over.
     private const int aspectWidth = 9;
     private const int aspectHeight = 16;
 
@@ -20,7 +22,7 @@ internal readonly record struct GameArea(int X, int Y, int Width, int Height)
         int w = Math.Max(1, windowWidth);
         int h = Math.Max(1, windowHeight);
         // Whole pixels only: the float-free form of w / h <= 9 / 16.
-        if ((long)w * aspectHeight <= (long)h * aspectWidth)
+        if ((long)w * aspectHeight <= (long)h * aspectWidth || TableLayout.IsWide(w, h))
         {
             return new GameArea(0, 0, w, h);
         }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Blackjack.Engine.Render;
 using Blackjack.Game.Table.Cards;
 
 namespace Blackjack.Game.Table;
@@ -18,6 +19,19 @@ public static class TableLayout
     public static readonly Vector3 ZoomOutPosition = new(0f, -4.3f, -16.15f);
     public static readonly Vector3 ZoomOutRotation = new(-12.7f, 0f, 0f);
 
+    /// <summary>The portrait shape (width over height) the table was laid out for.</summary>
+    public const float DesignAspect = 9f / 16f;
+
+    /// <summary>
+    /// A window wider than 3 : 4 (a landscape monitor) is laid out wide: the camera keeps the design's
+    /// height in view and shows the table's sides, the HUD goes to the window's edges and the table's
+    /// controls stay in the middle column of the design's width. Narrower windows keep the portrait game.
+    /// </summary>
+    public static bool IsWide(int width, int height) => (long)width * 4 > (long)height * 3;
+
+    /// <inheritdoc cref="IsWide(int, int)"/>
+    public static bool IsWide(ScreenInfo screen) => IsWide(screen.Width, screen.Height);
+
     // Felt and its dressing
     /// <summary>Felt size in table units (the picture is 2 : 3).</summary>
     public static readonly Vector2 FeltSize = new(12f, 18f);
@@ -27,6 +41,12 @@ public static class TableLayout
 
     /// <summary>How far the plain cloth around the felt reaches past each of its edges (a quarter of its width).</summary>
     public static readonly float SurroundMargin = FeltSize.X / 4f;
+
+    /// <summary>
+    /// How far the cloth's outer edge is carried on sideways in a wide window, past the surround: a window
+    /// four times as wide as it is tall still ends inside it, zoomed out or in.
+    /// </summary>
+    public const float SurroundWingWidth = 40f;
 
     /// <summary>The cloth lies just behind the felt.</summary>
     public static readonly Vector3 SurroundOffset = new(0f, 0f, 0.001f);

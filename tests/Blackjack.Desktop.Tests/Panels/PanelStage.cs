@@ -31,22 +31,25 @@ internal sealed unsafe class PanelStage : IDisposable
     private readonly RaylibFonts fonts;
     private readonly RaylibRenderer renderer;
     private readonly RenderTexture2D target;
+    private readonly int width;
+    private readonly int height;
 
     /// <summary>
     /// Opens a hidden window and stages the table in it; without a display (run the tests under
     /// xvfb-run) the test is skipped with the reason.
     /// </summary>
-    public static void InWindow(string title, Action<PanelStage> stage, PlatformScreens? screens = null)
+    /// <param name="width">The window's size; 720 x 1280 unless given.</param>
+    public static void InWindow(string title, Action<PanelStage> stage, PlatformScreens? screens = null, int width = Width, int height = Height)
     {
         Assert.SkipWhen(OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
             "needs a display to open a window: run the tests under xvfb-run");
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RL.SetConfigFlags(ConfigFlags.HiddenWindow);
-        RL.InitWindow(Width, Height, title);
+        RL.InitWindow(width, height, title);
         try
         {
             Assert.True(RL.IsWindowReady(), "a window could not be opened on the display");
-            using var table = new PanelStage(screens);
+            using var table = new PanelStage(screens, width, height);
             stage(table);
         }
         finally
@@ -58,8 +61,10 @@ internal sealed unsafe class PanelStage : IDisposable
     /// <summary>The folder pictures are saved in to be looked at (BLACKJACK_SHOT_DIR), or null.</summary>
     public static string? ShotFolder => Environment.GetEnvironmentVariable("BLACKJACK_SHOT_DIR");
 
-    public PanelStage(PlatformScreens? screens = null)
+    public PanelStage(PlatformScreens? screens = null, int width = Width, int height = Height)
     {
+        this.width = width;
+        this.height = height;
         string content = findContent();
         fonts = new RaylibFonts(FontSources.Find(content));
         renderer = new RaylibRenderer(fonts);
@@ -72,8 +77,8 @@ internal sealed unsafe class PanelStage : IDisposable
                 TextureFactory = new RaylibTextureFactory(),
                 FontFactory = fonts,
             },
-            ScreenWidth = Width,
-            ScreenHeight = Height,
+            ScreenWidth = width,
+            ScreenHeight = height,
         });
         ContentResources.Register(Host.Resources, ContentLibrary.CreateDefault(cache: null));
         TableResources.Register(Host.Resources);
@@ -95,7 +100,7 @@ internal sealed unsafe class PanelStage : IDisposable
         Host.RegisterScene(TableScene.Path, scene => TableScene.Build(scene, Registry, screens));
         Host.LoadScene(TableScene.Path);
         Announce = Host.Scene.FindComponent<AnnouncePanel>()!;
-        target = RL.LoadRenderTexture(Width, Height);
+        target = RL.LoadRenderTexture(width, height);
         Run(0.5f);
     }
 
@@ -121,7 +126,7 @@ internal sealed unsafe class PanelStage : IDisposable
         {
             RL.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
             // Render textures are stored bottom row first.
-            byte* p = (byte*)image.Data + ((Height - 1 - y) * Width + x) * 4;
+            byte* p = (byte*)image.Data + ((height - 1 - y) * width + x) * 4;
             return new Color32(p[0], p[1], p[2]);
         }
         finally
@@ -175,7 +180,7 @@ internal sealed unsafe class PanelStage : IDisposable
     {
         RL.BeginDrawing();
         RL.BeginTextureMode(target);
-        renderer.Draw(Host.DrawList, new GameArea(0, 0, Width, Height), Width, Height);
+        renderer.Draw(Host.DrawList, new GameArea(0, 0, width, height), width, height);
         RL.EndTextureMode();
         RL.EndDrawing();
     }

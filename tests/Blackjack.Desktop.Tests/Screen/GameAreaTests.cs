@@ -12,21 +12,26 @@ public class GameAreaTests
         { 1080, 1920, 0, 0, 1080, 1920 },
         { 607, 1080, 0, 0, 607, 1080 },
         { 500, 1280, 0, 0, 500, 1280 },
-        // Wider: a centred 9 : 16 area of the full height.
+        // Wider up to 3 : 4: a centred 9 : 16 area of the full height.
         { 721, 1280, 0, 0, 720, 1280 },
         { 900, 1200, 112, 0, 675, 1200 },
-        { 1600, 900, 547, 0, 506, 900 },
-        { 1280, 720, 437, 0, 405, 720 },
-        { 1920, 1080, 656, 0, 607, 1080 },
-        { 1000, 1000, 219, 0, 562, 1000 },
+        { 768, 1024, 96, 0, 576, 1024 },
+        // Wider than 3 : 4: the whole window, laid out wide.
+        { 769, 1024, 0, 0, 769, 1024 },
+        { 1000, 1000, 0, 0, 1000, 1000 },
+        { 1280, 720, 0, 0, 1280, 720 },
+        { 1600, 900, 0, 0, 1600, 900 },
+        { 1920, 1080, 0, 0, 1920, 1080 },
+        { 2560, 1080, 0, 0, 2560, 1080 },
         // A minimised or collapsed window still gives a drawable area.
         { 0, 0, 0, 0, 1, 1 },
-        { 500, 1, 249, 0, 1, 1 },
+        { 1, 500, 0, 0, 1, 500 },
+        { 500, 1, 0, 0, 500, 1 },
     };
 
     [Theory]
     [MemberData(nameof(Windows))]
-    public void TheAreaIsPortraitAndCentred(int width, int height, int x, int y, int areaWidth, int areaHeight)
+    public void TheAreaIsTheWindowOrACentredPortraitStrip(int width, int height, int x, int y, int areaWidth, int areaHeight)
     {
         Assert.Equal(new GameArea(x, y, areaWidth, areaHeight), GameArea.For(width, height));
     }
@@ -34,11 +39,12 @@ public class GameAreaTests
     public static TheoryData<int, int, Vector2, Vector2, bool> Points => new()
     {
         { 720, 1280, new Vector2(10, 20), new Vector2(10, 20), true },
-        { 1600, 900, new Vector2(547, 0), new Vector2(0, 0), true },
-        { 1600, 900, new Vector2(800, 450), new Vector2(253, 450), true },
-        { 1600, 900, new Vector2(1052.5f, 899), new Vector2(505.5f, 899), true },
-        { 1600, 900, new Vector2(1053, 450), new Vector2(506, 450), false },
-        { 1600, 900, new Vector2(100, 450), new Vector2(-447, 450), false },
+        { 900, 1200, new Vector2(112, 0), new Vector2(0, 0), true },
+        { 900, 1200, new Vector2(450, 600), new Vector2(338, 600), true },
+        { 900, 1200, new Vector2(786.5f, 1199), new Vector2(674.5f, 1199), true },
+        { 900, 1200, new Vector2(787, 600), new Vector2(675, 600), false },
+        { 900, 1200, new Vector2(50, 600), new Vector2(-62, 600), false },
+        { 1920, 1080, new Vector2(1900, 20), new Vector2(1900, 20), true },
     };
 
     [Theory]
@@ -55,6 +61,7 @@ public class GameAreaTests
     public void OnlyTheWholeWindowAreaFillsTheWindow()
     {
         Assert.True(GameArea.For(720, 1280).FillsWindow(720, 1280));
-        Assert.False(GameArea.For(1600, 900).FillsWindow(1600, 900));
+        Assert.True(GameArea.For(1600, 900).FillsWindow(1600, 900));
+        Assert.False(GameArea.For(900, 1200).FillsWindow(900, 1200));
     }
 }

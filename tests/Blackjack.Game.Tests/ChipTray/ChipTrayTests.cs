@@ -1,6 +1,7 @@
 using System.Numerics;
 using Blackjack.Engine.Scene;
 using Blackjack.Framework;
+using Blackjack.Game.Table;
 using Blackjack.Game.Table.ChipTray;
 using Blackjack.Game.Tests.Chips;
 using Blackjack.Logic.Flow;
@@ -33,6 +34,9 @@ public class ChipTrayTests
     [InlineData(720, 1280, 1080, 2400)]
     [InlineData(1080, 2400, 607, 1080)]
     [InlineData(600, 1000, 720, 1280)]
+    [InlineData(720, 1280, 1920, 1080)]
+    [InlineData(1280, 720, 2560, 1080)]
+    [InlineData(1600, 900, 720, 1280)]
     public void FiveChipsFillTheWidthOfTheBettingViewAlongItsBottomAlsoAfterAResize(int width, int height, int newWidth, int newHeight)
     {
         var tray = new TrayFixture(1_000, width, height);
@@ -222,13 +226,65 @@ public class ChipTrayTests
         Assert.Equal(2, tray.Player.Bet);
     }
 
+    [Fact]
+    public void InAWideWindowChipsOutsideTheWindowFadeAndTakeNoTaps()
+    {
+        var tray = new TrayFixture(20_000, 1920, 1080);
+        // Eight chips at their leftmost rest: slots 3 to 7 fill the window, 0 to 2 lie left of it.
+        float[] opacities = tray.Container.Chips.Take(8).Select(c => MathF.Round(c.Face.Color.A, 3)).ToArray();
+        Assert.Equal([0f, 0f, 0f, 1f, 1f, 1f, 1f, 1f], opacities);
+        Assert.Equal(0f, tray.Container.Arrows[2].ArrowSprite.Color.A);
+
+        tray.Host.Tap(tray.ScreenOf(2));
+        Assert.Equal(0, tray.Player.Bet);
+        tray.Host.Tap(tray.ScreenOf(3));
+        Assert.Equal(50, tray.Player.Bet);
+
+        // Half a chip dragged to the right: the chip coming in shows half, the one going out half.
+        Vector2 from = new(960f, tray.ScreenOf(5).Y);
+        tray.Host.Press(from);
+        tray.Host.DragTo(from + new Vector2(tray.Diam / 2f * chipPixelsAt1080, 0f), 10);
+        tray.Host.Step(10);
+        Assert.Equal(0.5f, tray.Container.Chips[2].Face.Color.A, 1);
+        Assert.Equal(0.5f, tray.Container.Chips[7].Face.Color.A, 1);
+        tray.Host.Release(from + new Vector2(tray.Diam / 2f * chipPixelsAt1080, 0f));
+
+        // Back in a portrait window every chip shows whole again: the view's edges cut the strip.
+        tray.Host.Host.SetScreenSize(720, 1280);
+        tray.Host.StepSeconds(0.4f);
+        Assert.All(tray.Container.Chips, c => Assert.Equal(1f, c.Face.Color.A));
+    }
+
+    [Fact]
+    public void TheWheelOverTheTrayOfAWideWindowScrollsIt()
+    {
+        var tray = new TrayFixture(20_000, 2560, 1080);
+        tray.Host.Host.Input.FeedPointerPosition(new Vector2(1280f, tray.ScreenOf(4).Y));
+
+        wheel(tray, 1f);
+        tray.Host.StepSeconds(0.35f);
+        Assert.Equal(-2 * tray.Diam, tray.Scroller.ContentX, 4);
+
+        // Over the table beside the tray the wheel does nothing.
+        tray.Host.Host.Input.FeedPointerPosition(new Vector2(200f, tray.ScreenOf(4).Y));
+        wheel(tray, 1f);
+        tray.Host.StepSeconds(0.35f);
+        Assert.Equal(-2 * tray.Diam, tray.Scroller.ContentX, 4);
+    }
+
+    /// <summary>Screen pixels per tray unit in a window 1080 pixels tall (a 9 : 16 column of 607.5 pixels holds five chips).</summary>
+    private static float chipPixelsAt1080 => 1080f * 9f / 16f / 5f / ChipTrayLayout.ChipDiam;
+
     private static void assertFills(TrayFixture tray, int width, int height)
     {
+        // A wide window keeps the tray in a portrait column of its height in the middle.
+        float column = TableLayout.IsWide(width, height) ? height * TableLayout.DesignAspect : width;
+        float left = (width - column) / 2f;
         for (int k = 0; k < 5; k++)
         {
-            Assert.Equal((k + 0.5f) * width / 5f, tray.ScreenOf(k).X, 0);
+            Assert.Equal(left + (k + 0.5f) * column / 5f, tray.ScreenOf(k).X, 0);
         }
-        float chipPixels = width / 5f;
+        float chipPixels = column / 5f;
         float bottom = tray.ScreenOf(0).Y + chipPixels / 2f;
         Assert.InRange(bottom, height - chipPixels * 0.4f, height);
     }

@@ -15,7 +15,7 @@ public class TableViewTests
     public static TheoryData<int, int, bool> Views()
     {
         var data = new TheoryData<int, int, bool>();
-        foreach ((int w, int h) in new[] { (720, 1280), (607, 1080), (1080, 1920), (1080, 2400), (900, 1200), (1280, 720), (2560, 720) })
+        foreach ((int w, int h) in new[] { (720, 1280), (607, 1080), (1080, 1920), (1080, 2400), (900, 1200), (1280, 720), (1920, 1080), (2560, 1080), (2560, 720) })
         {
             data.Add(w, h, false);
             data.Add(w, h, true);
@@ -55,6 +55,6 @@ public class TableViewTests
     {
         Vector2 half = sprite.LocalSize / 2f;
         Vector3 centre = sprite.Node.Position;
-        return sprite.Sprite != null && MathF.Abs(point.X - centre.X) <= half.X && MathF.Abs(point.Y - centre.Y) <= half.Y;
+        return sprite.Sprite != null && sprite.Visible && MathF.Abs(point.X - centre.X) <= half.X && MathF.Abs(point.Y - centre.Y) <= half.Y;
     }
 }

@@ -38,10 +38,11 @@ public static class BettingLayout
 
     /// <summary>
     /// The stop button hangs under the HUD's top bar, between the dealer's cards and the shoe of the
-    /// zoomed-in table, where automatic rounds are played.
+    /// zoomed-in table, where automatic rounds are played: from the top middle, so a wide window keeps
+    /// it by the shoe rather than at the window's edge.
     /// </summary>
-    public static readonly Vector2 StopAnchor = new(1f, 1f);
-    public static readonly Vector2 StopPosition = new(-255f, -150f);
+    public static readonly Vector2 StopAnchor = new(0.5f, 1f);
+    public static readonly Vector2 StopPosition = new(285f, -150f);
     public static readonly Vector2 StopSize = new(200f, 68f);
     public const float StopFontSize = 26f;
 

@@ -7,8 +7,8 @@ namespace Blackjack.Game.Table.CameraRig;
 
 /// <summary>
 /// Owns the table camera: fits its field of view to the window once at start (and again when the
-/// window is resized), works out the layout offset of wide screens, and moves the camera between the
-/// zoomed-out betting pose and the zoomed-in round pose.
+/// window is resized), works out the layout offset of wide portrait screens, and moves the camera
+/// between the zoomed-out betting pose and the zoomed-in round pose.
 /// </summary>
 public sealed class CameraPosManager : Component
 {
@@ -56,8 +56,8 @@ public sealed class CameraPosManager : Component
 
     protected override void Update()
     {
-        // A desktop window can be resized: keep the design's width in view. The layout offset stays
-        // what it was at start, because the table objects were shifted by it once.
+        // A desktop window can be resized: keep the design's width (or, wide, its height) in view. The
+        // layout offset stays what it was at start, because the table objects were shifted by it once.
         ScreenInfo screen = Host.Screen;
         if (MainCamera == null || screen == fittedScreen)
         {
@@ -99,13 +99,14 @@ public sealed class CameraPosManager : Component
 
     /// <summary>
     /// The field of view and layout offset for a screen of w x h pixels; false (nothing to change)
-    /// when the screen is relatively taller than the 1080 x 1920 design.
+    /// when the screen is relatively taller than the 1080 x 1920 design, or laid out wide: a landscape
+    /// view keeps the design's height and shows the table's sides instead of cutting its rows.
     /// </summary>
     public static bool FitFieldOfView(int w, int h, float designedFov, out float fov, out float adjustPosY)
     {
         fov = designedFov;
         adjustPosY = 0f;
-        if ((float)h / w > (float)DesignedHeight / DesignedWidth)
+        if ((float)h / w > (float)DesignedHeight / DesignedWidth || TableLayout.IsWide(w, h))
         {
             return false;
         }

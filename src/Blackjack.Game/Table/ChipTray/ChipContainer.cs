@@ -34,6 +34,9 @@ public sealed class ChipContainer : Component
     /// <summary>The scroller that moves the strip, when the strip sits in one.</summary>
     public ChipScrollContainer? ScrollContainer => scrollContainer;
 
+    /// <summary>Each chip's bouncing arrow, in the order of <see cref="Chips"/>.</summary>
+    public IReadOnlyList<ArrowOnChip> Arrows => arrows;
+
     /// <summary>Distance between neighbouring slots: a chip's width and a small gap.</summary>
     public float ChipDiam => ChipTrayLayout.ChipDiam;
 

@@ -34,6 +34,7 @@ public static class ChipTrayBuilder
             Node strip = scene.CreateNode("ChipContainer", scrollNode);
             container = strip.AddComponent<ChipContainer>();
             scrollNode.AddComponent(new ChipScrollContainer { Content = container });
+            tray.AddComponent(new ChipTrayWindow { Container = container });
             Node controller = scene.CreateNode("ChipContainerController", tray);
             controller.AddComponent(new ChipContainerController { Registry = registry, ChipContainer = container, PlaceBetHintPanel = placeBetHintPanel });
             buildKeyCaps(scene, registry, container);

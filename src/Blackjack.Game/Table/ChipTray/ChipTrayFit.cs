@@ -5,7 +5,8 @@ using Blackjack.Engine.Scene;
 namespace Blackjack.Game.Table.ChipTray;
 
 /// <summary>
-/// Keeps the tray along the bottom edge of the betting view, five chips filling its width. The tray
+/// Keeps the tray along the bottom edge of the betting view, five chips filling its width (in a wide
+/// window, the width of the portrait design in the middle, so the chips keep their size). The tray
 /// stays on the table when the camera zooms in for the round, so it leaves the view until the next
 /// stake; it follows the field of view and the window's shape when they change.
 /// </summary>
@@ -47,7 +48,8 @@ public sealed class ChipTrayFit : Component
         fittedFov = view.FieldOfView;
         fittedAspect = view.Aspect;
         float halfHeight = ChipTrayLayout.Distance * MathF.Tan(fittedFov * MathF.PI / 360f);
-        float scale = 2f * halfHeight * fittedAspect / Width;
+        float viewAspect = TableLayout.IsWide(Host.Screen) ? TableLayout.DesignAspect : fittedAspect;
+        float scale = 2f * halfHeight * viewAspect / Width;
         var local = new Vector3(0f, -halfHeight + ChipTrayLayout.BottomMargin * scale, ChipTrayLayout.Distance);
         Node.Rotation = viewRotation;
         Node.Position = viewPosition + Vector3.Transform(local, viewRotation);

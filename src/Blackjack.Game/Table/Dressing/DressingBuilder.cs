@@ -15,7 +15,7 @@ public static class DressingBuilder
         // The zoomed-out camera looks up past the felt's far edge: the cloth carries on behind it.
         Node cloth = scene.CreateNode("TableSurround", table);
         cloth.LocalPosition = TableLayout.SurroundOffset;
-        FeltSurround surround = FeltSurround.Build(scene, cloth, TableLayout.FeltSize, TableLayout.SurroundMargin, TableLayout.SurroundOrder);
+        FeltSurround surround = FeltSurround.Build(scene, cloth, TableLayout.FeltSize, TableLayout.SurroundMargin, TableLayout.SurroundWingWidth, TableLayout.SurroundOrder);
         SpriteRenderer felt = AddSprite(scene, table, "TableBg", Vector3.Zero, TableLayout.FeltSize, TableLayout.FeltOrder);
         SpriteRenderer watermark = AddSprite(scene, table, "Watermark", TableLayout.WatermarkPosition, TableLayout.WatermarkSize, TableLayout.WatermarkOrder);
         SpriteRenderer plank = AddSprite(scene, table, "Plank", TableLayout.PlankPosition, TableLayout.PlankSize, TableLayout.PlankOrder);

@@ -8,14 +8,19 @@ namespace Blackjack.Game.Table.Dressing;
 /// <summary>
 /// The plain cloth around the felt, as far as the camera can see. It is drawn as four bands that
 /// frame the felt rather than one sheet under it: under software rendering a second full-screen
-/// layer costs a sixth of the frame.
+/// layer costs a sixth of the frame. A wide window sees past its sides: there two wings carry the
+/// cloth's outer edge on sideways; in a portrait window they are never drawn.
 /// </summary>
 public sealed class FeltSurround : Component
 {
     /// <summary>Bands reach this far under the felt so no crack opens along its edges.</summary>
     private const float overlap = 0.05f;
 
+    /// <summary>Picture pixels a wing takes from the cloth's edge and stretches.</summary>
+    private const float wingPixels = 2f;
+
     private readonly SpriteRenderer[] bands = new SpriteRenderer[4];
+    private readonly SpriteRenderer[] wings = new SpriteRenderer[2];
 
     /// <summary>Size of the felt the cloth frames, in table units.</summary>
     public Vector2 FeltSize { get; private set; }
@@ -23,8 +28,8 @@ public sealed class FeltSurround : Component
     /// <summary>How far the cloth reaches past each edge of the felt.</summary>
     public float Margin { get; private set; }
 
-    /// <summary>Adds the cloth's four bands under <paramref name="node"/>, centred on the felt.</summary>
-    public static FeltSurround Build(Scene scene, Node node, Vector2 feltSize, float margin, int sortingOrder)
+    /// <summary>Adds the cloth's four bands and its two wings under <paramref name="node"/>, centred on the felt.</summary>
+    public static FeltSurround Build(Scene scene, Node node, Vector2 feltSize, float margin, float wingWidth, int sortingOrder)
     {
         var surround = node.AddComponent<FeltSurround>();
         surround.FeltSize = feltSize;
@@ -48,6 +53,18 @@ public sealed class FeltSurround : Component
             renderer.SortingOrder = sortingOrder;
             surround.bands[i] = renderer;
         }
+        for (int i = 0; i < surround.wings.Length; i++)
+        {
+            float side = i == 0 ? -1f : 1f;
+            Node wing = scene.CreateNode("Wing" + i, node);
+            wing.LocalPosition = new Vector3(side * (outer.X + wingWidth / 2f - overlap), 0f, 0f);
+            var renderer = wing.AddComponent<SpriteRenderer>();
+            renderer.Size = new Vector2(wingWidth + overlap, 2f * outer.Y);
+            renderer.SortingOrder = sortingOrder;
+            renderer.Visible = false;
+            surround.wings[i] = renderer;
+        }
+        surround.fitWings();
         return surround;
     }
 
@@ -65,6 +82,24 @@ public sealed class FeltSurround : Component
             float top = (outer.Y - (centre.Y + size.Y / 2f)) * ppuY;
             var rect = new Vector4(cloth.Rect.X + left, cloth.Rect.Y + top, size.X * ppuX, size.Y * ppuY);
             band.Sprite = new Sprite(cloth.Texture, cloth.Name, rect, new Vector2(0.5f, 0.5f), cloth.PixelsPerUnit, Vector4.Zero);
+        }
+        // The wings stretch the picture's outermost columns, so they meet the cloth without a seam.
+        for (int i = 0; i < wings.Length; i++)
+        {
+            float left = i == 0 ? 0f : cloth.Rect.Z - wingPixels;
+            var rect = new Vector4(cloth.Rect.X + left, cloth.Rect.Y, wingPixels, cloth.Rect.W);
+            wings[i].Sprite = new Sprite(cloth.Texture, cloth.Name, rect, new Vector2(0.5f, 0.5f), cloth.PixelsPerUnit, Vector4.Zero);
+        }
+    }
+
+    protected override void LateUpdate() => fitWings();
+
+    private void fitWings()
+    {
+        bool wide = TableLayout.IsWide(Host.Screen);
+        if (wide != wings[0].Visible)
+        {
+            wings[0].Visible = wings[1].Visible = wide;
         }
     }
 }

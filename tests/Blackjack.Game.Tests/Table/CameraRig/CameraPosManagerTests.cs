@@ -15,7 +15,10 @@ public class CameraPosManagerTests
         { 1080, 1920, 60f, 0f },
         { 1536, 2048, 46.8f, -1.80f },
         { 720, 1280, 60f, 0f },
-        { 1920, 1080, 20.7f, -4.93f },
+        // Past 3 : 4 the view keeps the design's height and shows the table's sides.
+        { 1537, 2048, 60f, 0f },
+        { 1280, 720, 60f, 0f },
+        { 2560, 1080, 60f, 0f },
     };
 
     [Theory]

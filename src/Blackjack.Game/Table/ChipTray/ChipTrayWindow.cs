@@ -1,0 +1,51 @@
+using Blackjack.Engine.Input;
+using Blackjack.Engine.Render;
+using Blackjack.Engine.Scene;
+using Blackjack.Game.Table.Chips;
+
+namespace Blackjack.Game.Table.ChipTray;
+
+/// <summary>
+/// Keeps the tray to its five-chip window in a wide window. A portrait view ends at the window's
+/// edges, so chips scrolled past them are out of sight; a wide view goes on past the window, so there
+/// the chips fade out as they leave it and take no taps once their middle is outside.
+/// </summary>
+public sealed class ChipTrayWindow : Component
+{
+    /// <summary>Half the window, in slots: a chip this far out has its middle on the window's edge.</summary>
+    private const float halfWindow = ChipTrayLayout.WindowChips / 2f;
+
+    private bool clipping;
+
+    /// <summary>The strip whose chips it fades; set when built.</summary>
+    public required ChipContainer Container { get; init; }
+
+    protected override void LateUpdate()
+    {
+        bool wide = TableLayout.IsWide(Host.Screen);
+        if (!wide && !clipping)
+        {
+            return;
+        }
+        clipping = wide;
+        IReadOnlyList<Chip> chips = Container.Chips;
+        IReadOnlyList<ArrowOnChip> arrows = Container.Arrows;
+        float stripX = Container.Node.LocalPosition.X;
+        for (int i = 0; i < chips.Count; i++)
+        {
+            Chip chip = chips[i];
+            float opacity = wide ? opacityAt((stripX + chip.Node.LocalPosition.X) / Container.ChipDiam) : 1f;
+            Color color = Color.White.WithAlpha(opacity);
+            chip.Face.Color = color;
+            chip.SrShadow.Color = color;
+            arrows[i].ArrowSprite.Color = color;
+            if (chip.Node.GetComponent<BoxCollider>() is BoxCollider collider)
+            {
+                collider.Enabled = opacity >= 0.5f;
+            }
+        }
+    }
+
+    /// <summary>How much of a chip shows at x slots from the tray's middle: whole inside the window, nothing a slot out.</summary>
+    private static float opacityAt(float slotsFromMiddle) => Math.Clamp(halfWindow + 0.5f - MathF.Abs(slotsFromMiddle), 0f, 1f);
+}
