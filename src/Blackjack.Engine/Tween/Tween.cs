@@ -35,6 +35,7 @@ public abstract class Tween
     internal Action? KillCallback;
     internal bool AutoKill = true;
     internal bool Unpaced;
+    internal bool Held;
     internal bool Playing = true;
     internal bool Started;
     internal bool Completed;
@@ -78,6 +79,9 @@ public abstract class Tween
     /// tween's own setting counts; a sequence drives what it holds.
     /// </summary>
     public bool IsPaced => !Unpaced && Loops >= 0;
+
+    /// <summary>A hold (<see cref="TweenSettings.SetHold{T}"/>): unpaced, but a finish of the paced tweens ends it too.</summary>
+    public bool IsHold => Held && Loops >= 0;
 
     /// <summary>Jumps to the end; see the class remarks for which callbacks run.</summary>
     public void Complete(bool withCallbacks = true)
@@ -342,6 +346,7 @@ public abstract class Tween
         KillCallback = null;
         AutoKill = true;
         Unpaced = false;
+        Held = false;
         Playing = true;
         Started = false;
         Completed = false;

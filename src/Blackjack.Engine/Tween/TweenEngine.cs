@@ -275,8 +275,8 @@ public sealed class TweenEngine
     }
 
     /// <summary>
-    /// Completes, with their callbacks, every paced top-level tween playing now, as if its time had run
-    /// out; paused ones wait, and tweens started by those callbacks play on. Returns how many were completed.
+    /// Completes, with their callbacks, every paced top-level tween and every hold playing now, as if its
+    /// time had run out; paused ones wait, and tweens started by those callbacks play on. Returns how many were completed.
     /// </summary>
     public int CompletePaced()
     {
@@ -285,7 +285,7 @@ public sealed class TweenEngine
         for (int i = 0; i < count; i++)
         {
             Tween t = active[i];
-            if (isLiveTopLevel(t) && !t.Completed && t.Playing && t.IsPaced && !isGone(t.Target))
+            if (isLiveTopLevel(t) && !t.Completed && t.Playing && (t.IsPaced || t.IsHold) && !isGone(t.Target))
             {
                 t.Complete(withCallbacks: true);
                 n++;

@@ -59,6 +59,17 @@ public static class TweenSettings
         return tween;
     }
 
+    /// <summary>
+    /// Unpaced like <see cref="SetUnpaced{T}"/>, yet finished with the paced ones by
+    /// <see cref="TweenEngine.CompletePaced"/>: a pause for the eye that the player may cut short.
+    /// </summary>
+    public static T SetHold<T>(this T tween) where T : Tween
+    {
+        tween.Unpaced = true;
+        tween.Held = true;
+        return tween;
+    }
+
     /// <summary>Runs when the tween starts (after its delay), or when its sequence reaches it.</summary>
     public static T OnStart<T>(this T tween, Action callback) where T : Tween
     {

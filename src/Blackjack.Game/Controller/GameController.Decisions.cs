@@ -20,6 +20,7 @@ public sealed partial class GameController
     private const float mergeSoundAt = 2.54f;
     private const float shoeSlideDuration = 0.2f;
     private const int shuffleShowCards = 40;
+    private const float instantResultHold = 1.5f;
 
     private Vector3 playerHandHome;
     private Action finishSplit = null!;
@@ -183,13 +184,30 @@ public sealed partial class GameController
                 "[{0}] {1}: Something is wrong, can not handle the game result {2}", "GameController", "OnGameOverEnd", e.GameResult));
         }
         sequence.Append(Tweens.Sequence()
-                .Append(HudPanel.RefreshMoneyTextAnim(e.RemainMoney))
-                .Join(HudPanel.RefreshLvlAndExpAnim(e.Level, e.Exp)))
-            .Join(Tweens.Sequence()
-                .Append(clearHandAnim(DealerHand))
-                .Insert(clearPlayerAt, clearHandAnim(PlayerHand)))
-            .OnComplete(finishRound);
+            .Append(HudPanel.RefreshMoneyTextAnim(e.RemainMoney))
+            .Join(HudPanel.RefreshLvlAndExpAnim(e.Level, e.Exp)));
+        if (Tweens.IsInstant)
+        {
+            sequence.OnComplete(() => holdResult(() => clearHands(PlayerHand).OnComplete(finishRound)));
+            return;
+        }
+        sequence.Join(clearHands(PlayerHand)).OnComplete(finishRound);
     }
+
+    private Sequence clearHands(Hand? player)
+    {
+        Sequence clearing = Tweens.Sequence().Append(clearHandAnim(DealerHand));
+        if (player != null)
+        {
+            clearing.Insert(clearPlayerAt, clearHandAnim(player));
+        }
+        return clearing;
+    }
+
+    // At Instant the settled table would vanish in the frame it settles: it stays in view a moment
+    // (a click or Space cuts it short) before the cards are cleared.
+    private void holdResult(Action then) =>
+        Tweens.Sequence().AppendInterval(instantResultHold).SetHold().OnComplete(then);
 
     private void onSplitedGameOverEnd(SplitedGameOverEndEvt e)
     {
@@ -203,15 +221,16 @@ public sealed partial class GameController
         }
         Hand? hand = getHandByType(e.HandType);
         sequence.Append(HudPanel.RefreshMoneyTextAnim(e.RemainMoney));
+        if (lastHand && Tweens.IsInstant)
+        {
+            sequence.Join(HudPanel.RefreshLvlAndExpAnim(e.Level, e.Exp))
+                .OnComplete(() => holdResult(() => clearHands(hand).AppendCallback(resumeMainBetPosition).OnComplete(finishRound)));
+            return;
+        }
         if (lastHand)
         {
-            Sequence clearing = Tweens.Sequence().Append(clearHandAnim(DealerHand));
-            if (hand != null)
-            {
-                clearing.Insert(clearPlayerAt, clearHandAnim(hand));
-            }
             sequence.Join(HudPanel.RefreshLvlAndExpAnim(e.Level, e.Exp))
-                .Join(clearing)
+                .Join(clearHands(hand))
                 .AppendCallback(resumeMainBetPosition);
         }
         else if (hand != null)

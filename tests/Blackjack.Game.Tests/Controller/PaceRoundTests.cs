@@ -2,6 +2,7 @@ using System.Numerics;
 using Blackjack.Engine.Input;
 using Blackjack.Framework;
 using Blackjack.Game.Controller;
+using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Rules;
 
@@ -73,6 +74,43 @@ public class PaceRoundTests
         table.Host.PressKey(Key.Space);
         Assert.Equal([true, false], seen);
         Assert.Equal(1, table.Host.Scene.FindComponent<TablePace>()!.Finishes);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void InstantKeepsTheSettledTableInViewUntilItsHoldEndsOrSpace(bool space)
+    {
+        using var table = new RoundTable(seed, prepare: registry =>
+            registry.GetModel<ISettingsModel>().GameSpeed.Value = GameSpeedEnum.Instant);
+        table.Next(10, 10, 9, 8);
+        table.Decisions.Enqueue(PlayerOpsType.STAND);
+        Assert.True(table.RunUntil(table.AtBetting));
+        table.TapChip();
+        table.Tap(table.Controller.MainBetOpsPanel.BtnDeal);
+        Assert.True(table.RunUntil(() =>
+        {
+            table.AnswerPanels();
+            return table.Tape.Names.Contains(nameof(GameOverEndEvt));
+        }));
+
+        table.Run(0.5f);
+        Assert.Equal(0, table.Controller.RoundsSettled);
+        Assert.NotNull(table.Controller.DealerHand.GetCard(1));
+        Assert.Equal(table.Player.Money, table.Controller.HudPanel.ShowedMoney);
+
+        if (space)
+        {
+            table.Host.PressKey(Key.Space);
+            table.Run(0.1f);
+        }
+        else
+        {
+            table.Run(1.1f);
+        }
+        Assert.Equal(1, table.Controller.RoundsSettled);
+        Assert.True(table.RunUntil(table.AtBetting, 1f));
+        table.AssertRoundCleared();
     }
 
     private static Played play(string round, Pace pace)
