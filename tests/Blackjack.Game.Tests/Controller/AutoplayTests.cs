@@ -18,7 +18,7 @@ public class AutoplayTests
     public void TheScreenAndTheDriverPlayTheSameSeedAlike(ulong seed, int rounds)
     {
         using var table = new RoundTable(seed);
-        using var pilot = new AutoplayPilot(table.Host.Host, rounds);
+        using var pilot = new AutoplayPilot(table.Host.Host, rounds, new AutoplayOptions { GrowStakes = false });
 
         Assert.True(table.RunUntil(() =>
         {
@@ -75,7 +75,7 @@ public class AutoplayTests
     public void TheAutoplayClaimsALevelUpAndFinishesWithTheChipsFree()
     {
         using var table = new RoundTable(prepare: r => r.GetModel<IPlayerInfoModel>().Exp = LevelExpCalc.GetRequiredExpToLvlUp(1) - 1);
-        using var pilot = new AutoplayPilot(table.Host.Host, 2);
+        using var pilot = new AutoplayPilot(table.Host.Host, 2, new AutoplayOptions { Adverts = false });
 
         Assert.True(table.RunUntil(() =>
         {
