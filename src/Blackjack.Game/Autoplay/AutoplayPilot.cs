@@ -57,6 +57,7 @@ public sealed class AutoplayPilot : IDisposable
     private int decisionAnswered = -1;
     private string? unlockedCasino;
     private bool advertTurn;
+    private long stakeChosenAt;
     private Held held;
     private int wait;
     private int quiet;
@@ -197,7 +198,7 @@ public sealed class AutoplayPilot : IDisposable
             {
                 return null;
             }
-            if (options.GrowStakes && !StakeChoice.Keeps(stake, chosenChip(t, money), money)
+            if (options.GrowStakes && !StakeChoice.Keeps(stakeChosenAt, money)
                 && tapPoint(c.MainBetOpsPanel.BtnClear) is Vector2 clear)
             {
                 return clear;
@@ -218,7 +219,12 @@ public sealed class AutoplayPilot : IDisposable
             }
             return shop;
         }
-        return chipTap(money);
+        Vector2? chip = chipTap(money);
+        if (chip != null)
+        {
+            stakeChosenAt = money;
+        }
+        return chip;
     }
 
     // The smallest pack through the purchase dialog, or on an advert turn the shop's close button,
@@ -299,22 +305,6 @@ public sealed class AutoplayPilot : IDisposable
             if (reachable(chips[i], camera) is Vector2 point)
             {
                 chosen = point;
-            }
-        }
-        return chosen;
-    }
-
-    /// <summary>The chip <see cref="chipTap"/> would choose among the denominations in the tray, seen or not.</summary>
-    private static long chosenChip(PilotTable t, long money)
-    {
-        IReadOnlyList<Chip> chips = t.Tray?.Chips ?? [];
-        long target = StakeChoice.Target(money);
-        long chosen = chips.Count > 0 ? chips[0].Value : 0;
-        for (int i = 1; i < chips.Count && chips[i].Value <= target; i++)
-        {
-            if (chips[i].Node.ActiveInHierarchy)
-            {
-                chosen = chips[i].Value;
             }
         }
         return chosen;
