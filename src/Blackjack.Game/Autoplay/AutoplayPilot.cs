@@ -56,7 +56,7 @@ public sealed class AutoplayPilot : IDisposable
     private int decisionsSeen;
     private int decisionAnswered = -1;
     private string? unlockedCasino;
-    private bool advertTurn;
+    private int shortages;
     private long stakeChosenAt;
     private Held held;
     private int wait;
@@ -214,8 +214,7 @@ public sealed class AutoplayPilot : IDisposable
             Vector2? shop = tapPoint(c.HudPanel.BtnShop);
             if (shop != null)
             {
-                // Shortages are met by a purchase and an advert in turn, when adverts are on.
-                advertTurn = !advertTurn;
+                shortages++;
             }
             return shop;
         }
@@ -227,11 +226,12 @@ public sealed class AutoplayPilot : IDisposable
         return chip;
     }
 
-    // The smallest pack through the purchase dialog, or on an advert turn the shop's close button,
-    // which hands over to the free-chips offer (when the advert covers the smallest chip).
+    // The smallest pack through the purchase dialog; with adverts on, every second shortage the
+    // shop's close button instead, which hands over to the free-chips offer (when its advert pays for
+    // the smallest chip).
     private Vector2? shopTap(PilotTable t)
     {
-        bool advert = options.Adverts && advertTurn && Const.WATCH_AD_BONUS >= t.SmallestChip;
+        bool advert = options.Adverts && shortages % 2 == 0 && Const.WATCH_AD_BONUS >= t.SmallestChip;
         Button? answer = advert ? t.Shop.BtnClose : smallestPack?.BtnBuy;
         return answer != null ? tapPoint(answer) : null;
     }

@@ -137,11 +137,16 @@ public class AutoplayTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void WithoutMoneyForAChipThePilotBuysTheSmallestPackOrTakesTheFreeChipsAdvert(bool adverts)
+    public void WithoutMoneyForAChipThePilotBuysTheSmallestPackAndWithAdvertsTakesTheFreeChipsAdvertTheNextTime(bool adverts)
     {
-        using var shop = new ShopTable(new DesktopAdOptions { RewardSeconds = 1f, AdsAvailable = adverts }, money: 0);
+        // With adverts the store is down, so the first shortage buys nothing and a second one follows.
+        using var shop = new ShopTable(
+            new DesktopAdOptions { RewardSeconds = 1f, AdsAvailable = adverts },
+            new OfflineStoreOptions { FailInitialization = adverts },
+            money: 0);
         RoundTable table = shop.Table;
         List<BuyProductSuccessEvt> bought = shop.Record<BuyProductSuccessEvt>();
+        List<BuyProductFailEvt> failed = shop.Record<BuyProductFailEvt>();
         List<WatchFreeADEndEvt> watched = shop.Record<WatchFreeADEndEvt>();
         using var pilot = new AutoplayPilot(table.Host.Host, 1, new AutoplayOptions { Adverts = adverts });
         using LogCapture log = Log.Capture();
@@ -150,14 +155,16 @@ public class AutoplayTests
 
         if (adverts)
         {
-            // Closing the shop hands over to the free-chips offer, whose advert pays.
+            Assert.Single(failed);
             Assert.Empty(bought);
+            // Closing the shop hands over to the free-chips offer, whose advert pays.
             Assert.True(Assert.Single(watched).IsSuccess);
             Assert.Equal(1, shop.UsageLog.RewardADSuccessCount.Value);
         }
         else
         {
             Assert.Equal(IAPProductModel.PRODUCT_ID_1, Assert.Single(bought).productItem.ProductID);
+            Assert.Empty(failed);
             Assert.Empty(watched);
         }
         Assert.Equal(1, pilot.RoundsSettled);
