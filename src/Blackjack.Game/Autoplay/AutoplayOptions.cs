@@ -3,7 +3,7 @@ namespace Blackjack.Game.Autoplay;
 /// <summary>How the autoplay answers what the table offers.</summary>
 public sealed class AutoplayOptions
 {
-    /// <summary>Adverts can be shown: the level-up advert is watched, and every other shortage is met with the free-chips advert.</summary>
+    /// <summary>Adverts can be shown: the level-up advert is watched, and every second shortage is met with the free-chips advert.</summary>
     public bool Adverts { get; init; } = true;
 
     /// <summary>

@@ -25,7 +25,7 @@ namespace Blackjack.Game.Autoplay;
 /// advised double or split can not be paid), Don't on the insurance question. Between rounds it
 /// answers every pop-up: the level-up advert (or Claim without adverts), the newly unlocked casino on
 /// the map, the shop when the money no longer covers the smallest chip (the smallest pack, bought
-/// with Buy in the purchase dialog, or, every other time when adverts are on and the advert pays
+/// with Buy in the purchase dialog, or, every second shortage when adverts are on and the advert pays
 /// enough, the free-chips advert the shop hands over to), and the close button of an interstitial.
 /// A pop-up it does not know is closed with the back key, with a log line.
 /// A tap is a pointer press fed into the host's input on one frame and its release on the next, so it
