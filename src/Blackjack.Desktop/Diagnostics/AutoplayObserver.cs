@@ -14,13 +14,15 @@ namespace Blackjack.Desktop.Diagnostics;
 internal sealed class AutoplayObserver : IFrameObserver, IDisposable
 {
     private readonly int rounds;
+    private readonly AutoplayOptions options;
     private readonly TableProbe table;
     private AutoplayPilot? pilot;
     private bool reported;
 
-    public AutoplayObserver(int rounds, TableProbe table)
+    public AutoplayObserver(int rounds, AutoplayOptions options, TableProbe table)
     {
         this.rounds = rounds;
+        this.options = options;
         this.table = table;
     }
 
@@ -35,7 +37,7 @@ internal sealed class AutoplayObserver : IFrameObserver, IDisposable
         {
             return true;
         }
-        pilot ??= new AutoplayPilot(frame.Host, rounds);
+        pilot ??= new AutoplayPilot(frame.Host, rounds, options);
         pilot.Step();
         if (pilot.Finished && !reported && table.Controller(frame) is GameController controller)
         {

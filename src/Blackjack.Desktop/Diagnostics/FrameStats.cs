@@ -28,6 +28,24 @@ public sealed class FrameStats
     /// <summary>Milliseconds from process start to the table's first frame.</summary>
     public double StartupMs { get; set; }
 
+    public int LevelUps { get; set; }
+
+    public int CasinoChanges { get; set; }
+
+    public int Purchases { get; set; }
+
+    /// <summary>Rewarded adverts watched to their reward.</summary>
+    public int AdvertsWatched { get; set; }
+
+    /// <summary>Interstitial adverts shown.</summary>
+    public int Interstitials { get; set; }
+
+    /// <summary>The money the HUD showed at the end; null when the table never showed.</summary>
+    public long? Money { get; set; }
+
+    /// <summary>The casino played at the end; null when the table never showed.</summary>
+    public string? Casino { get; set; }
+
     public void Add(double frame, double update, long allocatedBytes)
     {
         if (count == frameMs.Length)
@@ -57,6 +75,13 @@ public sealed class FrameStats
         allocatedBytesPerFrame = Math.Round(AllocatedBytesPerFrame, 1),
         startupMs = Math.Round(StartupMs, 1),
         rounds = Rounds,
+        levelUps = LevelUps,
+        casinoChanges = CasinoChanges,
+        purchases = Purchases,
+        advertsWatched = AdvertsWatched,
+        interstitials = Interstitials,
+        money = Money,
+        casino = Casino,
     });
 
     private double percentile(double[] values, double p)

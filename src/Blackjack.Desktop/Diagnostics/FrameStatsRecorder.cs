@@ -3,8 +3,12 @@ using Blackjack.Framework;
 
 namespace Blackjack.Desktop.Diagnostics;
 
-/// <summary>Records every frame of the table after its warm-up and writes their statistics, with the rounds settled, as JSON when the run ends.</summary>
-internal sealed class FrameStatsRecorder : IFrameObserver
+/// <summary>
+/// Records every frame of the table after its warm-up and writes their statistics, with the rounds
+/// settled, what happened around them (<see cref="RunTally"/>) and the money and casino at the end, as
+/// JSON when the run ends.
+/// </summary>
+internal sealed class FrameStatsRecorder : IFrameObserver, IDisposable
 {
     /// <summary>Frames of the table skipped before the statistics count (uploads, first layouts).</summary>
     public const int WarmFrames = 60;
@@ -13,6 +17,7 @@ internal sealed class FrameStatsRecorder : IFrameObserver
     private readonly TableWatch table;
     private readonly TableProbe probe;
     private readonly FrameStats stats = new();
+    private readonly RunTally tally = new();
 
     public FrameStatsRecorder(string file, TableWatch table, TableProbe probe)
     {
@@ -25,7 +30,7 @@ internal sealed class FrameStatsRecorder : IFrameObserver
 
     public bool OnShown(in FrameRecord frame)
     {
-        probe.Controller(frame);
+        tally.Watch(probe.Controller(frame));
         if (table.Frames > WarmFrames && !frame.Disturbed)
         {
             stats.Add(frame.FrameMs, frame.UpdateMs, frame.AllocatedBytes);
@@ -38,6 +43,13 @@ internal sealed class FrameStatsRecorder : IFrameObserver
     {
         stats.StartupMs = table.StartupMs;
         stats.Rounds = probe.RoundsSettled;
+        stats.LevelUps = tally.LevelUps;
+        stats.CasinoChanges = tally.CasinoChanges;
+        stats.Purchases = tally.Purchases;
+        stats.AdvertsWatched = tally.AdvertsWatched;
+        stats.Interstitials = tally.Interstitials;
+        stats.Money = tally.Money;
+        stats.Casino = tally.Casino;
         string json = stats.ToJson();
         try
         {
@@ -56,4 +68,6 @@ internal sealed class FrameStatsRecorder : IFrameObserver
             return false;
         }
     }
+
+    public void Dispose() => tally.Dispose();
 }

@@ -1,4 +1,5 @@
 using Blackjack.Desktop.Loop;
+using Blackjack.Game.Autoplay;
 
 namespace Blackjack.Desktop.Diagnostics;
 
@@ -34,7 +35,7 @@ internal sealed class RunDiagnostics : IFrameObserver, IDisposable
         }
         if (options.Autoplay > 0)
         {
-            autoplay = new AutoplayObserver(options.Autoplay, probe);
+            autoplay = new AutoplayObserver(options.Autoplay, new AutoplayOptions { Adverts = !options.NoAds }, probe);
             list.Add(autoplay);
         }
         quitWhenDone = options.Quit && (screenshot != null || autoplay != null);
@@ -70,5 +71,9 @@ internal sealed class RunDiagnostics : IFrameObserver, IDisposable
         return shot && written && played;
     }
 
-    public void Dispose() => autoplay?.Dispose();
+    public void Dispose()
+    {
+        autoplay?.Dispose();
+        stats?.Dispose();
+    }
 }

@@ -7,7 +7,11 @@ namespace Blackjack.Game.Controller;
 // The level-up bonus, once collected: the bonus chips rain while the HUD counts to the new money.
 public sealed partial class GameController
 {
+    /// <summary>The round status from the stake's confirmation to the next round's start.</summary>
+    private const int roundInPlay = 2;
+
     private ICommand? afterBonus;
+    private ICommand? unlockAfterRound;
     private Action bonusShown = null!;
     private Action playGetBonus = null!;
 
@@ -42,7 +46,8 @@ public sealed partial class GameController
     }
 
     // Without an unlock the chips take taps again; with one the map opens on it, and the chips stay
-    // locked until the map is closed.
+    // locked until the map is closed. A round dealt while the chips rained is played out first: a
+    // casino chosen on the map mid-round would rebuild the table under it.
     private void onBonusShown()
     {
         IsShowingBonus = false;
@@ -53,6 +58,22 @@ public sealed partial class GameController
             uiStateModel.IsChipClickable.Value = true;
             return;
         }
+        if (logStatisModel.CurrentStatus == roundInPlay)
+        {
+            unlockAfterRound = command;
+            return;
+        }
+        registry.SendCommand(command);
+    }
+
+    protected override void Update()
+    {
+        if (unlockAfterRound == null || logStatisModel.CurrentStatus == roundInPlay || next != null)
+        {
+            return;
+        }
+        ICommand command = unlockAfterRound;
+        unlockAfterRound = null;
         registry.SendCommand(command);
     }
 }

@@ -55,6 +55,8 @@ public sealed partial class GameController
 
     private void onPostResetGame(PostResetGameEvt e)
     {
+        // The levels start again: a casino unlocked before the reset is locked once more.
+        unlockAfterRound = null;
         HudPanel.SetLevelExpTextTo(e.Level, e.Exp);
         HudPanel.SetMoneyTextTo(e.Money);
         HudPanel.SetBtnMapVisible(true);

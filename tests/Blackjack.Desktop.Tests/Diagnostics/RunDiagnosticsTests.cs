@@ -89,6 +89,10 @@ public sealed class RunDiagnosticsTests : IDisposable
         Assert.Equal(0.0, json.RootElement.GetProperty("allocatedBytesPerFrame").GetDouble());
         Assert.Equal(1000.0 * (loadingFrames + 1) * frameSeconds + 200.0, json.RootElement.GetProperty("startupMs").GetDouble(), 1);
         Assert.Equal(0, json.RootElement.GetProperty("rounds").GetInt32());
+        Assert.Equal(0, json.RootElement.GetProperty("levelUps").GetInt32());
+        // Made-up frames carry no table, so there is no money or casino to report.
+        Assert.Equal(JsonValueKind.Null, json.RootElement.GetProperty("money").ValueKind);
+        Assert.Equal(JsonValueKind.Null, json.RootElement.GetProperty("casino").ValueKind);
     }
 
     private RunDiagnostics create(string[] args)

@@ -56,7 +56,7 @@ public class AdBreakTests
         Assert.Equal(0, table.BackKeyStack.Count);
         Assert.Empty(table.Toasts);
         Assert.Equal(1, table.UsageLog.RewardADSuccessCount.Value);
-        table.Seconds(ShopControllerSide.CountSeconds + 0.1f);
+        table.Seconds(ShopTable.CountSeconds + 0.1f);
         Assert.True(table.UIState.IsChipClickable.Value);
     }
 

@@ -33,6 +33,7 @@ internal sealed class RoundTable : IDisposable
 
     /// <param name="prepare">Runs on the registry before the scene is built (saved state a test starts from).</param>
     /// <param name="screens">The desktop's stand-ins the window draws (the advert break); none by default.</param>
+    /// <param name="host">A host made beforehand (one whose resources the platform's audio reads); a new one by default.</param>
     public RoundTable(
         ulong seed = 7,
         long money = 10_000,
@@ -40,9 +41,10 @@ internal sealed class RoundTable : IDisposable
         int width = 1080,
         int height = 1920,
         Action<GameRoot>? prepare = null,
-        PlatformScreens? screens = null)
+        PlatformScreens? screens = null,
+        HeadlessHost? host = null)
     {
-        Host = new HeadlessHost(width, height);
+        Host = host ?? new HeadlessHost(width, height);
         Host.Host.Resources.RegisterGenerator<ImageData>("Textures/", _ => new ImageData(1, 1, [255, 255, 255, 255]));
         TableResources.Register(Host.Host.Resources);
         Registry = new GameRoot(platform ?? HeadlessPlatform.Create(new SystemRandom(seed)));

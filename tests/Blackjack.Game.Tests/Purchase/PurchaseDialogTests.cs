@@ -29,7 +29,7 @@ public class PurchaseDialogTests
     [InlineData(5, "9,000,000", true)]
     public void TheDialogNamesThePackAndItsVirtualChipsAndBuyCreditsThem(int pack, string chips, bool adFree)
     {
-        var table = new ShopTable();
+        using var table = new ShopTable();
         List<BuyProductSuccessEvt> bought = table.Record<BuyProductSuccessEvt>();
         long money = table.Player.Money;
         PurchaseDialog dialog = buyFromTheShop(table, pack);
@@ -55,7 +55,7 @@ public class PurchaseDialogTests
         Assert.False(dialog.IsShow);
         Assert.Equal(0, table.BackKeyStack.Count);
         Assert.Empty(table.Toasts);
-        table.Seconds(ShopControllerSide.CountSeconds + 0.1f);
+        table.Seconds(ShopTable.CountSeconds + 0.1f);
         Assert.True(table.UIState.IsChipClickable.Value);
     }
 
@@ -70,7 +70,7 @@ public class PurchaseDialogTests
     [InlineData(Cancelling.BackKey)]
     public void CancellingCreditsNothingAndToastsThatThePurchaseWasCancelled(Cancelling how)
     {
-        var table = new ShopTable();
+        using var table = new ShopTable();
         List<BuyProductFailEvt> failed = table.Record<BuyProductFailEvt>();
         long money = table.Player.Money;
         PurchaseDialog dialog = buyFromTheShop(table, 3);
@@ -94,7 +94,7 @@ public class PurchaseDialogTests
         Assert.False(table.Registry.GetModel<ISettingsModel>().IsADFree.Value);
         Assert.Equal(0, table.BackKeyStack.Count);
         Assert.False(table.Panels.FreeChips.IsShow);
-        table.Seconds(ShopControllerSide.CountSeconds + 0.1f);
+        table.Seconds(ShopTable.CountSeconds + 0.1f);
         Assert.True(table.UIState.IsChipClickable.Value);
     }
 
@@ -103,7 +103,7 @@ public class PurchaseDialogTests
     [InlineData(true, "store_not_connected")]
     public void AStoreThatFailsAsksNothingAndToastsWhy(bool failToStart, string textKey)
     {
-        var table = new ShopTable(store: new OfflineStoreOptions { FailPurchases = !failToStart, FailInitialization = failToStart });
+        using var table = new ShopTable(store: new OfflineStoreOptions { FailPurchases = !failToStart, FailInitialization = failToStart });
         long money = table.Player.Money;
         PurchaseDialog dialog = buyFromTheShop(table, 0);
 
@@ -116,7 +116,7 @@ public class PurchaseDialogTests
     [Fact]
     public void ASecondRequestWhileTheDialogAsksIsRefusedAndTheFirstStillStands()
     {
-        var table = new ShopTable();
+        using var table = new ShopTable();
         PurchaseDialog dialog = buyFromTheShop(table, 0);
         bool? second = null;
 

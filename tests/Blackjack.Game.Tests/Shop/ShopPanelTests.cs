@@ -24,7 +24,7 @@ public class ShopPanelTests
     [InlineData(Closing.CloseButtons)]
     public void ClosingTheShopOffersFreeChipsAndClosingThatGivesTheTableBackWithChipsTappable(Closing how)
     {
-        var table = new ShopTable();
+        using var table = new ShopTable();
         long money = table.Player.Money;
         table.OpenShop();
         ShopPanel shop = table.Panels.Shop;
@@ -67,7 +67,7 @@ public class ShopPanelTests
     [Fact]
     public void EveryPackOfTheStoreHasACellNamedAfterItsProductInCatalogueOrder()
     {
-        var table = new ShopTable();
+        using var table = new ShopTable();
         IReadOnlyList<ShopItem> items = table.Panels.Shop.ShopItems;
         Assert.Equal(
             [IAPProductModel.PRODUCT_ID_1, IAPProductModel.PRODUCT_ID_2, IAPProductModel.PRODUCT_ID_3, IAPProductModel.PRODUCT_ID_4, IAPProductModel.PRODUCT_ID_5, IAPProductModel.PRODUCT_ID_6],
@@ -84,7 +84,7 @@ public class ShopPanelTests
     [InlineData(5)]
     public void ABuyTapTakesTheShopOffTheBackKeyStackAtOnceAndTheBackKeyThenReachesTheStoreNotTheShop(int pack)
     {
-        var table = new ShopTable();
+        using var table = new ShopTable();
         List<HideShopPanelEvt> handOvers = table.Record<HideShopPanelEvt>();
         table.OpenShop();
         ShopItem item = table.Panels.Shop.ShopItems[pack];
@@ -115,7 +115,7 @@ public class ShopPanelTests
     [InlineData(Offer.FreeChips)]
     public void AWatchTapTakesItsPanelOffTheStackAtOnceAndTheBackKeyThenReachesTheAdvertNotThePanel(Offer where)
     {
-        var table = new ShopTable();
+        using var table = new ShopTable();
         List<HideShopPanelEvt> handOvers = table.Record<HideShopPanelEvt>();
         table.OpenShop();
         if (where == Offer.FreeChips)
@@ -145,7 +145,7 @@ public class ShopPanelTests
     [InlineData(Offer.FreeChips)]
     public void WithNoAdvertAvailableTheWatchButtonsToastAtOnceAndCreditNothing(Offer where)
     {
-        var table = new ShopTable(new DesktopAdOptions { AdsAvailable = false });
+        using var table = new ShopTable(new DesktopAdOptions { AdsAvailable = false });
         List<WatchFreeADEndEvt> outcomes = table.Record<WatchFreeADEndEvt>();
         long money = table.Player.Money;
         table.OpenShop();
@@ -165,7 +165,7 @@ public class ShopPanelTests
         Assert.Equal(0, table.BackKeyStack.Count);
         Assert.Equal(0, table.UsageLog.RewardADPlayCount.Value);
         Assert.False(table.UIState.IsChipClickable.Value);
-        table.Seconds(ShopControllerSide.CountSeconds + 0.1f);
+        table.Seconds(ShopTable.CountSeconds + 0.1f);
         Assert.True(table.UIState.IsChipClickable.Value);
     }
 }

@@ -4,9 +4,18 @@ using Blackjack.Engine.Input;
 using Blackjack.Engine.Resources;
 using Blackjack.Engine.Scene;
 using Blackjack.Game.Audio;
+using Blackjack.Game.Controller;
 using Blackjack.Game.Panels;
+using Blackjack.Game.Panels.AdBreak;
+using Blackjack.Game.Panels.CasinoMap;
+using Blackjack.Game.Panels.Curtain;
+using Blackjack.Game.Panels.FreeChips;
+using Blackjack.Game.Panels.LevelUp;
 using Blackjack.Game.Panels.Purchase;
-using Blackjack.Game.Table;
+using Blackjack.Game.Panels.Quit;
+using Blackjack.Game.Panels.Shop;
+using Blackjack.Game.Panels.Toast;
+using Blackjack.Game.Tests.Controller;
 using Blackjack.Game.Tests.Panels;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Flow;
@@ -19,20 +28,24 @@ using GameRoot = Blackjack.Logic.Core.Blackjack;
 namespace Blackjack.Game.Tests.Shop;
 
 /// <summary>
-/// The pop-ups with the desktop's advert client and offline store behind them, as the window builds
-/// them, plus the game controller's part around the shop (<see cref="ShopControllerSide"/>) and the
-/// table's sound players, in a headless host at the 1080 x 1920 design size with the real language files.
+/// The whole table with its game controller and the pop-ups, with the desktop's advert client and
+/// offline store behind them as the window builds them, in a headless host at the 1080 x 1920 design
+/// size with the real language files.
 /// </summary>
-public sealed class ShopTable
+internal sealed class ShopTable : IDisposable
 {
-    public ShopTable(DesktopAdOptions? ads = null, OfflineStoreOptions? store = null)
+    /// <summary>Long enough for the HUD's money count, its slide back and the bonus chips of any outcome.</summary>
+    public const float CountSeconds = 2.2f;
+
+    private readonly RoundTable table;
+
+    public ShopTable(DesktopAdOptions? ads = null, OfflineStoreOptions? store = null, long money = 10_000, Action<GameRoot>? prepare = null)
     {
-        Host = new HeadlessHost(1080, 1920, 5);
-        Host.Host.Resources.RegisterGenerator<ImageData>("Textures/", _ => new ImageData(1, 1, [255, 255, 255, 255]));
-        Host.Host.Resources.RegisterGenerator<AudioData>("Audios/", _ => new AudioData(new float[441], 1, 44100));
         Ads = new DesktopAdClient(ads ?? new DesktopAdOptions());
-        GamePlatform headless = HeadlessPlatform.Create(new SystemRandom(5), PanelTable.ContentFolder, new EngineAudioPort { Resources = Host.Host.Resources });
-        Registry = new GameRoot(new GamePlatform
+        var host = new HeadlessHost(1080, 1920, 5);
+        host.Host.Resources.RegisterGenerator<AudioData>("Audios/", _ => new AudioData(new float[441], 1, 44100));
+        GamePlatform headless = HeadlessPlatform.Create(new SystemRandom(5), PanelTable.ContentFolder, new EngineAudioPort { Resources = host.Host.Resources });
+        var platform = new GamePlatform
         {
             Random = headless.Random,
             Clock = headless.Clock,
@@ -43,32 +56,39 @@ public sealed class ShopTable
             Store = new OfflineStoreClient(store ?? new OfflineStoreOptions(), Purchases),
             Audio = headless.Audio,
             Build = headless.Build,
-        });
-        Registry.InitArchitecture();
+        };
+        table = new RoundTable(money: money, platform: platform, prepare: prepare, screens: new PlatformScreens(Ads, Purchases), host: host);
         Registry.RegisterEvent<PlayAudioEvt>(e => Sounds.Add(e.AudioClip.Name));
         Registry.RegisterEvent<ShowToastEndEvt>(e => Toasts.Add(e.Text));
-        PanelObjects panels = null!;
-        Host.Scene.Build(scene =>
-        {
-            AudioBuilder.Build(new TableContext(scene, Registry));
-            panels = PanelsBuilder.Build(scene, Registry, new PlatformScreens(Ads, Purchases));
-        });
-        Panels = panels;
-        Controller = new ShopControllerSide(this);
-        Host.Step();
+        Scene scene = Host.Scene;
+        Panels = new PanelObjects(
+            scene.FindComponent<CurtainPanel>()!,
+            scene.FindComponent<ToastPanel>()!,
+            scene.FindComponent<QuitGamePanel>()!,
+            scene.FindComponent<LevelUpPanel>()!,
+            scene.FindComponent<ShopPanel>()!,
+            scene.FindComponent<WantFreeChipPanel>()!,
+            scene.FindComponent<PurchaseDialog>()!,
+            scene.FindComponent<AdBreakPanel>(),
+            scene.FindComponent<CasinoSelectPanel>()!);
+        // The table's first frames settle before a test starts.
+        Seconds(0.5f);
     }
 
-    public HeadlessHost Host { get; }
+    public HeadlessHost Host => table.Host;
 
-    public GameRoot Registry { get; }
+    public GameRoot Registry => table.Registry;
+
+    /// <summary>The round-playing table underneath, for tests that play rounds.</summary>
+    public RoundTable Table => table;
+
+    public GameController Controller => table.Controller;
 
     public DesktopAdClient Ads { get; }
 
     public WindowPurchaseConfirmation Purchases { get; } = new();
 
     public PanelObjects Panels { get; }
-
-    public ShopControllerSide Controller { get; }
 
     /// <summary>Names of the sound effects asked for, in order.</summary>
     public List<string> Sounds { get; } = [];
@@ -93,11 +113,12 @@ public sealed class ShopTable
         return seen;
     }
 
-    /// <summary>The shop opens as the HUD's button opens it, and has finished growing in.</summary>
+    /// <summary>The shop opens as the HUD's button (or a shortage) opens it, and has finished growing in; the sounds heard so far are forgotten.</summary>
     public void OpenShop()
     {
         Registry.SendCommand(new ShowShopPanelCmd());
-        Seconds(0.3f);
+        Seconds(0.6f);
+        Sounds.Clear();
     }
 
     /// <summary>Presses and releases the back key (two frames).</summary>
@@ -112,4 +133,6 @@ public sealed class ShopTable
     }
 
     public void Seconds(float seconds) => Host.StepSeconds(seconds);
+
+    public void Dispose() => table.Dispose();
 }
