@@ -2,6 +2,7 @@ using Blackjack.Content;
 using Blackjack.Desktop.Fonts;
 using Blackjack.Desktop.Raylib;
 using Blackjack.Desktop.Screen;
+using Blackjack.Desktop.Tests.Rendering;
 using Blackjack.Engine.Host;
 using Blackjack.Engine.Resources;
 using Blackjack.Game.Announcements;
@@ -41,14 +42,10 @@ internal sealed unsafe class PanelStage : IDisposable
     /// <param name="width">The window's size; 720 x 1280 unless given.</param>
     public static void InWindow(string title, Action<PanelStage> stage, PlatformScreens? screens = null, int width = Width, int height = Height)
     {
-        Assert.SkipWhen(OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
-            "needs a display to open a window: run the tests under xvfb-run");
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(ConfigFlags.HiddenWindow);
-        RL.InitWindow(width, height, title);
+        TestWindow.SkipWithoutDisplay();
+        TestWindow.Open(width, height, title);
         try
         {
-            Assert.True(RL.IsWindowReady(), "a window could not be opened on the display");
             using var table = new PanelStage(screens, width, height);
             stage(table);
         }

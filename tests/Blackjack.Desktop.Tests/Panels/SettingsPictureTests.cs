@@ -22,15 +22,11 @@ public class SettingsPictureTests
     [Fact]
     public void TheSettingsTheLanguagePickerAndTheResetQuestionDrawOverTheTable()
     {
-        Assert.SkipWhen(OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
-            "needs a display to open a window: run the tests under xvfb-run");
+        TestWindow.SkipWithoutDisplay();
         string? shots = Environment.GetEnvironmentVariable("BLACKJACK_SHOT_DIR");
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(ConfigFlags.HiddenWindow);
-        RL.InitWindow(width, height, "settings pictures");
+        TestWindow.Open(width, height, "settings pictures");
         try
         {
-            Assert.True(RL.IsWindowReady(), "a window could not be opened on the display");
             using var stage = new PanelStage();
             Color32 table = stage.Pixel(width / 2, height / 2);
             SettingsPanelController controller = stage.Host.Scene.FindComponent<SettingsPanelController>()!;

@@ -26,14 +26,10 @@ public class CardRenderTests
     [Fact]
     public void ACardShowsItsBackAtZeroItsEdgeAtNinetyAndItsFaceAtOneEighty()
     {
-        Assert.SkipWhen(OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
-            "needs a display to open a window: run the tests under xvfb-run");
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(ConfigFlags.HiddenWindow);
-        RL.InitWindow(size, size, "card test");
+        TestWindow.SkipWithoutDisplay();
+        TestWindow.Open(size, size, "card test");
         try
         {
-            Assert.True(RL.IsWindowReady(), "a window could not be opened on the display");
             var textures = new RaylibTextureFactory();
             var host = new GameHost(new HostOptions { Providers = new ResourceProviders { TextureFactory = textures }, ScreenWidth = size, ScreenHeight = size });
             TableResources.Register(host.Resources);

@@ -49,12 +49,9 @@ public class RoundMomentsRenderTests
         string content = Path.Combine(AppContext.BaseDirectory, "content");
         var cache = new ContentCache(Path.Combine(Path.GetTempPath(), "blackjack-render-tests"), ContentCache.CurrentVersion);
         ContentLibrary library = ContentLibrary.CreateDefault(cache);
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.Msaa4xHint);
-        RL.InitWindow(width, height, "round moments test");
+        TestWindow.Open(width, height, "round moments test", ConfigFlags.HiddenWindow | ConfigFlags.Msaa4xHint);
         try
         {
-            Assert.True(RL.IsWindowReady(), "a window could not be opened on the display");
             var fonts = new RaylibFonts(FontSources.Find(content));
             using var renderer = new RaylibRenderer(fonts);
             using LogCapture log = Log.Capture();

@@ -39,14 +39,10 @@ public class TableControlsRenderTests
     [Fact]
     public void TheControlsAreDrawnWhereTheyStandAndTheHintLightsItsButton()
     {
-        Assert.SkipWhen(OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
-            "needs a display to open a window: run the tests under xvfb-run");
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(ConfigFlags.HiddenWindow);
-        RL.InitWindow(width, height, "controls test");
+        TestWindow.SkipWithoutDisplay();
+        TestWindow.Open(width, height, "controls test");
         try
         {
-            Assert.True(RL.IsWindowReady(), "a window could not be opened on the display");
             string content = contentFolder();
             using var fonts = new RaylibFonts(FontSources.Find(content));
             var host = new GameHost(new HostOptions

@@ -37,14 +37,10 @@ public class TableObjectsRenderTests
     [Fact]
     public void StagedRoundsDrawTheirCardsShoeAndDiscardsWithRealArt()
     {
-        Assert.SkipWhen(OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
-            "needs a display to open a window: run the tests under xvfb-run");
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(ConfigFlags.HiddenWindow);
-        RL.InitWindow(width, height, "table objects test");
+        TestWindow.SkipWithoutDisplay();
+        TestWindow.Open(width, height, "table objects test");
         try
         {
-            Assert.True(RL.IsWindowReady(), "a window could not be opened on the display");
             var stage = new Stage(Const.MONTE_CARLO);
             using var renderer = new RaylibRenderer(new RaylibFonts(FontSources.Find(Path.Combine(AppContext.BaseDirectory, "content"))));
             RenderTexture2D target = RL.LoadRenderTexture(width, height);

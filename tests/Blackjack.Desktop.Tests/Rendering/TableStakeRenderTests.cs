@@ -46,18 +46,14 @@ public class TableStakeRenderTests
     [Fact]
     public void EveryStakeDrawsItsChipsWhereItsStackStands()
     {
-        Assert.SkipWhen(OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
-            "needs a display to open a window: run the tests under xvfb-run");
+        TestWindow.SkipWithoutDisplay();
         string? shots = Environment.GetEnvironmentVariable("BLACKJACK_SHOTS_DIR");
         string content = Path.Combine(AppContext.BaseDirectory, "content");
         var cache = new ContentCache(Path.Combine(Path.GetTempPath(), "blackjack-render-tests"), ContentCache.CurrentVersion);
         ContentLibrary library = ContentLibrary.CreateDefault(cache);
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.Msaa4xHint);
-        RL.InitWindow(width, height, "stake test");
+        TestWindow.Open(width, height, "stake test", ConfigFlags.HiddenWindow | ConfigFlags.Msaa4xHint);
         try
         {
-            Assert.True(RL.IsWindowReady(), "a window could not be opened on the display");
             var fonts = new RaylibFonts(FontSources.Find(content));
             using var renderer = new RaylibRenderer(fonts);
             foreach (string casino in new[] { Const.MONTE_CARLO, Const.MACAU })
