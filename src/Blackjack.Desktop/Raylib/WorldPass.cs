@@ -280,8 +280,19 @@ internal sealed unsafe class WorldPass : IDisposable
         }
     }
 
-    internal static Texture2D Gpu(Texture? texture) =>
-        texture?.Handle is GpuTexture g && !texture.IsReleased ? g.Texture : default;
+    /// <summary>The GPU side of a texture, put there now when it waited for its first draw; none for a released one.</summary>
+    internal static Texture2D Gpu(Texture? texture)
+    {
+        if (texture == null || texture.IsReleased)
+        {
+            return default;
+        }
+        if (texture.Handle is GpuTexture g)
+        {
+            return g.Texture;
+        }
+        return texture.UploadIfPending() && texture.Handle is GpuTexture uploaded ? uploaded.Texture : default;
+    }
 
     private static Texture2D makeDot()
     {
