@@ -2,7 +2,8 @@ namespace Blackjack.Desktop.Raylib;
 
 /// <summary>
 /// The two-sided card program: the face ("_MainTex") where the mesh's front faces the camera, the
-/// back ("_CardBack") elsewhere, darkened by "_MaskAlpha". Texture coordinates have v up, as authored.
+/// back ("_CardBack") elsewhere, darkened by "_MaskAlpha", its outline smoothed over the last pixel.
+/// Texture coordinates have v up, as authored.
 /// </summary>
 internal static class CardShader
 {
@@ -35,6 +36,10 @@ internal static class CardShader
             vec4 c = gl_FrontFacing
                 ? texture(texture0, vec2(fragTexCoord.x, 1.0 - fragTexCoord.y))
                 : texture(cardBack, vec2(1.0 - fragTexCoord.x, 1.0 - fragTexCoord.y));
+            // The picture reaches the mesh's sides: fade the last pixel inside them (the window has
+            // no multisampling), so a card's straight edges are as smooth as its rounded corners.
+            vec2 inside = min(fragTexCoord, 1.0 - fragTexCoord) / max(fwidth(fragTexCoord), vec2(1e-6));
+            c.a *= clamp(min(inside.x, inside.y) + 0.5, 0.0, 1.0);
             if (c.a < 0.02) discard;
             c.rgb *= 1.0 - maskAlpha;
             finalColor = c * colDiffuse;

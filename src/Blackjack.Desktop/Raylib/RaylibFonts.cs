@@ -117,7 +117,7 @@ internal sealed unsafe class RaylibFonts : IFontFactory, IDisposable
             font.Glyphs[i].Image = default;
         }
         RL.ImageMipmaps(&atlas);
-        font.Texture = RL.LoadTextureFromImage(atlas);
+        font.Texture = RaylibTextureFactory.Load(atlas);
         RL.UnloadImage(atlas);
         if (font.Texture.Id == 0)
         {

@@ -33,12 +33,12 @@ internal sealed unsafe class RaylibTextureFactory : ITextureFactory
             {
                 Image chain = RL.ImageCopy(img);
                 RL.ImageMipmaps(&chain);
-                gpu = RL.LoadTextureFromImage(chain);
+                gpu = Load(chain);
                 RL.UnloadImage(chain);
             }
             else
             {
-                gpu = RL.LoadTextureFromImage(img);
+                gpu = Load(img);
             }
             if (gpu.Id == 0)
             {
@@ -50,6 +50,10 @@ internal sealed unsafe class RaylibTextureFactory : ITextureFactory
             Live++;
         }
     }
+
+    /// <summary>An image with its mipmaps on the GPU: as immutable storage where the driver has it, else through raylib.</summary>
+    public static Texture2D Load(in Image image) =>
+        GlTextureStorage.TryLoad(image, out Texture2D texture) ? texture : RL.LoadTextureFromImage(image);
 
     public void Release(Texture texture)
     {

@@ -13,7 +13,9 @@ internal static class RaylibWindow
     public static bool Open(int width, int height)
     {
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.HighDpiWindow);
+        // No multisampling: the only hard edges are the cards', which their shader smooths, and under
+        // software GL four samples a pixel would cost half the frame and about 28 MB at 720 x 1280.
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow);
         bool fit = width <= 0 || height <= 0;
         RL.InitWindow(fit ? 607 : width, fit ? 1080 : height, Title);
         if (!RL.IsWindowReady())

@@ -23,6 +23,8 @@ internal sealed unsafe class WorldPass : IDisposable
     private readonly Raylib_cs.Material plainMaterial;
     private readonly Texture2D dot;
     private readonly List<(Engine.Resources.Mesh Mesh, GpuMesh Gpu, int LastFrame)> meshes = new();
+    private int[] meshOrder = new int[64];
+    private float[] meshDepth = new float[64];
     private int frame;
 
     public WorldPass()
@@ -64,9 +66,10 @@ internal sealed unsafe class WorldPass : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
         ReadOnlySpan<MeshDrawItem> items = list.Meshes;
+        sortBackToFront(items, camera);
         for (int i = 0; i < items.Length; i++)
         {
-            drawMesh(items[i]);
+            drawMesh(items[meshOrder[i]]);
         }
         Rlgl.DisableDepthMask();
         for (int i = firstFront; i < sprites.Length; i++)
@@ -105,6 +108,33 @@ internal sealed unsafe class WorldPass : IDisposable
         Rlgl.LoadIdentity();
         Rlgl.Frustum(-right, right, -top, top, camera.Near, camera.Far);
         Rlgl.MatrixMode(MatrixMode.ModelView);
+    }
+
+    /// <summary>
+    /// Orders the meshes farthest first: a card's smoothed outline blends with what lies under it, so
+    /// that has to be drawn already (its depth would otherwise hide the card beneath at the edge).
+    /// </summary>
+    private void sortBackToFront(ReadOnlySpan<MeshDrawItem> items, in CameraState camera)
+    {
+        if (meshOrder.Length < items.Length)
+        {
+            meshOrder = new int[Math.Max(items.Length, meshOrder.Length * 2)];
+            meshDepth = new float[meshOrder.Length];
+        }
+        for (int i = 0; i < items.Length; i++)
+        {
+            float depth = Vector3.Dot(items[i].World.Translation - camera.Position, camera.Forward);
+            // Insertion sort: a few dozen cards at most, and stable, so equal depths keep their order.
+            int j = i;
+            while (j > 0 && meshDepth[j - 1] < depth)
+            {
+                meshDepth[j] = meshDepth[j - 1];
+                meshOrder[j] = meshOrder[j - 1];
+                j--;
+            }
+            meshDepth[j] = depth;
+            meshOrder[j] = i;
+        }
     }
 
     private void drawMesh(in MeshDrawItem item)
@@ -250,8 +280,19 @@ internal sealed unsafe class WorldPass : IDisposable
         }
     }
 
-    internal static Texture2D Gpu(Texture? texture) =>
-        texture?.Handle is GpuTexture g && !texture.IsReleased ? g.Texture : default;
+    /// <summary>The GPU side of a texture, put there now when it waited for its first draw; none for a released one.</summary>
+    internal static Texture2D Gpu(Texture? texture)
+    {
+        if (texture == null || texture.IsReleased)
+        {
+            return default;
+        }
+        if (texture.Handle is GpuTexture g)
+        {
+            return g.Texture;
+        }
+        return texture.UploadIfPending() && texture.Handle is GpuTexture uploaded ? uploaded.Texture : default;
+    }
 
     private static Texture2D makeDot()
     {

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Blackjack.Engine.Randomness;
 
 /// <summary>
@@ -14,9 +12,10 @@ public sealed class RandomSource
     /// <summary>A source seeded from the operating system's entropy.</summary>
     public RandomSource()
     {
-        Span<byte> seed = stackalloc byte[sizeof(ulong)];
-        RandomNumberGenerator.Fill(seed);
-        state = BitConverter.ToUInt64(seed);
+        // A new GUID is the system's secure random bytes without loading its crypto library for them.
+        Span<byte> seed = stackalloc byte[16];
+        Guid.NewGuid().TryWriteBytes(seed);
+        state = BitConverter.ToUInt64(seed) ^ BitConverter.ToUInt64(seed[8..]);
     }
 
     /// <summary>A source that gives the same numbers for the same seed.</summary>

@@ -82,7 +82,14 @@ public sealed class ResourceLoader
         return texture;
     }
 
-    public Sprite LoadSprite(string path)
+    public Sprite LoadSprite(string path) => LoadSprite(path, uploadOnFirstDraw: false);
+
+    /// <summary>
+    /// The sprite of a path. With <paramref name="uploadOnFirstDraw"/> a new texture holds no pixels
+    /// and nothing on the GPU until it is first drawn, when they are loaded again: for art that may
+    /// never be shown in a session (the pop-ups'). Its size and hit mask are known at once.
+    /// </summary>
+    public Sprite LoadSprite(string path, bool uploadOnFirstDraw)
     {
         if (tryGetCached(path, out Sprite? cached) && !cached.Texture.IsReleased)
         {
@@ -94,7 +101,8 @@ public sealed class ResourceLoader
             warn("Sprite", path);
             return new Sprite(placeholder(), path);
         }
-        Texture texture = tryGetCached(path, out Texture? t) ? t : CreateTexture(path, image);
+        Texture texture = tryGetCached(path, out Texture? t) ? t
+            : uploadOnFirstDraw ? createPending(path, image) : CreateTexture(path, image);
         cache[(typeof(Texture), path)] = texture;
         var sprite = new Sprite(texture, lastSegment(path), new System.Numerics.Vector4(0, 0, image.Width, image.Height),
             new System.Numerics.Vector2(0.5f, 0.5f), image.PixelsPerUnit, image.Border);
@@ -220,6 +228,13 @@ public sealed class ResourceLoader
     {
         var texture = new Texture(name, image.Width, image.Height, AlphaMask.FromRgba(image.Width, image.Height, image.Rgba));
         providers.TextureFactory.Upload(texture, image);
+        return texture;
+    }
+
+    private Texture createPending(string path, ImageData image)
+    {
+        var texture = new Texture(path, image.Width, image.Height, AlphaMask.FromRgba(image.Width, image.Height, image.Rgba));
+        texture.Defer(providers.TextureFactory, () => loadImage(path));
         return texture;
     }
 

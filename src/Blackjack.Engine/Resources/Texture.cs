@@ -1,3 +1,5 @@
+using Blackjack.Framework;
+
 namespace Blackjack.Engine.Resources;
 
 /// <summary>
@@ -7,6 +9,8 @@ namespace Blackjack.Engine.Resources;
 public sealed class Texture
 {
     private readonly AlphaMask? mask;
+    private ITextureFactory? pendingFactory;
+    private Func<ImageData?>? pendingPixels;
 
     public Texture(string name, int width, int height, AlphaMask? mask = null)
     {
@@ -32,6 +36,38 @@ public sealed class Texture
     public bool IsPlaceholder { get; internal set; }
 
     public bool HasAlpha => mask != null;
+
+    /// <summary>True for a picture that goes on the GPU the first time it is drawn (see <see cref="UploadIfPending"/>).</summary>
+    public bool IsPending => pendingPixels != null;
+
+    /// <summary>
+    /// Puts a waiting picture on the GPU: the renderer calls it when it first draws the texture. The
+    /// pixels are read again from where they came from; false when nothing waited or they are gone.
+    /// </summary>
+    public bool UploadIfPending()
+    {
+        if (pendingPixels is not { } pixels || pendingFactory is not { } factory || IsReleased)
+        {
+            return false;
+        }
+        pendingPixels = null;
+        pendingFactory = null;
+        ImageData? image = pixels();
+        if (image == null || image.Width != Width || image.Height != Height)
+        {
+            Log.Warning("[Texture] UploadIfPending: Can not read " + Name + " again; it is not drawn.");
+            return false;
+        }
+        factory.Upload(this, image);
+        return Handle != null;
+    }
+
+    /// <summary>Holds the upload back until the first draw; the pixels are read again then.</summary>
+    internal void Defer(ITextureFactory factory, Func<ImageData?> pixels)
+    {
+        pendingFactory = factory;
+        pendingPixels = pixels;
+    }
 
     /// <summary>
     /// Alpha at a pixel, rows from the top, as the hit test sees it: 1 for a pixel at least half

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Blackjack.Logic.Core;
 
 /// <summary>
@@ -17,7 +15,7 @@ public sealed class SystemRandom : IRandom
     private ulong s3;
 
     public SystemRandom()
-        : this(BitConverter.ToUInt64(RandomNumberGenerator.GetBytes(8)))
+        : this(osSeed())
     {
     }
 
@@ -69,6 +67,17 @@ public sealed class SystemRandom : IRandom
         s2 ^= t;
         s3 = ulong.RotateLeft(s3, 45);
         return result;
+    }
+
+    /// <summary>
+    /// A seed from the system's secure random bytes, read through a new GUID: that does not load the
+    /// crypto library (a few megabytes of memory) the way the cryptographic generator does.
+    /// </summary>
+    private static ulong osSeed()
+    {
+        Span<byte> bytes = stackalloc byte[16];
+        Guid.NewGuid().TryWriteBytes(bytes);
+        return BitConverter.ToUInt64(bytes) ^ BitConverter.ToUInt64(bytes[8..]);
     }
 
     private static ulong splitMix(ref ulong x)

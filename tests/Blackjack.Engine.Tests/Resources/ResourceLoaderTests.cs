@@ -51,6 +51,51 @@ public sealed class ResourceLoaderTests : IDisposable
     }
 
     [Fact]
+    public void Art_kept_for_its_first_draw_is_read_again_and_uploaded_once_then()
+    {
+        var factory = new HeadlessTextureFactory();
+        var loader = new ResourceLoader(null, new ResourceProviders { TextureFactory = factory });
+        int painted = 0;
+        // Left pixel clear, right pixel solid: the hit mask is known before any upload.
+        loader.RegisterGenerator<ImageData>("Textures/", _ =>
+        {
+            painted++;
+            return new ImageData(2, 1, [0, 0, 0, 0, 9, 9, 9, 255]);
+        });
+        Sprite map = loader.LoadSprite("Textures/UI/Map", uploadOnFirstDraw: true);
+        Assert.True(map.Texture.IsPending);
+        Assert.Equal((0, 1), (factory.Uploads, painted));
+        Assert.Equal((0f, 1f), (map.Texture.GetAlpha(0, 0), map.Texture.GetAlpha(1, 0)));
+        Assert.Same(map, loader.LoadSprite("Textures/UI/Map"));
+
+        // Uploaded now; false only because a headless factory hands out no GPU texture.
+        Assert.False(map.Texture.UploadIfPending());
+        Assert.Equal((1, 2), (factory.Uploads, painted));
+        Assert.False(map.Texture.IsPending);
+        Assert.False(map.Texture.UploadIfPending());
+        Assert.Equal(1, factory.Uploads);
+
+        // Released before it was ever drawn: nothing goes up.
+        Sprite shop = loader.LoadSprite("Textures/UI/Shop", uploadOnFirstDraw: true);
+        loader.Release("Textures/UI/Shop");
+        Assert.False(shop.Texture.UploadIfPending());
+        Assert.Equal(1, factory.Uploads);
+    }
+
+    [Fact]
+    public void Art_that_can_not_be_read_again_is_not_drawn_and_says_so()
+    {
+        var loader = new ResourceLoader(null);
+        int calls = 0;
+        loader.RegisterGenerator<ImageData>("Textures/", _ => ++calls == 1 ? new ImageData(2, 2, new byte[16]) : null);
+        Sprite map = loader.LoadSprite("Textures/UI/Map", uploadOnFirstDraw: true);
+        using LogCapture log = Log.Capture();
+        Assert.False(map.Texture.UploadIfPending());
+        Assert.True(log.Contains(LogLevel.Warning, "[Texture] UploadIfPending: Can not read Textures/UI/Map again; it is not drawn."));
+        Assert.False(map.Texture.IsPending);
+    }
+
+    [Fact]
     public void The_longest_prefix_generator_serves_a_path()
     {
         var loader = new ResourceLoader(null);

@@ -22,6 +22,8 @@ public sealed class Card : Component
     private readonly float maskAlpha = Const.GENERAL_MASK_ALPHA;
     private ArcRotate? arc;
     private MeshRenderer? meshRenderer;
+    private string? facePath;
+    private bool faceShown;
 
     /// <summary>The card it shows; set once when the card object is made.</summary>
     public CardData Data { get; set; } = new();
@@ -46,13 +48,22 @@ public sealed class Card : Component
 
     protected override void Awake() => _ = acrRotate;
 
-    /// <summary>Sets the face texture of the given style on this card's own material.</summary>
+    /// <summary>
+    /// Gives the card the face of the given style. The picture is loaded the first time the face can
+    /// be seen (a flip, a bend, face up), so a shoe of face-down cards holds no faces.
+    /// </summary>
     public void LoadFront(string cardfrontName)
     {
         _ = acrRotate;
-        if (meshRenderer?.Material is { } material)
+        facePath = CardPaths.Face(cardfrontName, Data.SuitPoint);
+        faceShown = false;
+        if (IsReveal)
         {
-            material.SetTexture("_MainTex", Resources.LoadTexture(CardPaths.Face(cardfrontName, Data.SuitPoint)));
+            showFace();
+        }
+        else
+        {
+            meshRenderer?.Material?.SetTexture("_MainTex", null);
         }
     }
 
@@ -74,6 +85,7 @@ public sealed class Card : Component
 
     public void ShowCardfront()
     {
+        showFace();
         IsReveal = true;
         acrRotate.SetRotate(180);
     }
@@ -85,6 +97,7 @@ public sealed class Card : Component
         {
             return Tweens.Sequence();
         }
+        showFace();
         return Tweens.To(() => 0, acrRotate.SetRotate, 180, 0.3f).OnComplete(() => IsReveal = true);
     }
 
@@ -108,8 +121,26 @@ public sealed class Card : Component
     }
 
     /// <summary>Curls the card from one angle to another in whole degrees; the face state is untouched.</summary>
-    public Tween BendAnim(int startDegree, int endDegree, bool isLeft, float dura) =>
-        Tweens.To(() => startDegree, v => acrRotate.SetBend(v, isLeft), endDegree, dura);
+    public Tween BendAnim(int startDegree, int endDegree, bool isLeft, float dura)
+    {
+        // A curled corner shows the face underneath.
+        showFace();
+        return Tweens.To(() => startDegree, v => acrRotate.SetBend(v, isLeft), endDegree, dura);
+    }
+
+    private void showFace()
+    {
+        if (faceShown || facePath == null)
+        {
+            return;
+        }
+        _ = acrRotate;
+        if (meshRenderer?.Material is { } material)
+        {
+            material.SetTexture("_MainTex", Resources.LoadTexture(facePath));
+            faceShown = true;
+        }
+    }
 
     public void SetMaskOnOff(bool isMaskOn)
     {

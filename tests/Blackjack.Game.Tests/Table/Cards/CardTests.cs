@@ -60,11 +60,34 @@ public class CardTests
         a.SetMaskOnOff(true);
         Material ma = a.GetComponent<MeshRenderer>()!.Material!;
         Material mb = b.GetComponent<MeshRenderer>()!.Material!;
+        a.RevealAnim();
         Assert.Equal("Textures/Cards/cardfront_1/h12", ma.GetTexture("_MainTex")!.Name);
         Assert.Equal(0.375f, ma.GetFloat("_MaskAlpha"));
         Assert.Equal(0f, mb.GetFloat("_MaskAlpha"));
         a.SetMaskOnOff(false);
         Assert.Equal(0f, ma.GetFloat("_MaskAlpha"));
+    }
+
+    [Fact]
+    public void AFaceIsLoadedOnlyOnceItCanBeSeen()
+    {
+        HeadlessHost host = TestTable.HostWithArt();
+        Card card = makeCard(host);
+        card.Data = new CardData(0, 1, PokerSuit.SPADE);
+        Material material = card.GetComponent<MeshRenderer>()!.Material!;
+
+        card.LoadFront("cardfront_1");
+        Assert.Null(material.GetTexture("_MainTex"));
+        card.BendAnim(0, 10, true, 0.1f);
+        Assert.Equal("Textures/Cards/cardfront_1/s1", material.GetTexture("_MainTex")!.Name);
+
+        // Another style on a face-down card waits for the flip; on a face-up one it shows at once.
+        card.LoadFront("cardfront_2");
+        Assert.Null(material.GetTexture("_MainTex"));
+        card.ShowCardfront();
+        Assert.Equal("Textures/Cards/cardfront_2/s1", material.GetTexture("_MainTex")!.Name);
+        card.LoadFront("cardfront_1");
+        Assert.Equal("Textures/Cards/cardfront_1/s1", material.GetTexture("_MainTex")!.Name);
     }
 
     [Fact]
