@@ -67,9 +67,19 @@ internal static class DesktopCommandLine
         "--speed needs a number from 0.1 to 20, for example --speed 4.",
         (string text, out float speed) => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out speed) && speed is >= 0.1f and <= 20f);
 
+    public static readonly Option<int> Monkey = value("--monkey", "N",
+        "Send N random mouse and key inputs through the game's input, then leave the table settled; any fault fails the run",
+        "--monkey needs a positive whole number of inputs.",
+        (string text, out int inputs) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out inputs) && inputs > 0);
+
+    public static readonly Option<ulong> Seed = value("--seed", "S",
+        "The monkey's seed: the same seed replays the same inputs on the same frames (default: a new one, logged)",
+        "--seed needs a whole number from 0 to 18446744073709551615.",
+        (string text, out ulong seed) => ulong.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out seed));
+
     private static readonly Option[] gameOptions = [DataDir, CacheDir, Window, Language, Ads];
 
-    private static readonly Option[] testingOptions = [Screenshot, At, Quit, Frames, FrameStats, Autoplay, Speed];
+    private static readonly Option[] testingOptions = [Screenshot, At, Quit, Frames, FrameStats, Autoplay, Speed, Monkey, Seed];
 
     private static readonly HelpOption help = new();
 
@@ -115,6 +125,15 @@ internal static class DesktopCommandLine
         if (result.GetResult(At) != null && result.GetValue(Screenshot) == null)
         {
             return "--at needs --screenshot FILE.";
+        }
+        if (result.GetResult(Seed) != null && result.GetResult(Monkey) == null)
+        {
+            return "--seed needs --monkey N.";
+        }
+        if (result.GetResult(Monkey) != null && result.GetResult(Autoplay) != null)
+        {
+            // Both would feed the pointer.
+            return "--monkey and --autoplay can not run together.";
         }
         return null;
     }

@@ -40,6 +40,12 @@ public sealed class DesktopOptions
     /// <summary>Game seconds per real second; 1 plays the designed timings.</summary>
     public float Speed { get; private init; } = 1f;
 
+    /// <summary>Random inputs to send; 0 leaves the input to the player.</summary>
+    public int Monkey { get; private init; }
+
+    /// <summary>The monkey's seed; null draws a new one.</summary>
+    public ulong? Seed { get; private init; }
+
     public bool Help { get; private init; }
 
     /// <summary>The options, or null with an error line naming the first bad one.</summary>
@@ -66,6 +72,8 @@ public sealed class DesktopOptions
             FrameStats = parsed.GetValue(DesktopCommandLine.FrameStats),
             Autoplay = parsed.GetValue(DesktopCommandLine.Autoplay),
             Speed = parsed.GetResult(DesktopCommandLine.Speed) != null ? parsed.GetValue(DesktopCommandLine.Speed) : 1f,
+            Monkey = parsed.GetValue(DesktopCommandLine.Monkey),
+            Seed = parsed.GetResult(DesktopCommandLine.Seed) != null ? parsed.GetValue(DesktopCommandLine.Seed) : null,
             Help = DesktopCommandLine.AsksForHelp(parsed),
         };
     }

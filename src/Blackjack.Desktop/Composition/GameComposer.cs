@@ -4,6 +4,7 @@ using Blackjack.Desktop.Loop;
 using Blackjack.Desktop.Raylib;
 using Blackjack.Desktop.Screen;
 using Blackjack.Engine.Host;
+using Blackjack.Engine.Randomness;
 using Blackjack.Engine.Resources;
 using Blackjack.Framework;
 using Blackjack.Game.Audio;
@@ -26,6 +27,8 @@ internal sealed class GameComposer : IDisposable
     private readonly EngineAudioPort audioPort;
     private readonly float timeScale;
     private readonly PlatformScreens screens;
+    private readonly IClock? clock;
+    private readonly RandomSource? random;
     private readonly RaylibAudio audio = new();
     private readonly RaylibTextureFactory textures = new();
     private RaylibFonts? fonts;
@@ -41,8 +44,13 @@ internal sealed class GameComposer : IDisposable
     /// <param name="audioPort">The registry's way to the host's audio.</param>
     /// <param name="screens">The stand-ins the table draws: the advert break and the purchase confirmation.</param>
     /// <param name="timeScale">Game seconds per real second for every animation (1 plays the designed timings).</param>
-    public GameComposer(StartupWork work, string contentFolder, EngineAudioPort audioPort, PlatformScreens screens, float timeScale = 1f)
+    /// <param name="clock">The frames' clock; null measures real time.</param>
+    /// <param name="random">The engine's random numbers; null seeds them from the system.</param>
+    public GameComposer(StartupWork work, string contentFolder, EngineAudioPort audioPort, PlatformScreens screens, float timeScale = 1f,
+        IClock? clock = null, RandomSource? random = null)
     {
+        this.clock = clock;
+        this.random = random;
         this.screens = screens;
         this.work = work;
         this.contentFolder = contentFolder;
@@ -114,7 +122,8 @@ internal sealed class GameComposer : IDisposable
         GameArea area = GameArea.For(width, height);
         var made = new GameHost(new HostOptions
         {
-            Clock = new StopwatchClock(),
+            Clock = clock ?? new StopwatchClock(),
+            Random = random ?? new RandomSource(),
             TimeScale = timeScale,
             Audio = audio,
             ContentRoot = contentFolder,

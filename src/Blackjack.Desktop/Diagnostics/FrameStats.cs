@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Blackjack.Desktop.Diagnostics;
 
@@ -11,6 +12,7 @@ public sealed class FrameStats
 {
     private readonly double[] frameMs;
     private readonly double[] updateMs;
+    private readonly List<(string Name, long Value)> figures = [];
     private long allocated;
     private int count;
 
@@ -27,6 +29,13 @@ public sealed class FrameStats
 
     /// <summary>Milliseconds from process start to the table's first frame.</summary>
     public double StartupMs { get; set; }
+
+    /// <summary>A figure of another observer (the monkey's), written after the timings; a name set again keeps the last value.</summary>
+    public void SetFigure(string name, long value)
+    {
+        figures.RemoveAll(f => f.Name == name);
+        figures.Add((name, value));
+    }
 
     public void Add(double frame, double update, long allocatedBytes)
     {
@@ -48,7 +57,17 @@ public sealed class FrameStats
 
     public double AllocatedBytesPerFrame => count == 0 ? 0 : (double)allocated / count;
 
-    public string ToJson() => JsonSerializer.Serialize(new
+    public string ToJson()
+    {
+        JsonObject json = JsonSerializer.SerializeToNode(timings())!.AsObject();
+        foreach ((string name, long value) in figures)
+        {
+            json[name] = value;
+        }
+        return json.ToJsonString();
+    }
+
+    private object timings() => new
     {
         frames = count,
         frameP50Ms = Math.Round(FrameP50, 3),
@@ -57,7 +76,7 @@ public sealed class FrameStats
         allocatedBytesPerFrame = Math.Round(AllocatedBytesPerFrame, 1),
         startupMs = Math.Round(StartupMs, 1),
         rounds = Rounds,
-    });
+    };
 
     private double percentile(double[] values, double p)
     {
