@@ -3,6 +3,7 @@ using System.CommandLine.Help;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using System.Text;
+using Blackjack.Desktop.Diagnostics;
 using Blackjack.Desktop.Platform;
 using Blackjack.Logic.Models;
 
@@ -77,9 +78,14 @@ internal static class DesktopCommandLine
         "--seed needs a whole number from 0 to 18446744073709551615.",
         (string text, out ulong seed) => ulong.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out seed));
 
+    public static readonly Option<string?> Open = value("--open", "PANEL",
+        "Open the map, the shop or the settings once the table has settled (for frame timings with a pop-up up)",
+        "--open needs one of: " + string.Join(", ", PanelOpener.Names) + ".",
+        (string text, out string? panel) => (panel = Array.IndexOf(PanelOpener.Names, text) >= 0 ? text : null) != null);
+
     private static readonly Option[] gameOptions = [DataDir, CacheDir, Window, Language, Ads];
 
-    private static readonly Option[] testingOptions = [Screenshot, At, Quit, Frames, FrameStats, Autoplay, Speed, Monkey, Seed];
+    private static readonly Option[] testingOptions = [Screenshot, At, Quit, Frames, FrameStats, Autoplay, Speed, Monkey, Seed, Open];
 
     private static readonly HelpOption help = new();
 
@@ -130,10 +136,14 @@ internal static class DesktopCommandLine
         {
             return "--seed needs --monkey N.";
         }
+        // Each of these feeds the pointer.
         if (result.GetResult(Monkey) != null && result.GetResult(Autoplay) != null)
         {
-            // Both would feed the pointer.
             return "--monkey and --autoplay can not run together.";
+        }
+        if (result.GetResult(Open) != null && (result.GetResult(Monkey) != null || result.GetResult(Autoplay) != null))
+        {
+            return "--open can not run with --monkey or --autoplay.";
         }
         return null;
     }

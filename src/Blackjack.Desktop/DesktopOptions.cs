@@ -46,6 +46,9 @@ public sealed class DesktopOptions
     /// <summary>The monkey's seed; null draws a new one.</summary>
     public ulong? Seed { get; private init; }
 
+    /// <summary>The pop-up to open once the table has settled ("map", "shop", "settings"); null for none.</summary>
+    public string? Open { get; private init; }
+
     public bool Help { get; private init; }
 
     /// <summary>The options, or null with an error line naming the first bad one.</summary>
@@ -74,6 +77,7 @@ public sealed class DesktopOptions
             Speed = parsed.GetResult(DesktopCommandLine.Speed) != null ? parsed.GetValue(DesktopCommandLine.Speed) : 1f,
             Monkey = parsed.GetValue(DesktopCommandLine.Monkey),
             Seed = parsed.GetResult(DesktopCommandLine.Seed) != null ? parsed.GetValue(DesktopCommandLine.Seed) : null,
+            Open = parsed.GetValue(DesktopCommandLine.Open),
             Help = DesktopCommandLine.AsksForHelp(parsed),
         };
     }

@@ -17,6 +17,7 @@ internal sealed class RunDiagnostics : IFrameObserver, IDisposable
     private readonly FrameStatsRecorder? stats;
     private readonly AutoplayObserver? autoplay;
     private readonly MonkeyObserver? monkey;
+    private readonly PanelOpener? opener;
     private readonly bool quitWhenDone;
 
     /// <param name="options">The run's options.</param>
@@ -45,6 +46,11 @@ internal sealed class RunDiagnostics : IFrameObserver, IDisposable
             this.monkey = monkey(probe);
             list.Add(this.monkey);
         }
+        if (options.Open != null)
+        {
+            opener = new PanelOpener(options.Open, table, probe);
+            list.Add(opener);
+        }
         quitWhenDone = options.Quit && (screenshot != null || autoplay != null || this.monkey != null);
         if (options.Frames > 0)
         {
@@ -67,7 +73,7 @@ internal sealed class RunDiagnostics : IFrameObserver, IDisposable
     }
 
     /// <summary>True when the autoplay drives the pointer, so the window's mouse is left out.</summary>
-    public bool DrivesPointer => autoplay != null || monkey != null;
+    public bool DrivesPointer => autoplay != null || monkey != null || opener != null;
 
     /// <summary>True when the monkey drives the keys too, so the window's keyboard is left out and frames come on a fixed step.</summary>
     public bool DrivesKeys => monkey != null;
