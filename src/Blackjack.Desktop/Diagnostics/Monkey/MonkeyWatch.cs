@@ -157,44 +157,42 @@ internal sealed class MonkeyWatch : IDisposable
             RoundOpen = false;
             seen(nameof(PostResetGameEvt));
         }));
-        count<AddBetEndEvt>();
-        count<ClearBetEvt>();
-        count<ClickBetZoomOutEndEvt>();
-        count<AutoDealEndEvt>();
-        count<InitialDealEndEvt>();
-        count<AskInsureEvt>();
-        count<BuyInsureEndEvt>();
-        count<VerifyInsureEndEvt>();
-        count<CheckDealerBJEndEvt>();
-        count<RevealAndGameOverEndEvt>();
-        count<ShowPlayerOpsEndEvt>();
-        count<PlayerHitEndEvt>();
-        count<PlayerDoubleEndEvt>();
-        count<PlayerStandEndEvt>();
-        count<PlayerSplitEndEvt>();
-        count<AmendRightHandEndEvt>();
-        count<DealerHitEndEvt>();
-        count<GameOverEndEvt>();
-        count<SplitedGameOverEndEvt>();
-        count<ReshuffleEndEvt>();
-        count<ShowLvlUpPanelEndEvt>();
-        count<ShowLvlUpBonusEndEvt>();
-        count<ChangeCasinoEndEvt>();
-        count<ShowCasinoPanelsEvt>();
-        count<HideCasinoPanelsEvt>();
-        count<UnlockCasinoEndEvt>();
-        count<ShowShopPanelEvt>();
-        count<HideShopPanelEvt>();
-        count<WatchFreeADEndEvt>();
-        count<BuyProductSuccessEvt>();
-        count<BuyProductFailEvt>();
-        count<PreResetGameEndEvt>();
-        count<ShowToastEndEvt>();
+        count<AddBetEndEvt>(registry);
+        count<ClearBetEvt>(registry);
+        count<ClickBetZoomOutEndEvt>(registry);
+        count<AutoDealEndEvt>(registry);
+        count<InitialDealEndEvt>(registry);
+        count<AskInsureEvt>(registry);
+        count<BuyInsureEndEvt>(registry);
+        count<VerifyInsureEndEvt>(registry);
+        count<CheckDealerBJEndEvt>(registry);
+        count<RevealAndGameOverEndEvt>(registry);
+        count<ShowPlayerOpsEndEvt>(registry);
+        count<PlayerHitEndEvt>(registry);
+        count<PlayerDoubleEndEvt>(registry);
+        count<PlayerStandEndEvt>(registry);
+        count<PlayerSplitEndEvt>(registry);
+        count<AmendRightHandEndEvt>(registry);
+        count<DealerHitEndEvt>(registry);
+        count<GameOverEndEvt>(registry);
+        count<SplitedGameOverEndEvt>(registry);
+        count<ReshuffleEndEvt>(registry);
+        count<ShowLvlUpPanelEndEvt>(registry);
+        count<ShowLvlUpBonusEndEvt>(registry);
+        count<ChangeCasinoEndEvt>(registry);
+        count<ShowCasinoPanelsEvt>(registry);
+        count<HideCasinoPanelsEvt>(registry);
+        count<UnlockCasinoEndEvt>(registry);
+        count<ShowShopPanelEvt>(registry);
+        count<HideShopPanelEvt>(registry);
+        count<WatchFreeADEndEvt>(registry);
+        count<BuyProductSuccessEvt>(registry);
+        count<BuyProductFailEvt>(registry);
+        count<PreResetGameEndEvt>(registry);
+        count<ShowToastEndEvt>(registry);
     }
 
-    private void count<T>() => listeners.AddUnRegister(registry().RegisterEvent<T>(_ => seen(typeof(T).Name)));
-
-    private IArchitecture registry() => controller.Context.Registry;
+    private void count<T>(IArchitecture registry) => listeners.AddUnRegister(registry.RegisterEvent<T>(_ => seen(typeof(T).Name)));
 
     private void seen(string name)
     {
