@@ -5,8 +5,9 @@ namespace Blackjack.Desktop.Diagnostics;
 
 /// <summary>
 /// What the command line asks of a run, watching the loop's frames: the screenshot, frame statistics,
-/// the frame limit, the autoplay, and the start-up time in the log. With --quit the run ends once the
-/// screenshot is taken and the autoplay has played its rounds, whichever of them were asked for.
+/// the frame limit, the autoplay, the monkey, the panel opener, and the start-up time in the log. With
+/// --quit the run ends once the screenshot is taken, the autoplay has played its rounds and the monkey
+/// has sent its inputs, whichever of them were asked for.
 /// </summary>
 internal sealed class RunDiagnostics : IFrameObserver, IDisposable
 {
@@ -72,7 +73,7 @@ internal sealed class RunDiagnostics : IFrameObserver, IDisposable
         return goOn && !(quitWhenDone && done);
     }
 
-    /// <summary>True when the autoplay drives the pointer, so the window's mouse is left out.</summary>
+    /// <summary>True when the autoplay, the monkey or the panel opener drives the pointer, so the window's mouse is left out.</summary>
     public bool DrivesPointer => autoplay != null || monkey != null || opener != null;
 
     /// <summary>True when the monkey drives the keys too, so the window's keyboard is left out and frames come on a fixed step.</summary>
