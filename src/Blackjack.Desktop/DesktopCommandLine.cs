@@ -3,6 +3,7 @@ using System.CommandLine.Help;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using System.Text;
+using Blackjack.Desktop.Diagnostics;
 using Blackjack.Desktop.Platform;
 using Blackjack.Logic.Models;
 
@@ -75,9 +76,24 @@ internal static class DesktopCommandLine
         "--music-from needs a number of seconds, for example --music-from 27.",
         (string text, out float seconds) => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out seconds) && seconds >= 0 && float.IsFinite(seconds));
 
+    public static readonly Option<int> Monkey = value("--monkey", "N",
+        "Send N random mouse and key inputs through the game's input, then leave the table settled; any fault fails the run",
+        "--monkey needs a positive whole number of inputs.",
+        (string text, out int inputs) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out inputs) && inputs > 0);
+
+    public static readonly Option<ulong> Seed = value("--seed", "S",
+        "The monkey's seed: the same seed replays the same inputs on the same frames (default: a new one, logged)",
+        "--seed needs a whole number from 0 to 18446744073709551615.",
+        (string text, out ulong seed) => ulong.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out seed));
+
+    public static readonly Option<string?> Open = value("--open", "PANEL",
+        "Open the map, the shop or the settings once the table has settled (for frame timings with a pop-up up)",
+        "--open needs one of: " + string.Join(", ", PanelOpener.Names) + ".",
+        (string text, out string? panel) => (panel = Array.IndexOf(PanelOpener.Names, text) >= 0 ? text : null) != null);
+
     private static readonly Option[] gameOptions = [DataDir, CacheDir, Window, Language, Ads];
 
-    private static readonly Option[] testingOptions = [Screenshot, At, Quit, Frames, FrameStats, Autoplay, Speed, SoundLog, MusicFrom];
+    private static readonly Option[] testingOptions = [Screenshot, At, Quit, Frames, FrameStats, Autoplay, Speed, Monkey, Seed, Open, SoundLog, MusicFrom];
 
     private static readonly HelpOption help = new();
 
@@ -123,6 +139,19 @@ internal static class DesktopCommandLine
         if (result.GetResult(At) != null && result.GetValue(Screenshot) == null)
         {
             return "--at needs --screenshot FILE.";
+        }
+        if (result.GetResult(Seed) != null && result.GetResult(Monkey) == null)
+        {
+            return "--seed needs --monkey N.";
+        }
+        // Each of these feeds the pointer.
+        if (result.GetResult(Monkey) != null && result.GetResult(Autoplay) != null)
+        {
+            return "--monkey and --autoplay can not run together.";
+        }
+        if (result.GetResult(Open) != null && (result.GetResult(Monkey) != null || result.GetResult(Autoplay) != null))
+        {
+            return "--open can not run with --monkey or --autoplay.";
         }
         return null;
     }

@@ -1,5 +1,6 @@
 using Blackjack.Desktop.Composition;
 using Blackjack.Desktop.Diagnostics;
+using Blackjack.Desktop.Diagnostics.Monkey;
 using Blackjack.Desktop.Loop;
 using Blackjack.Desktop.Platform;
 using Blackjack.Desktop.Raylib;
@@ -24,11 +25,13 @@ internal sealed class DesktopGame
     private readonly DesktopOptions options;
     private readonly string dataFolder;
     private readonly string contentFolder = Path.Combine(AppContext.BaseDirectory, "content");
+    private readonly MonkeySetup? monkey;
 
     public DesktopGame(DesktopOptions options, string dataFolder)
     {
         this.options = options;
         this.dataFolder = dataFolder;
+        monkey = options.Monkey > 0 ? new MonkeySetup(options.Seed ?? MonkeySetup.NewSeed()) : null;
     }
 
     /// <summary>Plays until the window closes; the process's exit code.</summary>
@@ -45,14 +48,17 @@ internal sealed class DesktopGame
         {
             return 1;
         }
-        using var diagnostics = new RunDiagnostics(options, ScreenCapture.Save);
+        using var diagnostics = new RunDiagnostics(options, ScreenCapture.Save,
+            monkey == null ? null : probe => new MonkeyObserver(options.Monkey, monkey.Seed, probe, dataFolder, contentFolder));
         SoundTimeline? sounds = options.SoundLog != null ? new SoundTimeline(options.SoundLog) : null;
         bool started;
         bool written;
-        using (var composer = new GameComposer(work, contentFolder, audioPort, screens, options.Speed, options.MusicFrom, sounds))
+        using (var composer = new GameComposer(work, contentFolder, audioPort, screens, options.Speed, options.MusicFrom, sounds,
+            monkey == null ? null : MonkeySetup.FrameClock(), monkey?.EngineRandom()))
         {
             IFrameObserver[] observers = sounds != null ? [diagnostics, new StartupMemoryTrim(work), sounds] : [diagnostics, new StartupMemoryTrim(work)];
-            new FrameLoop(new FrameObservers(observers), windowPointer: !diagnostics.DrivesPointer).Run(composer);
+            new FrameLoop(new FrameObservers(observers), windowPointer: !diagnostics.DrivesPointer,
+                windowKeys: !diagnostics.DrivesKeys, paced: monkey == null).Run(composer);
             started = !composer.Failed;
             written = diagnostics.Finish() & (sounds?.Finish() ?? true);
         }
@@ -65,10 +71,10 @@ internal sealed class DesktopGame
         GameRoot.Configure(new GamePlatform
         {
             DataFolder = dataFolder,
-            Random = new SystemRandom(),
+            Random = monkey?.GameRandom() ?? new SystemRandom(),
             Clock = clock,
             TextResources = new ContentTextResourceLoader(contentFolder),
-            Device = new DesktopDeviceBridge(),
+            Device = monkey == null ? new DesktopDeviceBridge() : new DesktopDeviceBridge(start: MonkeySetup.OpenNothing),
             Analytics = analytics,
             Ads = screens.Adverts,
             Store = new OfflineStoreClient(new OfflineStoreOptions(), screens.Purchases),

@@ -46,6 +46,15 @@ public sealed class DesktopOptions
     /// <summary>Seconds into its track where the music first starts; 0 starts it at its beginning.</summary>
     public float MusicFrom { get; private init; }
 
+    /// <summary>Random inputs to send; 0 leaves the input to the player.</summary>
+    public int Monkey { get; private init; }
+
+    /// <summary>The monkey's seed; null draws a new one.</summary>
+    public ulong? Seed { get; private init; }
+
+    /// <summary>The pop-up to open once the table has settled ("map", "shop", "settings"); null for none.</summary>
+    public string? Open { get; private init; }
+
     public bool Help { get; private init; }
 
     /// <summary>The options, or null with an error line naming the first bad one.</summary>
@@ -74,6 +83,9 @@ public sealed class DesktopOptions
             Speed = parsed.GetResult(DesktopCommandLine.Speed) != null ? parsed.GetValue(DesktopCommandLine.Speed) : 1f,
             SoundLog = parsed.GetValue(DesktopCommandLine.SoundLog),
             MusicFrom = parsed.GetValue(DesktopCommandLine.MusicFrom),
+            Monkey = parsed.GetValue(DesktopCommandLine.Monkey),
+            Seed = parsed.GetResult(DesktopCommandLine.Seed) != null ? parsed.GetValue(DesktopCommandLine.Seed) : null,
+            Open = parsed.GetValue(DesktopCommandLine.Open),
             Help = DesktopCommandLine.AsksForHelp(parsed),
         };
     }

@@ -5,6 +5,7 @@ using Blackjack.Desktop.Loop;
 using Blackjack.Desktop.Raylib;
 using Blackjack.Desktop.Screen;
 using Blackjack.Engine.Host;
+using Blackjack.Engine.Randomness;
 using Blackjack.Engine.Resources;
 using Blackjack.Framework;
 using Blackjack.Game.Audio;
@@ -29,6 +30,8 @@ internal sealed class GameComposer : IDisposable
     private readonly PlatformScreens screens;
     private readonly RaylibAudio audio;
     private readonly SoundTimeline? soundTimeline;
+    private readonly IClock? clock;
+    private readonly RandomSource? random;
     private readonly RaylibTextureFactory textures = new();
     private RaylibFonts? fonts;
     private RaylibRenderer? renderer;
@@ -45,11 +48,15 @@ internal sealed class GameComposer : IDisposable
     /// <param name="timeScale">Game seconds per real second for every animation (1 plays the designed timings).</param>
     /// <param name="musicFrom">Seconds into its track where the music first starts (0 from its beginning).</param>
     /// <param name="soundTimeline">Notes every sound the game plays, when asked for.</param>
+    /// <param name="clock">The frames' clock; null measures real time.</param>
+    /// <param name="random">The engine's random numbers; null seeds them from the system.</param>
     public GameComposer(StartupWork work, string contentFolder, EngineAudioPort audioPort, PlatformScreens screens, float timeScale = 1f,
-        float musicFrom = 0f, SoundTimeline? soundTimeline = null)
+        float musicFrom = 0f, SoundTimeline? soundTimeline = null, IClock? clock = null, RandomSource? random = null)
     {
         audio = new RaylibAudio { MusicFrom = musicFrom };
         this.soundTimeline = soundTimeline;
+        this.clock = clock;
+        this.random = random;
         this.screens = screens;
         this.work = work;
         this.contentFolder = contentFolder;
@@ -121,7 +128,8 @@ internal sealed class GameComposer : IDisposable
         GameArea area = GameArea.For(width, height);
         var made = new GameHost(new HostOptions
         {
-            Clock = new StopwatchClock(),
+            Clock = clock ?? new StopwatchClock(),
+            Random = random ?? new RandomSource(),
             TimeScale = timeScale,
             Audio = soundTimeline != null ? new TimelineAudioPort(audio, soundTimeline) : audio,
             ContentRoot = contentFolder,

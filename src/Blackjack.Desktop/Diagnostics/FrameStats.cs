@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Blackjack.Desktop.Diagnostics;
 
@@ -11,6 +12,7 @@ public sealed class FrameStats
 {
     private readonly double[] frameMs;
     private readonly double[] updateMs;
+    private readonly List<(string Name, long Value)> figures = [];
     private long allocated;
     private int count;
 
@@ -46,6 +48,13 @@ public sealed class FrameStats
     /// <summary>The casino played at the end; null when the table never showed.</summary>
     public string? Casino { get; set; }
 
+    /// <summary>A figure of another observer (the monkey's), written after the timings; a name set again keeps the last value.</summary>
+    public void SetFigure(string name, long value)
+    {
+        figures.RemoveAll(f => f.Name == name);
+        figures.Add((name, value));
+    }
+
     public void Add(double frame, double update, long allocatedBytes)
     {
         if (count == frameMs.Length)
@@ -66,7 +75,17 @@ public sealed class FrameStats
 
     public double AllocatedBytesPerFrame => count == 0 ? 0 : (double)allocated / count;
 
-    public string ToJson() => JsonSerializer.Serialize(new
+    public string ToJson()
+    {
+        JsonObject json = JsonSerializer.SerializeToNode(timings())!.AsObject();
+        foreach ((string name, long value) in figures)
+        {
+            json[name] = value;
+        }
+        return json.ToJsonString();
+    }
+
+    private object timings() => new
     {
         frames = count,
         frameP50Ms = Math.Round(FrameP50, 3),
@@ -82,7 +101,7 @@ public sealed class FrameStats
         interstitials = Interstitials,
         money = Money,
         casino = Casino,
-    });
+    };
 
     private double percentile(double[] values, double p)
     {

@@ -1,3 +1,4 @@
+using Blackjack.Desktop.Diagnostics.Monkey;
 using Blackjack.Desktop.Loop;
 using Blackjack.Framework;
 
@@ -36,6 +37,16 @@ internal sealed class FrameStatsRecorder : IFrameObserver, IDisposable
             stats.Add(frame.FrameMs, frame.UpdateMs, frame.AllocatedBytes);
         }
         return true;
+    }
+
+    /// <summary>Adds the monkey's figures to what <see cref="Finish"/> writes.</summary>
+    public void AddMonkey(MonkeyObserver monkey)
+    {
+        stats.SetFigure("monkeyInputs", monkey.InputsSent);
+        stats.SetFigure("monkeyLowestMoney", monkey.LowestMoney);
+        stats.SetFigure("monkeyStuck", monkey.Stuck);
+        stats.SetFigure("monkeyErrorLines", monkey.ErrorLines);
+        stats.SetFigure("monkeySavesReload", monkey.SavesReload ? 1 : 0);
     }
 
     /// <summary>Writes the statistics; false (after an error line) when the file could not be written.</summary>

@@ -1,3 +1,4 @@
+using Blackjack.Desktop.Diagnostics.Monkey;
 using Blackjack.Desktop.Loop;
 using Blackjack.Game.Autoplay;
 
@@ -5,8 +6,9 @@ namespace Blackjack.Desktop.Diagnostics;
 
 /// <summary>
 /// What the command line asks of a run, watching the loop's frames: the screenshot, frame statistics,
-/// the frame limit, the autoplay, and the start-up time in the log. With --quit the run ends once the
-/// screenshot is taken and the autoplay has played its rounds, whichever of them were asked for.
+/// the frame limit, the autoplay, the monkey, the panel opener, and the start-up time in the log. With
+/// --quit the run ends once the screenshot is taken, the autoplay has played its rounds and the monkey
+/// has sent its inputs, whichever of them were asked for.
 /// </summary>
 internal sealed class RunDiagnostics : IFrameObserver, IDisposable
 {
@@ -16,11 +18,14 @@ internal sealed class RunDiagnostics : IFrameObserver, IDisposable
     private readonly ScreenshotTaker? screenshot;
     private readonly FrameStatsRecorder? stats;
     private readonly AutoplayObserver? autoplay;
+    private readonly MonkeyObserver? monkey;
+    private readonly PanelOpener? opener;
     private readonly bool quitWhenDone;
 
     /// <param name="options">The run's options.</param>
     /// <param name="saveScreenshot">Writes the frame being drawn to a PNG; false when it could not.</param>
-    public RunDiagnostics(DesktopOptions options, Func<string, bool> saveScreenshot)
+    /// <param name="monkey">The monkey asked for by the options, made by the caller, who knows the game's folders.</param>
+    public RunDiagnostics(DesktopOptions options, Func<string, bool> saveScreenshot, Func<TableProbe, MonkeyObserver>? monkey = null)
     {
         var list = new List<IFrameObserver>();
         if (options.Screenshot != null)
@@ -38,7 +43,17 @@ internal sealed class RunDiagnostics : IFrameObserver, IDisposable
             autoplay = new AutoplayObserver(options.Autoplay, new AutoplayOptions { Adverts = !options.NoAds }, probe);
             list.Add(autoplay);
         }
-        quitWhenDone = options.Quit && (screenshot != null || autoplay != null);
+        if (options.Monkey > 0 && monkey != null)
+        {
+            this.monkey = monkey(probe);
+            list.Add(this.monkey);
+        }
+        if (options.Open != null)
+        {
+            opener = new PanelOpener(options.Open, table, probe);
+            list.Add(opener);
+        }
+        quitWhenDone = options.Quit && (screenshot != null || autoplay != null || this.monkey != null);
         if (options.Frames > 0)
         {
             list.Add(new FrameLimit(options.Frames, table));
@@ -55,25 +70,34 @@ internal sealed class RunDiagnostics : IFrameObserver, IDisposable
     public bool OnShown(in FrameRecord frame)
     {
         bool goOn = observers.OnShown(frame);
-        bool done = (screenshot?.Taken ?? true) && (autoplay?.Finished ?? true);
+        bool done = (screenshot?.Taken ?? true) && (autoplay?.Finished ?? true) && (monkey?.Finished ?? true);
         return goOn && !(quitWhenDone && done);
     }
 
-    /// <summary>True when the autoplay drives the pointer, so the window's mouse is left out.</summary>
-    public bool DrivesPointer => autoplay != null;
+    /// <summary>True when the autoplay, the monkey or the panel opener drives the pointer, so the window's mouse is left out.</summary>
+    public bool DrivesPointer => autoplay != null || monkey != null || opener != null;
+
+    /// <summary>True when the monkey drives the keys too, so the window's keyboard is left out and frames come on a fixed step.</summary>
+    public bool DrivesKeys => monkey != null;
 
     /// <summary>Writes what was asked for; false when a requested output could not be written.</summary>
     public bool Finish()
     {
         bool shot = screenshot?.Finish() ?? true;
+        bool monkeyed = monkey?.Finish() ?? true;
+        if (monkey != null)
+        {
+            stats?.AddMonkey(monkey);
+        }
         bool written = stats?.Finish() ?? true;
         bool played = autoplay?.Finish() ?? true;
-        return shot && written && played;
+        return shot && written && played && monkeyed;
     }
 
     public void Dispose()
     {
         autoplay?.Dispose();
         stats?.Dispose();
+        monkey?.Dispose();
     }
 }

@@ -22,6 +22,8 @@ internal sealed class FrameLoop
 
     private readonly IFrameObserver observer;
     private readonly bool windowPointer;
+    private readonly bool windowKeys;
+    private readonly bool paced;
     private readonly Func<bool> uploadTimeLeft;
     private long uploadStart;
     private long loopStart;
@@ -30,10 +32,14 @@ internal sealed class FrameLoop
 
     /// <param name="observer">Watches every frame.</param>
     /// <param name="windowPointer">False when an observer drives the pointer (the autoplay): the mouse is then left out.</param>
-    public FrameLoop(IFrameObserver observer, bool windowPointer = true)
+    /// <param name="windowKeys">False when an observer drives the keys (the monkey): the keyboard is then left out.</param>
+    /// <param name="paced">False runs frames as fast as they draw, for a host on a fixed step that needs no real time.</param>
+    public FrameLoop(IFrameObserver observer, bool windowPointer = true, bool windowKeys = true, bool paced = true)
     {
         this.observer = observer;
         this.windowPointer = windowPointer;
+        this.windowKeys = windowKeys;
+        this.paced = paced;
         uploadTimeLeft = () => Stopwatch.GetElapsedTime(uploadStart) < uploadBudget;
     }
 
@@ -71,7 +77,7 @@ internal sealed class FrameLoop
             {
                 return;
             }
-            last = pace(last, null);
+            last = paced ? pace(last, null) : Stopwatch.GetTimestamp();
         }
     }
 
@@ -93,7 +99,7 @@ internal sealed class FrameLoop
         // The game only knows its portrait area; a wider window is bars around it.
         (int windowWidth, int windowHeight) = RaylibWindow.Size;
         GameArea area = GameArea.For(windowWidth, windowHeight);
-        RaylibInput.Feed(host.Input, area, windowPointer);
+        RaylibInput.Feed(host.Input, area, windowPointer, windowKeys);
         host.SetScreenSize(area.Width, area.Height);
         host.RunFrame();
         long t1 = Stopwatch.GetTimestamp();

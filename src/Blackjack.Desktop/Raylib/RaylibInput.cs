@@ -11,7 +11,7 @@ namespace Blackjack.Desktop.Raylib;
 /// </summary>
 internal static class RaylibInput
 {
-    private static readonly (Key Key, KeyboardKey Raylib)[] keys =
+    private static readonly (Key Key, KeyboardKey Raylib)[] keyMap =
     [
         (Key.Escape, KeyboardKey.Escape), (Key.Space, KeyboardKey.Space),
         (Key.Backspace, KeyboardKey.Backspace), (Key.Tab, KeyboardKey.Tab), (Key.Left, KeyboardKey.Left),
@@ -37,7 +37,8 @@ internal static class RaylibInput
     /// <param name="input">The engine's input.</param>
     /// <param name="area">Where the game is drawn in the window.</param>
     /// <param name="pointer">False leaves the pointer and the wheel to whoever else feeds them (the autoplay).</param>
-    public static void Feed(InputState input, in GameArea area, bool pointer)
+    /// <param name="keys">False leaves the keys to whoever else feeds them (the monkey).</param>
+    public static void Feed(InputState input, in GameArea area, bool pointer, bool keys = true)
     {
         if (pointer)
         {
@@ -46,9 +47,13 @@ internal static class RaylibInput
             input.FeedPointerButton(down);
             input.FeedWheel(RL.GetMouseWheelMove());
         }
-        for (int i = 0; i < keys.Length; i++)
+        if (!keys)
         {
-            input.FeedKey(keys[i].Key, RL.IsKeyDown(keys[i].Raylib));
+            return;
+        }
+        for (int i = 0; i < keyMap.Length; i++)
+        {
+            input.FeedKey(keyMap[i].Key, RL.IsKeyDown(keyMap[i].Raylib));
         }
         for (int i = 0; i < pairs.Length; i++)
         {

@@ -60,6 +60,25 @@ public class CasinoMapPanelTests
     }
 
     [Fact]
+    public void TheTableIsNotDrawnWhileTheMapCoversItAndIsDrawnAgainAsItLifts()
+    {
+        Engine.Scene.Scene scene = map.Table.Host.Scene;
+        scene.MainCamera = scene.CreateNode("Main Camera").AddComponent<Engine.Render.Camera>();
+        map.Table.Seconds(0.1f);
+        Assert.True(map.Table.Host.Drawn.Camera.HasCamera);
+
+        map.Table.Registry.SendCommand(new ShowCasinoPanelsCmd());
+        map.Table.Seconds(0.3f);
+        Assert.True(map.Table.Host.Drawn.Camera.HasCamera, "the table shows around the map while it drops in");
+        map.Table.Seconds(0.4f);
+        Assert.False(map.Table.Host.Drawn.Camera.HasCamera);
+
+        map.Table.Tap(map.Map.BtnClose!.Node);
+        map.Table.Host.Step();
+        Assert.True(map.Table.Host.Drawn.Camera.HasCamera);
+    }
+
+    [Fact]
     public void TheCloseButtonClosesTheMapAndTheBackKeyThenAsksToQuit()
     {
         List<HideCasinoPanelsEvt> hidden = map.Table.Record<HideCasinoPanelsEvt>();

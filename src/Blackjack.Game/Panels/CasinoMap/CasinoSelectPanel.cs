@@ -1,4 +1,5 @@
 using System.Numerics;
+using Blackjack.Engine.Render;
 using Blackjack.Engine.Scene;
 using Blackjack.Engine.Tween;
 using Blackjack.Engine.UI;
@@ -30,11 +31,13 @@ public sealed class CasinoSelectPanel : Component
         {
             SetInteractable(true);
             IsShow = true;
+            coverTable(true);
         };
         onHidden = () =>
         {
             Node.LocalScale = hiddenScale;
             IsShow = false;
+            coverTable(false);
         };
         lockInput = () => SetInteractable(false);
         unlockInput = () => SetInteractable(true);
@@ -91,6 +94,7 @@ public sealed class CasinoSelectPanel : Component
             return sequence;
         }
         SetInteractable(false);
+        coverTable(false);
         return sequence
             .Append(body.AnchorPosYTo(screenHeight * 0.5f, hideSeconds).SetEase(Ease.InBack))
             .OnComplete(onHidden);
@@ -110,6 +114,7 @@ public sealed class CasinoSelectPanel : Component
         }
         Node.LocalScale = hiddenScale;
         IsShow = false;
+        coverTable(false);
     }
 
     public void SetInteractable(bool interactable)
@@ -200,6 +205,15 @@ public sealed class CasinoSelectPanel : Component
             .Append(list.AnchorPosXTo(Attractor.ScrollElemPosXs[index], unlockScrollSeconds))
             .Append(panel.UnlockAnim())
             .AppendCallback(unlockInput);
+    }
+
+    // Once dropped in, the opaque map covers the whole screen: the table under it is not drawn until it lifts.
+    private void coverTable(bool covered)
+    {
+        if (Scene.MainCamera is Camera camera)
+        {
+            camera.Enabled = !covered;
+        }
     }
 
     protected override void Awake() => canvasGroup = Content?.GetComponent<CanvasGroup>();
