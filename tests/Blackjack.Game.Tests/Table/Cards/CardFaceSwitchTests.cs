@@ -27,11 +27,15 @@ public class CardFaceSwitchTests
         table.Registry.GetModel<ISettingsModel>().CardfrontName.Value = CardPaths.FourColourFrontStyle;
 
         Assert.Equal(cards.Count - 1, table.Host.Scene.FindComponent<CardFaceSwitcher>()!.LastSwapped);
+        // Face-up cards change at once; face-down ones load the new face the first time it shows.
         foreach (Card card in cards.Where(c => c != tag))
         {
-            Assert.Equal(CardPaths.Face(CardPaths.FourColourFrontStyle, card.Data.SuitPoint), material(card).GetTexture("_MainTex")?.Name);
+            string? expected = card.IsReveal ? CardPaths.Face(CardPaths.FourColourFrontStyle, card.Data.SuitPoint) : null;
+            Assert.Equal(expected, material(card).GetTexture("_MainTex")?.Name);
             Assert.Same(backs[card], material(card).GetTexture("_CardBack"));
         }
+        Card hole = table.Controller.DealerHand.GetCard(1)!;
+        Assert.False(hole.IsReveal);
         Assert.Same(tagFace, material(tag).GetTexture("_MainTex"));
         // The cards on the table keep where and how they lie, and the round plays on.
         Assert.NotNull(table.Controller.PlayerHand.GetCard(1));
@@ -43,6 +47,7 @@ public class CardFaceSwitchTests
             return table.Controller.RoundsSettled == 1 && table.AtBetting();
         }), "the round did not end");
         table.AssertRoundCleared();
+        Assert.Equal(CardPaths.Face(CardPaths.FourColourFrontStyle, hole.Data.SuitPoint), material(hole).GetTexture("_MainTex")?.Name);
     }
 
     private static Material material(Card card) => card.GetComponent<MeshRenderer>()!.SharedMaterial!;
