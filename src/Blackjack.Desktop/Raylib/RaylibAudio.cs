@@ -21,8 +21,16 @@ internal sealed unsafe class RaylibAudio : IAudioPort, IAudioClipFactory, IDispo
     /// <summary>Clips longer than this, or meant to loop, are streamed.</summary>
     private const float streamAbove = 8f;
 
-    /// <summary>A running device mixes every few milliseconds; this long without a mix means it is gone.</summary>
-    private static readonly TimeSpan silentDeviceLimit = TimeSpan.FromSeconds(1.5);
+    /// <summary>
+    /// A running device mixes every few milliseconds; this long without a mix means it is gone. Not
+    /// shorter: a first start's painting on every core can hold the mixing thread off for seconds.
+    /// </summary>
+    private static readonly TimeSpan silentDeviceLimit = TimeSpan.FromSeconds(5);
+
+    private const string deviceGone = "[RaylibAudio] Update: The audio device stopped (its sound server went away); the game plays on silent.";
+
+    /// <summary>How long the close waits for one more mix before it takes the device for gone.</summary>
+    private static readonly TimeSpan closeCheck = TimeSpan.FromMilliseconds(500);
 
     /// <summary>Frames the device has mixed; counted on the audio thread, read once a frame.</summary>
     private static long mixedFrames;
@@ -289,6 +297,21 @@ internal sealed unsafe class RaylibAudio : IAudioPort, IAudioClipFactory, IDispo
         }
     }
 
+    private static bool mixesWithin(TimeSpan wait)
+    {
+        long frames = Volatile.Read(ref mixedFrames);
+        long start = Stopwatch.GetTimestamp();
+        while (Volatile.Read(ref mixedFrames) == frames)
+        {
+            if (Stopwatch.GetElapsedTime(start) > wait)
+            {
+                return false;
+            }
+            Thread.Sleep(10);
+        }
+        return true;
+    }
+
     /// <summary>False, with one warning, once the device has mixed nothing for a while.</summary>
     private bool deviceMixes()
     {
@@ -308,12 +331,18 @@ internal sealed unsafe class RaylibAudio : IAudioPort, IAudioClipFactory, IDispo
             return true;
         }
         IsReady = false;
-        Log.Warning("[RaylibAudio] Update: The audio device stopped (its sound server went away); the game plays on silent.");
+        Log.Warning(deviceGone);
         return false;
     }
 
     public void Dispose()
     {
+        if (IsReady && !mixesWithin(closeCheck))
+        {
+            // Gone since the last frame's check: the close call would wait for ever.
+            IsReady = false;
+            Log.Warning(deviceGone);
+        }
         if (!IsReady)
         {
             // A lost device's clips stay where they are: the process is ending and the device can not be closed.

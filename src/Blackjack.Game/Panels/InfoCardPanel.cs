@@ -2,7 +2,6 @@ using Blackjack.Engine.Input;
 using Blackjack.Engine.Tween;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
-using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Panels;
 using Blackjack.Logic.Services;
@@ -19,40 +18,19 @@ public sealed class InfoCardPanel : GeneralPanel, ICanEscapePanel
 {
     private readonly Action onShown;
     private readonly Action onHidden;
-    private readonly Action<bool> onChipClickableChanged;
-    private readonly Action<bool> onBetClickableChanged;
+    private readonly TableTapsHold tableTaps = new();
+    private IArchitecture registry = null!;
     private IEscapePanelSystem escapePanelSystem = null!;
     private IAudioSystem audioSystem = null!;
-    private IUIStateModel uiStateModel = null!;
-    private IUnRegister? chipWatch;
-    private IUnRegister? betWatch;
-    private bool cachedIsChipClickable;
-    private bool cachedIsBetClickable;
-    private bool isLocking;
 
     public InfoCardPanel()
     {
         onShown = () => IsBusy = false;
         onHidden = () =>
         {
-            releaseTableTaps();
+            tableTaps.Release();
             escapePanelSystem.RemoveTopPanel(this);
             IsBusy = false;
-        };
-        // The round goes on under the card: what the table sets meanwhile is what it gets back.
-        onChipClickableChanged = value =>
-        {
-            if (!isLocking)
-            {
-                cachedIsChipClickable = value;
-            }
-        };
-        onBetClickableChanged = value =>
-        {
-            if (!isLocking)
-            {
-                cachedIsBetClickable = value;
-            }
         };
     }
 
@@ -79,7 +57,7 @@ public sealed class InfoCardPanel : GeneralPanel, ICanEscapePanel
         }
         IsBusy = true;
         escapePanelSystem.AddPanel(this);
-        holdTableTaps();
+        tableTaps.Hold(registry);
         BeforeShow?.Invoke();
         audioSystem.PlayUIBtn();
         Tweens.Sequence().Append(ShowPanelAnim()).OnComplete(onShown);
@@ -89,12 +67,10 @@ public sealed class InfoCardPanel : GeneralPanel, ICanEscapePanel
     protected override void Awake()
     {
         base.Awake();
-        IArchitecture registry = RegistryGuard.Require(Registry, this);
+        registry = RegistryGuard.Require(Registry, this);
         escapePanelSystem = registry.GetSystem<IEscapePanelSystem>();
         audioSystem = registry.GetSystem<IAudioSystem>();
-        uiStateModel = registry.GetModel<IUIStateModel>();
         BtnClose?.OnClick.AddListener(close);
-        AddUnRegister(registry.RegisterEvent<DecideBetEndEvt>(onDecideBetEnd));
     }
 
     protected override void Update()
@@ -120,57 +96,9 @@ public sealed class InfoCardPanel : GeneralPanel, ICanEscapePanel
     }
 
     /// <summary>After the tweens, so nothing the table opened is ever seen by a tap.</summary>
-    protected override void LateUpdate()
-    {
-        if (chipWatch != null)
-        {
-            lockTableTaps();
-        }
-    }
+    protected override void LateUpdate() => tableTaps.Relock();
 
-    protected override void OnDestroy() => stopWatching();
-
-    /// <summary>A round was dealt under the card (automatic dealing): the table closed its taps, unseen under the lock.</summary>
-    private void onDecideBetEnd(DecideBetEndEvt e)
-    {
-        if (chipWatch != null)
-        {
-            cachedIsChipClickable = false;
-            cachedIsBetClickable = false;
-        }
-    }
-
-    private void holdTableTaps()
-    {
-        cachedIsChipClickable = uiStateModel.IsChipClickable.Value;
-        cachedIsBetClickable = uiStateModel.IsBetClickable.Value;
-        lockTableTaps();
-        chipWatch = uiStateModel.IsChipClickable.Register(onChipClickableChanged);
-        betWatch = uiStateModel.IsBetClickable.Register(onBetClickableChanged);
-    }
-
-    private void lockTableTaps()
-    {
-        isLocking = true;
-        uiStateModel.IsChipClickable.Value = false;
-        uiStateModel.IsBetClickable.Value = false;
-        isLocking = false;
-    }
-
-    private void releaseTableTaps()
-    {
-        stopWatching();
-        uiStateModel.IsChipClickable.Value = cachedIsChipClickable;
-        uiStateModel.IsBetClickable.Value = cachedIsBetClickable;
-    }
-
-    private void stopWatching()
-    {
-        chipWatch?.UnRegister();
-        betWatch?.UnRegister();
-        chipWatch = null;
-        betWatch = null;
-    }
+    protected override void OnDestroy() => tableTaps.Forget();
 
     private void close()
     {

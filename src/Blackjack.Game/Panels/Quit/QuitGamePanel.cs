@@ -17,30 +17,20 @@ public sealed class QuitGamePanel : GeneralPanel, ICanEscapePanel
 {
     private readonly Action onShown;
     private readonly Action onHidden;
-    private readonly Action<bool> onChipClickableChanged;
-    private readonly Action<bool> onBetClickableChanged;
-    private IUIStateModel uiStateModel = null!;
     private IEscapePanelSystem escapePanelSystem = null!;
     private IAudioSystem audioSystem = null!;
-    private bool cachedIsBetClickable;
-    private bool cachedIsChipClickable;
-    private IUnRegister? chipWatch;
-    private IUnRegister? betWatch;
+    private readonly TableTapsHold tableTaps = new();
+    private IArchitecture registry = null!;
 
     public QuitGamePanel()
     {
         onShown = () => IsBusy = false;
         onHidden = () =>
         {
-            stopWatching();
-            uiStateModel.IsBetClickable.Value = cachedIsBetClickable;
-            uiStateModel.IsChipClickable.Value = cachedIsChipClickable;
+            tableTaps.Release();
             escapePanelSystem.RemoveTopPanel(this);
             IsBusy = false;
         };
-        // The table may move on while the question is open (a round settles); what it sets then stands.
-        onChipClickableChanged = value => cachedIsChipClickable = value;
-        onBetClickableChanged = value => cachedIsBetClickable = value;
     }
 
     public IArchitecture? Registry { get; set; }
@@ -58,8 +48,7 @@ public sealed class QuitGamePanel : GeneralPanel, ICanEscapePanel
     protected override void Awake()
     {
         base.Awake();
-        IArchitecture registry = RegistryGuard.Require(Registry, this);
-        uiStateModel = registry.GetModel<IUIStateModel>();
+        registry = RegistryGuard.Require(Registry, this);
         escapePanelSystem = registry.GetSystem<IEscapePanelSystem>();
         audioSystem = registry.GetSystem<IAudioSystem>();
         BtnClose?.OnClick.AddListener(close);
@@ -68,18 +57,16 @@ public sealed class QuitGamePanel : GeneralPanel, ICanEscapePanel
         AddUnRegister(registry.RegisterEvent<QuitGameEvt>(onQuitGame));
     }
 
-    protected override void OnDestroy() => stopWatching();
+    /// <summary>After the tweens, so nothing the table opened underneath is ever seen by a tap.</summary>
+    protected override void LateUpdate() => tableTaps.Relock();
+
+    protected override void OnDestroy() => tableTaps.Forget();
 
     private void onQuitGame(QuitGameEvt e)
     {
         IsBusy = true;
         escapePanelSystem.AddPanel(this);
-        cachedIsBetClickable = uiStateModel.IsBetClickable.Value;
-        cachedIsChipClickable = uiStateModel.IsChipClickable.Value;
-        uiStateModel.IsBetClickable.Value = false;
-        uiStateModel.IsChipClickable.Value = false;
-        chipWatch = uiStateModel.IsChipClickable.Register(onChipClickableChanged);
-        betWatch = uiStateModel.IsBetClickable.Register(onBetClickableChanged);
+        tableTaps.Hold(registry);
         Tweens.Sequence().Append(ShowPanelAnim()).OnComplete(onShown);
     }
 
@@ -98,13 +85,5 @@ public sealed class QuitGamePanel : GeneralPanel, ICanEscapePanel
     {
         audioSystem.PlayUIBtn();
         Host.Quit();
-    }
-
-    private void stopWatching()
-    {
-        chipWatch?.UnRegister();
-        betWatch?.UnRegister();
-        chipWatch = null;
-        betWatch = null;
     }
 }

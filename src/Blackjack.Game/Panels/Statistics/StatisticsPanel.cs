@@ -22,22 +22,17 @@ public sealed class StatisticsPanel : GeneralPanel, ICanEscapePanel
 
     private readonly Action onShown;
     private readonly Action onHidden;
-    private IUIStateModel uiStateModel = null!;
     private IEscapePanelSystem escapePanelSystem = null!;
     private IAudioSystem audioSystem = null!;
-    private bool cachedIsBetClickable;
-    private bool cachedIsChipClickable;
-    private IUnRegister? chipWatch;
-    private IUnRegister? betWatch;
+    private readonly TableTapsHold tableTaps = new();
+    private IArchitecture registry = null!;
 
     public StatisticsPanel()
     {
         onShown = () => IsBusy = false;
         onHidden = () =>
         {
-            stopWatching();
-            uiStateModel.IsBetClickable.Value = cachedIsBetClickable;
-            uiStateModel.IsChipClickable.Value = cachedIsChipClickable;
+            tableTaps.Release();
             escapePanelSystem.RemoveTopPanel(this);
             IsBusy = false;
         };
@@ -83,8 +78,7 @@ public sealed class StatisticsPanel : GeneralPanel, ICanEscapePanel
     protected override void Awake()
     {
         base.Awake();
-        IArchitecture registry = RegistryGuard.Require(Registry, this);
-        uiStateModel = registry.GetModel<IUIStateModel>();
+        registry = RegistryGuard.Require(Registry, this);
         escapePanelSystem = registry.GetSystem<IEscapePanelSystem>();
         audioSystem = registry.GetSystem<IAudioSystem>();
         BtnClose.OnClick.AddListener(close);
@@ -100,7 +94,10 @@ public sealed class StatisticsPanel : GeneralPanel, ICanEscapePanel
         AddUnRegister(registry.RegisterEvent<ChangeLanguageEvt>(_ => refreshIfShown()));
     }
 
-    protected override void OnDestroy() => stopWatching();
+    /// <summary>After the tweens, so nothing the table opened underneath is ever seen by a tap.</summary>
+    protected override void LateUpdate() => tableTaps.Relock();
+
+    protected override void OnDestroy() => tableTaps.Forget();
 
     private void open()
     {
@@ -110,13 +107,7 @@ public sealed class StatisticsPanel : GeneralPanel, ICanEscapePanel
         }
         IsBusy = true;
         escapePanelSystem.AddPanel(this);
-        cachedIsBetClickable = uiStateModel.IsBetClickable.Value;
-        cachedIsChipClickable = uiStateModel.IsChipClickable.Value;
-        uiStateModel.IsBetClickable.Value = false;
-        uiStateModel.IsChipClickable.Value = false;
-        // The round may move on behind the pop-up; what it sets then stands when it closes.
-        chipWatch = uiStateModel.IsChipClickable.Register(value => cachedIsChipClickable = value);
-        betWatch = uiStateModel.IsBetClickable.Register(value => cachedIsBetClickable = value);
+        tableTaps.Hold(registry);
         ShowPage(0);
         Tweens.Sequence().Append(ShowPanelAnim()).OnComplete(onShown);
     }
@@ -160,13 +151,5 @@ public sealed class StatisticsPanel : GeneralPanel, ICanEscapePanel
                 Report.Refresh();
                 break;
         }
-    }
-
-    private void stopWatching()
-    {
-        chipWatch?.UnRegister();
-        betWatch?.UnRegister();
-        chipWatch = null;
-        betWatch = null;
     }
 }
