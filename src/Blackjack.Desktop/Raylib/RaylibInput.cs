@@ -20,7 +20,7 @@ internal static class RaylibInput
         (Key.F5, KeyboardKey.F5), (Key.F11, KeyboardKey.F11), (Key.F12, KeyboardKey.F12),
         (Key.H, KeyboardKey.H), (Key.S, KeyboardKey.S), (Key.D, KeyboardKey.D), (Key.P, KeyboardKey.P),
         (Key.I, KeyboardKey.I), (Key.N, KeyboardKey.N), (Key.T, KeyboardKey.T), (Key.M, KeyboardKey.M),
-        (Key.B, KeyboardKey.B), (Key.O, KeyboardKey.O), (Key.A, KeyboardKey.A),
+        (Key.B, KeyboardKey.B), (Key.O, KeyboardKey.O), (Key.A, KeyboardKey.A), (Key.G, KeyboardKey.G),
     ];
 
     // Keys the game reads from either of two keys on the keyboard.

@@ -32,6 +32,7 @@ public enum Key
     M,
     B,
     O,
+    G,
     A,
     Digit1,
     Digit2,

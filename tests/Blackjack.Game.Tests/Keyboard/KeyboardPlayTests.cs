@@ -5,6 +5,7 @@ using Blackjack.Game.Panels.Decision;
 using Blackjack.Game.Panels.Quit;
 using Blackjack.Game.Panels.Settings;
 using Blackjack.Game.Panels.Shop;
+using Blackjack.Game.Panels.Statistics;
 using Blackjack.Game.Table.ChipTray;
 using Blackjack.Game.Tests.Controller;
 using Blackjack.Logic.Flow;
@@ -44,6 +45,7 @@ public class KeyboardPlayTests
         { Key.M, Stage.Betting, Stage.Decision, "opens the map" },
         { Key.B, Stage.Betting, null, "opens the shop" },
         { Key.O, Stage.Betting, null, "opens the settings" },
+        { Key.G, Stage.Decision, null, "opens the statistics" },
         { Key.F1, Stage.Betting, null, "opens the rules" },
         { Key.Question, Stage.Decision, null, "lists the keys" },
     };
@@ -223,6 +225,7 @@ public class KeyboardPlayTests
         "opens the map" => table.Host.Scene.FindComponent<CasinoSelectPanel>()!.IsShow ? 1 : 0,
         "opens the shop" => table.Host.Scene.FindComponent<ShopPanel>()!.IsShow ? 1 : 0,
         "opens the settings" => table.Host.Scene.FindComponent<SettingsPanel>()!.IsShow ? 1 : 0,
+        "opens the statistics" => table.Host.Scene.FindComponent<StatisticsPanel>()!.IsShow ? 1 : 0,
         "opens the rules" => card(table, "RulesCardPanel").IsShow ? 1 : 0,
         "lists the keys" => card(table, "KeyHelpPanel").IsShow ? 1 : 0,
         _ => throw new ArgumentOutOfRangeException(nameof(does), does, "no such effect"),
