@@ -25,6 +25,10 @@ public sealed partial class GameController
     private Vector3 playerHandHome;
     private Action finishSplit = null!;
     private Action finishRound = null!;
+    private Action holdThenClear = null!;
+    private Action clearHeldHands = null!;
+    private Hand? heldHand;
+    private bool heldSplit;
     private Action shuffle = null!;
     private Action finishShuffle = null!;
     private Action resumeMainBetPosition = null!;
@@ -49,6 +53,16 @@ public sealed partial class GameController
         {
             RoundsSettled++;
             sendNext();
+        };
+        holdThenClear = () => holdResult(clearHeldHands);
+        clearHeldHands = () =>
+        {
+            Sequence clearing = clearHands(heldHand);
+            if (heldSplit)
+            {
+                clearing.AppendCallback(resumeMainBetPosition);
+            }
+            clearing.OnComplete(finishRound);
         };
         shuffle = startShuffle;
         finishShuffle = endShuffle;
@@ -188,7 +202,9 @@ public sealed partial class GameController
             .Join(HudPanel.RefreshLvlAndExpAnim(e.Level, e.Exp)));
         if (Tweens.IsInstant)
         {
-            sequence.OnComplete(() => holdResult(() => clearHands(PlayerHand).OnComplete(finishRound)));
+            heldHand = PlayerHand;
+            heldSplit = false;
+            sequence.OnComplete(holdThenClear);
             return;
         }
         sequence.Join(clearHands(PlayerHand)).OnComplete(finishRound);
@@ -206,8 +222,7 @@ public sealed partial class GameController
 
     // At Instant the settled table would vanish in the frame it settles: it stays in view a moment
     // (a click or Space cuts it short) before the cards are cleared.
-    private void holdResult(Action then) =>
-        Tweens.Sequence().AppendInterval(instantResultHold).SetHold().OnComplete(then);
+    private void holdResult(Action then) => Tweens.Sequence().AppendInterval(instantResultHold).SetHold().OnComplete(then);
 
     private void onSplitedGameOverEnd(SplitedGameOverEndEvt e)
     {
@@ -223,8 +238,9 @@ public sealed partial class GameController
         sequence.Append(HudPanel.RefreshMoneyTextAnim(e.RemainMoney));
         if (lastHand && Tweens.IsInstant)
         {
-            sequence.Join(HudPanel.RefreshLvlAndExpAnim(e.Level, e.Exp))
-                .OnComplete(() => holdResult(() => clearHands(hand).AppendCallback(resumeMainBetPosition).OnComplete(finishRound)));
+            heldHand = hand;
+            heldSplit = true;
+            sequence.Join(HudPanel.RefreshLvlAndExpAnim(e.Level, e.Exp)).OnComplete(holdThenClear);
             return;
         }
         if (lastHand)
