@@ -24,7 +24,7 @@ internal sealed class DesktopGame
 {
     private readonly DesktopOptions options;
     private readonly string dataFolder;
-    private readonly string contentFolder = Path.Combine(AppContext.BaseDirectory, "content");
+    private readonly string contentFolder = ShippedContent.Folder;
     private readonly MonkeySetup? monkey;
 
     public DesktopGame(DesktopOptions options, string dataFolder)
@@ -73,13 +73,13 @@ internal sealed class DesktopGame
             DataFolder = dataFolder,
             Random = monkey?.GameRandom() ?? new SystemRandom(),
             Clock = clock,
-            TextResources = new ContentTextResourceLoader(contentFolder),
+            TextResources = ShippedContent.TextResources(contentFolder),
             Device = monkey == null ? new DesktopDeviceBridge() : new DesktopDeviceBridge(start: MonkeySetup.OpenNothing),
             Analytics = analytics,
             Ads = screens.Adverts,
             Store = new OfflineStoreClient(new OfflineStoreOptions(), screens.Purchases),
             Audio = audioPort,
-            Build = BuildSettingsFile.Load(Path.Combine(contentFolder, BuildSettingsFile.FileName)),
+            Build = BuildSettingsFile.LoadShipped(contentFolder),
         });
         GameRoot registry = GameRoot.Interface;
         ISettingsModel settings = registry.GetModel<ISettingsModel>();

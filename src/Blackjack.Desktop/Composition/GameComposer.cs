@@ -166,7 +166,8 @@ internal sealed class GameComposer : IDisposable
         if (work.Failure is Exception failure)
         {
             Failed = true;
-            Log.Error("[GameComposer] Poll: The game can not start: " + failure.Message);
+            // Its type and stack, so a failure seen only on a player's machine can be traced from the log.
+            Log.Error("[GameComposer] Poll: The game can not start: " + failure);
         }
         return null;
     }

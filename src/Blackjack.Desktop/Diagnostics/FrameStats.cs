@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Blackjack.Desktop.Diagnostics;
@@ -77,7 +76,7 @@ public sealed class FrameStats
 
     public string ToJson()
     {
-        JsonObject json = JsonSerializer.SerializeToNode(timings())!.AsObject();
+        JsonObject json = timings();
         foreach ((string name, long value) in figures)
         {
             json[name] = value;
@@ -85,22 +84,23 @@ public sealed class FrameStats
         return json.ToJsonString();
     }
 
-    private object timings() => new
+    // Built as nodes rather than serialised from an object, so trimmed and native builds write it too.
+    private JsonObject timings() => new()
     {
-        frames = count,
-        frameP50Ms = Math.Round(FrameP50, 3),
-        frameP99Ms = Math.Round(FrameP99, 3),
-        updateP99Ms = Math.Round(UpdateP99, 3),
-        allocatedBytesPerFrame = Math.Round(AllocatedBytesPerFrame, 1),
-        startupMs = Math.Round(StartupMs, 1),
-        rounds = Rounds,
-        levelUps = LevelUps,
-        casinoChanges = CasinoChanges,
-        purchases = Purchases,
-        advertsWatched = AdvertsWatched,
-        interstitials = Interstitials,
-        money = Money,
-        casino = Casino,
+        ["frames"] = count,
+        ["frameP50Ms"] = Math.Round(FrameP50, 3),
+        ["frameP99Ms"] = Math.Round(FrameP99, 3),
+        ["updateP99Ms"] = Math.Round(UpdateP99, 3),
+        ["allocatedBytesPerFrame"] = Math.Round(AllocatedBytesPerFrame, 1),
+        ["startupMs"] = Math.Round(StartupMs, 1),
+        ["rounds"] = Rounds,
+        ["levelUps"] = LevelUps,
+        ["casinoChanges"] = CasinoChanges,
+        ["purchases"] = Purchases,
+        ["advertsWatched"] = AdvertsWatched,
+        ["interstitials"] = Interstitials,
+        ["money"] = Money,
+        ["casino"] = Casino,
     };
 
     private double percentile(double[] values, double p)

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text;
+using System.Text.Json;
 using Blackjack.Desktop.Loop;
 using Blackjack.Framework;
 
@@ -46,9 +47,9 @@ internal sealed class SoundTimeline : IFrameObserver
             (double ms, string kind, string name, float volume) = entries[i];
             json.Append(i == 0 ? "\n  " : ",\n  ")
                 .Append("{\"ms\": ").Append(ms.ToString("F1", CultureInfo.InvariantCulture))
-                .Append(", \"kind\": \"").Append(kind).Append("\", \"name\": ")
-                .Append(System.Text.Json.JsonSerializer.Serialize(name))
-                .Append(", \"volume\": ").Append(volume.ToString("0.###", CultureInfo.InvariantCulture)).Append('}');
+                .Append(", \"kind\": \"").Append(kind).Append("\", \"name\": \"")
+                .Append(JsonEncodedText.Encode(name).ToString())
+                .Append("\", \"volume\": ").Append(volume.ToString("0.###", CultureInfo.InvariantCulture)).Append('}');
         }
         json.Append("\n]}\n");
         try

@@ -4,16 +4,19 @@ namespace Blackjack.Logic.Services;
 
 /// <summary>
 /// Text resources from the content folder: "Localization/English" is "content/Localization/English.json"
-/// (or ".txt"). Paths that would leave the folder are refused.
+/// (or ".txt"). Paths that would leave the folder are refused. A text the folder lacks comes from the
+/// fallback, when one is given (the copies built into the game).
 /// </summary>
 public sealed class ContentTextResourceLoader : ITextResourceLoader
 {
     private static readonly string[] extensions = [".json", ".txt"];
     private readonly string root;
+    private readonly ITextResourceLoader? fallback;
 
-    public ContentTextResourceLoader(string contentFolder)
+    public ContentTextResourceLoader(string contentFolder, ITextResourceLoader? fallback = null)
     {
         root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(contentFolder)) + Path.DirectorySeparatorChar;
+        this.fallback = fallback;
     }
 
     public string? LoadText(string path)
@@ -39,6 +42,6 @@ public sealed class ContentTextResourceLoader : ITextResourceLoader
                 return null;
             }
         }
-        return null;
+        return fallback?.LoadText(path);
     }
 }

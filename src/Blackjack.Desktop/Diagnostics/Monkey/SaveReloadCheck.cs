@@ -1,3 +1,4 @@
+using Blackjack.Desktop.Platform;
 using Blackjack.Framework;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
@@ -112,7 +113,7 @@ internal static class SaveReloadCheck
         DataFolder = folder,
         Random = new SystemRandom(0),
         Clock = new SystemClock(),
-        TextResources = new ContentTextResourceLoader(contentFolder),
+        TextResources = ShippedContent.TextResources(contentFolder),
         Device = device,
         Analytics = new NullAnalyticsClient(),
         Ads = new NullAdMediationClient(),
