@@ -1,13 +1,22 @@
 namespace Blackjack.Framework;
 
-/// <summary>Appends timestamped lines to a log file; a file that cannot be written disables the sink.</summary>
+/// <summary>
+/// Appends timestamped lines to a log file of at most <see cref="DefaultLimit"/> bytes (then it starts
+/// again, the previous file kept as "name.1"); a file that cannot be written disables the sink.
+/// </summary>
 public sealed class LogFileSink : ILogSink, IDisposable
 {
+    public const long DefaultLimit = 4L << 20;
+
     private readonly object gate = new();
+    private readonly string path;
+    private readonly long limit;
     private StreamWriter? writer;
 
-    public LogFileSink(string path)
+    public LogFileSink(string path, long limit = DefaultLimit)
     {
+        this.path = path;
+        this.limit = limit;
         try
         {
             string? dir = Path.GetDirectoryName(path);
@@ -15,10 +24,7 @@ public sealed class LogFileSink : ILogSink, IDisposable
             {
                 Directory.CreateDirectory(dir);
             }
-            writer = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite))
-            {
-                AutoFlush = true,
-            };
+            writer = open();
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -43,9 +49,14 @@ public sealed class LogFileSink : ILogSink, IDisposable
             }
             try
             {
+                if (writer.BaseStream.Length >= limit)
+                {
+                    writer.Dispose();
+                    writer = open();
+                }
                 writer.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {Prefix(level)}{line}");
             }
-            catch (IOException)
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
             {
                 writer = null;
             }
@@ -59,5 +70,14 @@ public sealed class LogFileSink : ILogSink, IDisposable
             writer?.Dispose();
             writer = null;
         }
+    }
+
+    private StreamWriter open()
+    {
+        FileRotation.MakeRoom(path, limit);
+        return new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite))
+        {
+            AutoFlush = true,
+        };
     }
 }

@@ -76,10 +76,11 @@ internal sealed class GameComposer : IDisposable
         }
         if (host == null)
         {
-            if (work.Fonts.Product is not FontSources sources)
+            if (work.Fonts.Product is not FontSources sources || !work.Icon.Completion.IsCompleted)
             {
                 return notYet();
             }
+            showIcon();
             host = createHost(sources);
         }
         if (!resourcesRegistered)
@@ -159,6 +160,21 @@ internal sealed class GameComposer : IDisposable
         host.RegisterScene(LoadingScene.Path, scene => LoadingScene.Build(scene, loader));
         host.RegisterScene(TableScene.Path, scene => TableScene.Build(scene, table.Registry, screens));
         return uploads;
+    }
+
+    private void showIcon()
+    {
+        if (work.Icon.Product is not List<GeneratedImage> icons)
+        {
+            Log.Warning("[GameComposer] Poll: The window has no icon: " + work.Icon.Failure?.Message);
+            return;
+        }
+        var sizes = new ImageData[icons.Count];
+        for (int i = 0; i < sizes.Length; i++)
+        {
+            sizes[i] = new ImageData(icons[i].Width, icons[i].Height, icons[i].Rgba);
+        }
+        RaylibWindow.SetIcon(sizes);
     }
 
     private RunningGame? notYet()

@@ -1,4 +1,5 @@
 using Blackjack.Content;
+using Blackjack.Content.UI;
 using Blackjack.Desktop.Fonts;
 using Blackjack.Desktop.Platform;
 using Blackjack.Framework;
@@ -10,7 +11,8 @@ namespace Blackjack.Desktop.Composition;
 
 /// <summary>
 /// What starts before the window opens, on worker threads: the content library with the loading
-/// screen's art, the registry (which reads the saves) with the table's art, and the font files.
+/// screen's art, the registry (which reads the saves) with the table's art, the font files and the
+/// window's icon.
 /// </summary>
 internal sealed class StartupWork
 {
@@ -45,6 +47,7 @@ internal sealed class StartupWork
             return new StartedTable(registry, dressing, tableArt, prepared);
         }, ended);
         Fonts = new BackgroundJob<FontSources>(() => Task.FromResult(FontSources.Find(contentFolder)), ended);
+        Icon = new BackgroundJob<List<GeneratedImage>>(() => Task.FromResult(AppIcon.PaintAll()), ended);
     }
 
     public BackgroundJob<LoadedContent> Content { get; }
@@ -55,6 +58,9 @@ internal sealed class StartupWork
     public BackgroundJob<StartedTable> Table { get; }
 
     public BackgroundJob<FontSources> Fonts { get; }
+
+    /// <summary>The window's icon at its sizes; the game starts without it when painting fails.</summary>
+    public BackgroundJob<List<GeneratedImage>> Icon { get; }
 
     /// <summary>Why a job failed, or null while none has.</summary>
     public Exception? Failure => Content.Failure ?? LoadingArt.Failure ?? Table.Failure ?? Fonts.Failure;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using Blackjack.Engine.Resources;
 using Blackjack.Framework;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
@@ -74,4 +76,41 @@ internal static class RaylibWindow
     public static void EndFrame() => RL.EndDrawing();
 
     public static void Close() => RL.CloseWindow();
+
+    /// <summary>
+    /// The window's icon at several sizes, the desktop picks the one it draws. Windows and X11 show it;
+    /// on macOS the app bundle's icon serves instead and the call does nothing.
+    /// </summary>
+    public static unsafe void SetIcon(IReadOnlyList<ImageData> sizes)
+    {
+        var handles = new GCHandle[sizes.Count];
+        Image* images = stackalloc Image[sizes.Count];
+        try
+        {
+            for (int i = 0; i < sizes.Count; i++)
+            {
+                handles[i] = GCHandle.Alloc(sizes[i].Rgba, GCHandleType.Pinned);
+                images[i] = new Image
+                {
+                    Data = (void*)handles[i].AddrOfPinnedObject(),
+                    Width = sizes[i].Width,
+                    Height = sizes[i].Height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                };
+            }
+            // The window library copies the pixels before it returns.
+            RL.SetWindowIcons(images, sizes.Count);
+        }
+        finally
+        {
+            foreach (GCHandle handle in handles)
+            {
+                if (handle.IsAllocated)
+                {
+                    handle.Free();
+                }
+            }
+        }
+    }
 }

@@ -33,4 +33,30 @@ public class BuildSettingsFileTests
         Assert.Equal(string.Empty, build.FaqUrl);
         Assert.Single(capture.Lines(LogLevel.Error));
     }
+
+    [Fact]
+    public void WithoutAFileTheBuiltInCopyIsRead()
+    {
+        using LogCapture capture = Log.Capture();
+
+        BuildSettings build = BuildSettingsFile.LoadShipped(Directory.CreateTempSubdirectory().FullName);
+
+        Assert.StartsWith("https://", build.FaqUrl);
+        Assert.Empty(capture.Lines(LogLevel.Error));
+    }
+
+    [Fact]
+    public void AFileBesideWinsAndKeysItLeavesOutKeepTheirDefaults()
+    {
+        string folder = Directory.CreateTempSubdirectory().FullName;
+        File.WriteAllText(Path.Combine(folder, BuildSettingsFile.FileName), "{ \"FaqUrl\": \"https://faq.example/\" }");
+        var defaults = new BuildSettings();
+
+        BuildSettings build = BuildSettingsFile.LoadShipped(folder);
+
+        Assert.Equal("https://faq.example/", build.FaqUrl);
+        Assert.Equal(string.Empty, build.PrivacyPolicyUrl);
+        Assert.Equal(defaults.FlurryApiKey, build.FlurryApiKey);
+        Assert.Equal(defaults.AdjustWinTokens, build.AdjustWinTokens);
+    }
 }

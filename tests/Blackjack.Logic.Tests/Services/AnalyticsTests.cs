@@ -210,4 +210,24 @@ public class AnalyticsTests
         Assert.DoesNotContain("SECRETKEY", all);
         Assert.DoesNotContain("tok123", all);
     }
+
+    [Fact]
+    public void FileClientStartsAgainAtItsLimitKeepingOnePreviousFile()
+    {
+        using var folder = new TempFolder();
+        using (var client = new JsonLinesAnalyticsClient(folder.Path, new ManualClock(TestGame.Start), limit: 1000))
+        {
+            for (int i = 0; i < 30; i++)
+            {
+                client.LogEvent("Event-" + i, []);
+            }
+        }
+
+        string path = folder.File(JsonLinesAnalyticsClient.FILE_NAME);
+        Assert.InRange(new FileInfo(path).Length, 1, 999);
+        Assert.InRange(new FileInfo(path + ".1").Length, 1000, 1200);
+        Assert.Contains("Event-29", File.ReadAllText(path));
+        Assert.All(File.ReadAllLines(path + ".1"), line => JsonDocument.Parse(line).Dispose());
+        Assert.False(File.Exists(path + ".2"));
+    }
 }

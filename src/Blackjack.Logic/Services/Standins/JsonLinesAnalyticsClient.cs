@@ -7,22 +7,27 @@ namespace Blackjack.Logic.Services.Standins;
 
 /// <summary>
 /// Appends one JSON object per event to "analytics.jsonl" in the data folder; nothing leaves the
-/// machine. The API key and the attribution tokens are never written.
+/// machine. The API key and the attribution tokens are never written. The file keeps to
+/// <see cref="DefaultLimit"/> bytes: then it starts again, the previous one kept as "analytics.jsonl.1".
 /// </summary>
 public sealed class JsonLinesAnalyticsClient : IAnalyticsClient, IDisposable
 {
     public const string FILE_NAME = "analytics.jsonl";
 
+    public const long DefaultLimit = 4L << 20;
+
     private readonly string filePath;
     private readonly IClock clock;
+    private readonly long limit;
     private readonly MemoryStream line = new();
     private FileStream? file;
     private bool failed;
 
-    public JsonLinesAnalyticsClient(string dataFolder, IClock clock)
+    public JsonLinesAnalyticsClient(string dataFolder, IClock clock, long limit = DefaultLimit)
     {
         filePath = Path.Combine(dataFolder, FILE_NAME);
         this.clock = clock;
+        this.limit = limit;
         SessionId = Guid.NewGuid().ToString("N");
     }
 
@@ -52,6 +57,12 @@ public sealed class JsonLinesAnalyticsClient : IAnalyticsClient, IDisposable
         file = null;
     }
 
+    private FileStream open()
+    {
+        FileRotation.MakeRoom(filePath, limit);
+        return new FileStream(filePath, FileMode.Append, FileAccess.Write, FileShare.Read);
+    }
+
     private void write(string service, string eventId, IReadOnlyList<KeyValuePair<string, string>> parameters)
     {
         if (failed)
@@ -77,9 +88,14 @@ public sealed class JsonLinesAnalyticsClient : IAnalyticsClient, IDisposable
         line.WriteByte((byte)'\n');
         try
         {
-            file ??= new FileStream(filePath, FileMode.Append, FileAccess.Write, FileShare.Read);
+            file ??= open();
             file.Write(line.GetBuffer(), 0, (int)line.Length);
             file.Flush();
+            if (file.Length >= limit)
+            {
+                file.Dispose();
+                file = null;
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
