@@ -91,7 +91,9 @@ internal static class DesktopCommandLine
         "--open needs one of: " + string.Join(", ", PanelOpener.Names) + ".",
         (string text, out string? panel) => (panel = Array.IndexOf(PanelOpener.Names, text) >= 0 ? text : null) != null);
 
-    private static readonly Option[] gameOptions = [DataDir, CacheDir, Window, Language, Ads];
+    public static readonly Option<bool> Version = new("--version") { Description = "Print the game's version" };
+
+    private static readonly Option[] gameOptions = [DataDir, CacheDir, Window, Language, Ads, Version];
 
     private static readonly Option[] testingOptions = [Screenshot, At, Quit, Frames, FrameStats, Autoplay, Speed, Monkey, Seed, Open, SoundLog, MusicFrom];
 

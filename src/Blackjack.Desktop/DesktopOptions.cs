@@ -57,6 +57,9 @@ public sealed class DesktopOptions
 
     public bool Help { get; private init; }
 
+    /// <summary>Print the version and leave.</summary>
+    public bool Version { get; private init; }
+
     /// <summary>The options, or null with an error line naming the first bad one.</summary>
     public static DesktopOptions? Parse(string[] args, out string? error)
     {
@@ -87,6 +90,7 @@ public sealed class DesktopOptions
             Seed = parsed.GetResult(DesktopCommandLine.Seed) != null ? parsed.GetValue(DesktopCommandLine.Seed) : null,
             Open = parsed.GetValue(DesktopCommandLine.Open),
             Help = DesktopCommandLine.AsksForHelp(parsed),
+            Version = parsed.GetValue(DesktopCommandLine.Version),
         };
     }
 

@@ -4,6 +4,10 @@ using Blackjack.Framework;
 
 MemoryTrim.LimitNativeArenas();
 DesktopOptions? options = DesktopOptions.Parse(args, out string? error);
+if (options == null || options.Help || options.Version)
+{
+    ParentConsole.Attach();
+}
 if (options == null)
 {
     Console.Error.WriteLine($"blackjack: {error}");
@@ -13,6 +17,11 @@ if (options == null)
 if (options.Help)
 {
     Console.WriteLine(DesktopOptions.HelpText);
+    return 0;
+}
+if (options.Version)
+{
+    Console.WriteLine("blackjack " + GameVersion.Text);
     return 0;
 }
 

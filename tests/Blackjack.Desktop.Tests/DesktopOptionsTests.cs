@@ -75,7 +75,7 @@ public class DesktopOptionsTests
         int testing = help.IndexOf("\nTesting:", StringComparison.Ordinal);
 
         Assert.InRange(options, 0, testing);
-        foreach (string name in (string[])["--data-dir DIR", "--cache-dir DIR", "--window WxH", "--language NAME", "--ads none", "-h, --help"])
+        foreach (string name in (string[])["--data-dir DIR", "--cache-dir DIR", "--window WxH", "--language NAME", "--ads none", "--version", "-h, --help"])
         {
             Assert.InRange(help.IndexOf("  " + name, StringComparison.Ordinal), options, testing);
         }
@@ -89,6 +89,7 @@ public class DesktopOptionsTests
     [Theory]
     [InlineData(new[] { "--window", "10x10" }, 2, "", "blackjack: --window needs a size such as 720x1280 (each side 200 to 8192 pixels).\nTry --help.\n")]
     [InlineData(new[] { "--help" }, 0, "Testing:", "")]
+    [InlineData(new[] { "--version" }, 0, "blackjack 1.", "")]
     public void TheGameSaysWhatIsWrongOnOneLineAndLeavesWithCodeTwo(string[] args, int exitCode, string output, string error)
     {
         var info = new System.Diagnostics.ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
