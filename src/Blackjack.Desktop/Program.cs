@@ -32,6 +32,7 @@ try
 }
 catch (Exception e) when (e is IOException or UnauthorizedAccessException)
 {
+    ParentConsole.Attach();
     Console.Error.WriteLine($"blackjack: Can not use the data folder {dataFolder}: {e.Message}");
     return 2;
 }
@@ -39,6 +40,8 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException)
 Log.AddSink(new StreamLogSink(Console.Error));
 using var logFile = new LogFileSink(Path.Combine(dataFolder, "blackjack.log"));
 Log.AddSink(logFile);
+// A crash still ends the process, but the log keeps what ended it, with its type and stack.
+AppDomain.CurrentDomain.UnhandledException += (_, e) => Log.Error("[Program] Main: The game stopped on an unexpected error: " + e.ExceptionObject);
 if (!DesktopDisplay.Available(Environment.GetEnvironmentVariable("DISPLAY")))
 {
     // One plain line on the terminal; the log keeps it in its usual form.
@@ -52,6 +55,6 @@ try
 }
 catch (DllNotFoundException e)
 {
-    Log.Error("[Program] Main: The native graphics library could not be loaded: " + e.Message);
+    Log.Error("[Program] Main: The native graphics library could not be loaded: " + e);
     return 1;
 }
