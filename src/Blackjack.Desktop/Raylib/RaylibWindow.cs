@@ -78,7 +78,7 @@ internal static class RaylibWindow
     public static void Close() => RL.CloseWindow();
 
     /// <summary>
-    /// The window's icon at several sizes, the desktop picks the one it draws. Windows and X11 show it;
+    /// The window's icon at several sizes, of which the desktop picks the one it draws. Windows and X11 show it;
     /// on macOS the app bundle's icon serves instead and the call does nothing.
     /// </summary>
     public static unsafe void SetIcon(IReadOnlyList<ImageData> sizes)
