@@ -1,12 +1,14 @@
+using System.Globalization;
+using System.Text;
 using Blackjack.Content.UI;
 using Blackjack.Framework;
 
 namespace Blackjack.Desktop.Fonts;
 
 /// <summary>
-/// Finds the game's two typefaces: one for Latin scripts and one for Chinese, Japanese and Korean.
-/// A file under content/Fonts wins (a name containing "cjk" serves the CJK scripts); else the system's
-/// fonts: fontconfig on Linux, the standard font folders on Windows and macOS.
+/// Finds font files: the game's own under content/Fonts (a name containing "cjk" serves the CJK
+/// scripts), and, for characters those lack, the system's: fontconfig on Linux, the standard font
+/// folders on Windows and macOS.
 /// </summary>
 internal static class FontFiles
 {
@@ -15,13 +17,8 @@ internal static class FontFiles
     private static readonly string[] macLatin = ["/System/Library/Fonts/Supplemental/Arial Bold.ttf", "/System/Library/Fonts/Supplemental/Arial.ttf", "/Library/Fonts/Arial.ttf"];
     private static readonly string[] macCjk = ["/System/Library/Fonts/PingFang.ttc", "/System/Library/Fonts/Hiragino Sans GB.ttc", "/System/Library/Fonts/AppleSDGothicNeo.ttc"];
 
-    public static string? FindLatin(string contentFolder) =>
-        fromContent(contentFolder, cjk: false) ?? fromSystem(cjk: false);
-
-    public static string? FindCjk(string contentFolder) =>
-        fromContent(contentFolder, cjk: true) ?? fromSystem(cjk: true);
-
-    private static string? fromContent(string contentFolder, bool cjk)
+    /// <summary>The game's font for the script under content/Fonts, or null.</summary>
+    public static string? Shipped(string contentFolder, bool cjk)
     {
         string folder = Path.Combine(contentFolder, "Fonts");
         if (!Directory.Exists(folder))
@@ -42,8 +39,10 @@ internal static class FontFiles
         return null;
     }
 
-    private static string? fromSystem(bool cjk)
+    /// <summary>A system font with (some of) the characters, or null.</summary>
+    public static string? ForCharacters(int[] characters)
     {
+        bool cjk = Array.Exists(characters, c => c >= GlyphSet.CjkStart);
         if (OperatingSystem.IsWindows())
         {
             string fonts = Environment.GetFolderPath(Environment.SpecialFolder.Fonts);
@@ -53,12 +52,7 @@ internal static class FontFiles
         {
             return firstExisting(cjk ? macCjk : macLatin);
         }
-        if (!cjk)
-        {
-            return fontConfig("sans-serif:weight=bold") ?? fontConfig("sans-serif");
-        }
-        // Simplified Chinese first: its fonts usually carry kana and hangul as well.
-        return fontConfig("sans:lang=zh-cn", requireCjk: true) ?? fontConfig("sans:lang=ja", requireCjk: true) ?? fontConfig("sans:lang=ko", requireCjk: true);
+        return fontConfig("sans-serif:weight=bold:charset=" + charset(characters));
     }
 
     private static string? firstExisting(string[] candidates)
@@ -84,37 +78,35 @@ internal static class FontFiles
         return problem == null;
     }
 
-    private static string? fontConfig(string pattern, bool requireCjk = false)
+    private static string? fontConfig(string pattern)
     {
-        // The language test makes fontconfig say whether the match really covers the script.
-        string? output = FontMatch.Query(pattern, requireCjk ? "%{file}|%{lang}" : "%{file}|", out string? problem);
+        string? output = FontMatch.Query(pattern, "%{file}", out string? problem);
         if (output == null)
         {
             Log.Warning("[FontFiles] FontConfig: " + problem + "; looking elsewhere.");
             return null;
         }
-        string[] parts = output.Split('|', 2);
-        string file = parts[0].Trim();
-        if (file.Length == 0 || !File.Exists(file))
-        {
-            return null;
-        }
-        if (requireCjk && (parts.Length < 2 || !hasCjk(parts[1])))
-        {
-            return null;
-        }
-        return isWhole(file) ? file : null;
+        string file = output.Trim();
+        return file.Length > 0 && File.Exists(file) && isWhole(file) ? file : null;
     }
 
-    private static bool hasCjk(string languages)
+    /// <summary>The characters as fontconfig's charset: hexadecimal ranges.</summary>
+    private static string charset(int[] sorted)
     {
-        foreach (string lang in languages.Split('|', ','))
+        var text = new StringBuilder();
+        for (int i = 0; i < sorted.Length; i++)
         {
-            if (lang is "zh-cn" or "zh-tw" or "ja" or "ko" || lang.StartsWith("zh", StringComparison.Ordinal))
+            int start = sorted[i];
+            while (i + 1 < sorted.Length && sorted[i + 1] == sorted[i] + 1)
             {
-                return true;
+                i++;
+            }
+            text.Append(text.Length > 0 ? " " : "").Append(start.ToString("x", CultureInfo.InvariantCulture));
+            if (sorted[i] != start)
+            {
+                text.Append('-').Append(sorted[i].ToString("x", CultureInfo.InvariantCulture));
             }
         }
-        return false;
+        return text.ToString();
     }
 }

@@ -1,16 +1,27 @@
+using Blackjack.Desktop.Fonts;
 using Raylib_cs;
 
 namespace Blackjack.Desktop.Raylib;
 
-/// <summary>A loaded font atlas with the characters it covers and their advances at its base size.</summary>
+/// <summary>
+/// A typeface on the GPU: its mipmapped atlas for text up to its base size and, made the first time
+/// larger text needs it, a distance-field atlas that stays sharp at any size. Both have the same
+/// advances, so a label keeps its layout whichever draws it.
+/// </summary>
 internal sealed unsafe class FontFace
 {
     private readonly Dictionary<int, float> advances = new();
 
-    public FontFace(string name, Font font)
+    /// <param name="name">Its file, for the log.</param>
+    /// <param name="font">The mipmapped atlas.</param>
+    /// <param name="baseline">The baseline as a share of the line height.</param>
+    /// <param name="source">What the distance-field atlas is made from; null when there is none to make.</param>
+    public FontFace(string name, Font font, float baseline, FontSource? source)
     {
         Name = name;
         Font = font;
+        Baseline = baseline;
+        Source = source;
         for (int i = 0; i < font.GlyphCount; i++)
         {
             GlyphInfo glyph = font.Glyphs[i];
@@ -24,6 +35,13 @@ internal sealed unsafe class FontFace
     public Font Font { get; }
 
     public float BaseSize => Font.BaseSize;
+
+    public float Baseline { get; }
+
+    public FontSource? Source { get; }
+
+    /// <summary>The distance-field atlas once made (its texture id is 0 when it could not be).</summary>
+    public Font? Sdf { get; set; }
 
     public bool Covers(int codepoint) => advances.ContainsKey(codepoint);
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Raylib_cs;
 using Blackjack.Engine.Render;
 using Blackjack.Engine.UI;
 using RL = Raylib_cs.Raylib;
@@ -51,12 +52,46 @@ internal sealed unsafe class TextDrawer
                     1 => r.X + (r.Z - width) / 2f,
                     _ => r.X + r.Z - width,
                 };
-                // Whole pixels keep glyphs crisp.
-                var at = new Vector2(MathF.Round(x), MathF.Round(y + (lineHeight - size) / 2f));
-                RL.DrawTextCodepoints(run.Face.Font, codepoints + start, count, at, size, 0f, color);
+                float top = y + (lineHeight - size) / 2f;
+                drawLine(run, codepoints, start, count, x, top + size * run.Face.Baseline, size, color);
                 y += lineHeight;
             }
         }
+    }
+
+    /// <summary>Draws a line in pieces of one face each, every piece on the line's baseline.</summary>
+    private void drawLine(TextRun run, int* codepoints, int start, int count, float x, float baseline, float size, Raylib_cs.Color color)
+    {
+        int end = start + count;
+        int i = start;
+        while (i < end)
+        {
+            FontFace face = run.Faces[i];
+            int j = i;
+            float width = 0f;
+            while (j < end && run.Faces[j] == face)
+            {
+                width += face.Advance(run.Codepoints[j]) * size / face.BaseSize;
+                j++;
+            }
+            drawPiece(face, codepoints + i, j - i, new Vector2(x, baseline - size * face.Baseline), size, color);
+            x += width;
+            i = j;
+        }
+    }
+
+    private void drawPiece(FontFace face, int* codepoints, int count, Vector2 at, float size, Raylib_cs.Color color)
+    {
+        // Up to its base size a face is drawn from its mipmapped atlas, on whole pixels to keep it
+        // crisp; larger, from its distance field, which stays sharp however far it is enlarged.
+        if (size > face.BaseSize && fonts.Sdf(face) is Font sdf && fonts.SdfShader.Id != 0)
+        {
+            RL.BeginShaderMode(fonts.SdfShader);
+            RL.DrawTextCodepoints(sdf, codepoints, count, at, size, 0f, color);
+            RL.EndShaderMode();
+            return;
+        }
+        RL.DrawTextCodepoints(face.Font, codepoints, count, new Vector2(MathF.Round(at.X), MathF.Round(at.Y)), size, 0f, color);
     }
 
     private TextRun get(string text, FontFace? face)
@@ -84,9 +119,8 @@ internal sealed unsafe class TextDrawer
         run.LaidOutWidth = width;
         run.LaidOutWrap = wrap;
         run.Lines.Clear();
-        FontFace face = run.Face;
-        float scale = size / face.BaseSize;
         int[] cps = run.Codepoints;
+        FontFace[] faces = run.Faces;
         int lineStart = 0;
         float lineWidth = 0f;
         int lastBreak = -1;
@@ -102,7 +136,7 @@ internal sealed unsafe class TextDrawer
                 lastBreak = -1;
                 continue;
             }
-            float advance = face.Advance(c) * scale;
+            float advance = faces[i].Advance(c) * size / faces[i].BaseSize;
             if (wrap && lineWidth + advance > width && i > lineStart)
             {
                 if (c == ' ')
@@ -117,7 +151,7 @@ internal sealed unsafe class TextDrawer
                 {
                     run.Lines.Add((lineStart, lastBreak - lineStart, widthAtBreak));
                     lineStart = lastBreak + 1;
-                    lineWidth = measureRange(face, cps, lineStart, i, scale);
+                    lineWidth = measureRange(run, lineStart, i, size);
                 }
                 else
                 {
@@ -138,12 +172,12 @@ internal sealed unsafe class TextDrawer
         run.Lines.Add((lineStart, cps.Length - lineStart, lineWidth));
     }
 
-    private static float measureRange(FontFace face, int[] cps, int from, int to, float scale)
+    private static float measureRange(TextRun run, int from, int to, float size)
     {
         float w = 0f;
         for (int i = from; i < to; i++)
         {
-            w += face.Advance(cps[i]) * scale;
+            w += run.Faces[i].Advance(run.Codepoints[i]) * size / run.Faces[i].BaseSize;
         }
         return w;
     }

@@ -1,27 +1,36 @@
 using System.Text;
-using Blackjack.Desktop.Fonts;
 
 namespace Blackjack.Desktop.Raylib;
 
-/// <summary>A text as characters with the face that draws it and its last line layout.</summary>
+/// <summary>A text as characters, the face that draws each, and its last line layout.</summary>
 internal sealed class TextRun
 {
     public TextRun(string text, RaylibFonts fonts, FontFace? chosen)
     {
         var codepoints = new List<int>(text.Length);
-        bool needsCjk = false;
+        bool prefersCjk = false;
         foreach (Rune r in text.EnumerateRunes())
         {
             codepoints.Add(r.Value);
-            needsCjk |= r.Value >= GlyphSet.CjkStart;
+            prefersCjk |= fonts.PrefersCjk(r.Value);
         }
         Codepoints = codepoints.ToArray();
-        Face = chosen ?? (needsCjk ? fonts.Cjk : fonts.Latin);
+        // A CJK text keeps its Latin letters and punctuation in the CJK face, so they match the ideographs.
+        Face = chosen ?? (prefersCjk ? fonts.Cjk ?? fonts.Latin : fonts.Latin);
+        Faces = new FontFace[Codepoints.Length];
+        for (int i = 0; i < Codepoints.Length; i++)
+        {
+            Faces[i] = fonts.FaceFor(Codepoints[i], Face);
+        }
     }
 
     public int[] Codepoints { get; }
 
+    /// <summary>The face the text is set in; its baseline is the line's.</summary>
     public FontFace Face { get; }
+
+    /// <summary>The face of each character: the text's own, or the first that has the character.</summary>
+    public FontFace[] Faces { get; }
 
     /// <summary>Start, count and width (at the laid-out size) of each line.</summary>
     public List<(int Start, int Count, float Width)> Lines { get; } = new();

@@ -45,7 +45,7 @@ public class CardRenderTests
                 card = scene.Instantiate(CardResources.CardPrefabPath).GetComponent<Card>()!;
             });
             card.GetComponent<MeshRenderer>()!.Material!.SetTexture("_MainTex", host.Resources.CreateTexture("face", solid(220, 30, 30)));
-            using var renderer = new RaylibRenderer(new RaylibFonts(new Fonts.FontSources(null, null, [32], [32])));
+            using var renderer = new RaylibRenderer(new RaylibFonts(Fonts.FontSources.None));
             RenderTexture2D target = RL.LoadRenderTexture(size, size);
             try
             {

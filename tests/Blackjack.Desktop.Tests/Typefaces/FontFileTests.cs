@@ -59,7 +59,7 @@ public sealed class FontFileTests : IDisposable
         File.WriteAllBytes(Path.Combine(fonts, "b-whole.ttf"), collection(alone: true));
         using LogCapture capture = Log.Capture();
 
-        Assert.Equal(Path.Combine(fonts, "b-whole.ttf"), FontFiles.FindLatin(folder));
+        Assert.Equal(Path.Combine(fonts, "b-whole.ttf"), FontFiles.Shipped(folder, cjk: false));
         Assert.Contains("a-broken.ttc is a damaged font", Assert.Single(capture.Lines(LogLevel.Warning)));
     }
 
