@@ -1,7 +1,7 @@
 using System.Numerics;
-using Raylib_cs;
 using Blackjack.Engine.Render;
 using Blackjack.Engine.UI;
+using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
 namespace Blackjack.Desktop.Raylib;
