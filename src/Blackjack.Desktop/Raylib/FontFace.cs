@@ -43,6 +43,9 @@ internal sealed unsafe class FontFace
     /// <summary>The distance-field atlas once made (its texture id is 0 when it could not be).</summary>
     public Font? Sdf { get; set; }
 
+    /// <summary>The distance field being made on a worker thread, until it is uploaded.</summary>
+    public PendingAtlas? SdfBake { get; set; }
+
     public bool Covers(int codepoint) => advances.ContainsKey(codepoint);
 
     /// <summary>Advance of one character at the base size (the fallback glyph's for a missing one).</summary>

@@ -22,6 +22,7 @@ internal sealed unsafe class RaylibFonts : IFontFactory, IDisposable
 
     private readonly FontSources sources;
     private readonly List<Font> loaded = new();
+    private readonly List<FontFace> faces = new();
     private FontFace? cjk;
     private FontFace? fallback;
     private bool cjkTried;
@@ -75,19 +76,22 @@ internal sealed unsafe class RaylibFonts : IFontFactory, IDisposable
         return preferred;
     }
 
-    /// <summary>The face's distance-field atlas, made on first use; null when it has none.</summary>
+    /// <summary>
+    /// The face's distance-field atlas once its bake (started on a worker thread when the face is
+    /// loaded) has arrived; null until then, and for a face without one.
+    /// </summary>
     public Font? Sdf(FontFace face)
     {
         if (face.Sdf is Font made)
         {
             return made.Texture.Id == 0 ? null : made;
         }
-        if (face.Source == null)
+        if (face.SdfBake is not PendingAtlas bake || !bake.TryTake(out GlyphAtlas? atlas))
         {
             return null;
         }
-        var clock = Stopwatch.StartNew();
-        Font sdf = bake(face.Source.Bytes, face.Source.Glyphs, FontType.Sdf, sdfPadding);
+        face.SdfBake = null;
+        Font sdf = atlas?.Upload(TextureFilter.Bilinear) ?? default;
         face.Sdf = sdf;
         if (sdf.Texture.Id == 0)
         {
@@ -95,8 +99,6 @@ internal sealed unsafe class RaylibFonts : IFontFactory, IDisposable
             return null;
         }
         loaded.Add(sdf);
-        RL.SetTextureFilter(sdf.Texture, TextureFilter.Bilinear);
-        Log.Info($"[RaylibFonts] Sdf: {face.Source.Glyphs.Length} glyphs of {Path.GetFileName(face.Name)} in {clock.ElapsedMilliseconds} ms, atlas {sdf.Texture.Width}x{sdf.Texture.Height}.");
         return sdf;
     }
 
@@ -129,6 +131,12 @@ internal sealed unsafe class RaylibFonts : IFontFactory, IDisposable
 
     public void Dispose()
     {
+        foreach (FontFace face in faces)
+        {
+            face.SdfBake?.Drop();
+            face.SdfBake = null;
+        }
+        faces.Clear();
         foreach (Font font in loaded)
         {
             RL.UnloadFont(font);
@@ -147,68 +155,26 @@ internal sealed unsafe class RaylibFonts : IFontFactory, IDisposable
         {
             tried = true;
             face = source == null ? null : load(source);
-            if (face != null)
-            {
-                Log.Info("[RaylibFonts] Load: Using " + source!.Name + ".");
-            }
         }
         return face;
     }
 
     private FontFace? load(FontSource source)
     {
-        Font font = bake(source.Bytes, source.Glyphs, FontType.Default, bitmapPadding);
+        var clock = Stopwatch.StartNew();
+        Font font = GlyphAtlas.Bake(source.Bytes, source.Glyphs, BaseSize, FontType.Default, bitmapPadding)?.Upload(TextureFilter.Trilinear) ?? default;
         if (font.Texture.Id == 0)
         {
             Log.Warning("[RaylibFonts] Load: Can not load the font " + source.Name + ".");
             return null;
         }
-        RL.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
         loaded.Add(font);
-        return new FontFace(source.Name, font, source.Baseline, source);
-    }
-
-    /// <summary>
-    /// Rasterizes the glyphs into an atlas: a mipmapped one for plain glyphs, a single level for a
-    /// distance field. The mipmaps are made here rather than by the driver, which under software
-    /// rendering spends most of a start-up's font time on them.
-    /// </summary>
-    private static Font bake(byte[] bytes, int[] glyphs, FontType type, int padding)
-    {
-        if (glyphs.Length == 0)
+        var face = new FontFace(source.Name, font, source.Baseline, source)
         {
-            return default;
-        }
-        var font = new Font { BaseSize = BaseSize, GlyphCount = glyphs.Length, GlyphPadding = padding };
-        fixed (byte* data = bytes)
-        fixed (int* codepoints = glyphs)
-        {
-            font.Glyphs = RL.LoadFontData(data, bytes.Length, BaseSize, codepoints, glyphs.Length, type);
-        }
-        if (font.Glyphs == null)
-        {
-            return default;
-        }
-        Rectangle* recs = null;
-        Image atlas = RL.GenImageFontAtlas(font.Glyphs, &recs, font.GlyphCount, BaseSize, padding, 1);
-        font.Recs = recs;
-        // Text is drawn from the atlas alone: the glyphs' own images would only hold memory.
-        for (int i = 0; i < font.GlyphCount; i++)
-        {
-            RL.UnloadImage(font.Glyphs[i].Image);
-            font.Glyphs[i].Image = default;
-        }
-        if (type == FontType.Default)
-        {
-            RL.ImageMipmaps(&atlas);
-        }
-        font.Texture = RaylibTextureFactory.Load(atlas);
-        RL.UnloadImage(atlas);
-        if (font.Texture.Id == 0)
-        {
-            RL.UnloadFont(font);
-            return default;
-        }
-        return font;
+            SdfBake = new PendingAtlas(() => GlyphAtlas.Bake(source.Bytes, source.Glyphs, BaseSize, FontType.Sdf, sdfPadding)),
+        };
+        faces.Add(face);
+        Log.Info($"[RaylibFonts] Load: {source.Glyphs.Length} glyphs of {source.Name} in {clock.ElapsedMilliseconds} ms, atlas {font.Texture.Width}x{font.Texture.Height}.");
+        return face;
     }
 }
