@@ -50,7 +50,30 @@ internal sealed unsafe class GlyphAtlas
         {
             RL.ImageMipmaps(&atlas);
         }
+        else
+        {
+            atlas = alphaOnly(atlas);
+        }
         return new GlyphAtlas(font, atlas);
+    }
+
+    /// <summary>
+    /// The atlas comes as white with the distance in alpha; one channel of it holds the distance in
+    /// half the memory (the distance-field program reads red).
+    /// </summary>
+    private static Image alphaOnly(Image atlas)
+    {
+        int pixels = atlas.Width * atlas.Height;
+        var single = new Image { Width = atlas.Width, Height = atlas.Height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
+        single.Data = RL.MemAlloc((uint)pixels);
+        byte* from = (byte*)atlas.Data;
+        byte* to = (byte*)single.Data;
+        for (int i = 0; i < pixels; i++)
+        {
+            to[i] = from[2 * i + 1];
+        }
+        RL.UnloadImage(atlas);
+        return single;
     }
 
     /// <summary>Puts the atlas on the GPU and gives the font, which owns its glyphs from then on; its texture id is 0 on failure.</summary>

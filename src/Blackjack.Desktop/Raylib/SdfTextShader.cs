@@ -1,6 +1,6 @@
 namespace Blackjack.Desktop.Raylib;
 
-/// <summary>Draws text from a distance-field atlas: the distance is in alpha, the outline at one half.</summary>
+/// <summary>Draws text from a distance-field atlas: the distance is in the red channel, the outline at one half.</summary>
 internal static class SdfTextShader
 {
     public const string Fragment =
@@ -13,7 +13,7 @@ internal static class SdfTextShader
         out vec4 finalColor;
         void main()
         {
-            float d = texture(texture0, fragTexCoord).a;
+            float d = texture(texture0, fragTexCoord).r;
             // Half a pixel either side of the outline, whatever the size drawn.
             float w = max(fwidth(d) * 0.5, 1e-4);
             float a = smoothstep(0.5 - w, 0.5 + w, d);
