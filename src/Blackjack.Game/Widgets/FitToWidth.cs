@@ -6,15 +6,15 @@ namespace Blackjack.Game.Widgets;
 /// <summary>
 /// Keeps a one-line label inside its rectangle: when its text changes (a language switch, a state
 /// word) the font shrinks from the designed size as far as the text needs. Widths are estimated from
-/// typical advances of the bold faces the game draws with, which errs on the wide side.
+/// typical advances of the bold faces the game ships, erring a little on the wide side.
 /// </summary>
 public sealed class FitToWidth : Component
 {
-    // Advances per unit of font size (raylib sizes a font by its line height, not its em).
-    private const float upperAdvance = 0.68f;
-    private const float lowerAdvance = 0.57f;
-    private const float narrowAdvance = 0.31f;
-    private const float wideAdvance = 0.88f;
+    // Advances per unit of font size (raylib sizes a font by its line height, not its em), a little
+    // above the averages of the bold faces the game ships: Latin text is set in its Latin face, a text
+    // with any CJK character wholly in its CJK face, whose Latin letters are wider.
+    private static readonly float[] latinAdvances = [0.48f, 0.43f, 0.34f, 0.22f, 0.70f, 0.31f];
+    private static readonly float[] cjkAdvances = [0.56f, 0.50f, 0.41f, 0.26f, 0.70f, 0.36f];
     private const int wideStart = 0x2E80;
 
     private Text? label;
@@ -24,10 +24,19 @@ public sealed class FitToWidth : Component
     /// <summary>The font size for the text when it fits; shorter texts keep it.</summary>
     public static float FontSizeFor(string text, float width, float designedSize)
     {
+        float[] advances = latinAdvances;
+        foreach (char c in text)
+        {
+            if (c >= wideStart)
+            {
+                advances = cjkAdvances;
+                break;
+            }
+        }
         float ems = 0f;
         foreach (char c in text)
         {
-            ems += advance(c);
+            ems += advances[kind(c)];
         }
         return ems * designedSize <= width ? designedSize : width / ems;
     }
@@ -48,11 +57,14 @@ public sealed class FitToWidth : Component
         label.FontSize = FontSizeFor(fitted, label.Rect.Width, designedSize);
     }
 
-    private static float advance(char c) => c switch
+    /// <summary>Upper case, lower case, digit, narrow, wide, slim: the index into the advances.</summary>
+    private static int kind(char c) => c switch
     {
-        >= (char)wideStart => wideAdvance,
-        ' ' or '.' or ',' or ':' or ';' or '\'' or '!' or 'i' or 'l' or 'I' or 'j' or '|' => narrowAdvance,
-        _ when char.IsUpper(c) || char.IsDigit(c) => upperAdvance,
-        _ => lowerAdvance,
+        >= (char)wideStart => 4,
+        ' ' or '.' or ',' or ':' or ';' or '\'' or '!' or 'i' or 'l' or 'I' or 'j' or '|' or 'í' or 'ì' or 'Í' or 'Ì' => 3,
+        't' or 'f' or 'r' or 'J' => 5,
+        _ when char.IsDigit(c) => 2,
+        _ when char.IsUpper(c) => 0,
+        _ => 1,
     };
 }
