@@ -16,14 +16,16 @@ import tempfile
 
 from fontTools import subset
 from fontTools.merge import Merger
-from fontTools.ttLib import TTCollection, TTFont
+from fontTools.pens.cu2quPen import Cu2QuPen
+from fontTools.pens.ttGlyphPen import TTGlyphPen
+from fontTools.ttLib import TTCollection, TTFont, newTable
 
 HERE = os.path.dirname(os.path.abspath(__file__))
 LANGUAGES = os.path.join(HERE, "..", "Localization")
 CJK_START = 0x2E80
 
 LATIN_FILE = "NotoSans-Bold-Subset.ttf"
-CJK_FILE = "NotoSansCJKsc-Bold-Subset.otf"
+CJK_FILE = "NotoSansCJKsc-Bold-Subset.ttf"
 
 # Printable ASCII, Latin-1, Latin Extended-A, the punctuation and currency signs money and texts use.
 LATIN_RANGES = [(0x20, 0x7E), (0xA0, 0x17F), (0x2010, 0x2027), (0x2030, 0x203A), (0x20A0, 0x20BF), (0x2122, 0x2122)]
@@ -73,6 +75,43 @@ def subset_font(font, codepoints):
     return font
 
 
+def to_quadratic(font):
+    """CFF outlines (cubic curves) to TrueType ones: the distance fields the game makes of its
+    glyphs read quadratic curves only."""
+    order = font.getGlyphOrder()
+    glyph_set = font.getGlyphSet()
+    glyphs = {}
+    for name in order:
+        pen = TTGlyphPen(glyph_set)
+        # CFF contours run the other way round from TrueType's.
+        glyph_set[name].draw(Cu2QuPen(pen, max_err=1.0, reverse_direction=True))
+        glyphs[name] = pen.glyph()
+    font["loca"] = newTable("loca")
+    font["glyf"] = glyf = newTable("glyf")
+    glyf.glyphOrder = order
+    glyf.glyphs = glyphs
+    del font["CFF "]
+    if "VORG" in font:
+        del font["VORG"]
+    glyf.compile(font)
+    for name in order:
+        glyph = glyf[name]
+        width, _ = font["hmtx"][name]
+        font["hmtx"][name] = (width, glyph.xMin if hasattr(glyph, "xMin") else 0)
+    font["maxp"] = maxp = newTable("maxp")
+    maxp.tableVersion = 0x00010000
+    for field in ("maxZones", "maxTwilightPoints", "maxStorage", "maxFunctionDefs", "maxInstructionDefs",
+                  "maxStackElements", "maxSizeOfInstructions", "maxComponentElements"):
+        setattr(maxp, field, 1 if field == "maxZones" else 0)
+    post = font["post"]
+    post.formatType = 2.0
+    post.extraNames = []
+    post.mapping = {}
+    post.glyphOrder = order
+    font.sfntVersion = "\000\001\000\000"
+    return font
+
+
 def download(work):
     subprocess.run(["apt-get", "download", "fonts-noto-core", "fonts-noto-cjk"], cwd=work, check=True)
     for deb in glob.glob(os.path.join(work, "*.deb")):
@@ -111,7 +150,7 @@ def main():
         collection = TTCollection(os.path.join(fonts, "opentype", "noto", "NotoSansCJK-Bold.ttc"))
         cjk = collection.fonts[2]
         licence("LICENSE-NotoSansCJK.txt", "Noto Sans CJK SC Bold", "NotoSansCJK-Bold.ttc of fonts-noto-cjk", cjk)
-        subset_font(cjk, ranges(CJK_RANGES) | cjk_chars).save(os.path.join(HERE, CJK_FILE))
+        to_quadratic(subset_font(cjk, ranges(CJK_RANGES) | cjk_chars)).save(os.path.join(HERE, CJK_FILE))
 
     for name in (LATIN_FILE, CJK_FILE):
         print(name, os.path.getsize(os.path.join(HERE, name)), "bytes")

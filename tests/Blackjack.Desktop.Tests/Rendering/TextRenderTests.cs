@@ -8,7 +8,7 @@ using RL = Raylib_cs.Raylib;
 
 namespace Blackjack.Desktop.Tests.Rendering;
 
-/// <summary>Large text through the backend, with the shipped fonts alone: its edges as sharp as small text's.</summary>
+/// <summary>Large text through the backend, with the shipped fonts alone: the right shapes, with edges as sharp as small text's.</summary>
 [Collection(DisplayCollection.Name)]
 public sealed unsafe class TextRenderTests
 {
@@ -55,6 +55,90 @@ public sealed unsafe class TextRenderTests
         finally
         {
             RL.CloseWindow();
+        }
+    }
+
+    public static TheoryData<string> Words => new() { "Blackjack!", "ブラックジャック！", "블랙잭", "黑杰克赢了" };
+
+    [Theory]
+    [MemberData(nameof(Words))]
+    public void DistanceFieldTextHasTheShapeOfThePlainGlyphs(string text)
+    {
+        TestWindow.Open(size, size, "text shape test");
+        try
+        {
+            using var fonts = new RaylibFonts(FontSources.Find(Path.Combine(AppContext.BaseDirectory, "content"), systemFont: _ => null));
+            RenderTexture2D target = RL.LoadRenderTexture(size, size);
+            try
+            {
+                FontFace face = text[0] >= GlyphSet.CjkStart ? fonts.Cjk! : fonts.Latin;
+                DateTime until = DateTime.UtcNow.AddSeconds(20);
+                while (fonts.Sdf(face) == null && DateTime.UtcNow < until)
+                {
+                    Thread.Sleep(10);
+                }
+                Font sdf = Assert.NotNull(fonts.Sdf(face));
+
+                byte[] plain = draw(target, text, face.Font, default);
+                byte[] field = draw(target, text, sdf, fonts.SdfShader);
+
+                int ink = 0;
+                int wrong = 0;
+                for (int i = 0; i < plain.Length; i++)
+                {
+                    ink += plain[i] > 128 ? 1 : 0;
+                    wrong += Math.Abs(plain[i] - field[i]) > 128 ? 1 : 0;
+                }
+                Assert.True(ink > 1000, $"{text} left only {ink} inked pixels");
+                Assert.True(wrong < ink / 20, $"{text}: {wrong} of {ink} inked pixels differ between the distance field and the plain glyphs");
+            }
+            finally
+            {
+                RL.UnloadRenderTexture(target);
+            }
+        }
+        finally
+        {
+            RL.CloseWindow();
+        }
+    }
+
+    /// <summary>The text at 96 px on one line, red channel of every pixel.</summary>
+    private static byte[] draw(RenderTexture2D target, string text, Font font, Shader shader)
+    {
+        int[] codepoints = text.EnumerateRunes().Select(r => r.Value).ToArray();
+        RL.BeginDrawing();
+        RL.BeginTextureMode(target);
+        RL.ClearBackground(Raylib_cs.Color.Black);
+        if (shader.Id != 0)
+        {
+            RL.BeginShaderMode(shader);
+        }
+        fixed (int* cps = codepoints)
+        {
+            RL.DrawTextCodepoints(font, cps, codepoints.Length, new Vector2(8f, 200f), 96f, 0f, Raylib_cs.Color.White);
+        }
+        if (shader.Id != 0)
+        {
+            RL.EndShaderMode();
+        }
+        RL.EndTextureMode();
+        RL.EndDrawing();
+        Raylib_cs.Image image = RL.LoadImageFromTexture(target.Texture);
+        try
+        {
+            RL.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            var red = new byte[size * size];
+            byte* px = (byte*)image.Data;
+            for (int i = 0; i < red.Length; i++)
+            {
+                red[i] = px[i * 4];
+            }
+            return red;
+        }
+        finally
+        {
+            RL.UnloadImage(image);
         }
     }
 

@@ -47,7 +47,7 @@ public sealed class FontCoverageTests : IDisposable
         FontSources sources = FontSources.Find(content, systemFont: wanted => throw new InvalidOperationException($"asked the system for {wanted.Length} characters"));
 
         Assert.EndsWith("NotoSans-Bold-Subset.ttf", sources.Latin!.Name, StringComparison.Ordinal);
-        Assert.EndsWith("NotoSansCJKsc-Bold-Subset.otf", sources.Cjk!.Name, StringComparison.Ordinal);
+        Assert.EndsWith("NotoSansCJKsc-Bold-Subset.ttf", sources.Cjk!.Name, StringComparison.Ordinal);
         Assert.Null(sources.Fallback);
         Assert.True(sources.Latin.Covers('é') && sources.Latin.Covers('\u2660') && !sources.Latin.Covers('日'));
         Assert.True(sources.Cjk.Covers('日') && sources.Cjk.Covers('あ') && sources.Cjk.Covers('한'));
