@@ -1,13 +1,14 @@
 using System.Globalization;
 using System.Text;
 using Blackjack.Content.UI;
+using Blackjack.Desktop.Platform;
 using Blackjack.Framework;
 
 namespace Blackjack.Desktop.Fonts;
 
 /// <summary>
 /// Finds font files: the game's own under content/Fonts (a name containing "cjk" serves the CJK
-/// scripts), and, for characters those lack, the system's: fontconfig on Linux, the standard font
+/// scripts), else the copies built into it, and, for characters those lack, the system's: fontconfig on Linux, the standard font
 /// folders on Windows and macOS.
 /// </summary>
 internal static class FontFiles
@@ -34,6 +35,24 @@ internal static class FontFiles
             if (ext is ".ttf" or ".otf" or ".ttc" && isCjk == cjk && isWhole(file))
             {
                 return file;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The game's font for the script among the copies built into it, read; null when it carries none.</summary>
+    public static FontSource? BuiltIn(bool cjk, int[] wanted)
+    {
+        foreach (string path in ShippedContent.Names("Fonts/"))
+        {
+            if (Path.GetFileName(path).Contains("cjk", StringComparison.OrdinalIgnoreCase) == cjk && ShippedContent.Open(path) is Stream stream)
+            {
+                using (stream)
+                {
+                    using var bytes = new MemoryStream();
+                    stream.CopyTo(bytes);
+                    return FontSource.FromBytes("built-in " + path, bytes.ToArray(), wanted);
+                }
             }
         }
         return null;

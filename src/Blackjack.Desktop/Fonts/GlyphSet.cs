@@ -1,10 +1,11 @@
 using System.Text;
 using System.Text.Json;
+using Blackjack.Desktop.Platform;
 using Blackjack.Framework;
 
 namespace Blackjack.Desktop.Fonts;
 
-/// <summary>The characters the game can show: printable ASCII, Latin-1, and every character of the language files.</summary>
+/// <summary>The characters the game can show: printable ASCII, Latin-1, and every character of the language files (of the folder, else those built into the game).</summary>
 internal static class GlyphSet
 {
     /// <summary>Characters at or above this come from the CJK font.</summary>
@@ -37,17 +38,31 @@ internal static class GlyphSet
         string[] files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.json") : [];
         foreach (string file in files)
         {
-            try
+            add(file, () => File.OpenRead(file), latin, cjk);
+        }
+        if (files.Length == 0)
+        {
+            // A build started on its own shows the language files built into it.
+            foreach (string path in ShippedContent.Names("Localization/"))
             {
-                using JsonDocument doc = JsonDocument.Parse(File.ReadAllBytes(file));
-                addStrings(doc.RootElement, latin, cjk);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
-            {
-                Log.Warning("[GlyphSet] FromLanguageFiles: Can not read " + file + ": " + e.Message);
+                add(path, () => ShippedContent.Open(path) ?? Stream.Null, latin, cjk);
             }
         }
         return (latin.ToArray(), cjk.ToArray());
+    }
+
+    private static void add(string name, Func<Stream> open, SortedSet<int> latin, SortedSet<int> cjk)
+    {
+        try
+        {
+            using Stream stream = open();
+            using JsonDocument doc = JsonDocument.Parse(stream);
+            addStrings(doc.RootElement, latin, cjk);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        {
+            Log.Warning("[GlyphSet] FromLanguageFiles: Can not read " + name + ": " + e.Message);
+        }
     }
 
     private static void addStrings(JsonElement element, SortedSet<int> latin, SortedSet<int> cjk)

@@ -4,8 +4,8 @@ namespace Blackjack.Desktop.Platform;
 
 /// <summary>
 /// What the game reads at run time from its content: the "content" folder beside the executable (in a
-/// macOS app bundle, in its Resources), whose files win, and the language files and build settings
-/// built into the executable, so a build started on its own, from any folder, still shows every text.
+/// macOS app bundle, in its Resources), whose files win, and the language files, build settings and
+/// interface fonts built into the executable, so a build started on its own, from any folder, still shows every text.
 /// </summary>
 internal static class ShippedContent
 {
@@ -17,6 +17,15 @@ internal static class ShippedContent
     /// <summary>A file built into the game by its path under content ("Localization/English.json"); null when none is.</summary>
     public static Stream? Open(string path) =>
         typeof(ShippedContent).Assembly.GetManifestResourceStream(folderName + "/" + path);
+
+    /// <summary>The paths under content of the files built into the game in the folder ("Fonts/"), sorted.</summary>
+    public static string[] Names(string folder)
+    {
+        string prefix = folderName + "/" + folder;
+        string[] names = Array.FindAll(typeof(ShippedContent).Assembly.GetManifestResourceNames(), n => n.StartsWith(prefix, StringComparison.Ordinal));
+        Array.Sort(names, StringComparer.Ordinal);
+        return Array.ConvertAll(names, n => n[(folderName.Length + 1)..]);
+    }
 
     /// <summary>Texts from <paramref name="contentFolder"/>, else from the copies built into the game.</summary>
     public static ITextResourceLoader TextResources(string contentFolder) =>

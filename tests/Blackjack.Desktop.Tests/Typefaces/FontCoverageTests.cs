@@ -84,11 +84,24 @@ public sealed class FontCoverageTests : IDisposable
         writeLanguage("Japanese", "\"日本語\"");
         using LogCapture log = Log.Capture();
 
-        FontSources sources = FontSources.Find(folder, systemFont: wanted => Array.IndexOf(wanted, '日') >= 0 ? system : null);
+        FontSources sources = FontSources.Find(folder, systemFont: wanted => Array.IndexOf(wanted, '日') >= 0 ? system : null, builtIn: false);
 
         Assert.Equal(system, sources.Cjk!.Name);
         Assert.True(sources.Cjk.Covers('語'));
         Assert.Contains("No Chinese, Japanese and Korean font in", Assert.Single(log.Lines(LogLevel.Warning)));
+    }
+
+    [Fact]
+    public void BuildStartedOnItsOwnDrawsWithTheFontsAndLanguagesBuiltIntoIt()
+    {
+        using LogCapture log = Log.Capture();
+
+        FontSources sources = FontSources.Find(Path.Combine(folder, "no-content"), systemFont: wanted => throw new InvalidOperationException($"asked the system for {wanted.Length} characters"));
+
+        Assert.Equal("built-in Fonts/NotoSans-Bold-Subset.ttf", sources.Latin!.Name);
+        Assert.Equal("built-in Fonts/NotoSansCJKsc-Bold-Subset.ttf", sources.Cjk!.Name);
+        Assert.True(sources.Cjk.Covers('勝') && sources.Cjk.Covers('패'));
+        Assert.Empty(log.Lines(LogLevel.Warning));
     }
 
     [Fact]
@@ -97,7 +110,7 @@ public sealed class FontCoverageTests : IDisposable
         writeLanguage("English", "\"Deal\"");
         using LogCapture log = Log.Capture();
 
-        FontSources sources = FontSources.Find(folder, systemFont: _ => null);
+        FontSources sources = FontSources.Find(folder, systemFont: _ => null, builtIn: false);
 
         Assert.Equal(FontSources.None with { }, sources with { Fallback = null });
         Assert.NotEmpty(log.Lines(LogLevel.Warning));
