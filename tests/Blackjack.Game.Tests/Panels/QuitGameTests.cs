@@ -61,6 +61,27 @@ public class QuitGameTests
         Assert.DoesNotContain("button-menu", table.Sounds);
     }
 
+    [Fact]
+    public void ABackKeyPressedDuringTheShowAnimationAndReleasedAfterItDoesNothing()
+    {
+        table.Escape();
+        Assert.True(quit.IsBusy);
+        table.Host.Host.Input.FeedKey(Key.Escape, true);
+        table.Host.Step();
+        table.Seconds(0.25f);
+        Assert.False(quit.IsBusy);
+        table.Host.Host.Input.FeedKey(Key.Escape, false);
+        table.Host.Step();
+        table.Seconds(0.25f);
+
+        Assert.True(quit.IsShow);
+        Assert.Equal(1, table.BackKeyStack.Count);
+
+        table.Escape();
+        table.Seconds(0.25f);
+        Assert.False(quit.IsShow);
+    }
+
     [Theory]
     [InlineData(true, true)]
     [InlineData(false, true)]
