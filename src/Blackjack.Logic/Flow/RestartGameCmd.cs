@@ -13,6 +13,7 @@ public sealed class RestartGameCmd : AbstractCommand
     protected override void OnExecute()
     {
         var hands = GetSystem<IHandSystem>();
+        hands.EndRound();
         hands.ClearDoubleBetMark();
         hands.IsLeftHandled = false;
         hands.IsRightHandled = false;
