@@ -36,6 +36,9 @@ public sealed class KeyboardFocus
         return list;
     }
 
+    /// <summary>Puts the focus on a widget (a pop-up whose keys bring another widget into view moves it along).</summary>
+    public void Set(Selectable widget) => Focused = widget;
+
     /// <summary>Drops the focus.</summary>
     public void Clear() => Focused = null;
 
