@@ -36,7 +36,8 @@ public static class ShopBuilder
             index++;
         }
 
-        Button watch = offer(body, registry, resources);
+        // Without adverts the shop offers only what can work: the packs.
+        Button? watch = registry.GetSystem<IADSystem>().OffersRewardAD ? offer(body, registry, resources) : null;
         WidgetKit.LocalizedLabel(WidgetKit.Widget(body, "TxtNotice", NoticePosition, NoticeSize), registry, LocalizationKeys.STORE_VIRTUAL_NOTICE, NoticeFontSize, NoticeColor);
         Button close = WidgetKit.Button(WidgetKit.Widget(body, "BtnClose", ClosePosition, PanelsLayout.CloseSize), resources.LoadSprite(PanelArt.CloseIcon), 0f);
 
