@@ -1,9 +1,10 @@
+using Blackjack.Engine.UI;
 using Raylib_cs;
 
 namespace Blackjack.Desktop.Raylib;
 
 /// <summary>A loaded font atlas with the characters it covers and their advances at its base size.</summary>
-internal sealed unsafe class FontFace
+internal sealed unsafe class FontFace : IGlyphAdvances
 {
     private readonly Dictionary<int, float> advances = new();
 

@@ -83,68 +83,6 @@ internal sealed unsafe class TextDrawer
         run.LaidOutSize = size;
         run.LaidOutWidth = width;
         run.LaidOutWrap = wrap;
-        run.Lines.Clear();
-        FontFace face = run.Face;
-        float scale = size / face.BaseSize;
-        int[] cps = run.Codepoints;
-        int lineStart = 0;
-        float lineWidth = 0f;
-        int lastBreak = -1;
-        float widthAtBreak = 0f;
-        for (int i = 0; i < cps.Length; i++)
-        {
-            int c = cps[i];
-            if (c == '\n')
-            {
-                run.Lines.Add((lineStart, i - lineStart, lineWidth));
-                lineStart = i + 1;
-                lineWidth = 0f;
-                lastBreak = -1;
-                continue;
-            }
-            float advance = face.Advance(c) * scale;
-            if (wrap && lineWidth + advance > width && i > lineStart)
-            {
-                if (c == ' ')
-                {
-                    run.Lines.Add((lineStart, i - lineStart, lineWidth));
-                    lineStart = i + 1;
-                    lineWidth = 0f;
-                    lastBreak = -1;
-                    continue;
-                }
-                if (lastBreak > lineStart)
-                {
-                    run.Lines.Add((lineStart, lastBreak - lineStart, widthAtBreak));
-                    lineStart = lastBreak + 1;
-                    lineWidth = measureRange(face, cps, lineStart, i, scale);
-                }
-                else
-                {
-                    // No space to break at (a long word, or CJK): break between characters.
-                    run.Lines.Add((lineStart, i - lineStart, lineWidth));
-                    lineStart = i;
-                    lineWidth = 0f;
-                }
-                lastBreak = -1;
-            }
-            if (c == ' ')
-            {
-                lastBreak = i;
-                widthAtBreak = lineWidth;
-            }
-            lineWidth += advance;
-        }
-        run.Lines.Add((lineStart, cps.Length - lineStart, lineWidth));
-    }
-
-    private static float measureRange(FontFace face, int[] cps, int from, int to, float scale)
-    {
-        float w = 0f;
-        for (int i = from; i < to; i++)
-        {
-            w += face.Advance(cps[i]) * scale;
-        }
-        return w;
+        TextLineLayout.Layout(run.Codepoints, run.Face, size / run.Face.BaseSize, width, wrap, run.Lines);
     }
 }
