@@ -53,8 +53,8 @@ public static class HudBuilder
         Vector2 badgeSize = HudLayout.LeftBarSize;
         Node leftBar = WidgetKit.Widget(canvas, "LeftBar", new Vector2(0f, 1f), new Vector2(badgeSize.X / 2f, -badgeSize.Y / 2f), badgeSize);
         (WaterSphereDiagram sphere, Node sphereNode) = buildSphere(leftBar, resources);
-        Text level = WidgetKit.ShadowedLabel(sphereNode, "TxtLevel", Vector2.Zero, new Vector2(HudLayout.SphereSize, HudLayout.SphereSize), HudLayout.LevelFontSize, HudLayout.LevelColor);
-        level.Wrap = false;
+        // The level stays inside the round sphere: four digits shrink to the width of its inner square.
+        Text level = WidgetKit.ShadowedLabel(sphereNode, "TxtLevel", Vector2.Zero, new Vector2(HudLayout.SphereSize * HudLayout.LevelWidthShare, HudLayout.SphereSize), HudLayout.LevelFontSize, HudLayout.LevelColor, fitsWidth: true);
 
         var hud = new HUDPanel
         {

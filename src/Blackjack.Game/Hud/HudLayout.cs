@@ -30,6 +30,9 @@ public static class HudLayout
 
     public const float LevelFontSize = 54f;
 
+    /// <summary>The level's share of the sphere's width: the square inside its circle, less the rim.</summary>
+    public const float LevelWidthShare = 0.62f;
+
     /// <summary>From the top bar's left edge: the money frame, right of the badge.</summary>
     public static readonly Vector2 MoneyFramePosition = new(380f, 0f);
 

@@ -1,4 +1,5 @@
 using Blackjack.Game.Hud;
+using Blackjack.Game.Widgets;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
 
@@ -23,6 +24,20 @@ public class HudTests
         Assert.Equal(player.Money, hud.ShowedMoney);
         Assert.Equal(MoneyStringUtil.GetMoneyString(player.Money), hud.TxtMoney.Value);
         Assert.Equal(player.Level.ToString(System.Globalization.CultureInfo.InvariantCulture), hud.TxtLevel.Value);
+    }
+
+    [Theory]
+    [InlineData(7, false)]
+    [InlineData(1000, true)]
+    public void TheLevelStaysInsideTheSphereOnOneLine(int level, bool shrinks)
+    {
+        hud.SetLevelExpTextTo(level, 0);
+        table.Host.Step();
+
+        Assert.False(hud.TxtLevel.Wrap);
+        Assert.True(hud.TxtLevel.Rect.Width <= HudLayout.SphereSize * 0.71f, "wider than the square inside the sphere");
+        Assert.Equal(shrinks, hud.TxtLevel.FontSize < HudLayout.LevelFontSize);
+        Assert.True(FitToWidth.FontSizeFor(hud.TxtLevel.Value, hud.TxtLevel.Rect.Width, HudLayout.LevelFontSize) >= hud.TxtLevel.FontSize);
     }
 
     [Theory]
