@@ -54,6 +54,7 @@ public static class LevelUpBuilder
         Button close = WidgetKit.Button(WidgetKit.Widget(body, "BtnClose", LevelUpClosePosition, CloseSize), resources.LoadSprite(PanelArt.CloseIcon), 0f);
 
         root.LocalScale = Vector3.Zero;
+        root.AddComponent<FocusScope>().EnterPresses = claim;
         LevelUpPanel panel = root.AddComponent<LevelUpPanel>();
         panel.Content = body;
         panel.TxtLevel = level;
