@@ -7,6 +7,7 @@ public static class PanelTextKeys
     public const string QUIT_MESSAGE = "quit_message";
     public const string QUIT_YES = "quit_yes";
     public const string QUIT_NO = "quit_no";
+    public const string QUIT_STAKE_LOST = "quit_stake_lost";
     public const string LEVEL_UP_TITLE = "level_up_title";
     public const string LEVEL_UP_CLAIM = "level_up_claim";
     public const string LEVEL_UP_WATCH = "level_up_watch";
@@ -34,7 +35,7 @@ public static class PanelTextKeys
 
     public static IReadOnlyList<string> All { get; } =
     [
-        QUIT_TITLE, QUIT_MESSAGE, QUIT_YES, QUIT_NO, LEVEL_UP_TITLE, LEVEL_UP_CLAIM, LEVEL_UP_WATCH,
+        QUIT_TITLE, QUIT_MESSAGE, QUIT_STAKE_LOST, QUIT_YES, QUIT_NO, LEVEL_UP_TITLE, LEVEL_UP_CLAIM, LEVEL_UP_WATCH,
         SHOP_TITLE, SHOP_BUY, SHOP_FREE_OFFER, SHOP_WATCH, SHOP_NO_ADS_LEGEND, .. ShopPacks,
         FREE_CHIPS_TITLE, FREE_CHIPS_MESSAGE, AD_PROMO_TITLE, AD_PROMO_OPEN, AD_CLOSE_NO_REWARD, STORE_CONFIRM_NO_ADS,
     ];

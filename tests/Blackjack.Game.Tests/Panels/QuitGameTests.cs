@@ -61,6 +61,22 @@ public class QuitGameTests
         Assert.DoesNotContain("button-menu", table.Sounds);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheQuestionWarnsThatTheStakeIsLostOnlyWhileARoundIsDealt(bool inPlay)
+    {
+        if (inPlay)
+        {
+            table.Registry.GetSystem<Blackjack.Logic.Rules.IHandSystem>().StartRound();
+        }
+        table.Escape();
+        table.Seconds(0.25f);
+
+        Assert.Equal(inPlay, quit.StakeLostLine!.ActiveSelf);
+        Assert.Equal("A hand is in play: its stake is lost if you leave now.", quit.StakeLostLine.GetComponent<Blackjack.Engine.UI.Text>()!.Value);
+    }
+
     [Fact]
     public void ABackKeyPressedDuringTheShowAnimationAndReleasedAfterItDoesNothing()
     {
