@@ -181,6 +181,9 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         follow(panel.MusicToggle, settingsModel.IsMusicOn);
         follow(panel.HitOnSoft17Toggle, settingsModel.IsHitOnSoft17);
         follow(panel.InsureEnabledToggle, settingsModel.IsInsureEnable);
+        followVolume(panel.SoundVolume, settingsModel.SoundVolume);
+        followVolume(panel.AmbientNoiseVolume, settingsModel.AmbientNoiseVolume);
+        followVolume(panel.MusicVolume, settingsModel.MusicVolume);
         noteNextRound(panel.HitOnSoft17Toggle);
         noteNextRound(panel.InsureEnabledToggle);
         follow(panel.AutoHintToggle, settingsModel.IsAutoHint);
@@ -207,6 +210,16 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         }
         toggle.IsOn.Value = setting.Value;
         AddUnRegister(toggle.IsOn.Register(isOn => setting.Value = isOn));
+    }
+
+    private void followVolume(VolumeSteps? steps, BindableProperty<int> setting)
+    {
+        if (steps == null)
+        {
+            return;
+        }
+        steps.Level.Value = setting.Value;
+        AddUnRegister(steps.Level.Register(level => setting.Value = level));
     }
 
     // The rules of a dealt round never change under it: a rule switched meanwhile holds from the next
