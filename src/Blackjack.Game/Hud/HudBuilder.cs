@@ -69,6 +69,11 @@ public static class HudBuilder
         };
         canvas.AddComponent(hud);
         canvas.AddComponent(new HUDPanelController { Registry = registry, HudPanel = hud });
+        Node tip = WidgetKit.Widget(leftBar, "ExperienceTip", HudLayout.TipPosition, HudLayout.TipSize);
+        WidgetKit.Pill(tip, pill, HudLayout.TipColor);
+        Text tipText = WidgetKit.Label(WidgetKit.Widget(tip, "TxtTip", Vector2.Zero, HudLayout.TipSize - new Vector2(28f, 8f)), HudLayout.TipFontSize, HudLayout.LevelColor, wrap: false);
+        tipText.Node.AddComponent<FitToWidth>();
+        canvas.AddComponent(new ExperienceTip { Registry = registry, Hud = hud, Tip = tip, TxtTip = tipText });
         return hud;
     }
 

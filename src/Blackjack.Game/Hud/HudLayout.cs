@@ -30,6 +30,12 @@ public static class HudLayout
 
     public const float LevelFontSize = 54f;
 
+    /// <summary>The experience tip, right of the sphere and under the money frame.</summary>
+    public static readonly Vector2 TipPosition = new(260f, -70f);
+    public static readonly Vector2 TipSize = new(380f, 58f);
+    public const float TipFontSize = 28f;
+    public static readonly Color TipColor = new(0.08f, 0.05f, 0.1f, 0.88f);
+
     /// <summary>The level's share of the sphere's width: the square inside its circle, less the rim.</summary>
     public const float LevelWidthShare = 0.62f;
 

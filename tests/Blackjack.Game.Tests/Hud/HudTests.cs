@@ -26,6 +26,27 @@ public class HudTests
         Assert.Equal(player.Level.ToString(System.Globalization.CultureInfo.InvariantCulture), hud.TxtLevel.Value);
     }
 
+    [Fact]
+    public void ThePointerOnTheSphereShowsTheExperienceTheNextLevelStillNeeds()
+    {
+        var english = new TableUiFixture(Blackjack.Game.Tests.Panels.PanelTable.ContentFolder);
+        HUDPanel shown = HudBuilder.Build(english.Scene, english.Registry);
+        english.Host.Step();
+        ExperienceTip tip = english.Scene.FindComponent<ExperienceTip>()!;
+        int required = LevelExpCalc.GetRequiredExpToLvlUp(3);
+        shown.SetLevelExpTextTo(3, required - 1234);
+        Assert.False(tip.Tip.ActiveSelf);
+
+        english.Host.Host.Input.FeedPointerPosition(TableUiFixture.ScreenPoint(shown.WaterSphereDiagram));
+        english.Host.Step();
+        Assert.True(tip.Tip.ActiveSelf);
+        Assert.Equal("1,234 XP to level 4", tip.TxtTip.Value);
+
+        english.Host.Host.Input.FeedPointerPosition(new System.Numerics.Vector2(540f, 1500f));
+        english.Host.Step();
+        Assert.False(tip.Tip.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(7, false)]
     [InlineData(1000, true)]
