@@ -74,7 +74,26 @@ public static class HudBuilder
         Text tipText = WidgetKit.Label(WidgetKit.Widget(tip, "TxtTip", Vector2.Zero, HudLayout.TipSize - new Vector2(28f, 8f)), HudLayout.TipFontSize, HudLayout.LevelColor, wrap: false);
         tipText.Node.AddComponent<FitToWidth>();
         canvas.AddComponent(new ExperienceTip { Registry = registry, Hud = hud, Tip = tip, TxtTip = tipText });
+        canvas.AddComponent(recentResults(canvas, registry, pill));
         return hud;
+    }
+
+    private static RecentResults recentResults(Node canvas, IArchitecture registry, Sprite pill)
+    {
+        Node plate = WidgetKit.Widget(canvas, "RecentResults", new Vector2(0f, 0.5f), HudLayout.RecentPosition, HudLayout.RecentSize);
+        WidgetKit.Pill(plate, pill, HudLayout.TipColor);
+        Node title = WidgetKit.Widget(plate, "TxtTitle", new Vector2(0f, (HudLayout.RecentSize.Y - HudLayout.RecentLineHeight) / 2f - 6f), new Vector2(HudLayout.RecentSize.X - 20f, HudLayout.RecentLineHeight));
+        WidgetKit.LocalizedLabel(title, registry, HudLayout.RecentTitleKey, HudLayout.RecentTitleFontSize, HudLayout.MoneyColor, wrap: false);
+        title.AddComponent<FitToWidth>();
+        var lines = new Text[HudLayout.RecentLines];
+        for (int i = 0; i < lines.Length; i++)
+        {
+            float y = (HudLayout.RecentSize.Y - HudLayout.RecentLineHeight) / 2f - 6f - (i + 1) * HudLayout.RecentLineHeight;
+            Node line = WidgetKit.Widget(plate, "TxtRound" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(0f, y), new Vector2(HudLayout.RecentSize.X - 20f, HudLayout.RecentLineHeight));
+            lines[i] = WidgetKit.Label(line, HudLayout.RecentFontSize, Color.White, wrap: false);
+            line.AddComponent<FitToWidth>();
+        }
+        return new RecentResults { Registry = registry, Plate = plate, Lines = lines };
     }
 
     private static (WaterSphereDiagram Sphere, Node Node) buildSphere(Node parent, ResourceLoader resources)
