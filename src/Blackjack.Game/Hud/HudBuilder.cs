@@ -74,14 +74,15 @@ public static class HudBuilder
         Text tipText = WidgetKit.Label(WidgetKit.Widget(tip, "TxtTip", Vector2.Zero, HudLayout.TipSize - new Vector2(28f, 8f)), HudLayout.TipFontSize, HudLayout.LevelColor, wrap: false);
         tipText.Node.AddComponent<FitToWidth>();
         canvas.AddComponent(new ExperienceTip { Registry = registry, Hud = hud, Tip = tip, TxtTip = tipText });
-        canvas.AddComponent(recentResults(canvas, registry, pill));
+        canvas.AddComponent(recentResults(canvas, registry));
         return hud;
     }
 
-    private static RecentResults recentResults(Node canvas, IArchitecture registry, Sprite pill)
+    private static RecentResults recentResults(Node canvas, IArchitecture registry)
     {
+        // A plain plate: a pill's round ends would cut into the title and the last line.
         Node plate = WidgetKit.Widget(canvas, "RecentResults", new Vector2(0f, 0.5f), HudLayout.RecentPosition, HudLayout.RecentSize);
-        WidgetKit.Pill(plate, pill, HudLayout.TipColor);
+        WidgetKit.Picture(plate, null, HudLayout.TipColor);
         Node title = WidgetKit.Widget(plate, "TxtTitle", new Vector2(0f, (HudLayout.RecentSize.Y - HudLayout.RecentLineHeight) / 2f - 6f), new Vector2(HudLayout.RecentSize.X - 20f, HudLayout.RecentLineHeight));
         WidgetKit.LocalizedLabel(title, registry, HudLayout.RecentTitleKey, HudLayout.RecentTitleFontSize, HudLayout.MoneyColor, wrap: false);
         title.AddComponent<FitToWidth>();

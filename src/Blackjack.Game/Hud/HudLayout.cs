@@ -37,8 +37,8 @@ public static class HudLayout
     public static readonly Color TipColor = new(0.08f, 0.05f, 0.1f, 0.88f);
 
     /// <summary>The last rounds' results, at the window's left edge below its middle.</summary>
-    public static readonly Vector2 RecentPosition = new(92f, -120f);
-    public static readonly Vector2 RecentSize = new(168f, 280f);
+    public static readonly Vector2 RecentPosition = new(112f, -120f);
+    public static readonly Vector2 RecentSize = new(208f, 280f);
     public const int RecentLines = 5;
     public const float RecentLineHeight = 44f;
     public const float RecentFontSize = 30f;
