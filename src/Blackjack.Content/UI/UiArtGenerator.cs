@@ -76,6 +76,8 @@ public sealed class UiArtGenerator : PathImageGenerator
         Add(UiPaths.LoadingLogo, () => ScenePainter.Logo(860, 440));
         Add(UiPaths.LoadingBarTrack, () => HudPainter.Bar(820, 56, fill: false));
         Add(UiPaths.LoadingBarFill, () => HudPainter.Bar(820, 56, fill: true));
+        Add(UiPaths.AdBarTrack, () => HudPainter.Bar(820, 56, fill: false));
+        Add(UiPaths.AdBarFill, () => HudPainter.Bar(820, 56, fill: true));
 
         foreach (var (entry, _) in CasinoThemes.OfCatalogue())
         {

@@ -1,4 +1,5 @@
 using Blackjack.Desktop.Fonts;
+using Blackjack.Engine.UI;
 using Raylib_cs;
 
 namespace Blackjack.Desktop.Raylib;
@@ -8,7 +9,7 @@ namespace Blackjack.Desktop.Raylib;
 /// larger text needs it, a distance-field atlas that stays sharp at any size. Both have the same
 /// advances, so a label keeps its layout whichever draws it.
 /// </summary>
-internal sealed unsafe class FontFace
+internal sealed unsafe class FontFace : IGlyphAdvances
 {
     private readonly Dictionary<int, float> advances = new();
 

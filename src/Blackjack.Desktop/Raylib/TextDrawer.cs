@@ -118,67 +118,6 @@ internal sealed unsafe class TextDrawer
         run.LaidOutSize = size;
         run.LaidOutWidth = width;
         run.LaidOutWrap = wrap;
-        run.Lines.Clear();
-        int[] cps = run.Codepoints;
-        FontFace[] faces = run.Faces;
-        int lineStart = 0;
-        float lineWidth = 0f;
-        int lastBreak = -1;
-        float widthAtBreak = 0f;
-        for (int i = 0; i < cps.Length; i++)
-        {
-            int c = cps[i];
-            if (c == '\n')
-            {
-                run.Lines.Add((lineStart, i - lineStart, lineWidth));
-                lineStart = i + 1;
-                lineWidth = 0f;
-                lastBreak = -1;
-                continue;
-            }
-            float advance = faces[i].Advance(c) * size / faces[i].BaseSize;
-            if (wrap && lineWidth + advance > width && i > lineStart)
-            {
-                if (c == ' ')
-                {
-                    run.Lines.Add((lineStart, i - lineStart, lineWidth));
-                    lineStart = i + 1;
-                    lineWidth = 0f;
-                    lastBreak = -1;
-                    continue;
-                }
-                if (lastBreak > lineStart)
-                {
-                    run.Lines.Add((lineStart, lastBreak - lineStart, widthAtBreak));
-                    lineStart = lastBreak + 1;
-                    lineWidth = measureRange(run, lineStart, i, size);
-                }
-                else
-                {
-                    // No space to break at (a long word, or CJK): break between characters.
-                    run.Lines.Add((lineStart, i - lineStart, lineWidth));
-                    lineStart = i;
-                    lineWidth = 0f;
-                }
-                lastBreak = -1;
-            }
-            if (c == ' ')
-            {
-                lastBreak = i;
-                widthAtBreak = lineWidth;
-            }
-            lineWidth += advance;
-        }
-        run.Lines.Add((lineStart, cps.Length - lineStart, lineWidth));
-    }
-
-    private static float measureRange(TextRun run, int from, int to, float size)
-    {
-        float w = 0f;
-        for (int i = from; i < to; i++)
-        {
-            w += run.Faces[i].Advance(run.Codepoints[i]) * size / run.Faces[i].BaseSize;
-        }
-        return w;
+        TextLineLayout.Layout(run.Codepoints, run, size / run.Face.BaseSize, width, wrap, run.Lines);
     }
 }

@@ -1,10 +1,16 @@
 using System.Text;
+using Blackjack.Engine.UI;
 
 namespace Blackjack.Desktop.Raylib;
 
-/// <summary>A text as characters, the face that draws each, and its last line layout.</summary>
-internal sealed class TextRun
+/// <summary>
+/// A text as characters, the face that draws each, and its last line layout. Its advances are those of
+/// the face each character is drawn in, measured at the text face's base size.
+/// </summary>
+internal sealed class TextRun : IGlyphAdvances
 {
+    private readonly Dictionary<int, float> advances = new();
+
     public TextRun(string text, RaylibFonts fonts, FontFace? chosen)
     {
         var codepoints = new List<int>(text.Length);
@@ -20,9 +26,13 @@ internal sealed class TextRun
         Faces = new FontFace[Codepoints.Length];
         for (int i = 0; i < Codepoints.Length; i++)
         {
-            Faces[i] = fonts.FaceFor(Codepoints[i], Face);
+            FontFace face = fonts.FaceFor(Codepoints[i], Face);
+            Faces[i] = face;
+            advances[Codepoints[i]] = face.Advance(Codepoints[i]) * Face.BaseSize / face.BaseSize;
         }
     }
+
+    public float Advance(int codepoint) => advances.TryGetValue(codepoint, out float a) ? a : Face.Advance(codepoint);
 
     public int[] Codepoints { get; }
 

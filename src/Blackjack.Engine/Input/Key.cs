@@ -41,4 +41,6 @@ public enum Key
     Digit5,
     Shift,
     Question,
+    U,
+    X,
 }

@@ -130,6 +130,18 @@ public sealed class Scene
         return null;
     }
 
+    /// <summary>Adds every live component of this type in the scene to the list (for tests and tools).</summary>
+    public void FindComponents<T>(List<T> results) where T : class
+    {
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is T t && !components[i].IsDestroyed)
+            {
+                results.Add(t);
+            }
+        }
+    }
+
     internal void BeginBatch() => batchDepth++;
 
     internal void EndBatch()

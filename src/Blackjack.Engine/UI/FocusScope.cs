@@ -8,4 +8,6 @@ namespace Blackjack.Engine.UI;
 /// </summary>
 public sealed class FocusScope : Component
 {
+    /// <summary>The pop-up's one answer, which Enter presses while no widget has the focus and a tap would reach it.</summary>
+    public Selectable? EnterPresses { get; set; }
 }

@@ -7,7 +7,8 @@ namespace Blackjack.Engine.UI;
 /// <summary>
 /// The keyboard's focus in the pop-ups: Tab moves it to the next widget of the pop-up on top (reading
 /// order: rows from the top, left to right in a row), Shift+Tab to the previous one, both wrapping
-/// round; Enter presses the focused widget as a tap would and takes the key from the rest of the frame.
+/// round; Enter presses the focused widget as a tap would (without a focus, the one answer of the pop-up
+/// on top, <see cref="FocusScope.EnterPresses"/>) and takes the key from the rest of the frame.
 /// The focus is dropped when the pointer goes down or the widget can no longer be tapped.
 /// </summary>
 public sealed class KeyboardFocus
@@ -36,6 +37,9 @@ public sealed class KeyboardFocus
         return list;
     }
 
+    /// <summary>Puts the focus on a widget (a pop-up whose keys bring another widget into view moves it along).</summary>
+    public void Set(Selectable widget) => Focused = widget;
+
     /// <summary>Drops the focus.</summary>
     public void Clear() => Focused = null;
 
@@ -54,12 +58,36 @@ public sealed class KeyboardFocus
             move(scene, input.IsKeyHeld(Key.Shift) ? -1 : 1);
             input.ConsumeKey(Key.Tab);
         }
-        else if (Focused != null && input.IsKeyPressed(Key.Enter))
+        else if (input.IsKeyPressed(Key.Enter))
         {
-            input.ConsumeKey(Key.Enter);
-            data.ScreenPosition = data.PressScreenPosition = centre(FocusedScreenRect);
-            (Focused as IPointerClickHandler)?.OnPointerClick(data);
+            Selectable? pressed = Focused ?? answerInView(scene);
+            if (pressed != null)
+            {
+                input.ConsumeKey(Key.Enter);
+                data.ScreenPosition = data.PressScreenPosition = centre(screenRect(pressed));
+                (pressed as IPointerClickHandler)?.OnPointerClick(data);
+            }
         }
+    }
+
+    /// <summary>The one answer of a pop-up that a tap would reach now (so only the pop-up on top's).</summary>
+    private Selectable? answerInView(Scene.Scene scene)
+    {
+        canvases.Clear();
+        canvases.AddRange(scene.Canvases);
+        for (int c = 0; c < canvases.Count; c++)
+        {
+            scopes.Clear();
+            canvases[c].Node.GetComponentsInChildren(scopes);
+            for (int s = 0; s < scopes.Count; s++)
+            {
+                if (scopes[s].EnterPresses is Selectable answer && TapTarget.TryGetCentre(answer, out _))
+                {
+                    return answer;
+                }
+            }
+        }
+        return null;
     }
 
     private void move(Scene.Scene scene, int step)

@@ -93,14 +93,7 @@ public sealed class AnnouncePanel : Component
         {
             return showBJAnnounceAnim(winMoney);
         }
-        string word = gameResult switch
-        {
-            GameResult.PUSH => announcePush,
-            GameResult.WIN => announceWin,
-            GameResult.LOSE or GameResult.BJ_LOSE => announceLose,
-            GameResult.PLAYER_BUST => announceBust,
-            _ => string.Empty,
-        };
+        string word = wordOf(gameResult);
         bool isWin = gameResult == GameResult.WIN;
         string money = moneyText(winMoney);
         Sequence sequence = Tweens.Sequence().OnStart(() => startOrdinary(word, money));
@@ -124,6 +117,37 @@ public sealed class AnnouncePanel : Component
         return sequence.OnComplete(onOrdinaryDone);
     }
 
+    /// <summary>
+    /// The announcement as it stands fully shown, at once and until <see cref="HideAnnounce"/>: the
+    /// result of a table that shows no motion stays readable while it is held.
+    /// </summary>
+    public void ShowAnnounce(GameResult gameResult, long winMoney)
+    {
+        if (gameResult == GameResult.BJ_WIN)
+        {
+            setBJTexts(winMoney);
+            startBJ();
+            BlastPS?.Clear();
+            TxtBlackjack?.Node.LocalScale = Vector3.One;
+            TxtBJMoney?.Node.LocalScale = Vector3.One;
+            return;
+        }
+        startOrdinary(wordOf(gameResult), moneyText(winMoney));
+        TxtWinLose?.Node.LocalScale = Vector3.One;
+        if (gameResult == GameResult.WIN)
+        {
+            TxtWinMoney?.Node.LocalScale = Vector3.One;
+        }
+        CloudBg?.Color = Color.White;
+    }
+
+    /// <summary>Takes a held announcement away at once.</summary>
+    public void HideAnnounce()
+    {
+        showOrdinary(false);
+        showBJ(false);
+    }
+
     protected override void Awake()
     {
         IArchitecture registry = RegistryGuard.Require(Registry, this);
@@ -139,16 +163,15 @@ public sealed class AnnouncePanel : Component
 
     protected override void Start() => refreshWords();
 
+    private void setBJTexts(long winMoney)
+    {
+        TxtBlackjack?.Value = announceBJWin;
+        TxtBJMoney?.Value = moneyText(winMoney);
+    }
+
     private Sequence showBJAnnounceAnim(long winMoney)
     {
-        if (TxtBlackjack != null)
-        {
-            TxtBlackjack.Value = announceBJWin;
-        }
-        if (TxtBJMoney != null)
-        {
-            TxtBJMoney.Value = moneyText(winMoney);
-        }
+        setBJTexts(winMoney);
         // The burst goes off as the announcement appears (see startBJ), not when it is built.
         Sequence sequence = Tweens.Sequence().OnStart(onBJStart);
         if (Halo1 != null)
@@ -250,6 +273,15 @@ public sealed class AnnouncePanel : Component
             CloudBg.Sprite = Resources.LoadSprite(cloudImgPath + "/" + casinoName);
         }
     }
+
+    private string wordOf(GameResult gameResult) => gameResult switch
+    {
+        GameResult.PUSH => announcePush,
+        GameResult.WIN => announceWin,
+        GameResult.LOSE or GameResult.BJ_LOSE => announceLose,
+        GameResult.PLAYER_BUST => announceBust,
+        _ => string.Empty,
+    };
 
     private static string moneyText(long winMoney) => "+" + MoneyStringUtil.GetMoneyString(winMoney);
 }

@@ -1,6 +1,8 @@
 using Blackjack.Engine.Audio;
 using Blackjack.Engine.Scene;
+using Blackjack.Framework;
 using Blackjack.Game.Table;
+using Blackjack.Logic.Models;
 using Blackjack.Logic.Models.Catalogue;
 
 namespace Blackjack.Game.Audio;
@@ -16,12 +18,14 @@ public static class AudioBuilder
         Node effects = context.Scene.CreateNode("SoundEffects");
         effects.AddComponent<AudioSource>().Loop = false;
         effects.AddComponent<SoundEffectController>().Context = context;
+        ISettingsModel settings = context.Registry.GetModel<ISettingsModel>();
+        effects.AddComponent(new VolumeFollower { Level = settings.SoundVolume, FullVolume = 1f });
 
-        addTrack(context, "Music", AudioPaths.Music, musicVolume);
-        addTrack(context, "AmbientNoise", AudioPaths.AmbientNoise, ambientVolume);
+        addTrack(context, "Music", AudioPaths.Music, musicVolume, settings.MusicVolume);
+        addTrack(context, "AmbientNoise", AudioPaths.AmbientNoise, ambientVolume, settings.AmbientNoiseVolume);
     }
 
-    private static void addTrack(TableContext context, string name, string clipName, float volume)
+    private static void addTrack(TableContext context, string name, string clipName, float volume, BindableProperty<int> level)
     {
         Node node = context.Scene.CreateNode(name);
         var source = node.AddComponent<AudioSource>();
@@ -29,5 +33,6 @@ public static class AudioBuilder
         source.Loop = true;
         source.Volume = volume;
         node.AddComponent<MusicController>().Context = context;
+        node.AddComponent(new VolumeFollower { Level = level, FullVolume = volume });
     }
 }

@@ -150,7 +150,7 @@ public sealed class AutoplayPilot : IDisposable
         }
         if (t.LevelUp is { IsShow: true } levelUp && t.LevelUpController is { IsBusy: false })
         {
-            Button? answer = options.Adverts ? levelUp.BtnX2Chips : levelUp.BtnClaim;
+            Button? answer = options.Adverts ? levelUp.BtnX2Chips ?? levelUp.BtnClaim : levelUp.BtnClaim;
             return answer != null ? tapPoint(answer) : null;
         }
         if (t.MapController is { IsOpen: true, IsBusy: false } && t.Map.IsShow)
@@ -163,7 +163,7 @@ public sealed class AutoplayPilot : IDisposable
         }
         if (t.FreeChips.IsShow && t.FreeChipsController is { IsBusy: false })
         {
-            Button? answer = options.Adverts ? t.FreeChips.BtnWatch : t.FreeChips.BtnClose;
+            Button? answer = options.Adverts ? t.FreeChips.BtnWatch ?? t.FreeChips.BtnClose : t.FreeChips.BtnClose;
             return answer != null ? tapPoint(answer) : null;
         }
         if (t.KnownPanelUp)
@@ -228,10 +228,10 @@ public sealed class AutoplayPilot : IDisposable
 
     // The smallest pack through the purchase dialog; with adverts on, every second shortage the
     // shop's close button instead, which hands over to the free-chips offer (when its advert pays for
-    // the smallest chip).
+    // the smallest chip; a game without adverts offers none).
     private Vector2? shopTap(PilotTable t)
     {
-        bool advert = options.Adverts && shortages % 2 == 0 && Const.WATCH_AD_BONUS >= t.SmallestChip;
+        bool advert = options.Adverts && t.Shop.BtnWatchAD != null && shortages % 2 == 0 && Const.WATCH_AD_BONUS >= t.SmallestChip;
         Button? answer = advert ? t.Shop.BtnClose : smallestPack?.BtnBuy;
         return answer != null ? tapPoint(answer) : null;
     }

@@ -28,7 +28,9 @@ public sealed partial class GameController
     private Action holdThenClear = null!;
     private Action clearHeldHands = null!;
     private Hand? heldHand;
+    private Hand? heldOtherHand;
     private bool heldSplit;
+    private readonly List<BetPanel> heldBets = new(2);
     private Action shuffle = null!;
     private Action finishShuffle = null!;
     private Action resumeMainBetPosition = null!;
@@ -57,7 +59,19 @@ public sealed partial class GameController
         holdThenClear = () => holdResult(clearHeldHands);
         clearHeldHands = () =>
         {
+            AnnouncePanel.HideAnnounce();
+            for (int i = 0; i < heldBets.Count; i++)
+            {
+                heldBets[i].ClearBet();
+                heldBets[i].ResumPosition();
+            }
+            heldBets.Clear();
             Sequence clearing = clearHands(heldHand);
+            if (heldOtherHand != null)
+            {
+                clearing.Join(clearHandAnim(heldOtherHand));
+                heldOtherHand = null;
+            }
             if (heldSplit)
             {
                 clearing.AppendCallback(resumeMainBetPosition);
@@ -190,8 +204,11 @@ public sealed partial class GameController
     private void onGameOverEnd(GameOverEndEvt e)
     {
         follow(chain.Next(e));
-        Sequence sequence = Tweens.Sequence().Append(AnnouncePanel.ShowAnnounceAnim(e.GameResult, e.WinMoney));
-        if (!appendSettlement(sequence, MainBetPanel, e.GameResult, e.WinMoney))
+        Sequence sequence = Tweens.Sequence();
+        bool known = Tweens.IsInstant
+            ? showHeldSettlement(MainBetPanel, e.GameResult, e.WinMoney)
+            : appendSettlement(sequence.Append(AnnouncePanel.ShowAnnounceAnim(e.GameResult, e.WinMoney)), MainBetPanel, e.GameResult, e.WinMoney);
+        if (!known)
         {
             Log.Warning(string.Format(
                 CultureInfo.InvariantCulture,
@@ -229,20 +246,34 @@ public sealed partial class GameController
         // The hand that settles last hands the round on to the level-up check.
         bool lastHand = e.AfterAnimCommand is CheckLevelUpCmd;
         follow(chain.Next(e));
-        Sequence sequence = Tweens.Sequence().Append(AnnouncePanel.ShowAnnounceAnim(e.GameResult, e.WinMoney));
-        if (getBetPanelByHand(e.HandType) is BetPanel panel)
-        {
-            appendSettlement(sequence, panel, e.GameResult, e.WinMoney);
-        }
+        Sequence sequence = Tweens.Sequence();
+        BetPanel? panel = getBetPanelByHand(e.HandType);
         Hand? hand = getHandByType(e.HandType);
-        sequence.Append(HudPanel.RefreshMoneyTextAnim(e.RemainMoney));
-        if (lastHand && Tweens.IsInstant)
+        if (Tweens.IsInstant)
         {
+            if (panel != null)
+            {
+                showHeldSettlement(panel, e.GameResult, e.WinMoney);
+            }
+            sequence.Append(HudPanel.RefreshMoneyTextAnim(e.RemainMoney));
+            if (!lastHand)
+            {
+                // The first hand's cards and stake stay beside the other's until the held moment ends.
+                heldOtherHand = hand;
+                sequence.OnComplete(sendNextCommand);
+                return;
+            }
             heldHand = hand;
             heldSplit = true;
             sequence.Join(HudPanel.RefreshLvlAndExpAnim(e.Level, e.Exp)).OnComplete(holdThenClear);
             return;
         }
+        sequence.Append(AnnouncePanel.ShowAnnounceAnim(e.GameResult, e.WinMoney));
+        if (panel != null)
+        {
+            appendSettlement(sequence, panel, e.GameResult, e.WinMoney);
+        }
+        sequence.Append(HudPanel.RefreshMoneyTextAnim(e.RemainMoney));
         if (lastHand)
         {
             sequence.Join(HudPanel.RefreshLvlAndExpAnim(e.Level, e.Exp))
@@ -255,6 +286,40 @@ public sealed partial class GameController
             sequence.Join(clearHandAnim(hand));
         }
         sequence.OnComplete(lastHand ? finishRound : sendNextCommand);
+    }
+
+    /// <summary>
+    /// At Instant the settled outcome stands still instead of moving: the announcement and the stake
+    /// paid (the payout beside it), pushed (left in place) or taken (gone), until the held moment ends.
+    /// False for a result it does not know.
+    /// </summary>
+    private bool showHeldSettlement(BetPanel panel, GameResult result, long winMoney)
+    {
+        switch (result)
+        {
+            case GameResult.PUSH:
+                playPush();
+                break;
+            case GameResult.WIN:
+                playWin();
+                panel.ShowPaid(chipSystem.GetChipDatasByMoney(panel.GetShowedBet()));
+                break;
+            case GameResult.BJ_WIN:
+                playBlackjack();
+                panel.ShowPaid(chipSystem.GetChipDatasByMoney(winMoney));
+                break;
+            case GameResult.LOSE:
+            case GameResult.BJ_LOSE:
+            case GameResult.PLAYER_BUST:
+                playLose();
+                panel.ClearBet();
+                break;
+            default:
+                return false;
+        }
+        AnnouncePanel.ShowAnnounce(result, winMoney);
+        heldBets.Add(panel);
+        return true;
     }
 
     /// <summary>The result's sound as the sequence starts and its chip movement next; false for a result it does not know.</summary>

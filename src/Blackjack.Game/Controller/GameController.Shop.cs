@@ -11,9 +11,19 @@ public sealed partial class GameController
 
     private Action shopShown = null!;
     private Action handOverToFreeChips = null!;
+    private Action backToTable = null!;
 
     private void createShopCallbacks()
     {
+        backToTable = () =>
+        {
+            if (shopController != null)
+            {
+                escapePanelSystem.RemoveTopPanel(shopController);
+                shopController.IsBusy = false;
+            }
+            uiStateModel.IsChipClickable.Value = true;
+        };
         shopShown = () =>
         {
             if (shopController != null)
@@ -50,9 +60,18 @@ public sealed partial class GameController
             .OnComplete(shopShown);
     }
 
-    // Closing the shop always offers free chips; the chips stay locked until that offer is answered.
+    // Closing the shop offers free chips (when the game has adverts); the chips stay locked until that
+    // offer is answered.
     private void onHideShopPanel(HideShopPanelEvt e)
     {
+        if (!registry.GetSystem<IADSystem>().OffersRewardAD)
+        {
+            Tweens.Sequence()
+                .Append(ShopPanel.HidePanelAnim())
+                .Append(HudPanel.AssembleContentsAnim())
+                .OnComplete(backToTable);
+            return;
+        }
         if (freeChipsController != null)
         {
             freeChipsController.IsBusy = true;

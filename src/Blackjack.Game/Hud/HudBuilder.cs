@@ -53,8 +53,8 @@ public static class HudBuilder
         Vector2 badgeSize = HudLayout.LeftBarSize;
         Node leftBar = WidgetKit.Widget(canvas, "LeftBar", new Vector2(0f, 1f), new Vector2(badgeSize.X / 2f, -badgeSize.Y / 2f), badgeSize);
         (WaterSphereDiagram sphere, Node sphereNode) = buildSphere(leftBar, resources);
-        Text level = WidgetKit.ShadowedLabel(sphereNode, "TxtLevel", Vector2.Zero, new Vector2(HudLayout.SphereSize, HudLayout.SphereSize), HudLayout.LevelFontSize, HudLayout.LevelColor);
-        level.Wrap = false;
+        // The level stays inside the round sphere: four digits shrink to the width of its inner square.
+        Text level = WidgetKit.ShadowedLabel(sphereNode, "TxtLevel", Vector2.Zero, new Vector2(HudLayout.SphereSize * HudLayout.LevelWidthShare, HudLayout.SphereSize), HudLayout.LevelFontSize, HudLayout.LevelColor, fitsWidth: true);
 
         var hud = new HUDPanel
         {
@@ -69,7 +69,32 @@ public static class HudBuilder
         };
         canvas.AddComponent(hud);
         canvas.AddComponent(new HUDPanelController { Registry = registry, HudPanel = hud });
+        Node tip = WidgetKit.Widget(leftBar, "ExperienceTip", HudLayout.TipPosition, HudLayout.TipSize);
+        WidgetKit.Pill(tip, pill, HudLayout.TipColor);
+        Text tipText = WidgetKit.Label(WidgetKit.Widget(tip, "TxtTip", Vector2.Zero, HudLayout.TipSize - new Vector2(28f, 8f)), HudLayout.TipFontSize, HudLayout.LevelColor, wrap: false);
+        tipText.Node.AddComponent<FitToWidth>();
+        canvas.AddComponent(new ExperienceTip { Registry = registry, Hud = hud, Tip = tip, TxtTip = tipText });
+        canvas.AddComponent(recentResults(canvas, registry));
         return hud;
+    }
+
+    private static RecentResults recentResults(Node canvas, IArchitecture registry)
+    {
+        // A plain plate: a pill's round ends would cut into the title and the last line.
+        Node plate = WidgetKit.Widget(canvas, "RecentResults", new Vector2(0f, 0.5f), HudLayout.RecentPosition, HudLayout.RecentSize);
+        WidgetKit.Picture(plate, null, HudLayout.TipColor);
+        Node title = WidgetKit.Widget(plate, "TxtTitle", new Vector2(0f, (HudLayout.RecentSize.Y - HudLayout.RecentLineHeight) / 2f - 6f), new Vector2(HudLayout.RecentSize.X - 20f, HudLayout.RecentLineHeight));
+        WidgetKit.LocalizedLabel(title, registry, HudLayout.RecentTitleKey, HudLayout.RecentTitleFontSize, HudLayout.MoneyColor, wrap: false);
+        title.AddComponent<FitToWidth>();
+        var lines = new Text[HudLayout.RecentLines];
+        for (int i = 0; i < lines.Length; i++)
+        {
+            float y = (HudLayout.RecentSize.Y - HudLayout.RecentLineHeight) / 2f - 6f - (i + 1) * HudLayout.RecentLineHeight;
+            Node line = WidgetKit.Widget(plate, "TxtRound" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(0f, y), new Vector2(HudLayout.RecentSize.X - 20f, HudLayout.RecentLineHeight));
+            lines[i] = WidgetKit.Label(line, HudLayout.RecentFontSize, Color.White, wrap: false);
+            line.AddComponent<FitToWidth>();
+        }
+        return new RecentResults { Registry = registry, Plate = plate, Lines = lines };
     }
 
     private static (WaterSphereDiagram Sphere, Node Node) buildSphere(Node parent, ResourceLoader resources)

@@ -30,6 +30,24 @@ public static class HudLayout
 
     public const float LevelFontSize = 54f;
 
+    /// <summary>The experience tip, right of the sphere and under the money frame.</summary>
+    public static readonly Vector2 TipPosition = new(260f, -70f);
+    public static readonly Vector2 TipSize = new(380f, 58f);
+    public const float TipFontSize = 28f;
+    public static readonly Color TipColor = new(0.08f, 0.05f, 0.1f, 0.88f);
+
+    /// <summary>The last rounds' results, at the window's left edge below its middle.</summary>
+    public static readonly Vector2 RecentPosition = new(112f, -120f);
+    public static readonly Vector2 RecentSize = new(208f, 280f);
+    public const int RecentLines = 5;
+    public const float RecentLineHeight = 44f;
+    public const float RecentFontSize = 30f;
+    public const float RecentTitleFontSize = 26f;
+    public const string RecentTitleKey = "hud_recent_title";
+
+    /// <summary>The level's share of the sphere's width: the square inside its circle, less the rim.</summary>
+    public const float LevelWidthShare = 0.62f;
+
     /// <summary>From the top bar's left edge: the money frame, right of the badge.</summary>
     public static readonly Vector2 MoneyFramePosition = new(380f, 0f);
 

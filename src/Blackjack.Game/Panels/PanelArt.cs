@@ -34,8 +34,8 @@ public static class PanelArt
     public const float ButtonBorder = 48f;
 
     public const string NoAdsBadge = UiPaths.ShopNoAds;
-    public const string BarTrack = UiPaths.LoadingBarTrack;
-    public const string BarFill = UiPaths.LoadingBarFill;
+    public const string BarTrack = UiPaths.AdBarTrack;
+    public const string BarFill = UiPaths.AdBarFill;
 
     /// <summary>The picture of the coin pack at a place of the store's catalogue (0 = the smallest).</summary>
     public static string ShopPack(int index) => UiPaths.ShopPack(Math.Clamp(index + 1, 1, UiPaths.ShopPackCount));

@@ -7,6 +7,7 @@ public static class PanelTextKeys
     public const string QUIT_MESSAGE = "quit_message";
     public const string QUIT_YES = "quit_yes";
     public const string QUIT_NO = "quit_no";
+    public const string QUIT_STAKE_LOST = "quit_stake_lost";
     public const string LEVEL_UP_TITLE = "level_up_title";
     public const string LEVEL_UP_CLAIM = "level_up_claim";
     public const string LEVEL_UP_WATCH = "level_up_watch";
@@ -14,6 +15,7 @@ public static class PanelTextKeys
     public const string SHOP_BUY = "shop_buy";
     public const string SHOP_FREE_OFFER = "shop_free_offer";
     public const string SHOP_WATCH = "shop_watch";
+    public const string SHOP_NO_ADS_LEGEND = "shop_no_ads_legend";
     public const string FREE_CHIPS_TITLE = "free_chips_title";
     public const string FREE_CHIPS_MESSAGE = "free_chips_message";
     public const string AD_PROMO_TITLE = "ad_promo_title";
@@ -33,8 +35,8 @@ public static class PanelTextKeys
 
     public static IReadOnlyList<string> All { get; } =
     [
-        QUIT_TITLE, QUIT_MESSAGE, QUIT_YES, QUIT_NO, LEVEL_UP_TITLE, LEVEL_UP_CLAIM, LEVEL_UP_WATCH,
-        SHOP_TITLE, SHOP_BUY, SHOP_FREE_OFFER, SHOP_WATCH, .. ShopPacks,
+        QUIT_TITLE, QUIT_MESSAGE, QUIT_STAKE_LOST, QUIT_YES, QUIT_NO, LEVEL_UP_TITLE, LEVEL_UP_CLAIM, LEVEL_UP_WATCH,
+        SHOP_TITLE, SHOP_BUY, SHOP_FREE_OFFER, SHOP_WATCH, SHOP_NO_ADS_LEGEND, .. ShopPacks,
         FREE_CHIPS_TITLE, FREE_CHIPS_MESSAGE, AD_PROMO_TITLE, AD_PROMO_OPEN, AD_CLOSE_NO_REWARD, STORE_CONFIRM_NO_ADS,
     ];
 

@@ -38,6 +38,12 @@ public static class PanelsLayout
     public static readonly Vector2 QuitMessagePosition = new(0f, 40f);
     public static readonly Vector2 QuitMessageSize = new(740f, 140f);
     public const float QuitMessageFontSize = 42f;
+
+    /// <summary>Mid-round only: the stake on the table is lost, between the message and the buttons.</summary>
+    public static readonly Vector2 QuitWarningPosition = new(0f, -62f);
+    public static readonly Vector2 QuitWarningSize = new(760f, 62f);
+    public const float QuitWarningFontSize = 30f;
+    public static readonly Color QuitWarningColor = new(1f, 0.62f, 0.52f, 1f);
     public static readonly Vector2 QuitNoPosition = new(-190f, -160f);
     public static readonly Vector2 QuitYesPosition = new(190f, -160f);
     public static readonly Vector2 QuitButtonSize = new(320f, 128f);

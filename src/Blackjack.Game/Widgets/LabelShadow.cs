@@ -3,7 +3,7 @@ using Blackjack.Engine.UI;
 
 namespace Blackjack.Game.Widgets;
 
-/// <summary>Keeps a label's drop shadow saying what the label says.</summary>
+/// <summary>Keeps a label's drop shadow saying what the label says, at its size and with its line breaking, so the two always lie line on line.</summary>
 public sealed class LabelShadow : Component
 {
     public required Text Text { get; init; }
@@ -19,6 +19,10 @@ public sealed class LabelShadow : Component
         if (Shadow.FontSize != Text.FontSize)
         {
             Shadow.FontSize = Text.FontSize;
+        }
+        if (Shadow.Wrap != Text.Wrap)
+        {
+            Shadow.Wrap = Text.Wrap;
         }
     }
 }

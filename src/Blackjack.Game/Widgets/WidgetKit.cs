@@ -101,10 +101,15 @@ public static class WidgetKit
 
     /// <summary>
     /// A label over a soft shadow of itself, legible on the felt and on bright buttons alike. The label
-    /// returned is the child "Text" of the placed widget.
+    /// returned is the child "Text" of the placed widget; fitted, it stays on one line and shrinks its
+    /// font to the width.
     /// </summary>
-    public static Text ShadowedLabel(Node parent, string name, Vector2 position, Vector2 size, float fontSize, Color color, TextAlignment alignment = TextAlignment.MiddleCenter) =>
-        shadowedLabel(parent, name, position, size, fontSize, color, alignment, fitsWidth: false);
+    public static Text ShadowedLabel(Node parent, string name, Vector2 position, Vector2 size, float fontSize, Color color, TextAlignment alignment = TextAlignment.MiddleCenter, bool fitsWidth = false)
+    {
+        Text text = shadowedLabel(parent, name, position, size, fontSize, color, alignment, fitsWidth);
+        text.Wrap = !fitsWidth;
+        return text;
+    }
 
     /// <summary>
     /// A shadowed label that shows its key's text in the current language; one line unless it wraps,

@@ -29,6 +29,7 @@ public sealed class AddBetCmd(long addedBet, ChipData[] chipDatas) : AbstractCom
             return;
         }
         player.Bet += AddedBet;
+        GetModel<IUIStateModel>().StakeChips.AddRange(ChipDatas);
         SendEvent(new AddBetEndEvt(player.Bet, ChipDatas));
     }
 }

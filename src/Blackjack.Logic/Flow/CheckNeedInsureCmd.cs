@@ -1,5 +1,4 @@
 using Blackjack.Framework;
-using Blackjack.Logic.Models;
 using Blackjack.Logic.Rules;
 
 namespace Blackjack.Logic.Flow;
@@ -13,7 +12,7 @@ public sealed class CheckNeedInsureCmd : AbstractCommand
     protected override void OnExecute()
     {
         var hands = GetSystem<IHandSystem>();
-        bool offer = GetModel<ISettingsModel>().IsInsureEnable.Value
+        bool offer = hands.OffersInsurance
             && hands.GetCardCount(HandType.DEALER) == 2
             && hands.GetHandCardData(HandType.DEALER, 0)?.Point == 1;
         if (offer)

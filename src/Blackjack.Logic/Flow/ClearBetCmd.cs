@@ -11,7 +11,9 @@ public sealed class ClearBetCmd : AbstractCommand
 
     protected override void OnExecute()
     {
-        GetModel<IUIStateModel>().IsBetClickable.Value = false;
+        var uiState = GetModel<IUIStateModel>();
+        uiState.IsBetClickable.Value = false;
+        uiState.StakeChips.Clear();
         GetModel<IPlayerInfoModel>().Bet = 0;
         SendEvent(new ClearBetEvt());
     }

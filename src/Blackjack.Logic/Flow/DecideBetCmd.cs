@@ -17,6 +17,8 @@ public sealed class DecideBetCmd : AbstractCommand
         var uiState = GetModel<IUIStateModel>();
         uiState.IsChipClickable.Value = false;
         uiState.IsBetClickable.Value = false;
+        uiState.LastStakeChips.Clear();
+        uiState.LastStakeChips.AddRange(uiState.StakeChips);
         GetSystem<IManipulateSystem>().CheckIsLuckyGame();
         long remain = player.Money - player.Bet;
         player.SaveMoneyHolden(remain);

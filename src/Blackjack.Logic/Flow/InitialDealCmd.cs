@@ -20,6 +20,7 @@ public sealed class InitialDealCmd : AbstractCommand
     {
         var deck = GetSystem<IDeckSystem>();
         var hands = GetSystem<IHandSystem>();
+        hands.StartRound();
         bool isLucky = GetSystem<IManipulateSystem>().IsLuckyGame;
         int tagCardIndex = -1;
         CardData? tagCardData = null;

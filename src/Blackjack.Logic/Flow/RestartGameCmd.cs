@@ -13,6 +13,7 @@ public sealed class RestartGameCmd : AbstractCommand
     protected override void OnExecute()
     {
         var hands = GetSystem<IHandSystem>();
+        hands.EndRound();
         hands.ClearDoubleBetMark();
         hands.IsLeftHandled = false;
         hands.IsRightHandled = false;
@@ -27,13 +28,25 @@ public sealed class RestartGameCmd : AbstractCommand
             return;
         }
         var uiState = GetModel<IUIStateModel>();
+        uiState.StakeChips.Clear();
         if (uiState.IsAutoDeal.Value)
         {
             SendCommand(AutoDealCmd.Rent(Architecture, player.OriginalBet));
             return;
         }
         uiState.IsBetClickable.Value = true;
-        SendCommand(AddBetCmd.Rent(Architecture, player.OriginalBet, GetSystem<IChipSystem>().GetChipDatasByMoney(player.OriginalBet)));
+        SendCommand(AddBetCmd.Rent(Architecture, player.OriginalBet, chipsOf(uiState.LastStakeChips, player.OriginalBet)));
         SendEvent(new ShowHUDBtnMapEvt());
+    }
+
+    // The chips the player put down last, as they were; a stake they no longer make up (a reset) is counted out afresh.
+    private ChipData[] chipsOf(List<ChipData> last, long stake)
+    {
+        long sum = 0;
+        for (int i = 0; i < last.Count; i++)
+        {
+            sum += last[i].Value;
+        }
+        return sum == stake && last.Count > 0 ? [.. last] : GetSystem<IChipSystem>().GetChipDatasByMoney(stake);
     }
 }

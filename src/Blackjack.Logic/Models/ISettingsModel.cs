@@ -38,6 +38,15 @@ public interface ISettingsModel : IModel
     /// <summary>Whether a note explains a decision that differs from basic strategy.</summary>
     BindableProperty<bool> IsCoachOn { get; }
 
+    /// <summary>Loudness of the sound effects, 0 to 100 percent; the on/off switch stays apart.</summary>
+    BindableProperty<int> SoundVolume { get; }
+
+    /// <summary>Loudness of the music, 0 to 100 percent.</summary>
+    BindableProperty<int> MusicVolume { get; }
+
+    /// <summary>Loudness of the casino noise, 0 to 100 percent.</summary>
+    BindableProperty<int> AmbientNoiseVolume { get; }
+
     /// <summary>True when "GameSpeed" was read from the save file rather than defaulted.</summary>
     bool IsGameSpeedSaved { get; }
 

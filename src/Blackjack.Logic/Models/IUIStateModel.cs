@@ -16,5 +16,11 @@ public interface IUIStateModel : IModel
     /// <summary>The tag card has come out; the shoe is renewed when the round ends.</summary>
     bool ShouldReshuffle { get; set; }
 
+    /// <summary>The chips of the main stake as they were put down, first at the bottom.</summary>
+    List<ChipData> StakeChips { get; }
+
+    /// <summary>The chips of the last stake dealt, which the next round places again as they were.</summary>
+    List<ChipData> LastStakeChips { get; }
+
     void ResetDatas();
 }

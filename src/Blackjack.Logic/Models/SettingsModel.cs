@@ -28,6 +28,10 @@ public sealed class SettingsModel : AbstractModel, ISettingsModel
     private const GameSpeedEnum defaultGameSpeed = GameSpeedEnum.Normal;
     private const bool defaultKeyBadgesOn = true;
     private const bool defaultCoachOn = false;
+    private const int defaultVolume = MaxVolume;
+
+    /// <summary>A volume at full strength, in percent.</summary>
+    public const int MaxVolume = 100;
 
     private IStorage storage = null!;
 
@@ -60,6 +64,12 @@ public sealed class SettingsModel : AbstractModel, ISettingsModel
     public BindableProperty<bool> IsKeyBadgesOn { get; } = new(defaultKeyBadgesOn);
 
     public BindableProperty<bool> IsCoachOn { get; } = new(defaultCoachOn);
+
+    public BindableProperty<int> SoundVolume { get; } = new(defaultVolume);
+
+    public BindableProperty<int> MusicVolume { get; } = new(defaultVolume);
+
+    public BindableProperty<int> AmbientNoiseVolume { get; } = new(defaultVolume);
 
     public bool IsGameSpeedSaved { get; private set; }
 
@@ -102,6 +112,9 @@ public sealed class SettingsModel : AbstractModel, ISettingsModel
         GameSpeed.Value = (GameSpeedEnum)speed;
         IsKeyBadgesOn.Value = storage.LoadBoolFromFile("IsKeyBadgesOn", saveFile, defaultKeyBadgesOn);
         IsCoachOn.Value = storage.LoadBoolFromFile("IsCoachOn", saveFile, defaultCoachOn);
+        SoundVolume.Value = loadVolume("SoundVolume");
+        MusicVolume.Value = loadVolume("MusicVolume");
+        AmbientNoiseVolume.Value = loadVolume("AmbientNoiseVolume");
 
         CardfrontName.Register(v => storage.SaveStringToFile("CardfrontName", v, saveFile));
         NumOfDecks.Register(v => storage.SaveIntToFile("NumOfDecks", v, saveFile));
@@ -122,7 +135,13 @@ public sealed class SettingsModel : AbstractModel, ISettingsModel
         });
         IsKeyBadgesOn.Register(v => storage.SaveBoolToFile("IsKeyBadgesOn", v, saveFile));
         IsCoachOn.Register(v => storage.SaveBoolToFile("IsCoachOn", v, saveFile));
+        SoundVolume.Register(v => storage.SaveIntToFile("SoundVolume", v, saveFile));
+        MusicVolume.Register(v => storage.SaveIntToFile("MusicVolume", v, saveFile));
+        AmbientNoiseVolume.Register(v => storage.SaveIntToFile("AmbientNoiseVolume", v, saveFile));
     }
+
+    private int loadVolume(string key) =>
+        SavedRange.Within(storage.LoadIntFromFile(key, saveFile, defaultVolume), 0, MaxVolume, defaultVolume, nameof(SettingsModel), key);
 
     // Face sets are named "cardfront_" and a number; anything else names no pictures.
     private static bool isCardfrontName(string name) =>

@@ -15,6 +15,10 @@ public sealed class UIStateModel : AbstractModel, IUIStateModel
 
     public bool ShouldReshuffle { get; set; }
 
+    public List<ChipData> StakeChips { get; } = new(32);
+
+    public List<ChipData> LastStakeChips { get; } = new(32);
+
     protected override void OnInit()
     {
     }
@@ -26,5 +30,7 @@ public sealed class UIStateModel : AbstractModel, IUIStateModel
         IsBetClickable.Value = false;
         IsAutoDeal.Value = false;
         ShouldReshuffle = false;
+        StakeChips.Clear();
+        LastStakeChips.Clear();
     }
 }

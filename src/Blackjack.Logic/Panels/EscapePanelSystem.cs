@@ -13,6 +13,8 @@ public sealed class EscapePanelSystem : AbstractSystem, IEscapePanelSystem
 
     public int Count => panelStack.Count;
 
+    public bool IsTopBusy => panelStack.Count > 0 && panelStack.Peek().IsBusy;
+
     protected override void OnInit()
     {
         // Nothing to set up: the scene's proxy is handed this system when the table is built.

@@ -11,6 +11,9 @@ public interface IEscapePanelSystem : ISystem
     /// <summary>Open pop-ups, the most recent on top.</summary>
     int Count { get; }
 
+    /// <summary>True while the top pop-up opens or closes.</summary>
+    bool IsTopBusy { get; }
+
     /// <summary>Pushes a pop-up that has started to open.</summary>
     void AddPanel(ICanEscapePanel panel);
 

@@ -1,5 +1,4 @@
 using Blackjack.Framework;
-using Blackjack.Logic.Models;
 
 namespace Blackjack.Logic.Rules;
 
@@ -22,12 +21,10 @@ public sealed class BasicStrategySystem : AbstractSystem, IBasicStrategySystem
     private PlayerOpsType[][] softTotalsStrategy = [];
     private PlayerOpsType[][] hardTotalsStrategy = [];
     private IHandSystem handSystem = null!;
-    private ISettingsModel settingsModel = null!;
 
     protected override void OnInit()
     {
         handSystem = GetSystem<IHandSystem>();
-        settingsModel = GetModel<ISettingsModel>();
         initTables();
     }
 
@@ -61,7 +58,7 @@ public sealed class BasicStrategySystem : AbstractSystem, IBasicStrategySystem
         int code = (int)hint;
         if (code > (int)PlayerOpsType.COMPO_OPS_ON_SOFT17_DIVIDER)
         {
-            code = settingsModel.IsHitOnSoft17.Value ? code % 100 : code / 100;
+            code = handSystem.DealerHitsSoft17 ? code % 100 : code / 100;
         }
         if (code <= (int)PlayerOpsType.COMPO_OPS_DIVIDER)
         {

@@ -30,6 +30,24 @@ public sealed class HandSystem : AbstractSystem, IHandSystem
         }
     }
 
+    private bool roundHitsSoft17;
+    private bool roundOffersInsurance;
+
+    public bool IsRoundInPlay { get; private set; }
+
+    public bool DealerHitsSoft17 => IsRoundInPlay ? roundHitsSoft17 : settingsModel.IsHitOnSoft17.Value;
+
+    public bool OffersInsurance => IsRoundInPlay ? roundOffersInsurance : settingsModel.IsInsureEnable.Value;
+
+    public void StartRound()
+    {
+        roundHitsSoft17 = settingsModel.IsHitOnSoft17.Value;
+        roundOffersInsurance = settingsModel.IsInsureEnable.Value;
+        IsRoundInPlay = true;
+    }
+
+    public void EndRound() => IsRoundInPlay = false;
+
     public bool IsLeftHandled { get; set; }
 
     public bool IsRightHandled { get; set; }
@@ -204,7 +222,7 @@ public sealed class HandSystem : AbstractSystem, IHandSystem
             return true;
         }
         bool isSoft17 = totals[(int)HandType.DEALER].Small <= 16;
-        return isSoft17 && settingsModel.IsHitOnSoft17.Value;
+        return isSoft17 && DealerHitsSoft17;
     }
 
     public bool CanSplitPlayerHand()
@@ -242,6 +260,7 @@ public sealed class HandSystem : AbstractSystem, IHandSystem
         ClearDoubleBetMark();
         IsLeftHandled = false;
         IsRightHandled = false;
+        EndRound();
     }
 
     public void SetDoubleBetMark(HandType handType) => doubleBetMark |= markOf(handType);

@@ -47,6 +47,21 @@ public interface IHandSystem : ISystem
     /// <summary>Discards every hand and clears the handled flags and doubling marks.</summary>
     void ResetDatas();
 
+    /// <summary>A round is dealt and not yet over: the table rules hold as they stood at its deal.</summary>
+    bool IsRoundInPlay { get; }
+
+    /// <summary>The dealer hits a soft 17: the rule of the round in play, else the setting.</summary>
+    bool DealerHitsSoft17 { get; }
+
+    /// <summary>Insurance is offered: the rule of the round in play, else the setting.</summary>
+    bool OffersInsurance { get; }
+
+    /// <summary>The round is dealt: the settings' table rules hold for it until <see cref="EndRound"/>, whatever the settings do meanwhile.</summary>
+    void StartRound();
+
+    /// <summary>The round is over: the settings' rules apply again.</summary>
+    void EndRound();
+
     bool IsLeftHandled { get; set; }
 
     bool IsRightHandled { get; set; }

@@ -45,6 +45,8 @@ public sealed class ADSystem : AbstractSystem, IADSystem
         return shown;
     }
 
+    public bool OffersRewardAD => client.HasAdverts;
+
     public bool ShowInterstitialAD()
     {
         if (settingsModel.IsADFree.Value)

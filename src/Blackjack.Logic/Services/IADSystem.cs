@@ -12,6 +12,9 @@ public interface IADSystem : ISystem
     /// </summary>
     bool ShowRewardAD(Action successAction, Action failAction);
 
+    /// <summary>False when the game has no adverts at all: no pop-up offers a rewarded advert then.</summary>
+    bool OffersRewardAD { get; }
+
     /// <summary>True when an interstitial is now on screen; always false once adverts were bought off.</summary>
     bool ShowInterstitialAD();
 }

@@ -6,6 +6,9 @@ namespace Blackjack.Logic.Services;
 /// </summary>
 public interface IAdMediationClient
 {
+    /// <summary>False when this game shows no adverts at all (switched off), so nothing should offer one.</summary>
+    bool HasAdverts => true;
+
     /// <summary>Starts the client; <paramref name="onReady"/> is called once, when it is ready.</summary>
     void Initialize(IAdHost host, Action onReady);
 

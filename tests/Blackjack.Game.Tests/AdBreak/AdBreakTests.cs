@@ -100,8 +100,10 @@ public class AdBreakTests
         Assert.True(table.UIState.IsChipClickable.Value);
     }
 
-    [Fact]
-    public void AnInterstitialWaitsForItsCloseButtonWhileTheTableTakesNoTaps()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnInterstitialWaitsForItsCloseButtonWhileTheTableTakesNoTaps(bool enter)
     {
         table.UIState.IsChipClickable.Value = true;
         table.UIState.IsBetClickable.Value = true;
@@ -116,7 +118,14 @@ public class AdBreakTests
 
         table.Seconds(30f);
         Assert.Equal(ShownAdvert.Interstitial, table.Ads.Showing);
-        table.Tap(adBreak.BtnDismiss!.Node);
+        if (enter)
+        {
+            table.Host.PressKey(Engine.Input.Key.Enter);
+        }
+        else
+        {
+            table.Tap(adBreak.BtnDismiss!.Node);
+        }
 
         Assert.Equal(ShownAdvert.None, adBreak.Shown);
         Assert.True(table.UIState.IsChipClickable.Value);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Blackjack.Engine.Input;
+using Blackjack.Engine.UI;
 using Blackjack.Framework;
 using Blackjack.Game.Panels.CasinoMap;
 using Blackjack.Logic.Core;
@@ -31,6 +32,35 @@ public class CasinoMapPanelTests
         Assert.Equal(1, map.LitDot());
         Assert.True(map.Card(Const.MACAU).MirrorLamp!.IsOn);
         Assert.False(map.Card(Const.MONTE_CARLO).MirrorLamp!.IsOn);
+    }
+
+    [Fact]
+    public void TheKeyboardChoosesTheCasinoInViewAndTabVisitsOnlyWhatCanBeSeen()
+    {
+        map.Settings.CasinoName.Value = Const.MONTE_CARLO;
+        map.Table.Player.Level = 100;
+        map.Open();
+        List<ChangeCasinoEndEvt> changes = map.Table.Record<ChangeCasinoEndEvt>();
+        KeyboardFocus focus = map.Table.Host.Host.Ui.Focus;
+
+        // Only the card in the middle of the design's column is in the window, with the close button.
+        IReadOnlyList<Selectable> targets = focus.CollectTargets(map.Table.Host.Scene);
+        Assert.Contains(map.Card(Const.MONTE_CARLO).CasinoPanelButton!, targets);
+        Assert.DoesNotContain(map.Card(Const.MACAU).CasinoPanelButton!, targets);
+
+        for (int tabs = 0; tabs < targets.Count && focus.Focused != map.Card(Const.MONTE_CARLO).CasinoPanelButton; tabs++)
+        {
+            map.PressKey(Key.Tab);
+        }
+        Assert.Same(map.Card(Const.MONTE_CARLO).CasinoPanelButton, focus.Focused);
+        map.PressKey(Key.Right);
+        map.PressKey(Key.Right);
+        map.Table.Seconds(1f);
+        Assert.Same(map.Card(Const.LONDON).CasinoPanelButton, focus.Focused);
+
+        focus.Clear();
+        map.PressKey(Key.Enter);
+        Assert.Equal(Const.LONDON, Assert.Single(changes).CasinoData.Name);
     }
 
     [Fact]

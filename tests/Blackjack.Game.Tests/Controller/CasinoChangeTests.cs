@@ -12,6 +12,7 @@ using Blackjack.Logic.Models;
 using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Panels;
 using Blackjack.Logic.Rules;
+using Blackjack.Logic.Services.Standins;
 
 namespace Blackjack.Game.Tests.Controller;
 
@@ -110,7 +111,7 @@ public class CasinoChangeTests
     [Fact]
     public void ClosingTheShopOffersFreeChipsAndClosingThatGivesTheChipsBack()
     {
-        using var table = new RoundTable();
+        using var table = new RoundTable(platform: HeadlessPlatform.Create(new SystemRandom(7), ads: new Blackjack.Game.Tests.Panels.ScriptedAdClient()));
         IEscapePanelSystem backKey = table.Registry.GetSystem<IEscapePanelSystem>();
         Assert.True(table.RunUntil(table.AtBetting), "the table never opened for bets");
         table.Tap(table.Controller.HudPanel.BtnShop);

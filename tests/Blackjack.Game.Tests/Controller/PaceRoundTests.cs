@@ -1,6 +1,7 @@
 using System.Numerics;
 using Blackjack.Engine.Input;
 using Blackjack.Framework;
+using Blackjack.Game.Announcements;
 using Blackjack.Game.Controller;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
@@ -109,6 +110,44 @@ public class PaceRoundTests
             table.Run(1.1f);
         }
         Assert.Equal(1, table.Controller.RoundsSettled);
+        Assert.True(table.RunUntil(table.AtBetting, 1f));
+        table.AssertRoundCleared();
+    }
+
+    /// <summary>Cards in dealing order, the decision, the announced word (its key: these tables have no language files), and whether the held stake lies paid, in place, or is gone.</summary>
+    [Theory]
+    [InlineData(new[] { 10, 10, 9, 8 }, PlayerOpsType.STAND, AnnouncePanel.ANNOUNCE_WIN_KEY, 5, 5)]
+    [InlineData(new[] { 10, 10, 8, 8 }, PlayerOpsType.STAND, AnnouncePanel.ANNOUNCE_PUSH_KEY, 5, 0)]
+    [InlineData(new[] { 10, 10, 7, 8 }, PlayerOpsType.STAND, AnnouncePanel.ANNOUNCE_LOSE_KEY, 0, 0)]
+    [InlineData(new[] { 10, 10, 6, 8, 10 }, PlayerOpsType.HIT, AnnouncePanel.ANNOUNCE_BUST_KEY, 0, 0)]
+    public void InstantHoldsTheAnnouncementAndTheSettledStakeInView(int[] cards, PlayerOpsType decision, string word, int stakeLeft, int paid)
+    {
+        using var table = new RoundTable(seed, prepare: registry =>
+            registry.GetModel<ISettingsModel>().GameSpeed.Value = GameSpeedEnum.Instant);
+        table.Next(cards);
+        table.Decisions.Enqueue(decision);
+        Assert.True(table.RunUntil(table.AtBetting));
+        table.TapChip();
+        table.Tap(table.Controller.MainBetOpsPanel.BtnDeal);
+        Assert.True(table.RunUntil(() =>
+        {
+            table.AnswerPanels();
+            return table.Tape.Names.Contains(nameof(GameOverEndEvt));
+        }));
+
+        table.Run(0.5f);
+        var announce = table.Controller.AnnouncePanel;
+        Assert.Equal(Vector3.One, announce.Node.LocalScale);
+        Assert.Equal(word, announce.TxtWinLose!.Value);
+        Assert.Equal(1f, announce.TxtWinLose.Color.A);
+        var main = table.Controller.MainBetPanel;
+        Assert.Equal(stakeLeft, main.GetChipDatas().Sum(c => (long)c.Value));
+        Assert.Equal(paid, main.SideChipPile.GetChips().Sum(c => (long)c.Data!.Value));
+        Assert.Equal(1, table.Announcements);
+
+        table.Run(1.2f);
+        Assert.Equal(1, table.Controller.RoundsSettled);
+        Assert.NotEqual(Vector3.One, announce.Node.LocalScale);
         Assert.True(table.RunUntil(table.AtBetting, 1f));
         table.AssertRoundCleared();
     }

@@ -222,6 +222,17 @@ public class DecisionPanelsTests
     }
 
     [Fact]
+    public void TheQuestionSaysWhatInsuranceCostsForTheStakeOnTheTable()
+    {
+        var english = new TableUiFixture(Blackjack.Game.Tests.Panels.PanelTable.ContentFolder);
+        DecisionPanels built = DecisionBuilder.Build(english.Scene, english.Registry);
+        english.Registry.GetModel<IPlayerInfoModel>().Bet = 2_500;
+        english.Registry.SendEvent(new AskInsureEvt());
+
+        Assert.Equal("Costs 1,250 · pays 2 to 1", built.AskInsurePanel.TxtCost.Value);
+    }
+
+    [Fact]
     public void InsuranceIsAskedOnItsEventAndBoughtOnceHoweverOftenInsureIsPressed()
     {
         table.PressKey(Key.I);

@@ -1,4 +1,5 @@
 using Blackjack.Game.Hud;
+using Blackjack.Game.Widgets;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
 
@@ -23,6 +24,41 @@ public class HudTests
         Assert.Equal(player.Money, hud.ShowedMoney);
         Assert.Equal(MoneyStringUtil.GetMoneyString(player.Money), hud.TxtMoney.Value);
         Assert.Equal(player.Level.ToString(System.Globalization.CultureInfo.InvariantCulture), hud.TxtLevel.Value);
+    }
+
+    [Fact]
+    public void ThePointerOnTheSphereShowsTheExperienceTheNextLevelStillNeeds()
+    {
+        var english = new TableUiFixture(Blackjack.Game.Tests.Panels.PanelTable.ContentFolder);
+        HUDPanel shown = HudBuilder.Build(english.Scene, english.Registry);
+        english.Host.Step();
+        ExperienceTip tip = english.Scene.FindComponent<ExperienceTip>()!;
+        int required = LevelExpCalc.GetRequiredExpToLvlUp(3);
+        shown.SetLevelExpTextTo(3, required - 1234);
+        Assert.False(tip.Tip.ActiveSelf);
+
+        english.Host.Host.Input.FeedPointerPosition(TableUiFixture.ScreenPoint(shown.WaterSphereDiagram));
+        english.Host.Step();
+        Assert.True(tip.Tip.ActiveSelf);
+        Assert.Equal("1,234 XP to level 4", tip.TxtTip.Value);
+
+        english.Host.Host.Input.FeedPointerPosition(new System.Numerics.Vector2(540f, 1500f));
+        english.Host.Step();
+        Assert.False(tip.Tip.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(7, false)]
+    [InlineData(1000, true)]
+    public void TheLevelStaysInsideTheSphereOnOneLine(int level, bool shrinks)
+    {
+        hud.SetLevelExpTextTo(level, 0);
+        table.Host.Step();
+
+        Assert.False(hud.TxtLevel.Wrap);
+        Assert.True(hud.TxtLevel.Rect.Width <= HudLayout.SphereSize * 0.71f, "wider than the square inside the sphere");
+        Assert.Equal(shrinks, hud.TxtLevel.FontSize < HudLayout.LevelFontSize);
+        Assert.True(FitToWidth.FontSizeFor(hud.TxtLevel.Value, hud.TxtLevel.Rect.Width, HudLayout.LevelFontSize) >= hud.TxtLevel.FontSize);
     }
 
     [Theory]

@@ -16,11 +16,12 @@ namespace Blackjack.Game.Tests.Hud;
 /// </summary>
 public sealed class TableUiFixture
 {
-    public TableUiFixture()
+    /// <param name="contentFolder">Where the language files are; none by default (texts show their keys).</param>
+    public TableUiFixture(string? contentFolder = null)
     {
         Host = new HeadlessHost(1080, 1920);
         Host.Host.Resources.RegisterGenerator<ImageData>("Textures/", _ => new ImageData(4, 4, white()));
-        Registry = new GameRoot(HeadlessPlatform.Create(new SystemRandom(7)));
+        Registry = new GameRoot(HeadlessPlatform.Create(new SystemRandom(7), contentFolder));
         Registry.InitArchitecture();
     }
 

@@ -95,6 +95,13 @@ public class LoadingScreenControllerTests
         Assert.NotSame(background, host.Host.Resources.LoadTexture(LoadingScene.Art[0]));
     }
 
+    [Fact]
+    public void NoPopUpDrawsAPictureThatTheLoadingScreenFrees()
+    {
+        Assert.Empty(Blackjack.Game.Panels.PanelArt.All.Intersect(LoadingScene.Art));
+        Assert.Empty(Blackjack.Game.Hud.TableUiArt.All.Intersect(LoadingScene.Art));
+    }
+
     private static Slider build(HeadlessHost host, ISceneLoadOperation op)
     {
         Slider bar = null!;

@@ -75,12 +75,14 @@ public class LevelUpPanelTests
         ClaimButton,
         CloseButton,
         BackKey,
+        EnterKey,
     }
 
     [Theory]
     [InlineData(Claim.ClaimButton)]
     [InlineData(Claim.CloseButton)]
     [InlineData(Claim.BackKey)]
+    [InlineData(Claim.EnterKey)]
     public void ClaimingHidesThePanelThenPaysTheLevelBonus(Claim how)
     {
         long before = table.Player.Money;
@@ -98,6 +100,10 @@ public class LevelUpPanelTests
                 break;
             case Claim.CloseButton:
                 table.Tap(panel.BtnClose!.Node);
+                break;
+            case Claim.EnterKey:
+                // Claim is the panel's one answer: Enter presses it without a Tab first.
+                table.Host.PressKey(Engine.Input.Key.Enter);
                 break;
             default:
                 table.Escape();

@@ -62,6 +62,43 @@ public class QuitGameTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheQuestionWarnsThatTheStakeIsLostOnlyWhileARoundIsDealt(bool inPlay)
+    {
+        if (inPlay)
+        {
+            table.Registry.GetSystem<Blackjack.Logic.Rules.IHandSystem>().StartRound();
+        }
+        table.Escape();
+        table.Seconds(0.25f);
+
+        Assert.Equal(inPlay, quit.StakeLostLine!.ActiveSelf);
+        Assert.Equal("A hand is in play: its stake is lost if you leave now.", quit.StakeLostLine.GetComponent<Blackjack.Engine.UI.Text>()!.Value);
+    }
+
+    [Fact]
+    public void ABackKeyPressedDuringTheShowAnimationAndReleasedAfterItDoesNothing()
+    {
+        table.Escape();
+        Assert.True(quit.IsBusy);
+        table.Host.Host.Input.FeedKey(Key.Escape, true);
+        table.Host.Step();
+        table.Seconds(0.25f);
+        Assert.False(quit.IsBusy);
+        table.Host.Host.Input.FeedKey(Key.Escape, false);
+        table.Host.Step();
+        table.Seconds(0.25f);
+
+        Assert.True(quit.IsShow);
+        Assert.Equal(1, table.BackKeyStack.Count);
+
+        table.Escape();
+        table.Seconds(0.25f);
+        Assert.False(quit.IsShow);
+    }
+
+    [Theory]
     [InlineData(true, true)]
     [InlineData(false, true)]
     [InlineData(true, false)]

@@ -32,6 +32,41 @@ public class SettingsToggleTests
         assertDrawn(toggle, saved);
     }
 
+    [Theory]
+    [InlineData("Music", 0.7f)]
+    [InlineData("AmbientNoise", 0.8f)]
+    [InlineData("SoundEffects", 1f)]
+    public void TheVolumeStepsWriteTheirSettingAndTheSourceFollows(string source, float full)
+    {
+        var table = new SettingsTable();
+        table.Step();
+        table.OpenSettings();
+        (VolumeSteps steps, BindableProperty<int> setting) = source switch
+        {
+            "Music" => (table.Settings.MusicVolume!, table.Model.MusicVolume),
+            "AmbientNoise" => (table.Settings.AmbientNoiseVolume!, table.Model.AmbientNoiseVolume),
+            _ => (table.Settings.SoundVolume!, table.Model.SoundVolume),
+        };
+        var audio = table.Host.Scene.Find(source)!.GetComponent<Blackjack.Engine.Audio.AudioSource>()!;
+        Assert.Equal("100%", steps.TxtLevel.Value);
+        Assert.False(steps.BtnUp.Interactable);
+
+        table.Tap(steps.BtnDown);
+        table.Tap(steps.BtnDown);
+        Assert.Equal(80, setting.Value);
+        Assert.Equal("80%", steps.TxtLevel.Value);
+        Assert.Equal(full * 0.8f, audio.Volume, 4);
+
+        for (int i = 0; i < 9; i++)
+        {
+            table.Tap(steps.BtnDown);
+        }
+        Assert.Equal(0, setting.Value);
+        Assert.False(steps.BtnDown.Interactable);
+        table.Tap(steps.BtnUp);
+        Assert.Equal(10, setting.Value);
+    }
+
     [Fact]
     public void ASwitchThatStaysOffKeepsThePictureItWasBuiltWith()
     {

@@ -23,16 +23,14 @@ public class ShopOutcomeTests
     {
         WatchedToTheEnd,
         ClosedEarly,
-        Unavailable,
     }
 
     [Theory]
     [InlineData(Advert.WatchedToTheEnd)]
     [InlineData(Advert.ClosedEarly)]
-    [InlineData(Advert.Unavailable)]
     public void AnAdvertPaysOnlyWhenWatchedAndEveryOutcomeGivesTheHudAndTheChipsBack(Advert how)
     {
-        using var table = new ShopTable(new DesktopAdOptions { RewardSeconds = rewardSeconds, AdsAvailable = how != Advert.Unavailable });
+        using var table = new ShopTable(new DesktopAdOptions { RewardSeconds = rewardSeconds });
         HUDPanel hud = table.Controller.HudPanel;
         Vector2 hudHome = hud.MoveUpRT.AnchoredPosition;
         long money = table.Player.Money;

@@ -140,32 +140,24 @@ public class ShopPanelTests
         Assert.Equal(1, table.UsageLog.RewardADFailCount.Value);
     }
 
-    [Theory]
-    [InlineData(Offer.Shop)]
-    [InlineData(Offer.FreeChips)]
-    public void WithNoAdvertAvailableTheWatchButtonsToastAtOnceAndCreditNothing(Offer where)
+    [Fact]
+    public void WithAdvertsSwitchedOffNothingOffersOneAndClosingTheShopGoesBackToTheTable()
     {
         using var table = new ShopTable(new DesktopAdOptions { AdsAvailable = false });
-        List<WatchFreeADEndEvt> outcomes = table.Record<WatchFreeADEndEvt>();
-        long money = table.Player.Money;
+        Assert.Null(table.Panels.Shop.BtnWatchAD);
+        Assert.Null(table.Panels.LevelUp.BtnX2Chips);
+        Assert.Null(table.Panels.LevelUp.TxtADExtraBonus);
+        // The claim stands alone in the middle of the level-up panel.
+        Assert.Equal(0f, table.Panels.LevelUp.BtnClaim!.Node.Rect!.AnchoredPosition.X);
+
         table.OpenShop();
-        if (where == Offer.FreeChips)
-        {
-            table.Escape();
-            table.Seconds(1f);
-        }
+        table.Escape();
+        table.Seconds(ShopTable.CountSeconds);
 
-        table.Tap(where == Offer.Shop ? table.Panels.Shop.BtnWatchAD!.Node : table.Panels.FreeChips.BtnWatch!.Node);
-
-        Assert.Equal(english["ad_unavailable"], Assert.Single(table.Toasts.Distinct()));
-        WatchFreeADEndEvt outcome = Assert.Single(outcomes);
-        Assert.False(outcome.IsSuccess);
-        Assert.Equal(money, outcome.RemainMoney);
-        Assert.Equal(money, table.Player.Money);
+        Assert.False(table.Panels.Shop.IsShow);
+        Assert.False(table.Panels.FreeChips.IsShow);
         Assert.Equal(0, table.BackKeyStack.Count);
-        Assert.Equal(0, table.UsageLog.RewardADPlayCount.Value);
-        Assert.False(table.UIState.IsChipClickable.Value);
-        table.Seconds(ShopTable.CountSeconds + 0.1f);
         Assert.True(table.UIState.IsChipClickable.Value);
+        Assert.Empty(table.Toasts);
     }
 }

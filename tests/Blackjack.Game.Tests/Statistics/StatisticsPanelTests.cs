@@ -35,6 +35,11 @@ public class StatisticsPanelTests
         Assert.True(panel.History.EmptyNote.ActiveSelf);
         Assert.Equal("1 / 1", panel.History.TxtPage.Value);
 
+        // Before any decision the coach says there is none yet, not that they all matched.
+        table.Tap(panel.Tabs[2].Node);
+        Assert.True(panel.Report.NoMisplays.Node.ActiveSelf);
+        Assert.Equal("No decisions yet this session.", panel.Report.NoMisplays.Value);
+
         table.Escape();
         table.Seconds(0.25f);
         Assert.False(panel.IsShow);
@@ -96,6 +101,16 @@ public class StatisticsPanelTests
         Assert.Equal(chart.PlotSize.Y, last.AnchoredPosition.Y, 2);
         Assert.Equal(0f, chart.StartLine.AnchoredPosition.Y, 2);
         Assert.Equal(Blackjack.Logic.Models.MoneyStringUtil.GetMoneyString(1000 + (points - 1) * 10 + ((points - 1) % 2 == 0 ? 0 : 7)), chart.TxtHigh.Value);
+    }
+
+    [Theory]
+    [InlineData(2_000_000L, 1_000L, "2,000,000", "1,000")]
+    [InlineData(3_000_000_000L, 1_000_000_000L, "3.00B", "1.00B")]
+    [InlineData(1_500_400_000L, 1_499_990_000L, "1.5004B", "1.5000B")]
+    [InlineData(1_500_000_001L, 1_500_000_000L, "1.500000001B", "1.500000000B")]
+    public void TheChartsAxisLabelsAlwaysDiffer(long high, long low, string top, string bottom)
+    {
+        Assert.Equal((top, bottom), BankrollChart.AxisLabels(high, low));
     }
 
     [Fact]

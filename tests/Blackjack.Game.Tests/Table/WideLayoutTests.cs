@@ -49,7 +49,7 @@ public class WideLayoutTests
         Assert.Equal(0f, bar.X, 1);
         Assert.Equal(width, bar.Z, 1);
         // The level badge in the top-left corner, the settings button by the top-right one.
-        Assert.InRange(screenRect(hud.TxtLevel).X, 0f, 20f * unit);
+        Assert.InRange(screenRect(hud.WaterSphereDiagram).X, 0f, 20f * unit);
         Assert.InRange(width - screenRect(hud.BtnSetting).Z, 0f, 20f * unit);
         Assert.InRange(screenRect(hud.BtnSetting).Y, 0f, 20f * unit);
     }

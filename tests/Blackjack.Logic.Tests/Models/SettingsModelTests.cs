@@ -1,3 +1,4 @@
+using Blackjack.Framework;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Services;
@@ -169,5 +170,29 @@ public class SettingsModelTests
         ISettingsModel r = TestGame.Create(folder.Path).GetModel<ISettingsModel>();
 
         Assert.Equal((expected, true), (r.GameSpeed.Value, r.IsGameSpeedSaved));
+    }
+
+    [Theory]
+    [InlineData("SoundVolume", 40, 40)]
+    [InlineData("MusicVolume", 0, 0)]
+    [InlineData("AmbientNoiseVolume", 100, 100)]
+    [InlineData("SoundVolume", 101, 100)]
+    [InlineData("MusicVolume", -10, 100)]
+    public void VolumesAreSavedAndASavedLevelOutOfRangeIsFull(string key, int saved, int expected)
+    {
+        using var folder = new TempFolder();
+        TestGame.Create(folder.Path).GetUtility<IStorage>().SaveIntToFile(key, saved, Const.SETTINGS_SAVE_PATH);
+
+        ISettingsModel r = TestGame.Create(folder.Path).GetModel<ISettingsModel>();
+        BindableProperty<int> level = key switch
+        {
+            "SoundVolume" => r.SoundVolume,
+            "MusicVolume" => r.MusicVolume,
+            _ => r.AmbientNoiseVolume,
+        };
+        Assert.Equal(expected, level.Value);
+
+        level.Value = 30;
+        Assert.Equal(30, TestGame.Create(folder.Path).GetUtility<IStorage>().LoadIntFromFile(key, Const.SETTINGS_SAVE_PATH, -1));
     }
 }

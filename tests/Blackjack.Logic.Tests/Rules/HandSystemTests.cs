@@ -62,6 +62,29 @@ public class HandSystemTests
         Assert.Equal(draws, f.Hands.CanDealerHit());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRulesOfADealtRoundHoldUntilItEndsWhateverTheSettingsDo(bool atDeal)
+    {
+        var f = new HandFixture(atDeal);
+        f.Settings.IsInsureEnable.Value = atDeal;
+        f.Hands.StartRound();
+        f.Deal(HandType.DEALER, 1, 6);
+
+        f.Settings.IsHitOnSoft17.Value = !atDeal;
+        f.Settings.IsInsureEnable.Value = !atDeal;
+        Assert.True(f.Hands.IsRoundInPlay);
+        Assert.Equal(atDeal, f.Hands.CanDealerHit());
+        Assert.Equal(atDeal, f.Hands.DealerHitsSoft17);
+        Assert.Equal(atDeal, f.Hands.OffersInsurance);
+
+        f.Hands.EndRound();
+        Assert.False(f.Hands.IsRoundInPlay);
+        Assert.Equal(!atDeal, f.Hands.CanDealerHit());
+        Assert.Equal(!atDeal, f.Hands.OffersInsurance);
+    }
+
     [Fact]
     public void DealerShowsOnlyItsFaceUpCards()
     {

@@ -50,7 +50,8 @@ public static class AdBreakBuilder
         WidgetKit.LocalizedLabel(WidgetKit.Widget(interstitial, "Label", PanelsLayout.ButtonLabelOffset, DismissLabelSize), registry, LocalizationKeys.AD_CLOSE, PanelsLayout.ButtonFontSize, PanelsLayout.ButtonText, wrap: false);
 
         AdBreakPanel panel = root.AddComponent<AdBreakPanel>();
-        root.AddComponent<FocusScope>();
+        // Enter closes an interstitial at once; a rewarded break's close, which forfeits the reward, waits for a Tab.
+        root.AddComponent<FocusScope>().EnterPresses = dismiss;
         panel.Registry = registry;
         panel.Client = client;
         panel.Content = root;

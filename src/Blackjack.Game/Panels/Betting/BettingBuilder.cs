@@ -11,8 +11,9 @@ using Blackjack.Game.Widgets;
 namespace Blackjack.Game.Panels.Betting;
 
 /// <summary>
-/// Creates the betting controls on their canvas: the Clear, Deal and Auto-deal buttons beside the bet
-/// (Backspace presses Clear; Enter or Space press Deal; A starts automatic dealing and stops it), the floating place-bet hint and the stop button of
+/// Creates the betting controls on their canvas: the Clear, Undo, ×2, Deal and Auto-deal buttons beside the bet
+/// (Backspace presses Clear, U takes the last chip back, X puts the stake down again beside itself; Enter or Space
+/// press Deal; A starts automatic dealing and stops it), the floating place-bet hint and the stop button of
 /// automatic dealing.
 /// </summary>
 public static class BettingBuilder
@@ -38,9 +39,13 @@ public static class BettingBuilder
         WidgetKit.Shortcut(deal, registry, Key.Enter, "Enter", pill);
         // Space deals the stake the round was started with again, like Enter.
         WidgetKit.Shortcut(deal, Key.Space);
+        Button undo = button(group, registry, resources, "BtnUndo", TableUiArt.Purple, BettingTextKeys.UNDO, BettingLayout.UndoPosition, BettingLayout.SmallButtonSize, BettingLayout.SmallButtonFontSize);
+        WidgetKit.Shortcut(undo, registry, Key.U, "U", pill);
+        Button twice = button(group, registry, resources, "BtnDoubleStake", TableUiArt.Purple, BettingTextKeys.DOUBLE_STAKE, BettingLayout.DoublePosition, BettingLayout.SmallButtonSize, BettingLayout.SmallButtonFontSize);
+        WidgetKit.Shortcut(twice, registry, Key.X, "X", pill);
         Button autoDeal = button(group, registry, resources, "BtnAutoDeal", TableUiArt.Blue, BettingTextKeys.AUTO_DEAL, BettingLayout.AutoDealPosition, BettingLayout.AutoDealSize, BettingLayout.AutoDealFontSize);
         WidgetKit.Shortcut(autoDeal, registry, Key.A, "A", pill);
-        var ops = new MainBetOpsPanel { BtnClear = clear, BtnDeal = deal, BtnAutoDeal = autoDeal, BtnGroup = group.Rect! };
+        var ops = new MainBetOpsPanel { BtnClear = clear, BtnDeal = deal, BtnAutoDeal = autoDeal, BtnUndo = undo, BtnDoubleStake = twice, BtnGroup = group.Rect! };
         group.AddComponent(ops);
         var controller = new MainBetPanelController { Registry = registry, MainBetOpsPanel = ops, MainBetPanel = mainBetPanel };
         group.AddComponent(controller);

@@ -21,7 +21,13 @@ public static class BettingLayout
     /// <summary>The buttons' place while the table is zoomed in on the round: the bet is lower and bigger.</summary>
     public static readonly Vector2 ZoomInAnchPos = new(0f, -270f);
 
-    public static readonly Vector2 ClearPosition = new(-327f, 0f);
+    public static readonly Vector2 ClearPosition = new(-327f, 55f);
+
+    /// <summary>Under Clear, as Auto Deal is under Deal: take the last chip back, and put the stake down again beside itself.</summary>
+    public static readonly Vector2 UndoPosition = new(-394f, -70f);
+    public static readonly Vector2 DoublePosition = new(-260f, -70f);
+    public static readonly Vector2 SmallButtonSize = new(126f, 92f);
+    public const float SmallButtonFontSize = 34f;
     public static readonly Vector2 DealPosition = new(327f, 55f);
     public static readonly Vector2 AutoDealPosition = new(327f, -70f);
     public static readonly Vector2 ButtonSize = new(260f, 112f);

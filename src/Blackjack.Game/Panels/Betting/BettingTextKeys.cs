@@ -8,6 +8,8 @@ public static class BettingTextKeys
     public const string AUTO_DEAL = "bet_auto_deal";
     public const string PLACE_BET_HINT = "bet_place_hint";
     public const string STOP_AUTO_DEAL = "bet_stop_auto_deal";
+    public const string UNDO = "bet_undo";
+    public const string DOUBLE_STAKE = "bet_double_stake";
 
-    public static IReadOnlyList<string> All { get; } = [CLEAR, DEAL, AUTO_DEAL, PLACE_BET_HINT, STOP_AUTO_DEAL];
+    public static IReadOnlyList<string> All { get; } = [CLEAR, DEAL, AUTO_DEAL, PLACE_BET_HINT, STOP_AUTO_DEAL, UNDO, DOUBLE_STAKE];
 }

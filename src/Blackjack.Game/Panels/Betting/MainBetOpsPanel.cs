@@ -36,6 +36,12 @@ public sealed class MainBetOpsPanel : Component
 
     public required Button BtnAutoDeal { get; init; }
 
+    /// <summary>Takes the chip put down last back.</summary>
+    public required Button BtnUndo { get; init; }
+
+    /// <summary>Puts the same chips down again, doubling the stake.</summary>
+    public required Button BtnDoubleStake { get; init; }
+
     /// <summary>The rectangle holding the three buttons; its canvas group switches them together.</summary>
     public required RectTransform BtnGroup { get; init; }
 

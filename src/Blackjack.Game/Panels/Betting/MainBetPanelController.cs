@@ -53,11 +53,14 @@ public sealed class MainBetPanelController : Component
         AddUnRegister(MainBetOpsPanel.BtnClear.OnClick.AddListener(onBtnClearClick));
         AddUnRegister(MainBetOpsPanel.BtnDeal.OnClick.AddListener(onBtnDealClick));
         AddUnRegister(MainBetOpsPanel.BtnAutoDeal.OnClick.AddListener(onBtnAutoDealClick));
+        AddUnRegister(MainBetOpsPanel.BtnUndo.OnClick.AddListener(onBtnUndoClick));
+        AddUnRegister(MainBetOpsPanel.BtnDoubleStake.OnClick.AddListener(onBtnDoubleStakeClick));
         AddUnRegister(uiStateModel.IsZoomIn.Register(onZoomInChanged));
         AddUnRegister(uiStateModel.IsBetClickable.RegisterWithInitValue(v => isBetClickable = v));
         AddUnRegister(uiStateModel.IsChipClickable.RegisterWithInitValue(v => isChipClickable = v));
         AddUnRegister(Registry.RegisterEvent<AddBetEndEvt>(onAddBetEnd));
         AddUnRegister(Registry.RegisterEvent<ClearBetEvt>(onClearBet));
+        AddUnRegister(Registry.RegisterEvent<UndoChipEndEvt>(onUndoChipEnd));
         AddUnRegister(Registry.RegisterEvent<PostResetGameEvt>(onPostResetGame));
     }
 
@@ -83,6 +86,19 @@ public sealed class MainBetPanelController : Component
         MainBetPanel?.CompleteAddChipAnim();
         MainBetOpsPanel.HideButtons();
         Registry.SendCommand(new ClearBetCmd());
+    }
+
+    private void onBtnUndoClick()
+    {
+        audioSystem.PlayGameBtn();
+        MainBetPanel?.CompleteAddChipAnim();
+        Registry.SendCommand(new UndoChipCmd());
+    }
+
+    private void onBtnDoubleStakeClick()
+    {
+        MainBetPanel?.CompleteAddChipAnim();
+        Registry.SendCommand(new DoubleStakeCmd());
     }
 
     private void onBtnDealClick()
@@ -131,6 +147,19 @@ public sealed class MainBetPanelController : Component
         {
             sequence.OnComplete(decideBet);
         }
+    }
+
+    // The stack is laid again from the chips that are left, so it shows exactly what was put down.
+    private void onUndoChipEnd(UndoChipEndEvt e)
+    {
+        if (MainBetPanel == null)
+        {
+            return;
+        }
+        MainBetPanel.ClearBet();
+        Tweens.Sequence()
+            .Append(MainBetPanel.RefreshBetTextAnim(e.TotalBet))
+            .Join(MainBetPanel.AddBetAnim(e.ChipDatas, uiStateModel.IsZoomIn.Value));
     }
 
     private void onClearBet(ClearBetEvt e)

@@ -2,6 +2,7 @@ using System.Globalization;
 using Blackjack.Engine.Input;
 using Blackjack.Engine.Scene;
 using Blackjack.Engine.Tween;
+using Blackjack.Engine.UI;
 using Blackjack.Framework;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
@@ -38,6 +39,7 @@ public sealed class CasinoSelectPanelController : Component, ICanEscapePanel
     private IArchitecture registry = null!;
     private CasinoSelectPanel? casinoSelectPanel;
     private float wheelRemainder;
+    private bool focusFollows;
 
     public CasinoSelectPanelController()
     {
@@ -116,6 +118,38 @@ public sealed class CasinoSelectPanelController : Component, ICanEscapePanel
         if (cards != 0)
         {
             panel.Attractor.MoveBy(cards);
+        }
+        followWithFocus(panel, cards != 0);
+        // Enter without a focus ring picks the casino in view, as a tap on its card would.
+        if (input.IsKeyPressed(Key.Enter) && Host.Ui.Focus.Focused == null && cardInView(panel)?.CasinoPanelButton is CasinoPanelButton { } button && button.IsInteractable())
+        {
+            input.ConsumeKey(Key.Enter);
+            button.OnClick.Invoke();
+        }
+    }
+
+    private static CasinoPanel? cardInView(CasinoSelectPanel panel)
+    {
+        int index = panel.Attractor?.CurrentIndex ?? -1;
+        return index >= 0 && index < panel.CasinoPanels.Count ? panel.CasinoPanels[index] : null;
+    }
+
+    // A focus ring on a card moves with the arrow keys to the card they bring into view, once it is there.
+    private void followWithFocus(CasinoSelectPanel panel, bool moved)
+    {
+        KeyboardFocus focus = Host.Ui.Focus;
+        if (Input.PointerPressed)
+        {
+            focusFollows = false;
+        }
+        else if (moved && focus.Focused is CasinoPanelButton)
+        {
+            focusFollows = true;
+        }
+        if (focusFollows && cardInView(panel)?.CasinoPanelButton is CasinoPanelButton next && TapTarget.TryGetCentre(next, out _))
+        {
+            focus.Set(next);
+            focusFollows = false;
         }
     }
 

@@ -4,6 +4,7 @@ using Blackjack.Engine.Tween;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
 using Blackjack.Logic.Flow;
+using Blackjack.Logic.Models;
 using Blackjack.Logic.Services;
 
 namespace Blackjack.Game.Panels.Decision;
@@ -43,6 +44,9 @@ public sealed class AskInsurePanel : Component
     public required Button BtnDont { get; init; }
 
     public required Button BtnOpsHint { get; init; }
+
+    /// <summary>What insurance costs (half the stake) and pays, written when the question is asked.</summary>
+    public required Text TxtCost { get; init; }
 
     public bool IsShow { get; private set; }
 
@@ -98,7 +102,12 @@ public sealed class AskInsurePanel : Component
         AddUnRegister(Registry.RegisterEvent<AskInsureEvt>(onAskInsure));
     }
 
-    private void onAskInsure(AskInsureEvt e) => ShowPanelAnim();
+    private void onAskInsure(AskInsureEvt e)
+    {
+        string cost = MoneyStringUtil.GetMoneyString(Registry.GetModel<IPlayerInfoModel>().Bet / 2);
+        TxtCost.Value = Registry.GetSystem<ILocalizationSystem>().GetLocalizedFormat(DecisionTextKeys.INSURE_COST, cost);
+        ShowPanelAnim();
+    }
 
     private void onBtnInsureClick()
     {

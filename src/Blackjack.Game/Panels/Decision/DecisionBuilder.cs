@@ -48,8 +48,13 @@ public static class DecisionBuilder
         Node plate = WidgetKit.Widget(insureNode, "Question", DecisionLayout.QuestionPosition, DecisionLayout.QuestionSize);
         WidgetKit.Pill(plate, pill, DecisionLayout.PlateColor);
         WidgetKit.LocalizedShadowedLabel(plate, "TxtQuestion", registry, DecisionTextKeys.INSURE_QUESTION, Vector2.Zero, DecisionLayout.QuestionSize - new Vector2(40f, 10f), DecisionLayout.QuestionFontSize, DecisionLayout.QuestionColor);
+        // The cost sits on a plate of its own above the question.
+        Node costPlate = WidgetKit.Widget(insureNode, "Cost", DecisionLayout.CostPosition, DecisionLayout.CostSize);
+        WidgetKit.Pill(costPlate, pill, DecisionLayout.PlateColor);
+        Text cost = WidgetKit.ShadowedLabel(costPlate, "TxtCost", Vector2.Zero, DecisionLayout.CostSize - new Vector2(30f, 6f), DecisionLayout.CostFontSize, DecisionLayout.QuestionColor, fitsWidth: true);
         var insure = new AskInsurePanel
         {
+            TxtCost = cost,
             Registry = registry,
             BtnInsure = labelled(insureNode, registry, resources, pill, "BtnInsure", TableUiArt.Green, DecisionTextKeys.INSURE, DecisionLayout.InsurePosition, Key.I, "I"),
             BtnDont = labelled(insureNode, registry, resources, pill, "BtnDont", TableUiArt.Red, DecisionTextKeys.DONT, DecisionLayout.DontPosition, Key.N, "N"),

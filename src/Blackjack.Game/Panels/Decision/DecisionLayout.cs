@@ -37,6 +37,11 @@ public static class DecisionLayout
     public static readonly Vector2 QuestionPosition = new(-318f, 0f);
     public static readonly Vector2 QuestionSize = new(380f, 92f);
     public const float QuestionFontSize = 44f;
+
+    /// <summary>The cost line, above the question.</summary>
+    public static readonly Vector2 CostPosition = new(-318f, 80f);
+    public static readonly Vector2 CostSize = new(380f, 58f);
+    public const float CostFontSize = 30f;
     public static readonly Vector2 InsurePosition = new(14f, 0f);
     public static readonly Vector2 DontPosition = new(242f, 0f);
     public static readonly Vector2 InsureHintPosition = new(428f, 0f);

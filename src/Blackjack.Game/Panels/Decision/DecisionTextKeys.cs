@@ -8,8 +8,9 @@ public static class DecisionTextKeys
     public const string DOUBLE = "ops_double";
     public const string SPLIT = "ops_split";
     public const string INSURE_QUESTION = "insure_question";
+    public const string INSURE_COST = "insure_cost";
     public const string INSURE = "insure_yes";
     public const string DONT = "insure_no";
 
-    public static IReadOnlyList<string> All { get; } = [STAND, HIT, DOUBLE, SPLIT, INSURE_QUESTION, INSURE, DONT];
+    public static IReadOnlyList<string> All { get; } = [STAND, HIT, DOUBLE, SPLIT, INSURE_QUESTION, INSURE_COST, INSURE, DONT];
 }

@@ -8,6 +8,7 @@ public static class KeyHelpTextKeys
     public const string SCROLL = "keys_scroll";
     public const string DEAL = "keys_deal";
     public const string CLEAR = "keys_clear";
+    public const string UNDO_DOUBLE = "keys_undo_double";
     public const string AUTO = "keys_auto";
     public const string DECISIONS = "keys_decisions";
     public const string INSURANCE = "keys_insurance";
@@ -22,5 +23,5 @@ public static class KeyHelpTextKeys
     public const string FULLSCREEN = "keys_fullscreen";
 
     public static IReadOnlyList<string> All { get; } =
-        [TITLE, CHIPS, SCROLL, DEAL, CLEAR, AUTO, DECISIONS, INSURANCE, HINT, HUD, SKIP, FOCUS, PRESS, RULES, HELP, BACK, FULLSCREEN];
+        [TITLE, CHIPS, SCROLL, DEAL, CLEAR, UNDO_DOUBLE, AUTO, DECISIONS, INSURANCE, HINT, HUD, SKIP, FOCUS, PRESS, RULES, HELP, BACK, FULLSCREEN];
 }

@@ -5,6 +5,7 @@ using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
 using Blackjack.Game.Widgets;
+using Blackjack.Logic.Services;
 using static Blackjack.Game.Panels.PanelsLayout;
 
 namespace Blackjack.Game.Panels.LevelUp;
@@ -30,21 +31,30 @@ public static class LevelUpBuilder
 
         Sprite card = resources.LoadSprite(PanelArt.Card);
         Sprite coin = resources.LoadSprite(PanelArt.CoinIcon);
-        Text bonus = amountCard(body, "ClaimCard", LevelUpClaimCardPosition, card, coin);
-        Text adBonus = amountCard(body, "WatchCard", LevelUpWatchCardPosition, card, coin);
+        // Without adverts the claim is the only answer: it stands alone in the middle.
+        bool adverts = registry.GetSystem<IADSystem>().OffersRewardAD;
+        float claimX = adverts ? 0f : -LevelUpClaimCardPosition.X;
+        Text bonus = amountCard(body, "ClaimCard", LevelUpClaimCardPosition + new Vector2(claimX, 0f), card, coin);
+        Text? adBonus = null;
+        Button? watch = null;
 
-        Node claimNode = WidgetKit.Widget(body, "BtnClaim", LevelUpClaimPosition, LevelUpButtonSize);
+        Node claimNode = WidgetKit.Widget(body, "BtnClaim", LevelUpClaimPosition + new Vector2(claimX, 0f), LevelUpButtonSize);
         Button claim = WidgetKit.Button(claimNode, resources.LoadSprite(PanelArt.Button("Green")), PanelArt.ButtonBorder);
         WidgetKit.LocalizedLabel(WidgetKit.Widget(claimNode, "Label", ButtonLabelOffset, LevelUpClaimLabelSize), registry, PanelTextKeys.LEVEL_UP_CLAIM, ButtonFontSize, ButtonText, wrap: false);
 
-        Node watchNode = WidgetKit.Widget(body, "BtnX2Chips", LevelUpWatchPosition, LevelUpButtonSize);
-        Button watch = WidgetKit.Button(watchNode, resources.LoadSprite(PanelArt.Button("Purple")), PanelArt.ButtonBorder);
-        WidgetKit.Picture(WidgetKit.Widget(watchNode, "Video", LevelUpVideoIconPosition, LevelUpVideoIconSize), resources.LoadSprite(PanelArt.VideoIcon), Color.White);
-        WidgetKit.LocalizedLabel(WidgetKit.Widget(watchNode, "Label", LevelUpWatchLabelPosition, LevelUpWatchLabelSize), registry, PanelTextKeys.LEVEL_UP_WATCH, WatchFontSize, ButtonText);
+        if (adverts)
+        {
+            adBonus = amountCard(body, "WatchCard", LevelUpWatchCardPosition, card, coin);
+            Node watchNode = WidgetKit.Widget(body, "BtnX2Chips", LevelUpWatchPosition, LevelUpButtonSize);
+            watch = WidgetKit.Button(watchNode, resources.LoadSprite(PanelArt.Button("Purple")), PanelArt.ButtonBorder);
+            WidgetKit.Picture(WidgetKit.Widget(watchNode, "Video", LevelUpVideoIconPosition, LevelUpVideoIconSize), resources.LoadSprite(PanelArt.VideoIcon), Color.White);
+            WidgetKit.LocalizedLabel(WidgetKit.Widget(watchNode, "Label", LevelUpWatchLabelPosition, LevelUpWatchLabelSize), registry, PanelTextKeys.LEVEL_UP_WATCH, WatchFontSize, ButtonText);
+        }
 
         Button close = WidgetKit.Button(WidgetKit.Widget(body, "BtnClose", LevelUpClosePosition, CloseSize), resources.LoadSprite(PanelArt.CloseIcon), 0f);
 
         root.LocalScale = Vector3.Zero;
+        root.AddComponent<FocusScope>().EnterPresses = claim;
         LevelUpPanel panel = root.AddComponent<LevelUpPanel>();
         panel.Content = body;
         panel.TxtLevel = level;

@@ -23,6 +23,8 @@ public static class QuitGameBuilder
 
         WidgetKit.LocalizedLabel(WidgetKit.Widget(body, "TxtTitle", QuitTitlePosition, QuitTitleSize), registry, PanelTextKeys.QUIT_TITLE, QuitTitleFontSize, Gold);
         WidgetKit.LocalizedLabel(WidgetKit.Widget(body, "TxtMessage", QuitMessagePosition, QuitMessageSize), registry, PanelTextKeys.QUIT_MESSAGE, QuitMessageFontSize, Ivory);
+        Node warning = WidgetKit.Widget(body, "TxtStakeLost", QuitWarningPosition, QuitWarningSize);
+        WidgetKit.LocalizedLabel(warning, registry, PanelTextKeys.QUIT_STAKE_LOST, QuitWarningFontSize, QuitWarningColor);
         Button no = textButton(body, "BtnNo", QuitNoPosition, resources.LoadSprite(PanelArt.Button("Green")), registry, PanelTextKeys.QUIT_NO);
         Button yes = textButton(body, "BtnYes", QuitYesPosition, resources.LoadSprite(PanelArt.Button("Red")), registry, PanelTextKeys.QUIT_YES);
         Button close = WidgetKit.Button(WidgetKit.Widget(body, "BtnClose", QuitClosePosition, CloseSize), resources.LoadSprite(PanelArt.CloseIcon), 0f);
@@ -34,6 +36,7 @@ public static class QuitGameBuilder
         panel.BtnYes = yes;
         panel.BtnNo = no;
         panel.BtnClose = close;
+        panel.StakeLostLine = warning;
         return panel;
     }
 

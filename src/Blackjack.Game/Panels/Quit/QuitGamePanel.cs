@@ -1,9 +1,11 @@
+using Blackjack.Engine.Scene;
 using Blackjack.Engine.Tween;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Panels;
+using Blackjack.Logic.Rules;
 using Blackjack.Logic.Services;
 
 namespace Blackjack.Game.Panels.Quit;
@@ -41,6 +43,9 @@ public sealed class QuitGamePanel : GeneralPanel, ICanEscapePanel
 
     public Button? BtnClose { get; set; }
 
+    /// <summary>Says that leaving now loses the stake; shown while a round is dealt.</summary>
+    public Node? StakeLostLine { get; set; }
+
     public bool IsBusy { get; set; }
 
     public void OnEscape() => close();
@@ -64,6 +69,7 @@ public sealed class QuitGamePanel : GeneralPanel, ICanEscapePanel
 
     private void onQuitGame(QuitGameEvt e)
     {
+        StakeLostLine?.SetActive(registry.GetSystem<IHandSystem>().IsRoundInPlay);
         IsBusy = true;
         escapePanelSystem.AddPanel(this);
         tableTaps.Hold(registry);

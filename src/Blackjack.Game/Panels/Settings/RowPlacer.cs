@@ -41,15 +41,28 @@ internal sealed class RowPlacer
         y -= SectionHeight / 2f;
     }
 
+    /// <summary>A sound row: its label on the left, the volume level's minus, percent and plus, and the switch on the right.</summary>
+    public SwitchImgToggle VolumeToggle(string name, string labelKey, Sprite stepSkin, out VolumeSteps volume, bool last = false)
+    {
+        SwitchImgToggle toggle = Toggle(name, labelKey, last: last, labelWidth: VolumeLabelWidth);
+        Node row = toggle.Node.Parent!;
+        Button down = stepButton(row, "BtnVolumeDown", VolumeDownX, stepSkin, "-");
+        Button up = stepButton(row, "BtnVolumeUp", VolumeUpX, stepSkin, "+");
+        Text level = WidgetKit.Label(WidgetKit.Widget(row, "TxtVolume", new Vector2(VolumeLevelX, 0f), VolumeLevelSize), VolumeFontSize, PanelsLayout.Ivory, wrap: false);
+        volume = new VolumeSteps { BtnDown = down, BtnUp = up, TxtLevel = level };
+        row.AddComponent(volume);
+        return toggle;
+    }
+
     /// <summary>A row with its label (and a smaller note under it) on the left and the switch on the right.</summary>
-    public SwitchImgToggle Toggle(string name, string labelKey, string? noteKey = null, bool last = false)
+    public SwitchImgToggle Toggle(string name, string labelKey, string? noteKey = null, bool last = false, float labelWidth = RowLabelWidth)
     {
         float height = noteKey == null ? PlainRowHeight : NotedRowHeight;
         y -= height / 2f;
         Node row = WidgetKit.Widget(body, name.Replace("Toggle", "Row", StringComparison.Ordinal), new Vector2(0f, y), new Vector2(RowWidth, height));
-        float labelX = (RowLabelWidth - RowWidth) / 2f;
+        float labelX = (labelWidth - RowWidth) / 2f;
         float labelY = noteKey == null ? 0f : NotedLabelRise;
-        Node label = WidgetKit.Widget(row, "TxtLabel", new Vector2(labelX, labelY), new Vector2(RowLabelWidth, RowFontSize * 1.4f));
+        Node label = WidgetKit.Widget(row, "TxtLabel", new Vector2(labelX, labelY), new Vector2(labelWidth, RowFontSize * 1.4f));
         SettingsBuilder.FittedLabel(label, registry, labelKey, RowFontSize, PanelsLayout.Ivory).Alignment = TextAlignment.MiddleLeft;
         if (noteKey != null)
         {
@@ -92,6 +105,14 @@ internal sealed class RowPlacer
         }
         y -= ChoiceRowHeight / 2f + RowGap;
         return buttons;
+    }
+
+    private static Button stepButton(Node row, string name, float x, Sprite skin, string sign)
+    {
+        Node node = WidgetKit.Widget(row, name, new Vector2(x, 0f), VolumeStepSize);
+        Button button = WidgetKit.Button(node, skin, PanelArt.ButtonBorder);
+        WidgetKit.Label(WidgetKit.Widget(node, "Label", PanelsLayout.ButtonLabelOffset, VolumeStepSize), VolumeStepFontSize, PanelsLayout.ButtonText, wrap: false).Value = sign;
+        return button;
     }
 
     private SwitchImgToggle switchOn(Node row, string name)

@@ -70,9 +70,10 @@ public static class SettingsBuilder
 
         var rows = new RowPlacer(body, registry, resources.LoadSprite(PanelArt.ToggleOn), resources.LoadSprite(PanelArt.ToggleOff));
         rows.Section("SoundSection", SettingsTextKeys.SECTION_SOUND, first: true);
-        SwitchImgToggle sound = rows.Toggle("SoundEffectToggle", SettingsTextKeys.SOUND_EFFECTS);
-        SwitchImgToggle noise = rows.Toggle("AmbientNoiseToggle", SettingsTextKeys.AMBIENT_NOISE);
-        SwitchImgToggle music = rows.Toggle("MusicToggle", SettingsTextKeys.MUSIC, last: true);
+        Sprite stepSkin = resources.LoadSprite(PanelArt.Button(UiPaths.BlueButton));
+        SwitchImgToggle sound = rows.VolumeToggle("SoundEffectToggle", SettingsTextKeys.SOUND_EFFECTS, stepSkin, out VolumeSteps soundVolume);
+        SwitchImgToggle noise = rows.VolumeToggle("AmbientNoiseToggle", SettingsTextKeys.AMBIENT_NOISE, stepSkin, out VolumeSteps noiseVolume);
+        SwitchImgToggle music = rows.VolumeToggle("MusicToggle", SettingsTextKeys.MUSIC, stepSkin, out VolumeSteps musicVolume, last: true);
         rows.Section("RulesSection", SettingsTextKeys.SECTION_RULES);
         SwitchImgToggle soft17 = rows.Toggle("HitOnSoft17Toggle", SettingsTextKeys.HIT_SOFT_17, SettingsTextKeys.HIT_SOFT_17_NOTE);
         SwitchImgToggle insure = rows.Toggle("InsureEnabledToggle", SettingsTextKeys.INSURANCE, SettingsTextKeys.INSURANCE_NOTE, last: true);
@@ -102,6 +103,9 @@ public static class SettingsBuilder
         panel.SoundEffectToggle = sound;
         panel.AmbientNoiseToggle = noise;
         panel.MusicToggle = music;
+        panel.SoundVolume = soundVolume;
+        panel.AmbientNoiseVolume = noiseVolume;
+        panel.MusicVolume = musicVolume;
         panel.HitOnSoft17Toggle = soft17;
         panel.InsureEnabledToggle = insure;
         panel.AutoHintToggle = hint;

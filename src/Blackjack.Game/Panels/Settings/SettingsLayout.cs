@@ -36,6 +36,17 @@ public static class SettingsLayout
 
     public const float SectionGap = 22f;
     public const float RowLabelWidth = 580f;
+
+    /// <summary>A sound row's label leaves room for the volume level between it and the switch.</summary>
+    public const float VolumeLabelWidth = 390f;
+
+    public static readonly Vector2 VolumeStepSize = new(72f, 72f);
+    public const float VolumeStepFontSize = 44f;
+    public const float VolumeDownX = 24f;
+    public const float VolumeUpX = 190f;
+    public const float VolumeLevelX = 107f;
+    public static readonly Vector2 VolumeLevelSize = new(94f, 60f);
+    public const float VolumeFontSize = 30f;
     public const float RowFontSize = 44f;
     public const float NoteFontSize = 29f;
 

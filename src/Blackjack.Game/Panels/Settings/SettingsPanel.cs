@@ -20,6 +20,12 @@ public sealed class SettingsPanel : GeneralPanel
 
     public SwitchImgToggle? MusicToggle { get; set; }
 
+    public VolumeSteps? SoundVolume { get; set; }
+
+    public VolumeSteps? AmbientNoiseVolume { get; set; }
+
+    public VolumeSteps? MusicVolume { get; set; }
+
     public SwitchImgToggle? HitOnSoft17Toggle { get; set; }
 
     public SwitchImgToggle? InsureEnabledToggle { get; set; }

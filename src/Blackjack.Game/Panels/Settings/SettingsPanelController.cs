@@ -9,6 +9,7 @@ using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Panels;
+using Blackjack.Logic.Rules;
 using Blackjack.Logic.Services;
 
 namespace Blackjack.Game.Panels.Settings;
@@ -37,6 +38,7 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
     private IAudioSystem audioSystem = null!;
     private ILocalizationSystem localizationSystem = null!;
     private IEscapePanelSystem escapePanelSystem = null!;
+    private IHandSystem handSystem = null!;
     private IArchitecture registry = null!;
     private bool isExtrasShow;
     private bool isLanguageShow;
@@ -146,6 +148,7 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         audioSystem = registry.GetSystem<IAudioSystem>();
         localizationSystem = registry.GetSystem<ILocalizationSystem>();
         escapePanelSystem = registry.GetSystem<IEscapePanelSystem>();
+        handSystem = registry.GetSystem<IHandSystem>();
         var links = new SettingsLinks(registry);
         wire(SettingsPanel?.BtnClose, closeSettings);
         wire(SettingsPanel?.BtnExtras, openExtras);
@@ -178,6 +181,11 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         follow(panel.MusicToggle, settingsModel.IsMusicOn);
         follow(panel.HitOnSoft17Toggle, settingsModel.IsHitOnSoft17);
         follow(panel.InsureEnabledToggle, settingsModel.IsInsureEnable);
+        followVolume(panel.SoundVolume, settingsModel.SoundVolume);
+        followVolume(panel.AmbientNoiseVolume, settingsModel.AmbientNoiseVolume);
+        followVolume(panel.MusicVolume, settingsModel.MusicVolume);
+        noteNextRound(panel.HitOnSoft17Toggle);
+        noteNextRound(panel.InsureEnabledToggle);
         follow(panel.AutoHintToggle, settingsModel.IsAutoHint);
         follow(panel.HandCountToggle, settingsModel.IsHandCountOn);
         // The two tracks are switched once now with the saved values: this is what starts them at launch.
@@ -202,6 +210,33 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         }
         toggle.IsOn.Value = setting.Value;
         AddUnRegister(toggle.IsOn.Register(isOn => setting.Value = isOn));
+    }
+
+    private void followVolume(VolumeSteps? steps, BindableProperty<int> setting)
+    {
+        if (steps == null)
+        {
+            return;
+        }
+        steps.Level.Value = setting.Value;
+        AddUnRegister(steps.Level.Register(level => setting.Value = level));
+    }
+
+    // The rules of a dealt round never change under it: a rule switched meanwhile holds from the next
+    // round, and the player is told so.
+    private void noteNextRound(SwitchImgToggle? toggle)
+    {
+        if (toggle == null)
+        {
+            return;
+        }
+        AddUnRegister(toggle.IsOn.Register(_ =>
+        {
+            if (handSystem.IsRoundInPlay)
+            {
+                registry.SendCommand(new ShowToastCmd(localizationSystem.GetLocalizedString(SettingsTextKeys.RULES_NEXT_ROUND)));
+            }
+        }));
     }
 
     /// <summary>The second page's controls take their settings and write back; a speed or face set elsewhere (the reset) shows too.</summary>

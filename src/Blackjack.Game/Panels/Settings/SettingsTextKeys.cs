@@ -14,6 +14,7 @@ public static class SettingsTextKeys
     public const string HIT_SOFT_17_NOTE = "settings_hit_soft_17_note";
     public const string INSURANCE = "settings_insurance";
     public const string INSURANCE_NOTE = "settings_insurance_note";
+    public const string RULES_NEXT_ROUND = "settings_rules_next_round";
     public const string AUTO_HINT = "settings_auto_hint";
     public const string AUTO_HINT_NOTE = "settings_auto_hint_note";
     public const string HAND_COUNT = "settings_hand_count";

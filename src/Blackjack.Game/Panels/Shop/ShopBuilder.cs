@@ -28,6 +28,9 @@ public static class ShopBuilder
         WidgetKit.LocalizedLabel(WidgetKit.Widget(body, "TxtTitle", TitlePosition, TitleSize), registry, PanelTextKeys.SHOP_TITLE, TitleFontSize, PanelsLayout.Gold, wrap: false);
 
         ShopPanel panel = root.AddComponent<ShopPanel>();
+        Node legend = WidgetKit.Widget(body, "NoAdsLegend", LegendPosition, LegendSize);
+        WidgetKit.Picture(WidgetKit.Widget(legend, "Badge", LegendBadgePosition, BadgeSize), resources.LoadSprite(PanelArt.NoAdsBadge), Color.White);
+        WidgetKit.LocalizedLabel(WidgetKit.Widget(legend, "TxtLegend", LegendTextPosition, LegendTextSize), registry, PanelTextKeys.SHOP_NO_ADS_LEGEND, LegendFontSize, PanelsLayout.Ivory);
         Node items = WidgetKit.Stretched(body, "Items");
         int index = 0;
         foreach (ProductItem product in registry.GetModel<IIAPProductModel>().ProductItemMap.Values)
@@ -36,7 +39,8 @@ public static class ShopBuilder
             index++;
         }
 
-        Button watch = offer(body, registry, resources);
+        // Without adverts the shop offers only what can work: the packs.
+        Button? watch = registry.GetSystem<IADSystem>().OffersRewardAD ? offer(body, registry, resources) : null;
         WidgetKit.LocalizedLabel(WidgetKit.Widget(body, "TxtNotice", NoticePosition, NoticeSize), registry, LocalizationKeys.STORE_VIRTUAL_NOTICE, NoticeFontSize, NoticeColor);
         Button close = WidgetKit.Button(WidgetKit.Widget(body, "BtnClose", ClosePosition, PanelsLayout.CloseSize), resources.LoadSprite(PanelArt.CloseIcon), 0f);
 

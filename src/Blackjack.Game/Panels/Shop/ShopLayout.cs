@@ -45,8 +45,8 @@ public static class ShopLayout
     public const float BuyFontSize = 42f;
 
     // The advert offer under the grid.
-    public static readonly Vector2 OfferPosition = new(0f, -715f);
-    public static readonly Vector2 OfferSize = new(920f, 140f);
+    public static readonly Vector2 OfferPosition = new(0f, -705f);
+    public static readonly Vector2 OfferSize = new(920f, 130f);
     public static readonly Vector2 OfferCoinPosition = new(-395f, 0f);
     public static readonly Vector2 OfferCoinSize = new(76f, 76f);
     public static readonly Vector2 OfferAmountPosition = new(-275f, 0f);
@@ -63,9 +63,18 @@ public static class ShopLayout
     public static readonly Vector2 WatchLabelSize = new(220f, 96f);
     public const float WatchFontSize = 36f;
 
-    public static readonly Vector2 NoticePosition = new(0f, -815f);
+    /// <summary>Two lines in the longer languages, above the frame's bottom rim.</summary>
+    public static readonly Vector2 NoticePosition = new(0f, -803f);
     public static readonly Vector2 NoticeSize = new(920f, 56f);
-    public const float NoticeFontSize = 26f;
+    public const float NoticeFontSize = 23f;
+
+    /// <summary>What the no-ads badge means: the badge and its line, between the title and the packs, left of the close button.</summary>
+    public static readonly Vector2 LegendPosition = new(-40f, 660f);
+    public static readonly Vector2 LegendSize = new(780f, 80f);
+    public static readonly Vector2 LegendBadgePosition = new(-315f, 0f);
+    public static readonly Vector2 LegendTextPosition = new(75f, 0f);
+    public static readonly Vector2 LegendTextSize = new(600f, 80f);
+    public const float LegendFontSize = 28f;
     public static readonly Color NoticeColor = new(0.98f, 0.95f, 0.86f, 0.75f);
 
     /// <summary>The centre of the cell at a place of the grid.</summary>

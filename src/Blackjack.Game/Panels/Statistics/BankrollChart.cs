@@ -59,8 +59,7 @@ public sealed class BankrollChart : Component
         {
             high = low + 1;
         }
-        TxtHigh.Value = MoneyStringUtil.GetMoneyString(high);
-        TxtLow.Value = MoneyStringUtil.GetMoneyString(low);
+        (TxtHigh.Value, TxtLow.Value) = AxisLabels(high, low);
 
         // One column per point up to the columns there are; more points share a column.
         int columns = Math.Min(Fills.Length, count - 1);
@@ -102,5 +101,16 @@ public sealed class BankrollChart : Component
     {
         rect.AnchoredPosition = new Vector2(x + width / 2f, (bottom + top) / 2f);
         rect.SizeDelta = new Vector2(width, MathF.Max(0f, top - bottom));
+    }
+
+    /// <summary>The top and bottom of the money axis, with as many decimals on billions as it takes to tell them apart.</summary>
+    public static (string High, string Low) AxisLabels(long high, long low)
+    {
+        int decimals = 2;
+        while (decimals < 9 && MoneyStringUtil.GetMoneyString(high, decimals) == MoneyStringUtil.GetMoneyString(low, decimals))
+        {
+            decimals++;
+        }
+        return (MoneyStringUtil.GetMoneyString(high, decimals), MoneyStringUtil.GetMoneyString(low, decimals));
     }
 }

@@ -28,7 +28,8 @@ public sealed class CoachReportPage : Component
 
     public required Text[] Counts { get; init; }
 
-    public required Node NoMisplays { get; init; }
+    /// <summary>What stands in the rows' place when there is nothing to list: no decision yet, or none played differently.</summary>
+    public required Text NoMisplays { get; init; }
 
     public static CoachReportPage Build(Node page, IArchitecture registry)
     {
@@ -54,7 +55,7 @@ public sealed class CoachReportPage : Component
             count.AddComponent<FitToWidth>();
         }
         Node none = WidgetKit.Widget(page, "TxtNoMisplays", new Vector2(0f, MisplayTop - 60f), new Vector2(800f, 200f));
-        WidgetKit.LocalizedLabel(none, registry, StatisticsTextKeys.COACH_NO_MISPLAYS, 38f, Muted);
+        Text noneText = WidgetKit.Label(none, 38f, Muted);
 
         var view = new CoachReportPage
         {
@@ -63,7 +64,7 @@ public sealed class CoachReportPage : Component
             TxtMatched = matched,
             Situations = situations,
             Counts = counts,
-            NoMisplays = none,
+            NoMisplays = noneText,
         };
         page.AddComponent(view);
         return view;
@@ -74,7 +75,8 @@ public sealed class CoachReportPage : Component
         TxtDecisions.Value = coach.Decisions.ToString("N0", CultureInfo.InvariantCulture);
         TxtMatched.Value = coach.Decisions == 0 ? "-" : (coach.MatchedShare * 100f).ToString("0", CultureInfo.InvariantCulture) + "%";
         IReadOnlyList<CoachMisplay> misplays = coach.TopMisplays(Situations.Length);
-        NoMisplays.SetActive(misplays.Count == 0);
+        NoMisplays.Node.SetActive(misplays.Count == 0);
+        NoMisplays.Value = localization.GetLocalizedString(coach.Decisions == 0 ? StatisticsTextKeys.COACH_NO_DECISIONS : StatisticsTextKeys.COACH_NO_MISPLAYS);
         for (int i = 0; i < Situations.Length; i++)
         {
             bool used = i < misplays.Count;

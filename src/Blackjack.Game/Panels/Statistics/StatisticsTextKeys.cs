@@ -35,5 +35,6 @@ public static class StatisticsTextKeys
     public const string COACH_MATCHED = "coach_matched";
     public const string COACH_MISPLAYS = "coach_misplays";
     public const string COACH_NO_MISPLAYS = "coach_no_misplays";
+    public const string COACH_NO_DECISIONS = "coach_no_decisions";
     public const string COACH_MISPLAY_COUNT = "coach_misplay_count";
 }

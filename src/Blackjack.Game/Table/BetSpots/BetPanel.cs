@@ -174,6 +174,18 @@ public sealed class BetPanel : Component, IMainBetPanel
 
     public Sequence LoseInsureBetAnim() => loseOrPushBetAnim(dealerInsureOffsetY);
 
+    /// <summary>
+    /// The dealer's payout laid beside the stake at once (the doubled stack paid too), for a table that
+    /// shows no motion; <see cref="ClearBet"/> takes both away.
+    /// </summary>
+    public void ShowPaid(IReadOnlyList<ChipData> chipDatas)
+    {
+        SideChipPile.ClearChip();
+        SideChipPile.Node.LocalPosition = ChipPile.Node.LocalPosition + new Vector3(sideChipOffsetX, 0f, 0f);
+        SideChipPile.AddChip(chipDatas, isZoomIn: true);
+        DoubleBetPanel?.ShowPaid(chipDatas);
+    }
+
     /// <summary>The insurance chips slide in from the player's side.</summary>
     public Sequence GiveInsureBetAnim(IReadOnlyList<ChipData> chipDatas)
     {

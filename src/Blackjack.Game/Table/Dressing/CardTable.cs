@@ -1,8 +1,10 @@
 using Blackjack.Engine.Render;
 using Blackjack.Engine.Scene;
 using Blackjack.Framework;
+using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Models.Catalogue;
+using Blackjack.Logic.Rules;
 
 namespace Blackjack.Game.Table.Dressing;
 
@@ -11,6 +13,7 @@ public sealed class CardTable : Component
 {
     private ICasinoModel casinoModel = null!;
     private ISettingsModel settingsModel = null!;
+    private IHandSystem handSystem = null!;
 
     public SpriteRenderer? TableBg { get; set; }
 
@@ -29,6 +32,7 @@ public sealed class CardTable : Component
         IArchitecture registry = TableContext.Require(Context, this).Registry;
         casinoModel = registry.GetModel<ICasinoModel>();
         settingsModel = registry.GetModel<ISettingsModel>();
+        handSystem = registry.GetSystem<IHandSystem>();
         if (casinoModel.CasinoDataMap.TryGetValue(settingsModel.CasinoName.Value, out CasinoData? casino))
         {
             ChangeOutfitByCasino(casino, settingsModel.IsHitOnSoft17.Value);
@@ -38,6 +42,8 @@ public sealed class CardTable : Component
             Log.Warning("[CardTable] Awake: Can not find casino " + settingsModel.CasinoName.Value + ".");
         }
         AddUnRegister(settingsModel.IsHitOnSoft17.Register(onHitOnSoft17Changed));
+        // The felt shows the rules of the round in play; a change made meanwhile shows when it ends.
+        AddUnRegister(registry.RegisterEvent<RestartGameEvt>(_ => showWatermark(settingsModel.IsHitOnSoft17.Value)));
     }
 
     public void ChangeOutfitByCasino(CasinoData casinoData, bool isHitOnSoft17)
@@ -48,7 +54,15 @@ public sealed class CardTable : Component
         setSprite(Plank, TablePaths.Board(casinoData.BoardName));
     }
 
-    private void onHitOnSoft17Changed(bool isHitOnSoft17) =>
+    private void onHitOnSoft17Changed(bool isHitOnSoft17)
+    {
+        if (!handSystem.IsRoundInPlay)
+        {
+            showWatermark(isHitOnSoft17);
+        }
+    }
+
+    private void showWatermark(bool isHitOnSoft17) =>
         setSprite(Watermark, TablePaths.Watermark(settingsModel.CasinoName.Value, isHitOnSoft17));
 
     private void setSprite(SpriteRenderer? renderer, string path)

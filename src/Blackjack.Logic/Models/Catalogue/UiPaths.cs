@@ -60,6 +60,10 @@ public static class UiPaths
     public const string LoadingBarTrack = Root + "/Loading/BarTrack";
     public const string LoadingBarFill = Root + "/Loading/BarFill";
 
+    /// <summary>The advert break's countdown bar: its own pictures, as the loading screen's are freed once the table is up.</summary>
+    public const string AdBarTrack = Root + "/AdBreak/BarTrack";
+    public const string AdBarFill = Root + "/AdBreak/BarFill";
+
     public const string CasinoFolder = Root + "/Casino";
     public const string CasinoLockMask = CasinoFolder + "/LockMask";
     public const string CasinoLampOn = CasinoFolder + "/LampOn";
@@ -105,7 +109,7 @@ public static class UiPaths
             HudTopBar, HudSideBar, HudMoneyFrame,
             SphereBack, SphereFrame, SphereMask, SphereWater, SphereWaterDisc, SphereWave, SphereGlow, ExpBarTrack, ExpBarFill,
             ToggleOn, ToggleOff, SliderTrack, SliderFill, SliderKnob,
-            LoadingBackground, LoadingLogo, LoadingBarTrack, LoadingBarFill,
+            LoadingBackground, LoadingLogo, LoadingBarTrack, LoadingBarFill, AdBarTrack, AdBarFill,
             CasinoLockMask, CasinoLampOn, CasinoLampOff, CasinoDotOn, CasinoDotOff, CasinoMapBackground,
             ShopNoAds, LevelUpBanner, LevelUpRays, LevelUpRibbon,
         ];

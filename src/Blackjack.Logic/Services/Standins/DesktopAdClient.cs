@@ -19,6 +19,8 @@ public sealed class DesktopAdClient : IAdMediationClient
 
     public bool IsReady { get; private set; }
 
+    public bool HasAdverts => options.AdsAvailable;
+
     public ShownAdvert Showing { get; private set; }
 
     /// <summary>Seconds left before the rewarded advert on screen pays; 0 when none is shown.</summary>

@@ -8,14 +8,15 @@ public static class HeadlessPlatform
     /// <param name="random">The random source; seed it for repeatable runs.</param>
     /// <param name="contentFolder">Folder of the language files; null finds none.</param>
     /// <param name="audio">Where clips come from; silent named placeholders when null.</param>
-    public static GamePlatform Create(IRandom random, string? contentFolder = null, IAudioPort? audio = null) => new()
+    /// <param name="ads">The advert client; none at all when null.</param>
+    public static GamePlatform Create(IRandom random, string? contentFolder = null, IAudioPort? audio = null, IAdMediationClient? ads = null) => new()
     {
         Random = random,
         Clock = new ManualClock(new DateTime(2025, 1, 1, 12, 0, 0, DateTimeKind.Local)),
         TextResources = new ContentTextResourceLoader(contentFolder ?? Path.Combine(Path.GetTempPath(), "blackjack-no-content")),
         Device = new FixedDeviceBridge(),
         Analytics = new NullAnalyticsClient(),
-        Ads = new NullAdMediationClient(),
+        Ads = ads ?? new NullAdMediationClient(),
         Store = new NullStoreClient(),
         Audio = audio ?? new HeadlessAudioPort(),
         Build = new BuildSettings(),

@@ -3,6 +3,8 @@ namespace Blackjack.Logic.Services.Standins;
 /// <summary>No adverts at all (the simulator): never ready, every show answers false.</summary>
 public sealed class NullAdMediationClient : IAdMediationClient
 {
+    public bool HasAdverts => false;
+
     public void Initialize(IAdHost host, Action onReady)
     {
     }

@@ -6,7 +6,9 @@ using Blackjack.Framework;
 using Blackjack.Game.Table;
 using Blackjack.Game.Table.Dressing;
 using Blackjack.Logic.Core;
+using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
+using Blackjack.Logic.Rules;
 using GameRoot = Blackjack.Logic.Core.Blackjack;
 
 namespace Blackjack.Game.Tests.Table.Dressing;
@@ -37,6 +39,24 @@ public class CardTableTests
         host.Scene.Destroy(table.Node);
         host.Step();
         settings.IsHitOnSoft17.Value = false;
+        Assert.Equal("hit", table.Watermark.Sprite!.Name);
+    }
+
+    [Fact]
+    public void ARuleSwitchedWhileARoundIsDealtShowsOnTheFeltWhenTheRoundEnds()
+    {
+        HeadlessHost host = TestTable.HostWithArt();
+        GameRoot registry = TestTable.NewRegistry();
+        ISettingsModel settings = registry.GetModel<ISettingsModel>();
+        settings.IsHitOnSoft17.Value = false;
+        CardTable table = null!;
+        host.Scene.Build(scene => table = buildTable(scene, registry));
+        registry.GetSystem<IHandSystem>().StartRound();
+
+        settings.IsHitOnSoft17.Value = true;
+        Assert.Equal("stand", table.Watermark!.Sprite!.Name);
+
+        registry.SendCommand(RestartGameCmd.Rent(registry));
         Assert.Equal("hit", table.Watermark.Sprite!.Name);
     }
 
