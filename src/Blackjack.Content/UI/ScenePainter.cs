@@ -242,7 +242,8 @@ internal static class ScenePainter
         return surface.ToImage();
     }
 
-    public static GeneratedImage Banner(int width, int height, string text)
+    /// <summary>The arched ribbon under a pop-up's title; the title is lettered over it in the player's language.</summary>
+    public static GeneratedImage Banner(int width, int height)
     {
         using var surface = new ArtSurface(width, height);
         var canvas = surface.Canvas;
@@ -283,13 +284,6 @@ internal static class ScenePainter
         {
             rim.Shader = Ink.Gold(mid - 120, mid + 40);
             canvas.DrawPath(band, rim);
-        }
-
-        // Without a word the band is left for a label in the player's language.
-        if (text.Length > 0)
-        {
-            using var word = ArtText.Middle(ArtFont.Serif, text, 58, width / 2f, mid - 42, width - 320);
-            Ink.Emboss(canvas, word, Ink.Gold(mid - 110, mid - 10), new SKColor(0x4A, 0x10, 0x04), 7, SKColors.Black.WithAlpha(150), 4);
         }
 
         foreach (float x in new[] { width * 0.5f - 300, width * 0.5f + 300 })

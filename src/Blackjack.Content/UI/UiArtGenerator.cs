@@ -6,7 +6,7 @@ namespace Blackjack.Content.UI;
 
 /// <summary>
 /// Paints the interface: announcement clouds and halo, panel and button skins, icons, HUD pieces,
-/// toggles and sliders, the loading screen, casino cards, shop packs and the level-up banner.
+/// toggles and sliders, the loading screen, casino cards, shop packs and the title ribbon.
 /// </summary>
 public sealed class UiArtGenerator : PathImageGenerator
 {
@@ -97,8 +97,7 @@ public sealed class UiArtGenerator : PathImageGenerator
         }
 
         Add(UiPaths.ShopNoAds, ShopPainter.NoAdsBadge);
-        Add(UiPaths.LevelUpBanner, () => ScenePainter.Banner(900, 260, "LEVEL UP!"));
-        Add(UiPaths.LevelUpRibbon, () => ScenePainter.Banner(900, 260, string.Empty));
+        Add(UiPaths.LevelUpRibbon, () => ScenePainter.Banner(900, 260));
         Add(UiPaths.LevelUpRays, () => ScenePainter.Rays(768));
     }
 

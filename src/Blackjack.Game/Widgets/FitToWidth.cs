@@ -33,6 +33,9 @@ public sealed class FitToWidth : Component
         }
     }
 
+    /// <summary>Width kept free inside the rectangle, in canvas units (an outline drawn round the text).</summary>
+    public float Inset { get; set; }
+
     /// <summary>The size this label's own text needs (its designed size when it fits).</summary>
     internal float FittedSize { get; private set; } = float.MaxValue;
 
@@ -63,7 +66,7 @@ public sealed class FitToWidth : Component
         if (!ReferenceEquals(label.Value, fitted))
         {
             fitted = label.Value;
-            FittedSize = FontSizeFor(fitted, label.Rect.Width, designedSize);
+            FittedSize = FontSizeFor(fitted, label.Rect.Width - Inset, designedSize);
         }
         // A member that refits after the others this frame evens the row out on the next.
         label.FontSize = group?.SharedSize ?? FittedSize;

@@ -17,6 +17,8 @@ public static class WidgetKit
 {
     private static readonly Color shadowColor = new(0f, 0f, 0f, 0.6f);
     private static readonly Vector2 shadowOffset = new(3f, -3f);
+    private static readonly Color ribbonOutlineColor = new(0.3f, 0.03f, 0.06f, 1f);
+    private const float ribbonOutline = 0.06f;
 
     /// <summary>A canvas over the table at the given drawing order.</summary>
     public static Node Canvas(Scene scene, string name, int sortingOrder)
@@ -115,6 +117,18 @@ public static class WidgetKit
         Text text = shadowedLabel(parent, name, position, size, fontSize, color, TextAlignment.MiddleCenter, fitsWidth: !wrap);
         text.Wrap = wrap;
         text.Node.AddComponent(new TextL10ner { Registry = registry, TxtKey = txtKey });
+        return text;
+    }
+
+    /// <summary>
+    /// A pop-up's title on its ribbon, in the current language: gold lettering with a dark outline and
+    /// a soft shadow, shrunk to the ribbon's width for a long translation.
+    /// </summary>
+    public static Text RibbonTitle(Node node, IArchitecture registry, string txtKey, float fontSize, Color color)
+    {
+        Text text = LocalizedLabel(node, registry, txtKey, fontSize, color, wrap: false);
+        node.AddComponent<FitToWidth>().Inset = 2f * ribbonOutline * fontSize;
+        Lettering.Dress(text, ribbonOutlineColor, ribbonOutline);
         return text;
     }
 

@@ -28,7 +28,7 @@ public static class CasinoMapBuilder
 
         Node ribbon = WidgetKit.Widget(body, "Ribbon", TopMiddle, RibbonPosition, RibbonSize);
         WidgetKit.Picture(ribbon, resources.LoadSprite(PanelArt.Ribbon), Color.White);
-        WidgetKit.LocalizedLabel(WidgetKit.Widget(ribbon, "TxtTitle", TitlePosition, TitleSize), registry, CasinoMapTextKeys.TITLE, TitleFontSize, PanelsLayout.Gold, wrap: false);
+        WidgetKit.RibbonTitle(WidgetKit.Widget(ribbon, "TxtTitle", TitlePosition, TitleSize), registry, CasinoMapTextKeys.TITLE, TitleFontSize, PanelsLayout.Gold);
 
         IReadOnlyDictionary<string, CasinoData> casinos = registry.GetModel<ICasinoModel>().CasinoDataMap;
         Node view = WidgetKit.Widget(body, "ScrollView", ListPosition, ListSize);

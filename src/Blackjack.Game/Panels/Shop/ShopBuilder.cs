@@ -25,7 +25,7 @@ public static class ShopBuilder
         WidgetKit.SlicedPicture(body, resources.LoadSprite(PanelArt.Panel), PanelArt.PanelBorder, Color.White);
 
         WidgetKit.Picture(WidgetKit.Widget(body, "Ribbon", RibbonPosition, RibbonSize), resources.LoadSprite(PanelArt.Ribbon), Color.White);
-        WidgetKit.LocalizedLabel(WidgetKit.Widget(body, "TxtTitle", TitlePosition, TitleSize), registry, PanelTextKeys.SHOP_TITLE, TitleFontSize, PanelsLayout.Gold, wrap: false);
+        WidgetKit.RibbonTitle(WidgetKit.Widget(body, "TxtTitle", TitlePosition, TitleSize), registry, PanelTextKeys.SHOP_TITLE, TitleFontSize, PanelsLayout.Gold);
 
         ShopPanel panel = root.AddComponent<ShopPanel>();
         Node items = WidgetKit.Stretched(body, "Items");

@@ -74,7 +74,6 @@ public static class UiPaths
     public const int ShopPackCount = 6;
     public const string ShopNoAds = Root + "/Shop/NoAds";
 
-    public const string LevelUpBanner = Root + "/LevelUp/Banner";
     public const string LevelUpRays = Root + "/LevelUp/Rays";
 
     /// <summary>The level-up banner without lettering: its title is drawn as text in the current language.</summary>
@@ -107,7 +106,7 @@ public static class UiPaths
             ToggleOn, ToggleOff, SliderTrack, SliderFill, SliderKnob,
             LoadingBackground, LoadingLogo, LoadingBarTrack, LoadingBarFill,
             CasinoLockMask, CasinoLampOn, CasinoLampOff, CasinoDotOn, CasinoDotOff, CasinoMapBackground,
-            ShopNoAds, LevelUpBanner, LevelUpRays, LevelUpRibbon,
+            ShopNoAds, LevelUpRays, LevelUpRibbon,
         ];
         foreach (string path in fixedPaths)
         {
