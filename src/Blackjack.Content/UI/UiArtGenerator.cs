@@ -1,4 +1,5 @@
 using Blackjack.Content.Table;
+using Blackjack.Logic.Models;
 using Blackjack.Logic.Models.Catalogue;
 using SkiaSharp;
 
@@ -97,7 +98,14 @@ public sealed class UiArtGenerator : PathImageGenerator
         }
 
         Add(UiPaths.ShopNoAds, ShopPainter.NoAdsBadge);
-        Add(UiPaths.LevelUpRibbon, () => ScenePainter.Banner(900, 260));
+        foreach (string key in UiPaths.RibbonTitleKeys)
+        {
+            foreach (LanguageEnum language in UiPaths.RibbonLanguages())
+            {
+                Add(UiPaths.RibbonTitle(key, language), () => RibbonPainter.Title(key, language));
+            }
+        }
+
         Add(UiPaths.LevelUpRays, () => ScenePainter.Rays(768));
     }
 

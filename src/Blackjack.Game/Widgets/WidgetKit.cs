@@ -6,6 +6,7 @@ using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
 using Blackjack.Game.Hud;
+using Blackjack.Logic.Models.Catalogue;
 
 namespace Blackjack.Game.Widgets;
 
@@ -17,8 +18,6 @@ public static class WidgetKit
 {
     private static readonly Color shadowColor = new(0f, 0f, 0f, 0.6f);
     private static readonly Vector2 shadowOffset = new(3f, -3f);
-    private static readonly Color ribbonOutlineColor = new(0.3f, 0.03f, 0.06f, 1f);
-    private const float ribbonOutline = 0.06f;
 
     /// <summary>A canvas over the table at the given drawing order.</summary>
     public static Node Canvas(Scene scene, string name, int sortingOrder)
@@ -120,16 +119,12 @@ public static class WidgetKit
         return text;
     }
 
-    /// <summary>
-    /// A pop-up's title on its ribbon, in the current language: gold lettering with a dark outline and
-    /// a soft shadow, shrunk to the ribbon's width for a long translation.
-    /// </summary>
-    public static Text RibbonTitle(Node node, IArchitecture registry, string txtKey, float fontSize, Color color)
+    /// <summary>A pop-up's arched title ribbon, lettered in the current language.</summary>
+    public static Image RibbonTitle(Node node, IArchitecture registry, string txtKey)
     {
-        Text text = LocalizedLabel(node, registry, txtKey, fontSize, color, wrap: false);
-        node.AddComponent<FitToWidth>().Inset = 2f * ribbonOutline * fontSize;
-        Lettering.Dress(text, ribbonOutlineColor, ribbonOutline);
-        return text;
+        Image image = Picture(node, null, Color.White);
+        node.AddComponent(new LocalizedPicture { Registry = registry, PathOf = language => UiPaths.RibbonTitle(txtKey, language) });
+        return image;
     }
 
     /// <summary>A button drawn with a stretched candy skin; small buttons draw its corners smaller.</summary>
