@@ -18,7 +18,7 @@ namespace Blackjack.Game.Announcements;
 /// <summary>
 /// The result of a settled hand, as a sequence for the game controller to nest in its own: the word
 /// over the casino's cloud (1.4 s; a plain win also shows "+" and the amount), each outcome in its own
-/// colours, or for a player blackjack the larger announcement with a sunburst, two halos, a gilded
+/// colours, or for a player blackjack the larger announcement with a sunburst, two halos, a warmed
 /// plate, a flash of the mask and a burst (1.5 s). The insurance's result is announced the same way.
 /// Hidden, the panel has scale (0, 0, 1). The cloud follows the casino, the words the language.
 /// </summary>
@@ -92,7 +92,7 @@ public sealed class AnnouncePanel : Component
     /// <summary>The sunburst behind the blackjack word.</summary>
     public Image? BJRays { get; set; }
 
-    /// <summary>The casino's plate, gilded, behind the blackjack word.</summary>
+    /// <summary>The casino's plate, warmed, behind the blackjack word.</summary>
     public Image? BJPlate { get; set; }
 
     /// <summary>The lettering of a result: the blackjack's for a player blackjack, else the outcome's own.</summary>

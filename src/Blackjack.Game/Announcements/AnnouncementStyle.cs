@@ -6,7 +6,7 @@ namespace Blackjack.Game.Announcements;
 public readonly record struct AnnouncementStyle(Color Fill, Color Outline, Color Plate)
 {
     /// <summary>Warm gold on a sunlit plate.</summary>
-    public static readonly AnnouncementStyle Win = new(new Color(1f, 0.84f, 0.26f, 1f), new Color(0.36f, 0.15f, 0f, 1f), new Color(1f, 0.95f, 0.78f, 1f));
+    public static readonly AnnouncementStyle Win = new(new Color(1f, 0.84f, 0.26f, 1f), new Color(0.36f, 0.15f, 0f, 1f), new Color(1f, 0.92f, 0.72f, 1f));
 
     /// <summary>Cool steel on a dusk-blue plate.</summary>
     public static readonly AnnouncementStyle Lose = new(new Color(0.86f, 0.9f, 1f, 1f), new Color(0.1f, 0.13f, 0.3f, 1f), new Color(0.66f, 0.72f, 0.9f, 1f));

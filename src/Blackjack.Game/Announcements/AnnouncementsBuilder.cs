@@ -13,7 +13,7 @@ namespace Blackjack.Game.Announcements;
 
 /// <summary>
 /// The announcement canvas over the table: the masks, the cloud and its word, the win amount, the
-/// blackjack's rays, two halos, gilded plate, burst and texts, drawn in that order, all hidden at
+/// blackjack's rays, two halos, warmed plate, burst and texts, drawn in that order, all hidden at
 /// start. Every word is lettered with an outline and a shadow and kept inside its width.
 /// </summary>
 public static class AnnouncementsBuilder

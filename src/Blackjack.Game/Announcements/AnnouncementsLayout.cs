@@ -21,9 +21,9 @@ public static class AnnouncementsLayout
     public const float MaxWidth = 1080f * 0.9f;
 
     /// <summary>Outline thickness as a share of the font size.</summary>
-    public const float WordOutline = 0.05f;
+    public const float WordOutline = 0.04f;
 
-    public const float BlackjackOutline = 0.06f;
+    public const float BlackjackOutline = 0.045f;
 
     public static readonly Vector2 CloudSize = new(810f, 450f);
     public static readonly Vector2 CloudPosition = Vector2.Zero;
@@ -49,9 +49,9 @@ public static class AnnouncementsLayout
     /// <summary>The sunburst that swells behind the blackjack word.</summary>
     public static readonly Vector2 RaysSize = new(1000f, 1000f);
 
-    /// <summary>The plate behind the blackjack word: the casino's, gilded.</summary>
+    /// <summary>The plate behind the blackjack word: the casino's, larger, warmed.</summary>
     public static readonly Vector2 BJPlateSize = new(980f, 520f);
 
     public static readonly Vector2 BJPlatePosition = new(0f, -20f);
-    public static readonly Color BJPlateTint = new(1f, 0.9f, 0.55f, 1f);
+    public static readonly Color BJPlateTint = new(1f, 0.94f, 0.8f, 1f);
 }

@@ -12,7 +12,7 @@ namespace Blackjack.Game.Widgets;
 /// </summary>
 public sealed class Lettering : Component
 {
-    private const int ringCopies = 8;
+    private const int ringCopies = 12;
     private static readonly Vector2[] shadowSteps = [new(0f, -0.07f), new(0f, -0.11f), new(0f, -0.15f)];
     private const float shadowAlpha = 0.22f;
 
