@@ -64,6 +64,7 @@ public sealed class Lettering : Component
             return;
         }
         float alpha = fill.Color.A;
+        Vector3 scale = fill.Node.LocalScale;
         for (int i = 0; i < copies.Length; i++)
         {
             Text copy = copies[i];
@@ -72,7 +73,11 @@ public sealed class Lettering : Component
                 copy.Value = fill.Value;
             }
             copy.FontSize = fill.FontSize;
-            copy.Node.LocalScale = fill.Node.LocalScale;
+            // Set only on a change: a moved node recomputes its place on the canvas.
+            if (copy.Node.LocalScale != scale)
+            {
+                copy.Node.LocalScale = scale;
+            }
             Color c = copyColors[i];
             // The outline fades with the label; the shadow fades faster, so no dark halo outlives the word.
             copy.Color = c.WithAlpha(c.A * (i < shadowSteps.Length ? alpha * alpha : alpha));
