@@ -58,4 +58,28 @@ public class AnnouncementFitTests
             table.Seconds(1.2f);
         }
     }
+
+    [Fact]
+    public void TheOutlineAndShadowSayWhatTheWordSaysAndGrowAndFadeWithIt()
+    {
+        var table = new PanelTable();
+        table.Host.Step();
+        AnnouncePanel panel = table.Announce;
+        Text word = panel.TxtWinLose!;
+        var copies = new List<Text>();
+        word.Node.Parent!.GetComponentsInChildren(copies);
+        copies.RemoveAll(t => !t.Node.Name.StartsWith(word.Node.Name, StringComparison.Ordinal) || ReferenceEquals(t, word));
+
+        table.Host.Host.Tweens.Sequence().Append(panel.ShowAnnounceAnim(GameResult.PLAYER_BUST, 0));
+        table.Seconds(0.2f);
+        Assert.Equal(15, copies.Count);
+        Assert.All(copies, c => Assert.Equal(word.Value, c.Value));
+        Assert.All(copies, c => Assert.Equal(word.Node.LocalScale, c.Node.LocalScale));
+        Assert.All(copies, c => Assert.Equal(word.FontSize, c.FontSize));
+        Assert.Contains(copies, c => c.Color.R < 0.3f && c.Color.A > 0.9f);
+        table.Seconds(1.05f);
+
+        Assert.InRange(word.Color.A, 0.05f, 0.95f);
+        Assert.All(copies, c => Assert.True(c.Color.A <= word.Color.A + 1e-4f, $"{c.Node.Name} outlives the word"));
+    }
 }
