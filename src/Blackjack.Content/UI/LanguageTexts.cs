@@ -21,9 +21,23 @@ internal static class LanguageTexts
             return new Dictionary<string, string>();
         }
 
+        var texts = new Dictionary<string, string>(StringComparer.Ordinal);
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(stream) ?? new Dictionary<string, string>();
+            // Read as a document: the library is trimmed, so no reflection-bound deserialising.
+            using var document = JsonDocument.Parse(stream);
+            if (document.RootElement.ValueKind == JsonValueKind.Object)
+            {
+                foreach (JsonProperty entry in document.RootElement.EnumerateObject())
+                {
+                    if (entry.Value.ValueKind == JsonValueKind.String)
+                    {
+                        texts[entry.Name] = entry.Value.GetString()!;
+                    }
+                }
+            }
+
+            return texts;
         }
         catch (JsonException)
         {
