@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Blackjack.Content.UI;
 
-/// <summary>The cloud behind a result word, in each casino's colours, and the blackjack halo.</summary>
+/// <summary>The plate behind a result word, in each casino's shape and colours, and the blackjack halo.</summary>
 internal static class AnnouncementPainter
 {
     public const int CloudWidth = 720;
@@ -19,7 +19,7 @@ internal static class AnnouncementPainter
         bool neon = theme.Ornament == FeltOrnament.Neon;
         Ink.Glow(canvas, shape, (neon ? theme.Glow : theme.Accent).WithAlpha(neon ? (byte)230 : (byte)150), neon ? 16 : 10);
         var (light, deep) = colours(theme.Ornament);
-        using (var fill = Ink.Shaded(Ink.Vertical(40, 340, light, Ink.Mix(light, deep, 0.35f), Ink.Mix(light, deep, 0.8f))))
+        using (var fill = Ink.Shaded(Ink.Vertical(40, 340, light, Ink.Mix(light, deep, 0.5f), deep)))
         {
             canvas.DrawPath(shape, fill);
         }
@@ -36,7 +36,7 @@ internal static class AnnouncementPainter
             canvas.DrawPath(shape, rim);
         }
 
-        using var shine = Ink.Shaded(Ink.Vertical(40, 200, SKColors.White.WithAlpha(150), SKColors.White.WithAlpha(0)));
+        using var shine = Ink.Shaded(Ink.Vertical(40, 200, SKColors.White.WithAlpha(70), SKColors.White.WithAlpha(0)));
         canvas.Save();
         canvas.ClipPath(shape, antialias: true);
         canvas.DrawOval(new SKRect(170, 40, 560, 200), shine);
@@ -135,14 +135,17 @@ internal static class AnnouncementPainter
         return simple;
     }
 
-    /// <summary>The light top and deeper foot of each casino's cloud: clean tints of its colours, never a muddy mix.</summary>
+    /// <summary>
+    /// The lit top and dark foot of each casino's plate: deep shades of its colour, so the light,
+    /// outlined words read on it and the gold rim reads on any felt.
+    /// </summary>
     private static (SKColor Light, SKColor Deep) colours(FeltOrnament ornament) => ornament switch
     {
-        FeltOrnament.Oriental => (new SKColor(0xFF, 0xF6, 0xE6), new SKColor(0xC8, 0x32, 0x3A)),
-        FeltOrnament.Regency => (new SKColor(0xF4, 0xF6, 0xFA), new SKColor(0x24, 0x52, 0x8E)),
-        FeltOrnament.StoneCarving => (new SKColor(0xF2, 0xFB, 0xF8), new SKColor(0x1C, 0x9A, 0x94)),
-        FeltOrnament.Neon => (new SKColor(0xFF, 0xF0, 0xFB), new SKColor(0x8A, 0x3E, 0xD0)),
-        _ => (new SKColor(0xF6, 0xFB, 0xF4), new SKColor(0x2E, 0x8A, 0x5A)),
+        FeltOrnament.Oriental => (new SKColor(0x8A, 0x1C, 0x26), new SKColor(0x2A, 0x04, 0x0A)),
+        FeltOrnament.Regency => (new SKColor(0x26, 0x44, 0x7A), new SKColor(0x08, 0x10, 0x26)),
+        FeltOrnament.StoneCarving => (new SKColor(0x16, 0x6A, 0x66), new SKColor(0x04, 0x1E, 0x1E)),
+        FeltOrnament.Neon => (new SKColor(0x5A, 0x26, 0x8E), new SKColor(0x16, 0x06, 0x2A)),
+        _ => (new SKColor(0x1E, 0x62, 0x40), new SKColor(0x05, 0x1C, 0x10)),
     };
 
     /// <summary>The spiral curls at the ends of an auspicious cloud.</summary>

@@ -11,6 +11,7 @@ internal sealed class ArtFont
 {
     private static readonly Lazy<ArtFont> sansFace = new(() => embedded("Roboto-Black.ttf"));
     private static readonly Lazy<ArtFont> serifFace = new(() => embedded("LinLibertine_RB.otf"));
+    private static readonly Lazy<ArtFont> cjkFace = new(() => embedded(cjkResource()));
 
     private readonly SKTypeface? typeface;
 
@@ -36,6 +37,23 @@ internal sealed class ArtFont
 
     /// <summary>Bold serif: table printing, the logo and casino names.</summary>
     public static ArtFont Serif => serifFace.Value;
+
+    /// <summary>Bold sans-serif for Chinese, Japanese and Korean: the words the other faces lack.</summary>
+    public static ArtFont Cjk => cjkFace.Value;
+
+    /// <summary>The first face that has every character of the text; the stroke font when none has.</summary>
+    public static ArtFont ForText(string text, params ArtFont[] faces)
+    {
+        foreach (ArtFont face in faces)
+        {
+            if (face.HasTypeface && face.Covers(text))
+            {
+                return face;
+            }
+        }
+
+        return Strokes;
+    }
 
     /// <summary>The stroke font alone.</summary>
     public static ArtFont Strokes { get; } = new(null);
@@ -90,6 +108,19 @@ internal sealed class ArtFont
 
     private SKFont font(float capHeight) =>
         new(typeface, capHeight / capRatio) { Subpixel = true, Edging = SKFontEdging.Antialias };
+
+    private static string cjkResource()
+    {
+        foreach (string name in typeof(ArtFont).Assembly.GetManifestResourceNames())
+        {
+            if (name.StartsWith("ArtFonts/", StringComparison.Ordinal) && name.Contains("CJK", StringComparison.OrdinalIgnoreCase))
+            {
+                return name["ArtFonts/".Length..];
+            }
+        }
+
+        return string.Empty;
+    }
 
     private static ArtFont embedded(string name)
     {

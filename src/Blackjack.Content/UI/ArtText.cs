@@ -65,6 +65,31 @@ internal static class ArtText
         return result;
     }
 
+    /// <summary>
+    /// Text over the upper rim of a circle (an arch, as a ribbon bends), baseline on
+    /// <paramref name="radius"/>, letters standing upright away from the centre, centred on the top.
+    /// </summary>
+    public static SKPath OnArch(ArtFont font, string text, float size, SKPoint centre, float radius, float letterSpacing = 0)
+    {
+        var result = new SKPath();
+        float total = ArcSpan(font, text, size, radius, letterSpacing) * radius;
+        float along = 0;
+        foreach (char c in text)
+        {
+            string glyphText = c.ToString();
+            using var glyph = font.TextPath(glyphText, size, out float w);
+            float theta = -MathF.PI / 2 + (along + w / 2 - total / 2) / radius;
+            var m = SKMatrix.CreateTranslation(-w / 2, 0);
+            m = m.PostConcat(SKMatrix.CreateRotation(theta + MathF.PI / 2));
+            m = m.PostConcat(SKMatrix.CreateTranslation(centre.X + radius * MathF.Cos(theta), centre.Y + radius * MathF.Sin(theta)));
+            glyph.Transform(m);
+            result.AddPath(glyph);
+            along += w + letterSpacing;
+        }
+
+        return result;
+    }
+
     /// <summary>The angle a line laid by <see cref="OnArc"/> spans, in radians.</summary>
     public static float ArcSpan(ArtFont font, string text, float size, float radius, float letterSpacing = 0)
     {

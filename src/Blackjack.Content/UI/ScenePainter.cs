@@ -242,65 +242,6 @@ internal static class ScenePainter
         return surface.ToImage();
     }
 
-    public static GeneratedImage Banner(int width, int height, string text)
-    {
-        using var surface = new ArtSurface(width, height);
-        var canvas = surface.Canvas;
-        float mid = height * 0.55f;
-
-        // Ribbon tails behind, then the arched band.
-        using (var tails = new SKPath())
-        {
-            tails.MoveTo(20, mid - 30);
-            tails.LineTo(150, mid - 40);
-            tails.LineTo(150, mid + 60);
-            tails.LineTo(20, mid + 70);
-            tails.LineTo(70, mid + 20);
-            tails.Close();
-            tails.MoveTo(width - 20, mid - 30);
-            tails.LineTo(width - 150, mid - 40);
-            tails.LineTo(width - 150, mid + 60);
-            tails.LineTo(width - 20, mid + 70);
-            tails.LineTo(width - 70, mid + 20);
-            tails.Close();
-            using var dark = Ink.Fill(new SKColor(0x7A, 0x0C, 0x16));
-            canvas.DrawPath(tails, dark);
-        }
-
-        using var band = new SKPath();
-        band.MoveTo(110, mid - 60);
-        band.QuadTo(width / 2f, mid - 120, width - 110, mid - 60);
-        band.LineTo(width - 110, mid + 40);
-        band.QuadTo(width / 2f, mid - 20, 110, mid + 40);
-        band.Close();
-        Ink.Glow(canvas, band, SKColors.Black.WithAlpha(140), 8, 0, 8);
-        using (var red = Ink.Shaded(Ink.Vertical(mid - 110, mid + 40, new SKColor(0xF0, 0x40, 0x4A), new SKColor(0xB8, 0x12, 0x22), new SKColor(0x86, 0x08, 0x16))))
-        {
-            canvas.DrawPath(band, red);
-        }
-
-        using (var rim = Ink.Stroke(SKColors.White, 7))
-        {
-            rim.Shader = Ink.Gold(mid - 120, mid + 40);
-            canvas.DrawPath(band, rim);
-        }
-
-        // Without a word the band is left for a label in the player's language.
-        if (text.Length > 0)
-        {
-            using var word = ArtText.Middle(ArtFont.Serif, text, 58, width / 2f, mid - 42, width - 320);
-            Ink.Emboss(canvas, word, Ink.Gold(mid - 110, mid - 10), new SKColor(0x4A, 0x10, 0x04), 7, SKColors.Black.WithAlpha(150), 4);
-        }
-
-        foreach (float x in new[] { width * 0.5f - 300, width * 0.5f + 300 })
-        {
-            using var star = Ink.Star(x, mid - 112, 24, 10);
-            Ink.Emboss(canvas, star, Ink.Gold(mid - 136, mid - 88), new SKColor(0x5A, 0x30, 0x04), 4, SKColors.Black.WithAlpha(100), 3);
-        }
-
-        return surface.ToImage();
-    }
-
     public static GeneratedImage Rays(int size)
     {
         using var surface = new ArtSurface(size, size);

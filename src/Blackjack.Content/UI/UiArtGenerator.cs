@@ -1,4 +1,5 @@
 using Blackjack.Content.Table;
+using Blackjack.Logic.Models;
 using Blackjack.Logic.Models.Catalogue;
 using SkiaSharp;
 
@@ -6,7 +7,7 @@ namespace Blackjack.Content.UI;
 
 /// <summary>
 /// Paints the interface: announcement clouds and halo, panel and button skins, icons, HUD pieces,
-/// toggles and sliders, the loading screen, casino cards, shop packs and the level-up banner.
+/// toggles and sliders, the loading screen, casino cards, shop packs and the title ribbon.
 /// </summary>
 public sealed class UiArtGenerator : PathImageGenerator
 {
@@ -99,8 +100,14 @@ public sealed class UiArtGenerator : PathImageGenerator
         }
 
         Add(UiPaths.ShopNoAds, ShopPainter.NoAdsBadge);
-        Add(UiPaths.LevelUpBanner, () => ScenePainter.Banner(900, 260, "LEVEL UP!"));
-        Add(UiPaths.LevelUpRibbon, () => ScenePainter.Banner(900, 260, string.Empty));
+        foreach (string key in UiPaths.RibbonTitleKeys)
+        {
+            foreach (LanguageEnum language in UiPaths.RibbonLanguages())
+            {
+                Add(UiPaths.RibbonTitle(key, language), () => RibbonPainter.Title(key, language));
+            }
+        }
+
         Add(UiPaths.LevelUpRays, () => ScenePainter.Rays(768));
     }
 

@@ -155,7 +155,7 @@ internal sealed class GameComposer : IDisposable
         ContentWarmUp tableArt = table.TableArt;
         // The pop-ups' art is read ahead (its size and hit mask are needed to build them) but goes on
         // the GPU when a pop-up is first shown: most sessions never open most of them.
-        var uploads = new TextureWarmUp(host.Resources, table.Dressing, tableArt, PanelArt.All);
+        var uploads = new TextureWarmUp(host.Resources, table.Dressing, tableArt, PanelArt.OnFirstDraw);
         var loader = new WarmUpSceneLoader(new EngineSceneLoader(host), () => (tableArt.Progress + uploads.Progress) / 2f);
         host.RegisterScene(LoadingScene.Path, scene => LoadingScene.Build(scene, loader));
         host.RegisterScene(TableScene.Path, scene => TableScene.Build(scene, table.Registry, screens));

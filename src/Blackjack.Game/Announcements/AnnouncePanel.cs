@@ -1,11 +1,13 @@
 using System.Numerics;
 using Blackjack.Engine.Render;
+using Blackjack.Engine.Resources;
 using Blackjack.Engine.Scene;
 using Blackjack.Engine.Tween;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
 using Blackjack.Game.Panels;
 using Blackjack.Game.Table;
+using Blackjack.Game.Widgets;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Rules;
@@ -15,9 +17,10 @@ namespace Blackjack.Game.Announcements;
 
 /// <summary>
 /// The result of a settled hand, as a sequence for the game controller to nest in its own: the word
-/// over the casino's cloud (1.4 s; a plain win also shows "+" and the amount), or for a player
-/// blackjack the larger announcement with two halos, a flash of the mask and a burst (1.5 s). Hidden,
-/// the panel has scale (0, 0, 1). The cloud follows the casino, the words the language.
+/// over the casino's cloud (1.4 s; a plain win also shows "+" and the amount), each outcome in its own
+/// colours, or for a player blackjack the larger announcement with a sunburst, two halos, a warmed
+/// plate, a flash of the mask and a burst (1.5 s). The insurance's result is announced the same way.
+/// Hidden, the panel has scale (0, 0, 1). The cloud follows the casino, the words the language.
 /// </summary>
 public sealed class AnnouncePanel : Component
 {
@@ -26,12 +29,16 @@ public sealed class AnnouncePanel : Component
     public const string ANNOUNCE_BJ_WIN_KEY = LocalizationKeys.ANNOUNCE_BLACKJACK;
     public const string ANNOUNCE_LOSE_KEY = LocalizationKeys.ANNOUNCE_LOSE;
     public const string ANNOUNCE_BUST_KEY = LocalizationKeys.ANNOUNCE_BUST;
+    public const string ANNOUNCE_INSURANCE_WIN_KEY = LocalizationKeys.ANNOUNCE_INSURANCE_WIN;
+    public const string ANNOUNCE_INSURANCE_LOSE_KEY = LocalizationKeys.ANNOUNCE_INSURANCE_LOSE;
 
     private const string cloudImgPath = UiPaths.CloudFolder;
 
     private static readonly Vector3 hidden = new(0f, 0f, 1f);
     private static readonly Color bjMaskDark = new(0f, 0f, 0f, 0.375f);
     private static readonly Color bjMaskFlash = new(0.5625f, 0.5625f, 0.5625f, 0.375f);
+    private static readonly Color raysLight = new(1f, 1f, 1f, 0.85f);
+    private const float raysStartScale = 0.35f;
 
     private readonly Action onOrdinaryDone;
     private readonly Action onBJStart;
@@ -43,8 +50,8 @@ public sealed class AnnouncePanel : Component
     private string announceBJWin = "Blackjack";
     private string announceLose = "Lose";
     private string announceBust = "Bust";
-    private Color wordColor = Color.White;
-    private Color winMoneyColor = Color.White;
+    private string announceInsuranceWin = "Insurance Pays!";
+    private string announceInsuranceLose = "Insurance Lost";
     private Color bjColor = Color.White;
     private Color bjMoneyColor = Color.White;
 
@@ -82,6 +89,22 @@ public sealed class AnnouncePanel : Component
 
     public SparkBurst? BlastPS { get; set; }
 
+    /// <summary>The sunburst behind the blackjack word.</summary>
+    public Image? BJRays { get; set; }
+
+    /// <summary>The casino's plate, warmed, behind the blackjack word.</summary>
+    public Image? BJPlate { get; set; }
+
+    /// <summary>The lettering of a result: the blackjack's for a player blackjack, else the outcome's own.</summary>
+    public static AnnouncementStyle StyleOf(GameResult gameResult) => gameResult switch
+    {
+        GameResult.BJ_WIN => AnnouncementStyle.Blackjack,
+        GameResult.WIN => AnnouncementStyle.Win,
+        GameResult.PLAYER_BUST => AnnouncementStyle.Bust,
+        GameResult.PUSH => AnnouncementStyle.Push,
+        _ => AnnouncementStyle.Lose,
+    };
+
     /// <summary>
     /// The announcement of a hand's result with the money it won: the blackjack announcement for
     /// <see cref="GameResult.BJ_WIN"/>, else the word (the lose word for a dealer blackjack), with the
@@ -93,24 +116,31 @@ public sealed class AnnouncePanel : Component
         {
             return showBJAnnounceAnim(winMoney);
         }
-        string word = wordOf(gameResult);
-        bool isWin = gameResult == GameResult.WIN;
-        string money = moneyText(winMoney);
-        Sequence sequence = Tweens.Sequence().OnStart(() => startOrdinary(word, money));
+        return ordinaryAnim(wordOf(gameResult), moneyText(winMoney), gameResult == GameResult.WIN, StyleOf(gameResult));
+    }
+
+    /// <summary>The insurance's result when it is settled: paid with the amount it brings, or lost.</summary>
+    public Sequence ShowInsureAnnounceAnim(bool isWon, long winMoney) => isWon
+        ? ordinaryAnim(announceInsuranceWin, moneyText(winMoney), true, AnnouncementStyle.InsuranceWin)
+        : ordinaryAnim(announceInsuranceLose, string.Empty, false, AnnouncementStyle.InsuranceLose);
+
+    private Sequence ordinaryAnim(string word, string money, bool showsMoney, AnnouncementStyle style)
+    {
+        Sequence sequence = Tweens.Sequence().OnStart(() => startOrdinary(word, money, style));
         if (TxtWinLose == null || TxtWinMoney == null || CloudBg == null)
         {
             return sequence;
         }
         sequence.Append(TxtWinLose.Node.ScaleTo(1f, 0.5f).SetEase(Ease.OutBack))
-            .Join(CloudBg.ColorTo(Color.White, 0.3f));
-        if (isWin)
+            .Join(CloudBg.ColorTo(style.Plate, 0.3f));
+        if (showsMoney)
         {
             sequence.Join(TxtWinMoney.Node.ScaleTo(1f, 0.5f).SetEase(Ease.OutBack));
         }
         sequence.AppendInterval(0.6f)
             .Append(CloudBg.FadeTo(0f, 0.3f))
             .Join(TxtWinLose.FadeTo(0f, 0.3f));
-        if (isWin)
+        if (showsMoney)
         {
             sequence.Join(TxtWinMoney.FadeTo(0f, 0.3f));
         }
@@ -132,13 +162,14 @@ public sealed class AnnouncePanel : Component
             TxtBJMoney?.Node.LocalScale = Vector3.One;
             return;
         }
-        startOrdinary(wordOf(gameResult), moneyText(winMoney));
+        AnnouncementStyle style = StyleOf(gameResult);
+        startOrdinary(wordOf(gameResult), moneyText(winMoney), style);
         TxtWinLose?.Node.LocalScale = Vector3.One;
         if (gameResult == GameResult.WIN)
         {
             TxtWinMoney?.Node.LocalScale = Vector3.One;
         }
-        CloudBg?.Color = Color.White;
+        CloudBg?.Color = style.Plate;
     }
 
     /// <summary>Takes a held announcement away at once.</summary>
@@ -152,9 +183,7 @@ public sealed class AnnouncePanel : Component
     {
         IArchitecture registry = RegistryGuard.Require(Registry, this);
         localizationSystem = registry.GetSystem<ILocalizationSystem>();
-        // The labels' colours as built; every announcement starts from them, opaque.
-        wordColor = TxtWinLose?.Color ?? Color.White;
-        winMoneyColor = TxtWinMoney?.Color ?? Color.White;
+        // The blackjack labels' colours as built; every blackjack starts from them, opaque.
         bjColor = TxtBlackjack?.Color ?? Color.White;
         bjMoneyColor = TxtBJMoney?.Color ?? Color.White;
         AddUnRegister(registry.RegisterEvent<ChangeLanguageEvt>(_ => refreshWords()));
@@ -189,6 +218,16 @@ public sealed class AnnouncePanel : Component
                 .Insert(1.1f, TxtBlackjack.FadeTo(0f, 0.3f))
                 .Insert(1.1f, TxtBJMoney.FadeTo(0f, 0.3f));
         }
+        if (BJRays != null)
+        {
+            sequence.Insert(0f, BJRays.Node.ScaleTo(1.1f, 1.4f).SetEase(Ease.OutCubic))
+                .Insert(0.9f, BJRays.FadeTo(0f, 0.5f));
+        }
+        if (BJPlate != null)
+        {
+            sequence.Insert(0f, BJPlate.ColorTo(AnnouncementsLayout.BJPlateTint, 0.3f))
+                .Insert(1.1f, BJPlate.FadeTo(0f, 0.3f));
+        }
         if (Mask4BJ != null)
         {
             sequence.Insert(0.3f, Mask4BJ.ColorTo(bjMaskFlash, 0.1f))
@@ -198,19 +237,24 @@ public sealed class AnnouncePanel : Component
         return sequence.OnComplete(onBJDone);
     }
 
-    private void startOrdinary(string word, string money)
+    private void startOrdinary(string word, string money, AnnouncementStyle style)
     {
+        foreach (Text? label in new[] { TxtWinLose, TxtWinMoney })
+        {
+            if (label != null)
+            {
+                label.Node.LocalScale = hidden;
+                label.Color = style.Fill;
+                label.GetComponent<Lettering>()?.SetOutline(style.Outline);
+            }
+        }
         if (TxtWinLose != null)
         {
-            TxtWinLose.Node.LocalScale = hidden;
             TxtWinLose.Value = word;
-            TxtWinLose.Color = wordColor;
         }
         if (TxtWinMoney != null)
         {
-            TxtWinMoney.Node.LocalScale = hidden;
             TxtWinMoney.Value = money;
-            TxtWinMoney.Color = winMoneyColor;
         }
         if (CloudBg != null)
         {
@@ -224,6 +268,15 @@ public sealed class AnnouncePanel : Component
         if (Mask4BJ != null)
         {
             Mask4BJ.Color = bjMaskDark;
+        }
+        if (BJRays != null)
+        {
+            BJRays.Color = raysLight;
+            BJRays.Node.LocalScale = new Vector3(raysStartScale, raysStartScale, 1f);
+        }
+        if (BJPlate != null)
+        {
+            BJPlate.Color = Color.TransparentWhite;
         }
         showBJ(true);
         if (TxtBlackjack != null)
@@ -251,9 +304,12 @@ public sealed class AnnouncePanel : Component
     private void showBJ(bool shown)
     {
         Node.LocalScale = shown ? Vector3.One : hidden;
-        if (Mask4BJ != null)
+        foreach (Graphic? part in new Graphic?[] { Mask4BJ, BJRays, BJPlate })
         {
-            Mask4BJ.Node.LocalScale = shown ? Vector3.One : hidden;
+            if (part != null)
+            {
+                part.Node.LocalScale = shown ? Vector3.One : hidden;
+            }
         }
     }
 
@@ -264,13 +320,20 @@ public sealed class AnnouncePanel : Component
         announceBJWin = localizationSystem.GetLocalizedString(ANNOUNCE_BJ_WIN_KEY);
         announceLose = localizationSystem.GetLocalizedString(ANNOUNCE_LOSE_KEY);
         announceBust = localizationSystem.GetLocalizedString(ANNOUNCE_BUST_KEY);
+        announceInsuranceWin = localizationSystem.GetLocalizedString(ANNOUNCE_INSURANCE_WIN_KEY);
+        announceInsuranceLose = localizationSystem.GetLocalizedString(ANNOUNCE_INSURANCE_LOSE_KEY);
     }
 
     private void loadCloud(string casinoName)
     {
+        Sprite cloud = Resources.LoadSprite(cloudImgPath + "/" + casinoName);
         if (CloudBg != null)
         {
-            CloudBg.Sprite = Resources.LoadSprite(cloudImgPath + "/" + casinoName);
+            CloudBg.Sprite = cloud;
+        }
+        if (BJPlate != null)
+        {
+            BJPlate.Sprite = cloud;
         }
     }
 

@@ -7,6 +7,7 @@ public static class AnnouncementArt
 {
     public const string Halo = UiPaths.AnnouncementHalo;
     public const string Spark = IconPaths.Star;
+    public const string Rays = UiPaths.LevelUpRays;
 
     public static string Cloud(string casinoName) => UiPaths.Cloud(casinoName);
 }

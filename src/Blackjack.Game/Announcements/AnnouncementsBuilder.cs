@@ -12,8 +12,9 @@ using static Blackjack.Game.Announcements.AnnouncementsLayout;
 namespace Blackjack.Game.Announcements;
 
 /// <summary>
-/// The announcement canvas over the table: the masks, the cloud and its word, the win amount, the two
-/// blackjack halos, the burst and the blackjack texts, drawn in that order, all hidden at start.
+/// The announcement canvas over the table: the masks, the cloud and its word, the win amount, the
+/// blackjack's rays, two halos, warmed plate, burst and texts, drawn in that order, all hidden at
+/// start. Every word is lettered with an outline and a shadow and kept inside its width.
 /// </summary>
 public static class AnnouncementsBuilder
 {
@@ -27,19 +28,21 @@ public static class AnnouncementsBuilder
 
         Image winLoseMask = WidgetKit.Picture(WidgetKit.Stretched(root, "Mask4WinLose"), null, WinLoseMask);
         Image cloud = WidgetKit.Picture(place(root, "CloudBg", CloudPosition, CloudSize), null, Color.TransparentWhite);
-        Text word = WidgetKit.Label(place(root, "TxtWinLose", WordPosition, WordSize), WordFontSize, WordColor, wrap: false);
-        Text winMoney = WidgetKit.Label(place(root, "TxtWinMoney", WinMoneyPosition, WinMoneySize), WinMoneyFontSize, MoneyColor, wrap: false);
+        Text word = lettered(root, "TxtWinLose", WordPosition, WordSize, WordFontSize, AnnouncementStyle.Win, WordOutline);
+        Text winMoney = lettered(root, "TxtWinMoney", WinMoneyPosition, WinMoneySize, WinMoneyFontSize, AnnouncementStyle.Win, WordOutline);
 
         Image bjMask = WidgetKit.Picture(WidgetKit.Stretched(root, "Mask4BJ"), null, Color.Clear);
+        Image rays = WidgetKit.Picture(place(root, "BJRays", Vector2.Zero, RaysSize), resources.LoadSprite(AnnouncementArt.Rays), Color.Clear);
         HaloBJ halo1 = halo(root, "HaloBJ1", resources.LoadSprite(AnnouncementArt.Halo));
         HaloBJ halo2 = halo(root, "HaloBJ2", resources.LoadSprite(AnnouncementArt.Halo));
+        Image bjPlate = WidgetKit.Picture(place(root, "BJPlate", BJPlatePosition, BJPlateSize), null, Color.Clear);
         Node burstNode = place(root, "BlastPS", Vector2.Zero, Vector2.One);
         SparkBurst burst = burstNode.AddComponent<SparkBurst>();
         burst.Sprite = resources.LoadSprite(AnnouncementArt.Spark);
-        Text blackjack = WidgetKit.Label(place(root, "TxtBlackjack", BlackjackPosition, BlackjackSize), BlackjackFontSize, BlackjackColor, wrap: false);
-        Text bjMoney = WidgetKit.Label(place(root, "TxtBJMoney", BJMoneyPosition, BJMoneySize), BJMoneyFontSize, Color.White, wrap: false);
+        Text blackjack = lettered(root, "TxtBlackjack", BlackjackPosition, BlackjackSize, BlackjackFontSize, AnnouncementStyle.Blackjack, BlackjackOutline);
+        Text bjMoney = lettered(root, "TxtBJMoney", BJMoneyPosition, BJMoneySize, BJMoneyFontSize, AnnouncementStyle.Blackjack with { Fill = BJMoneyColor }, BlackjackOutline);
 
-        foreach (Node node in new[] { winLoseMask.Node, word.Node, winMoney.Node, bjMask.Node, blackjack.Node, bjMoney.Node, root })
+        foreach (Node node in new[] { winLoseMask.Node, word.Node, winMoney.Node, bjMask.Node, rays.Node, bjPlate.Node, blackjack.Node, bjMoney.Node, root })
         {
             node.LocalScale = hidden;
         }
@@ -52,6 +55,8 @@ public static class AnnouncementsBuilder
         panel.Mask4BJ = bjMask;
         panel.Halo1 = halo1;
         panel.Halo2 = halo2;
+        panel.BJRays = rays;
+        panel.BJPlate = bjPlate;
         panel.TxtBlackjack = blackjack;
         panel.TxtBJMoney = bjMoney;
         panel.BlastPS = burst;
@@ -60,6 +65,16 @@ public static class AnnouncementsBuilder
 
     private static Node place(Node root, string name, Vector2 position, Vector2 size) =>
         WidgetKit.Widget(root, name, Anchor, position, size);
+
+    /// <summary>A one-line headline, outlined and shadowed, that shrinks to its width for a long translation.</summary>
+    private static Text lettered(Node root, string name, Vector2 position, Vector2 size, float fontSize, AnnouncementStyle style, float outline)
+    {
+        Text text = WidgetKit.Label(place(root, name, position, size), fontSize, style.Fill, wrap: false);
+        // Fitted first, so the outline copies the fitted size in the same frame.
+        text.Node.AddComponent<FitToWidth>().Inset = 2f * outline * fontSize;
+        Lettering.Dress(text, style.Outline, outline);
+        return text;
+    }
 
     private static HaloBJ halo(Node root, string name, Sprite sprite)
     {

@@ -14,26 +14,44 @@ public static class AnnouncementsLayout
 
     public static readonly Color WinLoseMask = new(0f, 0f, 0f, 0.25f);
 
+    /// <summary>
+    /// The narrowest canvas is 1080 units wide; no announcement, outline included, may take more than
+    /// nine tenths of it, whatever the language.
+    /// </summary>
+    public const float MaxWidth = 1080f * 0.9f;
+
+    /// <summary>Outline thickness as a share of the font size.</summary>
+    public const float WordOutline = 0.04f;
+
+    public const float BlackjackOutline = 0.045f;
+
     public static readonly Vector2 CloudSize = new(810f, 450f);
     public static readonly Vector2 CloudPosition = Vector2.Zero;
 
     /// <summary>The word in the cloud's light upper part, the amount won under it, both inside the cloud.</summary>
     public static readonly Vector2 WordPosition = new(0f, 40f);
 
-    public static readonly Vector2 WordSize = new(680f, 150f);
-    public const float WordFontSize = 108f;
-    public static readonly Color WordColor = new(0.30f, 0.08f, 0.30f, 1f);
+    public static readonly Vector2 WordSize = new(700f, 150f);
+    public const float WordFontSize = 112f;
     public static readonly Vector2 WinMoneyPosition = new(0f, -80f);
     public static readonly Vector2 WinMoneySize = new(620f, 100f);
-    public const float WinMoneyFontSize = 78f;
-    public static readonly Color MoneyColor = new(0.45f, 0.22f, 0f, 1f);
+    public const float WinMoneyFontSize = 80f;
 
     public static readonly Vector2 HaloSize = new(220f, 220f);
     public static readonly Vector2 BlackjackPosition = new(0f, 40f);
-    public static readonly Vector2 BlackjackSize = new(1000f, 200f);
-    public const float BlackjackFontSize = 150f;
-    public static readonly Vector2 BJMoneyPosition = new(0f, -120f);
-    public static readonly Vector2 BJMoneySize = new(900f, 130f);
-    public const float BJMoneyFontSize = 96f;
-    public static readonly Color BlackjackColor = new(1f, 0.84f, 0.30f, 1f);
+    public static readonly Vector2 BlackjackSize = new(900f, 210f);
+    public const float BlackjackFontSize = 168f;
+    public static readonly Vector2 BJMoneyPosition = new(0f, -130f);
+    public static readonly Vector2 BJMoneySize = new(760f, 130f);
+    public const float BJMoneyFontSize = 100f;
+    public static readonly Color BJMoneyColor = new(1f, 0.97f, 0.86f, 1f);
+
+    /// <summary>The sunburst that swells behind the blackjack word.</summary>
+    public static readonly Vector2 RaysSize = new(1000f, 1000f);
+
+    /// <summary>The plate behind the blackjack word: the casino's, larger, warmed.</summary>
+    public static readonly Vector2 BJPlateSize = new(980f, 520f);
+
+    public static readonly Vector2 BJPlatePosition = new(0f, -20f);
+    public static readonly Color BJPlateTint = new(1f, 0.94f, 0.8f, 1f);
 }

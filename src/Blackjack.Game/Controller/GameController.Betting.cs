@@ -138,7 +138,8 @@ public sealed partial class GameController
     {
         follow(chain.Next(e));
         Tweens.Sequence()
-            .Append(HudPanel.RefreshMoneyTextAnim(e.RemainMoney))
+            .Append(AnnouncePanel.ShowInsureAnnounceAnim(e.IsDealerBJ, e.WinInsureBet))
+            .Join(HudPanel.RefreshMoneyTextAnim(e.RemainMoney))
             .Join(e.IsDealerBJ
                 ? InsureBetPanel.WinInsureBetAnim(chipSystem.GetChipDatasByMoney(e.WinInsureBet))
                 : InsureBetPanel.LoseInsureBetAnim())

@@ -35,6 +35,9 @@ public sealed class HUDPanel : Component
 
     public required Button BtnShop { get; init; }
 
+    /// <summary>Left of the Map button; it steps into the Map button's place while that is hidden.</summary>
+    public Button? BtnStatistics { get; init; }
+
     /// <summary>The top bar, which moves up when the HUD is dismissed.</summary>
     public required RectTransform MoveUpRT { get; init; }
 
@@ -56,11 +59,18 @@ public sealed class HUDPanel : Component
 
     public int ShowedRequiredExp { get; private set; }
 
-    /// <summary>Shows or hides the Map button (it takes no taps while hidden).</summary>
+    /// <summary>
+    /// Shows or hides the Map button (it takes no taps while hidden). The button left of it closes
+    /// the gap, so the row never shows a hole mid-round.
+    /// </summary>
     public void SetBtnMapVisible(bool isVisible)
     {
         BtnMap.Interactable = isVisible;
         BtnMap.Node.LocalScale = isVisible ? Vector3.One : Vector3.Zero;
+        if (BtnStatistics?.Node.Rect is RectTransform statistics)
+        {
+            statistics.AnchoredPosition = isVisible ? HudLayout.StatisticsPosition : HudLayout.MapPosition;
+        }
     }
 
     /// <summary>Both bars slide off the screen in 0.5 s.</summary>

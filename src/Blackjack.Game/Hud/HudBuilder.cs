@@ -61,6 +61,7 @@ public static class HudBuilder
             BtnSetting = setting,
             BtnMap = map,
             BtnShop = shop,
+            BtnStatistics = statistics,
             MoveUpRT = top,
             MoveLeftRT = leftBar.Rect!,
             WaterSphereDiagram = sphere,

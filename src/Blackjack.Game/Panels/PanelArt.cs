@@ -1,3 +1,5 @@
+using Blackjack.Game.Widgets;
+using Blackjack.Logic.Models;
 using Blackjack.Logic.Models.Catalogue;
 
 namespace Blackjack.Game.Panels;
@@ -8,7 +10,6 @@ public static class PanelArt
     public const string Panel = UiPaths.Panel;
     public const string Toast = UiPaths.Toast;
     public const string Card = UiPaths.HintBubble;
-    public const string Ribbon = UiPaths.LevelUpRibbon;
     public const string Rays = UiPaths.LevelUpRays;
     public const string CloseIcon = IconPaths.Close;
     public const string CoinIcon = IconPaths.Coin;
@@ -45,17 +46,25 @@ public static class PanelArt
     /// <summary>A casino's card on the casino map.</summary>
     public static string CasinoCard(string casino) => UiPaths.CasinoCard(casino);
 
+    /// <summary>The pop-ups' title ribbons lettered in a language.</summary>
+    public static IEnumerable<string> Ribbons(LanguageEnum language) =>
+        UiPaths.RibbonTitleKeys.Select(key => UiPaths.RibbonTitle(key, LocalizedPicture.LetteredIn(language)));
+
     /// <summary>Every picture above, for the loading screen's warm-up.</summary>
     public static IReadOnlyList<string> All { get; } =
     [
         NoAdsBadge, BarTrack, BarFill, Button(UiPaths.BlueButton), ShopPack(0), ShopPack(1), ShopPack(2), ShopPack(3), ShopPack(4), ShopPack(5),
-        Panel, Toast, Card, Ribbon, Rays, CloseIcon, CoinIcon, VideoIcon, StarIcon,
+        Panel, Toast, Card, Rays, CloseIcon, CoinIcon, VideoIcon, StarIcon,
         LanguageIcon, ResetIcon, MailIcon, ToggleOn, ToggleOff,
         Button(UiPaths.GreenButton), Button(UiPaths.RedButton), Button(UiPaths.PurpleButton),
         LockIcon, MapBackground, LockMask, LampOn, LampOff, DotOn, DotOff,
         .. casinoCards(),
         Button(UiPaths.BlueButton), Button(UiPaths.GoldButton),
     ];
+
+    /// <summary>Every picture of the pop-ups, whatever the language: they go on the GPU when first drawn.</summary>
+    public static IReadOnlyList<string> OnFirstDraw { get; } =
+        [.. All, .. UiPaths.RibbonLanguages().SelectMany(Ribbons)];
 
     private static IEnumerable<string> casinoCards()
     {

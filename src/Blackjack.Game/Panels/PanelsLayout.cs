@@ -63,11 +63,6 @@ public static class PanelsLayout
     public static readonly Vector2 LevelUpRibbonPosition = new(0f, 500f);
     public static readonly Vector2 LevelUpRibbonSize = new(900f, 260f);
 
-    /// <summary>The title on the ribbon's band, which arches above the picture's middle.</summary>
-    public static readonly Vector2 LevelUpTitlePosition = new(0f, 529f);
-
-    public static readonly Vector2 LevelUpTitleSize = new(560f, 80f);
-    public const float LevelUpTitleFontSize = 52f;
     public static readonly Vector2 LevelUpStarPosition = new(0f, 290f);
     public static readonly Vector2 LevelUpStarSize = new(280f, 280f);
     public static readonly Vector2 LevelUpLevelPosition = new(0f, 281f);

@@ -43,15 +43,15 @@ public static class TableArt
     public static List<string> CardFaces(string cardfrontName) => [.. CardPaths.Faces(cardfrontName)];
 
     /// <summary>
-    /// The dressing of the casino the player is in (none when it is not in the catalogue) and the faces
-    /// of the chosen style.
+    /// The dressing of the casino the player is in with the pop-ups' ribbons in the player's language
+    /// (none when the casino is not in the catalogue) and the faces of the chosen style.
     /// </summary>
     public static (List<string> Dressing, List<string> Faces) For(IArchitecture registry)
     {
         ISettingsModel settings = registry.GetModel<ISettingsModel>();
         List<string> faces = CardFaces(settings.CardfrontName.Value);
         return registry.GetModel<ICasinoModel>().CasinoDataMap.TryGetValue(settings.CasinoName.Value, out CasinoData? casino)
-            ? (Dressing(casino), faces)
+            ? ([.. Dressing(casino), .. PanelArt.Ribbons(settings.CurrentLanguage.Value)], faces)
             : ([], faces);
     }
 }

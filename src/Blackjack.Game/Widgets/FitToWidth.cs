@@ -20,6 +20,24 @@ public sealed class FitToWidth : Component
     private Text? label;
     private string? fitted;
     private float designedSize;
+    private FitGroup? group;
+
+    /// <summary>The labels this one shares its size with; null for a label on its own.</summary>
+    public FitGroup? Group
+    {
+        get => group;
+        set
+        {
+            group = value;
+            group?.Add(this);
+        }
+    }
+
+    /// <summary>Width kept free inside the rectangle, in canvas units (an outline drawn round the text).</summary>
+    public float Inset { get; set; }
+
+    /// <summary>The size this label's own text needs (its designed size when it fits).</summary>
+    internal float FittedSize { get; private set; } = float.MaxValue;
 
     /// <summary>The font size for the text when it fits; shorter texts keep it.</summary>
     public static float FontSizeFor(string text, float width, float designedSize)
@@ -45,16 +63,22 @@ public sealed class FitToWidth : Component
     {
         label = GetComponent<Text>();
         designedSize = label?.FontSize ?? 0f;
+        FittedSize = designedSize;
     }
 
     protected override void LateUpdate()
     {
-        if (label == null || ReferenceEquals(label.Value, fitted))
+        if (label == null)
         {
             return;
         }
-        fitted = label.Value;
-        label.FontSize = FontSizeFor(fitted, label.Rect.Width, designedSize);
+        if (!ReferenceEquals(label.Value, fitted))
+        {
+            fitted = label.Value;
+            FittedSize = FontSizeFor(fitted, label.Rect.Width - Inset, designedSize);
+        }
+        // A member that refits after the others this frame evens the row out on the next.
+        label.FontSize = group?.SharedSize ?? FittedSize;
     }
 
     /// <summary>Upper case, lower case, digit, narrow, wide, slim: the index into the advances.</summary>

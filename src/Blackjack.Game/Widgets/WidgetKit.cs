@@ -6,6 +6,7 @@ using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
 using Blackjack.Game.Hud;
+using Blackjack.Logic.Models.Catalogue;
 
 namespace Blackjack.Game.Widgets;
 
@@ -121,6 +122,14 @@ public static class WidgetKit
         text.Wrap = wrap;
         text.Node.AddComponent(new TextL10ner { Registry = registry, TxtKey = txtKey });
         return text;
+    }
+
+    /// <summary>A pop-up's arched title ribbon, lettered in the current language.</summary>
+    public static Image RibbonTitle(Node node, IArchitecture registry, string txtKey)
+    {
+        Image image = Picture(node, null, Color.White);
+        node.AddComponent(new LocalizedPicture { Registry = registry, PathOf = language => UiPaths.RibbonTitle(txtKey, language) });
+        return image;
     }
 
     /// <summary>A button drawn with a stretched candy skin; small buttons draw its corners smaller.</summary>

@@ -17,6 +17,8 @@ public static class LocalizationKeys
     public const string ANNOUNCE_PUSH = "announce_push";
     public const string ANNOUNCE_LOSE = "announce_lose";
     public const string ANNOUNCE_BUST = "announce_bust";
+    public const string ANNOUNCE_INSURANCE_WIN = "announce_insurance_win";
+    public const string ANNOUNCE_INSURANCE_LOSE = "announce_insurance_lose";
 
     public const string STORE_NOT_CONNECTED = "store_not_connected";
     public const string PURCHASE_UNAVAILABLE = "purchase_unavailable";
@@ -61,6 +63,8 @@ public static class LocalizationKeys
             [ANNOUNCE_PUSH] = 0,
             [ANNOUNCE_LOSE] = 0,
             [ANNOUNCE_BUST] = 0,
+            [ANNOUNCE_INSURANCE_WIN] = 0,
+            [ANNOUNCE_INSURANCE_LOSE] = 0,
             [STORE_NOT_CONNECTED] = 0,
             [PURCHASE_UNAVAILABLE] = 0,
             [PURCHASE_CANCELED] = 0,

@@ -132,6 +132,24 @@ internal sealed unsafe class PanelStage : IDisposable
         }
     }
 
+    /// <summary>The whole picture, top row first, four bytes a pixel.</summary>
+    public byte[] Picture()
+    {
+        Image image = RL.LoadImageFromTexture(target.Texture);
+        try
+        {
+            RL.ImageFlipVertical(ref image);
+            RL.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            var pixels = new byte[width * height * 4];
+            new ReadOnlySpan<byte>(image.Data, pixels.Length).CopyTo(pixels);
+            return pixels;
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
+    }
+
     public void AssertChanged(Color32 before, int x, int y, string what)
     {
         Color32 now = Pixel(x, y);

@@ -137,6 +137,17 @@ public class RoundMomentsRenderTests
         table.Shoot("split-settles");
         table.WaitForBetting();
 
+        // A split whose hands both double: every stack and amount stays in the window.
+        table.Next(8, 6, 8, 10, 3, 10, 2, 9, 5);
+        table.Tap(c.MainBetOpsPanel.BtnDeal);
+        table.Tap(table.WaitFor(c.PlayerOpsPanel.BtnSplit));
+        table.Tap(table.WaitFor(c.PlayerOpsPanel.BtnDouble));
+        table.WaitForEvent<AmendRightHandEndEvt>();
+        table.Tap(table.WaitFor(c.PlayerOpsPanel.BtnDouble));
+        table.WaitForAnnouncement();
+        table.Shoot("split-doubled");
+        table.WaitForBetting();
+
         // A level-up, its panel and the bonus shower.
         IPlayerInfoModel player = table.Registry.GetModel<IPlayerInfoModel>();
         player.Exp = LevelExpCalc.GetRequiredExpToLvlUp(player.Level) - 1;

@@ -116,6 +116,30 @@ public class BetPanelTests
         Assert.Equal(BetSpotsLayout.SideChipPileOffset, main.SideChipPile.Node.LocalPosition);
     }
 
+    [Theory]
+    [InlineData("left")]
+    [InlineData("right")]
+    public void ADoubledSplitHandKeepsItsStacksBetweenItsSpotAndTheMiddle(string hand)
+    {
+        (HeadlessHost host, BetSpotPanels spots) = build();
+        BetPanel main = spots.Main;
+        main.ZoomIn();
+        main.AddBet(ChipFixture.Records(2), isZoomIn: true);
+        main.SetBetText(3);
+        main.SplitBetAnim(spots.Right, 0.2f);
+        host.StepSeconds(0.75f);
+        BetPanel panel = hand == "left" ? main : spots.Right;
+        float spot = panel.Node.LocalPosition.X;
+
+        panel.DoubleBetAnim();
+        host.StepSeconds(0.75f);
+
+        float copy = spot + panel.DoubleBetPanel!.Node.LocalPosition.X;
+        Assert.Equal(spot, panel.Node.LocalPosition.X, 4);
+        Assert.InRange(MathF.Abs(copy), 0.5f, MathF.Abs(spot) - 1.5f);
+        Assert.Equal(MathF.Sign(spot), MathF.Sign(copy));
+    }
+
     [Fact]
     public void ASplitGivesTheRightSpotACopyOfTheStakeThatSlidesToItsPlace()
     {

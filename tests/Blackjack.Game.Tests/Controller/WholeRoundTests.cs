@@ -66,8 +66,9 @@ public class WholeRoundTests
             .. table.Tape.All<SplitedGameOverEndEvt>().Select(e => e.GameResult),
         ];
         Assert.Equal(round.Results, results);
-        // One announcement per settled hand: each split hand has its own.
-        Assert.Equal(round.Results.Length, table.Announcements);
+        // One announcement per settled hand (each split hand has its own), and one for the insurance.
+        int insurance = table.Tape.Names.Contains(nameof(VerifyInsureEndEvt)) ? 1 : 0;
+        Assert.Equal(round.Results.Length + insurance, table.Announcements);
         Assert.Equal(round.TagCardAt >= 0, table.Tape.Names.Contains(nameof(ReshuffleEndEvt)));
 
         (List<string> events, long money) = playHeadless(round);

@@ -158,6 +158,26 @@ public class HudTests
         Assert.Equal(1, map());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRowOfButtonsHasNoHoleWhetherTheMapButtonShowsOrNot(bool mapShown)
+    {
+        hud.SetBtnMapVisible(false);
+        hud.SetBtnMapVisible(mapShown);
+
+        float[] xs = new[] { hud.BtnStatistics!, hud.BtnMap, hud.BtnShop, hud.BtnSetting }
+            .Where(b => b.Node.LocalScale.X > 0f)
+            .Select(b => b.Node.Rect!.AnchoredPosition.X)
+            .Order()
+            .ToArray();
+        float[] gaps = xs.Zip(xs.Skip(1), (a, b) => b - a).ToArray();
+
+        Assert.Equal(mapShown ? 4 : 3, xs.Length);
+        Assert.All(gaps, gap => Assert.Equal(gaps[0], gap, 3));
+        Assert.Equal(HudLayout.SettingsPosition.X, xs[^1], 3);
+    }
+
     [Fact]
     public void TheBarsSlideAwayAndComeBackToWhereTheyWere()
     {

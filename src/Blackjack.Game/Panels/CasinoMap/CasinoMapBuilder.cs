@@ -26,9 +26,7 @@ public static class CasinoMapBuilder
         body.AddComponent<CanvasGroup>();
         WidgetKit.Picture(body, resources.LoadSprite(PanelArt.MapBackground), Color.White);
 
-        Node ribbon = WidgetKit.Widget(body, "Ribbon", TopMiddle, RibbonPosition, RibbonSize);
-        WidgetKit.Picture(ribbon, resources.LoadSprite(PanelArt.Ribbon), Color.White);
-        WidgetKit.LocalizedLabel(WidgetKit.Widget(ribbon, "TxtTitle", TitlePosition, TitleSize), registry, CasinoMapTextKeys.TITLE, TitleFontSize, PanelsLayout.Gold, wrap: false);
+        WidgetKit.RibbonTitle(WidgetKit.Widget(body, "Ribbon", TopMiddle, RibbonPosition, RibbonSize), registry, CasinoMapTextKeys.TITLE);
 
         IReadOnlyDictionary<string, CasinoData> casinos = registry.GetModel<ICasinoModel>().CasinoDataMap;
         Node view = WidgetKit.Widget(body, "ScrollView", ListPosition, ListSize);

@@ -14,11 +14,6 @@ public static class CasinoMapLayout
     public static readonly Vector2 RibbonPosition = new(0f, -190f);
     public static readonly Vector2 RibbonSize = new(780f, 225f);
 
-    /// <summary>The title on the ribbon's band, which arches above the picture's middle.</summary>
-    public static readonly Vector2 TitlePosition = new(0f, 25f);
-
-    public static readonly Vector2 TitleSize = new(500f, 76f);
-    public const float TitleFontSize = 48f;
 
     public static readonly Vector2 ClosePosition = new(-95f, -95f);
     public static readonly Vector2 CloseSize = new(110f, 110f);

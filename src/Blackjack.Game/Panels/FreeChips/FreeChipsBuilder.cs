@@ -24,8 +24,7 @@ public static class FreeChipsBuilder
         WidgetKit.SlicedPicture(body, resources.LoadSprite(PanelArt.Panel), PanelArt.PanelBorder, Color.White);
 
         WidgetKit.Picture(WidgetKit.Widget(body, "Rays", RaysPosition, RaysSize), resources.LoadSprite(PanelArt.Rays), Color.White);
-        WidgetKit.Picture(WidgetKit.Widget(body, "Ribbon", RibbonPosition, RibbonSize), resources.LoadSprite(PanelArt.Ribbon), Color.White);
-        WidgetKit.LocalizedLabel(WidgetKit.Widget(body, "TxtTitle", TitlePosition, TitleSize), registry, PanelTextKeys.FREE_CHIPS_TITLE, TitleFontSize, PanelsLayout.Gold, wrap: false);
+        WidgetKit.RibbonTitle(WidgetKit.Widget(body, "Ribbon", RibbonPosition, RibbonSize), registry, PanelTextKeys.FREE_CHIPS_TITLE);
         WidgetKit.Picture(WidgetKit.Widget(body, "Chips", PilePosition, PileSize), resources.LoadSprite(PanelArt.ShopPack(PilePack)), Color.White);
         Text bonus = WidgetKit.Label(WidgetKit.Widget(body, "TxtBonus", BonusPosition, BonusSize), BonusFontSize, PanelsLayout.Gold, wrap: false);
         bonus.Value = "+" + MoneyStringUtil.GetMoneyString(Const.WATCH_AD_BONUS);

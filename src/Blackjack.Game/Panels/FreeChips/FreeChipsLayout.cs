@@ -9,9 +9,6 @@ public static class FreeChipsLayout
     public static readonly Vector2 BodyPosition = new(0f, 0f);
     public static readonly Vector2 RibbonPosition = new(0f, 450f);
     public static readonly Vector2 RibbonSize = new(900f, 260f);
-    public static readonly Vector2 TitlePosition = new(0f, 479f);
-    public static readonly Vector2 TitleSize = new(560f, 80f);
-    public const float TitleFontSize = 52f;
     public static readonly Vector2 ClosePosition = new(365f, 300f);
     public static readonly Vector2 RaysPosition = new(0f, 150f);
     public static readonly Vector2 RaysSize = new(620f, 620f);

@@ -23,8 +23,7 @@ public static class LevelUpBuilder
         WidgetKit.SlicedPicture(body, resources.LoadSprite(PanelArt.Panel), PanelArt.PanelBorder, Color.White);
 
         WidgetKit.Picture(WidgetKit.Widget(body, "Rays", LevelUpRaysPosition, LevelUpRaysSize), resources.LoadSprite(PanelArt.Rays), Color.White);
-        WidgetKit.Picture(WidgetKit.Widget(body, "Ribbon", LevelUpRibbonPosition, LevelUpRibbonSize), resources.LoadSprite(PanelArt.Ribbon), Color.White);
-        WidgetKit.LocalizedLabel(WidgetKit.Widget(body, "TxtTitle", LevelUpTitlePosition, LevelUpTitleSize), registry, PanelTextKeys.LEVEL_UP_TITLE, LevelUpTitleFontSize, Gold, wrap: false);
+        WidgetKit.RibbonTitle(WidgetKit.Widget(body, "Ribbon", LevelUpRibbonPosition, LevelUpRibbonSize), registry, PanelTextKeys.LEVEL_UP_TITLE);
         WidgetKit.Picture(WidgetKit.Widget(body, "Star", LevelUpStarPosition, LevelUpStarSize), resources.LoadSprite(PanelArt.StarIcon), Color.White);
         Text level = WidgetKit.Label(WidgetKit.Widget(body, "TxtLevel", LevelUpLevelPosition, LevelUpLevelSize), LevelFontSize, LevelText, wrap: false);
         Text tips = WidgetKit.Label(WidgetKit.Widget(body, "TxtTips", LevelUpTipsPosition, LevelUpTipsSize), LevelUpTipsFontSize, Ivory);

@@ -45,10 +45,10 @@ public static class SettingsBuilder
     }
 
     /// <summary>A localised one-line label that shrinks to its width for long translations.</summary>
-    internal static Text FittedLabel(Node node, IArchitecture registry, string txtKey, float fontSize, Color color)
+    internal static Text FittedLabel(Node node, IArchitecture registry, string txtKey, float fontSize, Color color, FitGroup? group = null)
     {
         Text text = WidgetKit.LocalizedLabel(node, registry, txtKey, fontSize, color, wrap: false);
-        node.AddComponent<FitToWidth>();
+        node.AddComponent<FitToWidth>().Group = group;
         return text;
     }
 
@@ -86,13 +86,16 @@ public static class SettingsBuilder
         WidgetKit.Picture(WidgetKit.Widget(extrasNode, "Icon", ExtrasIconPosition, ExtrasIconSize), resources.LoadSprite(IconPaths.Settings), Color.White);
         FittedLabel(WidgetKit.Widget(extrasNode, "Label", ExtrasLabelPosition, ExtrasLabelSize), registry, SettingsTextKeys.EXTRAS, ExtrasFontSize, PanelsLayout.ButtonText);
 
-        Button languageButton = iconButton(body, "BtnLanguage", LanguageButtonPosition, resources.LoadSprite(PanelArt.Button(UiPaths.BlueButton)), resources.LoadSprite(PanelArt.LanguageIcon), registry, SettingsTextKeys.LANGUAGE_NAME);
-        Button resetButton = iconButton(body, "BtnResetGame", ResetButtonPosition, resources.LoadSprite(PanelArt.Button(UiPaths.RedButton)), resources.LoadSprite(PanelArt.ResetIcon), registry, SettingsTextKeys.RESET_GAME);
+        // Each row of the footer letters its buttons alike, however long one translation runs.
+        var wideRow = new FitGroup();
+        Button languageButton = iconButton(body, "BtnLanguage", LanguageButtonPosition, resources.LoadSprite(PanelArt.Button(UiPaths.BlueButton)), resources.LoadSprite(PanelArt.LanguageIcon), registry, SettingsTextKeys.LANGUAGE_NAME, wideRow);
+        Button resetButton = iconButton(body, "BtnResetGame", ResetButtonPosition, resources.LoadSprite(PanelArt.Button(UiPaths.RedButton)), resources.LoadSprite(PanelArt.ResetIcon), registry, SettingsTextKeys.RESET_GAME, wideRow);
 
         Sprite linkSkin = resources.LoadSprite(PanelArt.Card);
-        Button contact = link(body, "BtnContactUs", ContactPosition, linkSkin, registry, SettingsTextKeys.CONTACT_US);
-        Button privacy = link(body, "BtnPrivacyPolicy", PrivacyPosition, linkSkin, registry, SettingsTextKeys.PRIVACY_POLICY);
-        Button faq = link(body, "BtnFAQ", FaqPosition, linkSkin, registry, SettingsTextKeys.FAQ);
+        var linkRow = new FitGroup();
+        Button contact = link(body, "BtnContactUs", ContactPosition, linkSkin, registry, SettingsTextKeys.CONTACT_US, linkRow);
+        Button privacy = link(body, "BtnPrivacyPolicy", PrivacyPosition, linkSkin, registry, SettingsTextKeys.PRIVACY_POLICY, linkRow);
+        Button faq = link(body, "BtnFAQ", FaqPosition, linkSkin, registry, SettingsTextKeys.FAQ, linkRow);
 
         SettingsPanel panel = root.AddComponent<SettingsPanel>();
         panel.Content = body;
@@ -116,16 +119,16 @@ public static class SettingsBuilder
         return panel;
     }
 
-    private static Button iconButton(Node body, string name, Vector2 position, Sprite skin, Sprite icon, IArchitecture registry, string txtKey)
+    private static Button iconButton(Node body, string name, Vector2 position, Sprite skin, Sprite icon, IArchitecture registry, string txtKey, FitGroup row)
     {
         Node node = WidgetKit.Widget(body, name, position, WideButtonSize);
         Button button = WidgetKit.Button(node, skin, PanelArt.ButtonBorder);
         WidgetKit.Picture(WidgetKit.Widget(node, "Icon", WideButtonIconPosition, WideButtonIconSize), icon, Color.White);
-        FittedLabel(WidgetKit.Widget(node, "Label", WideButtonLabelPosition, WideButtonLabelSize), registry, txtKey, WideButtonFontSize, PanelsLayout.ButtonText);
+        FittedLabel(WidgetKit.Widget(node, "Label", WideButtonLabelPosition, WideButtonLabelSize), registry, txtKey, WideButtonFontSize, PanelsLayout.ButtonText, row);
         return button;
     }
 
-    private static Button link(Node body, string name, Vector2 position, Sprite skin, IArchitecture registry, string txtKey)
+    private static Button link(Node body, string name, Vector2 position, Sprite skin, IArchitecture registry, string txtKey, FitGroup row)
     {
         Node node = WidgetKit.Widget(body, name, position, LinkSize);
         Button button = WidgetKit.Button(node, skin, PanelArt.ButtonBorder);
@@ -133,7 +136,7 @@ public static class SettingsBuilder
         {
             image.Color = LinkCard;
         }
-        FittedLabel(WidgetKit.Widget(node, "Label", Vector2.Zero, LinkLabelSize), registry, txtKey, LinkFontSize, PanelsLayout.Ivory);
+        FittedLabel(WidgetKit.Widget(node, "Label", Vector2.Zero, LinkLabelSize), registry, txtKey, LinkFontSize, PanelsLayout.Ivory, row);
         return button;
     }
 }

@@ -77,17 +77,20 @@ public static class SettingsLayout
     public static readonly Vector2 LanguageButtonPosition = new(-215f, -582f);
     public static readonly Vector2 ResetButtonPosition = new(215f, -582f);
     public static readonly Vector2 WideButtonSize = new(410f, 120f);
-    public static readonly Vector2 WideButtonIconPosition = new(-140f, 5f);
+    public static readonly Vector2 WideButtonIconPosition = new(-150f, 5f);
     public static readonly Vector2 WideButtonIconSize = new(72f, 72f);
-    public static readonly Vector2 WideButtonLabelPosition = new(50f, 5f);
-    public static readonly Vector2 WideButtonLabelSize = new(250f, 92f);
+
+    /// <summary>From the icon's right edge to the button's rim, so a long word keeps its size as far as it can.</summary>
+    public static readonly Vector2 WideButtonLabelPosition = new(42f, 5f);
+
+    public static readonly Vector2 WideButtonLabelSize = new(292f, 92f);
     public const float WideButtonFontSize = 44f;
 
     public static readonly Vector2 ContactPosition = new(-290f, -708f);
     public static readonly Vector2 PrivacyPosition = new(0f, -708f);
     public static readonly Vector2 FaqPosition = new(290f, -708f);
     public static readonly Vector2 LinkSize = new(270f, 84f);
-    public static readonly Vector2 LinkLabelSize = new(224f, 70f);
+    public static readonly Vector2 LinkLabelSize = new(244f, 70f);
     public const float LinkFontSize = 32f;
 
     // Second page: game speed, card faces, key badges and coach

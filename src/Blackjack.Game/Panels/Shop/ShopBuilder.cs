@@ -24,8 +24,7 @@ public static class ShopBuilder
         body.AddComponent<CanvasGroup>();
         WidgetKit.SlicedPicture(body, resources.LoadSprite(PanelArt.Panel), PanelArt.PanelBorder, Color.White);
 
-        WidgetKit.Picture(WidgetKit.Widget(body, "Ribbon", RibbonPosition, RibbonSize), resources.LoadSprite(PanelArt.Ribbon), Color.White);
-        WidgetKit.LocalizedLabel(WidgetKit.Widget(body, "TxtTitle", TitlePosition, TitleSize), registry, PanelTextKeys.SHOP_TITLE, TitleFontSize, PanelsLayout.Gold, wrap: false);
+        WidgetKit.RibbonTitle(WidgetKit.Widget(body, "Ribbon", RibbonPosition, RibbonSize), registry, PanelTextKeys.SHOP_TITLE);
 
         ShopPanel panel = root.AddComponent<ShopPanel>();
         Node legend = WidgetKit.Widget(body, "NoAdsLegend", LegendPosition, LegendSize);

@@ -12,12 +12,9 @@ public static class ShopLayout
     public static readonly Vector2 BodySize = new(1000f, 1720f);
     public static readonly Vector2 BodyPosition = new(0f, 0f);
 
-    /// <summary>The ribbon straddles the body's top edge; the title sits on its band.</summary>
+    /// <summary>The title ribbon straddles the body's top edge.</summary>
     public static readonly Vector2 RibbonPosition = new(0f, 830f);
     public static readonly Vector2 RibbonSize = new(900f, 260f);
-    public static readonly Vector2 TitlePosition = new(0f, 859f);
-    public static readonly Vector2 TitleSize = new(560f, 80f);
-    public const float TitleFontSize = 52f;
 
     public static readonly Vector2 ClosePosition = new(435f, 680f);
 

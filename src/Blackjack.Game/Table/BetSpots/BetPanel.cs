@@ -24,6 +24,10 @@ public sealed class BetPanel : Component, IMainBetPanel
     private const float playerInsureOffsetY = -10.44f;
     private const float chipMoveVelocity = 40f;
     private const float doubleBetOffsetX = -0.7f;
+    private const float doubleCopyOffsetX = 2f;
+
+    /// <summary>Beyond this distance from the felt's middle a bet stands on a split spot.</summary>
+    private const float splitSpotX = 1f;
     private const float zoomInScale = 0.8f;
     private const float textCountDuration = 0.2f;
 
@@ -200,7 +204,11 @@ public sealed class BetPanel : Component, IMainBetPanel
             });
     }
 
-    /// <summary>A copy of the stake slides in beside the bet while the bet steps aside.</summary>
+    /// <summary>
+    /// A copy of the stake slides in beside the bet. The main spot's bet steps aside to make room; a
+    /// split hand's bet stays on its spot and the copy lies towards the middle of the table, so the
+    /// outer hand's stacks and amounts never leave a narrow view.
+    /// </summary>
     public Sequence DoubleBetAnim()
     {
         float x = Node.LocalPosition.X;
@@ -208,18 +216,21 @@ public sealed class BetPanel : Component, IMainBetPanel
         {
             Scene.Destroy(DoubleBetPanel.Node);
         }
+        // The felt's middle is x 0: the main spot, with the split spots either side.
+        float inward = x > splitSpotX ? -1f : 1f;
+        float step = MathF.Abs(x) > splitSpotX ? 0f : doubleBetOffsetX;
         BetPanel copy = CreateCopy(Node);
         copy.ChipPile.CopyFrom(ChipPile);
         copy.SideChipPile.CopyFrom(SideChipPile);
         copy.SetBetText(showedBet);
-        copy.Node.LocalPosition = new Vector3(-doubleBetOffsetX, playerChipOffsetY, 0f);
+        copy.Node.LocalPosition = new Vector3(inward * -doubleBetOffsetX, playerChipOffsetY, 0f);
         copy.Node.LocalScale = Vector3.One;
-        var copyRest = new Vector3(2f, 0f, 0f);
+        var copyRest = new Vector3(inward * doubleCopyOffsetX, 0f, 0f);
         copy.BetPanelOriPos = copyRest;
         DoubleBetPanel = copy;
         // These two moves are timed at a tenth of the distance, not by the settlement speed.
         return Tweens.Sequence()
-            .Append(Node.LocalMoveXTo(x + doubleBetOffsetX, MathF.Abs(doubleBetOffsetX) / 10f))
+            .Append(Node.LocalMoveXTo(x + step, MathF.Abs(doubleBetOffsetX) / 10f))
             .Append(copy.Node.LocalMoveTo(copyRest, MathF.Abs(playerChipOffsetY) / 10f));
     }
 

@@ -4,7 +4,7 @@ namespace Blackjack.Logic.Models.Catalogue;
 
 /// <summary>
 /// Resource paths of the interface pictures: announcements, panel and button skins, HUD pieces,
-/// controls, the loading screen, casino cards, shop packs and the level-up banner. Icons are in
+/// controls, the loading screen, casino cards, shop packs and the pop-ups' lettered title ribbons. Icons are in
 /// <see cref="IconPaths"/>.
 /// </summary>
 public static class UiPaths
@@ -78,11 +78,18 @@ public static class UiPaths
     public const int ShopPackCount = 6;
     public const string ShopNoAds = Root + "/Shop/NoAds";
 
-    public const string LevelUpBanner = Root + "/LevelUp/Banner";
     public const string LevelUpRays = Root + "/LevelUp/Rays";
 
-    /// <summary>The level-up banner without lettering: its title is drawn as text in the current language.</summary>
-    public const string LevelUpRibbon = Root + "/LevelUp/Ribbon";
+    public const string RibbonFolder = Root + "/Ribbon";
+
+    /// <summary>The text keys of the titles painted on a ribbon, one picture per language.</summary>
+    public static IReadOnlyList<string> RibbonTitleKeys { get; } = ["level_up_title", "shop_title", "free_chips_title", "casino_map_title"];
+
+    /// <summary>A pop-up's title ribbon, lettered with its key's text in one language.</summary>
+    public static string RibbonTitle(string txtKey, LanguageEnum language) => RibbonFolder + "/" + txtKey + "/" + language;
+
+    /// <summary>The languages the ribbons are lettered in: every language file.</summary>
+    public static IEnumerable<LanguageEnum> RibbonLanguages() => Enum.GetValues<LanguageEnum>().Where(l => l != LanguageEnum.Unset);
 
     public static IReadOnlyList<string> ButtonColours { get; } = [GreenButton, RedButton, BlueButton, GoldButton, PurpleButton];
 
@@ -111,7 +118,7 @@ public static class UiPaths
             ToggleOn, ToggleOff, SliderTrack, SliderFill, SliderKnob,
             LoadingBackground, LoadingLogo, LoadingBarTrack, LoadingBarFill, AdBarTrack, AdBarFill,
             CasinoLockMask, CasinoLampOn, CasinoLampOff, CasinoDotOn, CasinoDotOff, CasinoMapBackground,
-            ShopNoAds, LevelUpBanner, LevelUpRays, LevelUpRibbon,
+            ShopNoAds, LevelUpRays,
         ];
         foreach (string path in fixedPaths)
         {
@@ -132,6 +139,13 @@ public static class UiPaths
         for (int tier = 1; tier <= ShopPackCount; tier++)
         {
             yield return ShopPack(tier);
+        }
+        foreach (string key in RibbonTitleKeys)
+        {
+            foreach (LanguageEnum language in RibbonLanguages())
+            {
+                yield return RibbonTitle(key, language);
+            }
         }
         foreach (string icon in IconPaths.All)
         {
