@@ -52,6 +52,16 @@ public static class BettingLayout
     public static readonly Vector2 StopSize = new(200f, 68f);
     public const float StopFontSize = 26f;
 
+    // The landscape table: the buttons stand in a column at the window's right edge, under the shoe and
+    // clear of the stakes, in the same place zoomed in or out; the stop button above them.
+    public static readonly Vector2 ColumnAnchor = new(1f, 0f);
+    public static readonly Vector2 ColumnPosition = new(-170f, 560f);
+    public static readonly Vector2 ColumnSize = new(300f, 400f);
+    public static readonly Vector2 ColumnDealPosition = new(0f, 120f);
+    public static readonly Vector2 ColumnAutoDealPosition = new(0f, 5f);
+    public static readonly Vector2 ColumnClearPosition = new(0f, -115f);
+    public static readonly Vector2 ColumnStopPosition = new(-150f, 960f);
+
     public static readonly Color LabelColor = Color.White;
     public static readonly Color HintColor = new(1f, 0.93f, 0.72f, 1f);
     public static readonly Color HintBubbleColor = new(0.05f, 0.03f, 0.08f, 0.55f);
