@@ -2,6 +2,7 @@ using System.Numerics;
 using Blackjack.Engine.Render;
 using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
+using Blackjack.Game.Panels;
 using Blackjack.Game.Panels.Betting;
 using Blackjack.Game.Panels.Settings;
 using Blackjack.Game.Table;
@@ -221,7 +222,8 @@ public class WideLayoutTests
     [InlineData(720, 1280)]
     [InlineData(1920, 1080)]
     [InlineData(2560, 1080)]
-    public void APopUpOpensFromTheHudAndStaysCentredAtItsDesignSize(int width, int height)
+    [InlineData(1280, 720)]
+    public void APopUpOpensFromTheHudCentredAndSizedForTheWindow(int width, int height)
     {
         using var table = new RoundTable(width: width, height: height);
         Assert.True(table.RunUntil(table.AtBetting));
@@ -231,11 +233,14 @@ public class WideLayoutTests
         Assert.True(table.RunUntil(() => panel.IsShow && RoundTable.TapPoint(panel.BtnClose!) != null, 3f));
         table.Run(0.5f);
 
-        // The pop-up's backdrop takes the whole window; its body keeps the design's size in the middle.
+        // The pop-up's backdrop takes the whole window; its body sits in the middle, at the design's size
+        // in a portrait window and as large as fits (within a margin) in a landscape one.
         Vector4 backdrop = screenRect(panel);
         Assert.Equal(new Vector4(0f, 0f, width, height), backdrop);
-        float unit = Math.Min(width / 1080f, height / 1920f);
         RectTransform body = panel.Content!.Rect!;
+        float fit = PanelFit.For(new ScreenInfo(width, height), body.SizeDelta);
+        Assert.Equal(TableLayout.IsWide(width, height), fit > 1f);
+        float unit = Math.Min(width / 1080f, height / 1920f) * fit;
         Vector4 shown = screenRect(body);
         Assert.Equal(body.Size.X * unit, shown.Z - shown.X, 1);
         Assert.Equal(body.Size.Y * unit, shown.W - shown.Y, 1);
