@@ -20,7 +20,7 @@ public static class WideFeltLayout
     public static readonly SKPoint ArcCentre = new(Width / 2f, -1500);
 
     /// <summary>The round's view, less a margin and the shoe and discard trays at its sides: everything printed stays inside it.</summary>
-    public static readonly SKRect PrintArea = new(880, 262, 1680, 930);
+    public static readonly SKRect PrintArea = new(880, 262, 1680, 916);
 
     public const float MottoRadius = 1800;
     public const float BlackjackRadius = 1905;
@@ -31,10 +31,10 @@ public static class WideFeltLayout
     public const float RailRadius = 2500, RailWidth = 64;
 
     /// <summary>The betting circles under the stakes (the main one, then the two of a split) and the insurance spot.</summary>
-    public static readonly SKPoint BetCircle = new(1280, 832);
+    public static readonly SKPoint BetCircle = new(1280, 819);
 
     public const float BetCircleRadius = 86;
-    public static readonly SKPoint SplitLeft = new(1034, 850), SplitRight = new(1526, 850);
+    public static readonly SKPoint SplitLeft = new(1034, 838), SplitRight = new(1526, 838);
     public const float SplitRadius = 66;
     public static readonly SKPoint InsuranceSpot = new(1040, 580);
     public const float InsuranceSpotRadius = 46;

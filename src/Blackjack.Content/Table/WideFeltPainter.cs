@@ -23,6 +23,7 @@ internal static class WideFeltPainter
             canvas.DrawRect(0, 0, w, h, cloth);
         }
         paintRail(canvas, theme);
+        paintEmblem(canvas, theme);
         paintPrinting(canvas, theme);
         paintSpots(canvas, theme);
         return surface.ToImage((rgba, pw, ph) => FeltGrain.Apply(rgba, pw, ph, theme.Seed, 0f));
@@ -69,10 +70,65 @@ internal static class WideFeltPainter
         {
             canvas.DrawCircle(c.X, c.Y, r + 12, sheen);
         }
-        using (var seam = Ink.Stroke(theme.Print.WithAlpha(200), 4))
+        paintSeam(canvas, theme, c, r - 12);
+    }
+
+    // The printed line along the rail, in the casino's own style.
+    private static void paintSeam(SKCanvas canvas, CasinoTheme theme, SKPoint c, float r)
+    {
+        using var seam = new SKPath();
+        seam.AddCircle(c.X, c.Y, r);
+        switch (theme.Ornament)
         {
-            canvas.DrawCircle(c.X, c.Y, r - 10, seam);
+            case FeltOrnament.Regency:
+                FeltInk.Line(canvas, theme, seam, 3);
+                using (var inner = new SKPath())
+                {
+                    inner.AddCircle(c.X, c.Y, r - 12);
+                    FeltInk.Line(canvas, theme, inner, 2, alpha: 200);
+                }
+                break;
+            case FeltOrnament.Oriental:
+                using (var dots = Ink.Stroke(theme.Print.WithAlpha(220), 9))
+                {
+                    dots.StrokeCap = SKStrokeCap.Round;
+                    dots.PathEffect = SKPathEffect.CreateDash([0.1f, 28], 0);
+                    canvas.DrawPath(seam, dots);
+                }
+                FeltInk.Line(canvas, theme, seam, 2, alpha: 180);
+                break;
+            case FeltOrnament.StoneCarving:
+                using (var blocks = Ink.Stroke(theme.Print.WithAlpha(210), 10))
+                {
+                    blocks.PathEffect = SKPathEffect.CreateDash([40, 12], 0);
+                    canvas.DrawPath(seam, blocks);
+                }
+                break;
+            default:
+                FeltInk.Line(canvas, theme, seam, 4, alpha: 220);
+                break;
         }
+    }
+
+    /// <summary>Where the emblem lies: in the middle of the table, between the insurance band and the bet.</summary>
+    private static readonly SKPoint emblemCentre = new(w / 2, 680);
+
+    /// <summary>The casino's emblem, as its portrait felt prints it (the same drawing, taken from above the dealer there).</summary>
+    private static void paintEmblem(SKCanvas canvas, CasinoTheme theme)
+    {
+        const float halfWidth = 130, top = 86, bottom = 290;
+        using var ornament = new SKBitmap(new SKImageInfo(FeltLayout.Width, FeltLayout.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var layer = new SKCanvas(ornament))
+        {
+            layer.Clear(SKColors.Transparent);
+            FeltOrnamentPainter.Paint(layer, theme);
+        }
+        var source = new SKRect(FeltLayout.Width / 2f - halfWidth, top, FeltLayout.Width / 2f + halfWidth, bottom);
+        const float scale = 0.58f;
+        var target = SKRect.Create(emblemCentre.X - halfWidth * scale, emblemCentre.Y - (bottom - top) / 2 * scale, 2 * halfWidth * scale, (bottom - top) * scale);
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(170) };
+        using var image = SKImage.FromBitmap(ornament);
+        canvas.DrawImage(image, source, target, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), paint);
     }
 
     private static void paintPrinting(SKCanvas canvas, CasinoTheme theme)

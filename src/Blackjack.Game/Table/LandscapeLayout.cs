@@ -29,13 +29,13 @@ public static class LandscapeLayout
     public static readonly Vector3 PlayerRowOffset = new(0f, 0.4f, 0f);
 
     /// <summary>The bet spots, under the player's hands.</summary>
-    public static readonly Vector3 BetRowOffset = new(0f, 0.64f, 0f);
+    public static readonly Vector3 BetRowOffset = new(0f, 0.8f, 0f);
 
     /// <summary>
     /// The insurance stake, from its portrait place within the bet spots: left of the player's cards and
     /// under the dealer's, on the printed insurance band. It is settled before any split hand is dealt there.
     /// </summary>
-    public static readonly Vector3 InsuranceOffset = new(-3.0f, -1.89f, 0f);
+    public static readonly Vector3 InsuranceOffset = new(-3.0f, -2.05f, 0f);
 
     /// <summary>The shoe at the dealer's left (the player's right), under the HUD's buttons.</summary>
     public static readonly Vector3 ShoeOffset = new(2.25f, -5.3f, 0f);
@@ -47,6 +47,12 @@ public static class LandscapeLayout
     public static readonly Vector2 FeltSize = new(32f, 16f);
 
     public static readonly Vector3 FeltCentre = new(0f, -1.7f, 0f);
+
+    /// <summary>
+    /// The part of the table the landscape felt keeps its printing in (x, y of the centre, width, height;
+    /// the felt picture's print area, 80 pixels a unit): inside the round's view, between the trays.
+    /// </summary>
+    public static readonly Vector4 PrintedArea = new(0f, -1.0625f, 10f, 8.175f);
 
     /// <summary>The rule band, from the felt's centre; the picture is as wide as the felt.</summary>
     public static readonly Vector3 WatermarkPosition = new(0f, 1.75f, -0.001f);

@@ -215,6 +215,10 @@ public class WideLayoutTests
             float covered = MathF.Min(lit.Z, width) - MathF.Max(lit.X, 0f);
             Assert.True(covered >= width * 0.85f, $"the felt covers {covered / width:P0} of the width");
             Assert.True(lit.Y <= 0f && lit.W >= height, "the felt leaves the window's top or bottom bare");
+            // No printed line is cut by the window's edge.
+            Vector4 print = LandscapeLayout.PrintedArea;
+            Vector4 printed = tableRect(table, new Vector3(print.X, print.Y, 0f), new Vector2(print.Z, print.W));
+            assertInside(printed, 0f, width, 0f, height, zoomedIn ? "the printing, zoomed in" : "the printing");
         }
     }
 
