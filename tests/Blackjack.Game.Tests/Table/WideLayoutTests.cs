@@ -96,7 +96,7 @@ public class WideLayoutTests
             assertInside(screenRect(button), 0f, width, height * 0.5f, height, button.Node.Name);
         }
         StopAutoDealPanel stop = table.Host.Scene.FindComponent<StopAutoDealPanel>()!;
-        assertInside(screenRect(stop.BtnStop), 0f, width, 0f, height * 0.25f, "BtnStop");
+        assertInside(screenRect(stop.BtnStop), 0f, width * 0.25f, height * 0.3f, height * 0.45f, "BtnStop");
 
         table.Tap(betting.BtnDeal);
         Assert.True(table.RunUntil(() => RoundTable.TapPoint(table.Controller.PlayerOpsPanel.BtnStand) != null, 20f));
@@ -109,6 +109,19 @@ public class WideLayoutTests
             assertInside(shown, 0f, width, height * 0.7f, height, button.Node.Name);
             Assert.Equal(button.Node.Rect!.Size.X * unit, shown.Z - shown.X, 1);
         }
+
+        // Automatic dealing on: its stop button stands clear of the shoe, the discard pile and the cards.
+        table.UIState.IsAutoDeal.Value = true;
+        table.Run(0.1f);
+        var obstacles = new List<Vector4> { shoeRect(table), tableRect(table, table.Host.Scene.FindComponent<DiscardPile>()!.Node.Position, ShoeLayout.HolderSize * 1.1f) };
+        var cards = new List<Card>();
+        table.Controller.PlayerHand.GetCards(cards);
+        table.Controller.DealerHand.GetCards(cards);
+        foreach (Card card in cards)
+        {
+            obstacles.Add(tableRect(table, card.Node.Position, new Vector2(ArcRotate.PlaneWidth, ArcRotate.PlaneHeight)));
+        }
+        assertClear([stop.BtnStop], obstacles, new Vector4(0f, 0f, width, height));
     }
 
     /// <summary>

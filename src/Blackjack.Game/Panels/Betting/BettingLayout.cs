@@ -43,12 +43,12 @@ public static class BettingLayout
     public const float HintFontSize = 46f;
 
     /// <summary>
-    /// The stop button hangs under the HUD's top bar, between the dealer's cards and the shoe of the
-    /// zoomed-in table, where automatic rounds are played: from the top middle, so a wide window keeps
-    /// it by the shoe rather than at the window's edge.
+    /// The stop button stands at the left edge between the dealer's row and the player's, where the
+    /// zoomed-in table has only printing: clear of the shoe and the discard pile at the top corners, of the
+    /// cards and of the decision row at the bottom.
     /// </summary>
-    public static readonly Vector2 StopAnchor = new(0.5f, 1f);
-    public static readonly Vector2 StopPosition = new(285f, -150f);
+    public static readonly Vector2 StopAnchor = new(0f, 0.62f);
+    public static readonly Vector2 StopPosition = new(130f, 0f);
     public static readonly Vector2 StopSize = new(200f, 68f);
     public const float StopFontSize = 26f;
 
