@@ -16,8 +16,8 @@ public sealed class PanelFit : Component
     /// <summary>The most a body grows in a landscape window.</summary>
     public const float MaxLandscapeScale = 1.4f;
 
-    /// <summary>The share of the window's height (and width) a body may take.</summary>
-    private const float margin = 0.94f;
+    /// <summary>The share of the window's height (and width) a body may take: its ribbon and close button reach past it.</summary>
+    private const float margin = 0.9f;
 
     /// <summary>Canvas units of the window's height in a landscape window.</summary>
     private const float canvasHeight = 1920f;
