@@ -155,7 +155,7 @@ public class WideLayoutTests
         Vector4 shoe = shoeRect(table);
         assertInside(shoe, 0f, width, 0f, height, "the shoe");
         Vector4 stake = tableRect(table, table.Controller.MainBetPanel.Node.Position, new Vector2(ChipsLayout.ChipSize));
-        assertClear([betting.BtnDeal, betting.BtnClear, betting.BtnAutoDeal], [.. trayChips, shoe, stake], window);
+        assertClear([betting.BtnDeal, betting.BtnClear, betting.BtnAutoDeal, betting.BtnUndo, betting.BtnDoubleStake], [.. trayChips, shoe, stake], window);
 
         table.Tap(betting.BtnDeal);
         var ops = table.Controller.PlayerOpsPanel;

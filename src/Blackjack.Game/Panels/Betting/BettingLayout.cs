@@ -60,6 +60,8 @@ public static class BettingLayout
     public static readonly Vector2 ColumnDealPosition = new(0f, 120f);
     public static readonly Vector2 ColumnAutoDealPosition = new(0f, 5f);
     public static readonly Vector2 ColumnClearPosition = new(0f, -115f);
+    public static readonly Vector2 ColumnUndoPosition = new(-67f, -225f);
+    public static readonly Vector2 ColumnDoublePosition = new(67f, -225f);
     public static readonly Vector2 ColumnStopPosition = new(-150f, 960f);
 
     public static readonly Color LabelColor = Color.White;

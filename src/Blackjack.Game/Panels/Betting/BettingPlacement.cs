@@ -18,6 +18,8 @@ public sealed class BettingPlacement : Component
     private Vector2 clearRow;
     private Vector2 dealRow;
     private Vector2 autoDealRow;
+    private Vector2 undoRow;
+    private Vector2 doubleRow;
     private Vector2 groupAnchor;
     private Vector2 groupRow;
     private Vector2 groupSize;
@@ -45,6 +47,8 @@ public sealed class BettingPlacement : Component
         clearRow = Buttons.BtnClear.Node.Rect!.AnchoredPosition;
         dealRow = Buttons.BtnDeal.Node.Rect!.AnchoredPosition;
         autoDealRow = Buttons.BtnAutoDeal.Node.Rect!.AnchoredPosition;
+        undoRow = Buttons.BtnUndo.Node.Rect!.AnchoredPosition;
+        doubleRow = Buttons.BtnDoubleStake.Node.Rect!.AnchoredPosition;
         stopAnchor = Stop.AnchorMin;
         stopRow = Stop.AnchoredPosition;
         hintAnchor = Hint.AnchorMin;
@@ -77,6 +81,8 @@ public sealed class BettingPlacement : Component
         Buttons.BtnClear.Node.Rect!.AnchoredPosition = wide ? BettingLayout.ColumnClearPosition : clearRow;
         Buttons.BtnDeal.Node.Rect!.AnchoredPosition = wide ? BettingLayout.ColumnDealPosition : dealRow;
         Buttons.BtnAutoDeal.Node.Rect!.AnchoredPosition = wide ? BettingLayout.ColumnAutoDealPosition : autoDealRow;
+        Buttons.BtnUndo.Node.Rect!.AnchoredPosition = wide ? BettingLayout.ColumnUndoPosition : undoRow;
+        Buttons.BtnDoubleStake.Node.Rect!.AnchoredPosition = wide ? BettingLayout.ColumnDoublePosition : doubleRow;
         Stop.AnchorMin = Stop.AnchorMax = wide ? BettingLayout.ColumnAnchor : stopAnchor;
         Stop.AnchoredPosition = wide ? BettingLayout.ColumnStopPosition : stopRow;
         if (!wide)
