@@ -31,7 +31,10 @@ internal static class ArcLine
     }
 
     /// <summary>The part of a circle round the arc centre that lies between the print area's sides.</summary>
-    public static Span Within(SKRect area, float radius)
+    public static Span Within(SKRect area, float radius) => Within(area, radius, centre);
+
+    /// <summary>The part of a circle round <paramref name="centre"/> that lies between the print area's sides.</summary>
+    public static Span Within(SKRect area, float radius, SKPoint centre)
     {
         float left = MathF.Acos(Math.Clamp((area.Left - centre.X) / radius, -1, 1));
         float right = MathF.Acos(Math.Clamp((area.Right - centre.X) / radius, -1, 1));
@@ -42,7 +45,11 @@ internal static class ArcLine
     /// The line at <paramref name="size"/> or smaller (the size it got comes back in <paramref name="size"/>), inside <paramref name="span"/> (held at the
     /// <paramref name="anchor"/> end), inside <paramref name="area"/> and outside <paramref name="keepOut"/>.
     /// </summary>
-    public static SKPath Lay(ArtFont font, string text, ref float size, float radius, float spacing, Span span, Anchor anchor, SKRect area, SKPath? keepOut)
+    public static SKPath Lay(ArtFont font, string text, ref float size, float radius, float spacing, Span span, Anchor anchor, SKRect area, SKPath? keepOut) =>
+        Lay(font, text, ref size, centre, radius, spacing, span, anchor, area, keepOut);
+
+    /// <summary>The same round another centre (a felt of another shape).</summary>
+    public static SKPath Lay(ArtFont font, string text, ref float size, SKPoint centre, float radius, float spacing, Span span, Anchor anchor, SKRect area, SKPath? keepOut)
     {
         float width = ArtText.ArcSpan(font, text, size, radius, spacing);
         if (width > span.Width && width > 0)

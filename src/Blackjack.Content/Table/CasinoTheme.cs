@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Blackjack.Content.Table;
 
-/// <summary>Everything that gives one casino its look: felt, printing, chips and announcement cloud.</summary>
+/// <summary>Everything that gives one casino its look: felt, printing, rail, chips and announcement cloud.</summary>
 internal sealed record CasinoTheme(
     string Name,
     uint Seed,
@@ -16,4 +16,5 @@ internal sealed record CasinoTheme(
     SKColor ChipInlay,
     SKColor ChipInk,
     SKColor ChipInsert,
-    string Motto);
+    string Motto,
+    SKColor Rail);

@@ -89,17 +89,7 @@ internal static class FeltPainter
 
         foreach (float sx in new[] { FeltLayout.SplitLeftX, FeltLayout.SplitRightX })
         {
-            using var split = new SKPath();
-            split.AddCircle(sx, FeltLayout.SplitY, FeltLayout.SplitRadius);
-            using var dash = SKPathEffect.CreateDash([18, 12], 0);
-            using var dashed = new SKPath();
-            using (var stroke = Ink.Stroke(SKColors.White, 3))
-            {
-                stroke.PathEffect = dash;
-                stroke.GetFillPath(split, dashed);
-            }
-
-            FeltInk.Fill(canvas, theme, dashed, alpha: 150);
+            WideFeltPainter.Spot(canvas, theme, new SKPoint(sx, FeltLayout.SplitY), FeltLayout.SplitRadius, 4);
         }
     }
 }

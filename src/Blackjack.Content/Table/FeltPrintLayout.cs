@@ -33,11 +33,17 @@ internal static class FeltPrintLayout
 
     private const float mottoRadius = FeltLayout.BlackjackRadius - 66;
 
-    /// <summary>Where printing may go: inside the border of the felt's ornament, less the margin.</summary>
+    /// <summary>
+    /// The felt's columns the zoomed-in camera of a 9 : 16 window shows (its view is 8.1 of the felt's 12
+    /// units wide), less a margin: printing kept inside them is never cut by the window's edge in the round.
+    /// </summary>
+    public const float ZoomedInLeft = 178, ZoomedInRight = FeltLayout.Width - ZoomedInLeft;
+
+    /// <summary>Where printing may go: inside the border of the felt's ornament and the zoomed-in view, less the margin.</summary>
     public static SKRect PrintArea(FeltOrnament ornament)
     {
         float inset = FeltOrnamentPainter.BorderInset(ornament) + Margin;
-        return new SKRect(inset, inset, FeltLayout.Width - inset, FeltLayout.Height - inset);
+        return new SKRect(Math.Max(inset, ZoomedInLeft), inset, Math.Min(FeltLayout.Width - inset, ZoomedInRight), FeltLayout.Height - inset);
     }
 
     /// <summary>The part of the felt a watermark picture covers, in felt pixels, less a hair so glyphs are never cut.</summary>

@@ -17,6 +17,9 @@ public sealed class TableArtGenerator : PathImageGenerator
             Add(TablePaths.Surround(name), () => FeltSurroundPainter.Paint(theme));
             Add(TablePaths.Watermark(name, isHitOnSoft17: true), () => WatermarkPainter.Paint(theme, hitsSoft17: true));
             Add(TablePaths.Watermark(name, isHitOnSoft17: false), () => WatermarkPainter.Paint(theme, hitsSoft17: false));
+            Add(TablePaths.WideFelt(name), () => WideFeltPainter.Paint(theme));
+            Add(TablePaths.WideWatermark(name, isHitOnSoft17: true), () => WideFeltPainter.PaintWatermark(theme, hitsSoft17: true));
+            Add(TablePaths.WideWatermark(name, isHitOnSoft17: false), () => WideFeltPainter.PaintWatermark(theme, hitsSoft17: false));
         }
 
         Add(TablePaths.Board(CasinoCatalogue.WoodenBoard), BoardPainter.PaintWooden);

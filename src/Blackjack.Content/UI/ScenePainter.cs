@@ -140,9 +140,10 @@ internal static class ScenePainter
         var noise = new SeededNoise(5);
         CardSuit[] suits = [CardSuit.Spade, CardSuit.Heart, CardSuit.Diamond, CardSuit.Club];
         using var ink = Ink.Fill(SKColors.White.WithAlpha(14));
-        for (int row = 0; row < 14; row++)
+        int rows = (int)MathF.Ceiling(height / 150f) + 1, cols = (int)MathF.Ceiling(width / 150f) + 1;
+        for (int row = 0; row < rows; row++)
         {
-            for (int col = 0; col < 8; col++)
+            for (int col = 0; col < cols; col++)
             {
                 float x = col * 150 + (row % 2) * 75, y = row * 150;
                 using var suit = SuitShapes.Placed(suits[(row + col) % 4], new SKPoint(x, y), 38, false);

@@ -74,6 +74,7 @@ public sealed class UiArtGenerator : PathImageGenerator
         Add(UiPaths.SliderKnob, () => ControlPainter.Knob(72));
 
         Add(UiPaths.LoadingBackground, () => ScenePainter.LoadingBackground(1080, 1920));
+        Add(UiPaths.LoadingBackgroundWide, () => ScenePainter.LoadingBackground(1920, 1080));
         Add(UiPaths.LoadingLogo, () => ScenePainter.Logo(860, 440));
         Add(UiPaths.LoadingBarTrack, () => HudPainter.Bar(820, 56, fill: false));
         Add(UiPaths.LoadingBarFill, () => HudPainter.Bar(820, 56, fill: true));

@@ -6,7 +6,7 @@ using RL = Raylib_cs.Raylib;
 
 namespace Blackjack.Desktop.Raylib;
 
-/// <summary>The game's window: portrait, resizable, fitted to the monitor, vsync, F11 for fullscreen.</summary>
+/// <summary>The game's window: landscape, resizable, fitted to the monitor, vsync, F11 for fullscreen.</summary>
 internal static class RaylibWindow
 {
     public const string Title = "Blackjack";
@@ -19,7 +19,7 @@ internal static class RaylibWindow
         // software GL four samples a pixel would cost half the frame and about 28 MB at 720 x 1280.
         RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow);
         bool fit = width <= 0 || height <= 0;
-        RL.InitWindow(fit ? 607 : width, fit ? 1080 : height, Title);
+        RL.InitWindow(fit ? 1280 : width, fit ? 720 : height, Title);
         if (!RL.IsWindowReady())
         {
             Log.Error("[RaylibWindow] Open: Can not open a window (is a display available?).");
@@ -36,7 +36,7 @@ internal static class RaylibWindow
         return true;
     }
 
-    /// <summary>A 9 : 16 window as tall as most of the monitor allows.</summary>
+    /// <summary>A 16 : 9 window of about 80 % of the monitor's width or height, whichever is smaller.</summary>
     private static void fitToMonitor()
     {
         int monitor = RL.GetCurrentMonitor();
@@ -46,10 +46,22 @@ internal static class RaylibWindow
         {
             return;
         }
-        int h = Math.Min(1080, (int)(mh * 0.9f));
-        int w = h * 9 / 16;
+        (int w, int h) = FittedSize(mw, mh);
         RL.SetWindowSize(w, h);
         RL.SetWindowPosition((mw - w) / 2, Math.Max(0, (mh - h) / 2));
+    }
+
+    /// <summary>The opening window for a monitor of mw x mh: 16 : 9, 80 % of the monitor where it is the tighter side.</summary>
+    public static (int Width, int Height) FittedSize(int mw, int mh)
+    {
+        int w = (int)(mw * 0.8f);
+        int h = w * 9 / 16;
+        if (h > mh * 0.8f)
+        {
+            h = (int)(mh * 0.8f);
+            w = h * 16 / 9;
+        }
+        return (Math.Max(w, 480), Math.Max(h, 270));
     }
 
     public static void ToggleFullscreen() => RL.ToggleBorderlessWindowed();

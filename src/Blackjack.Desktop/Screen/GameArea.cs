@@ -5,15 +5,14 @@ namespace Blackjack.Desktop.Screen;
 
 /// <summary>
 /// The part of the window the game is drawn in, in window pixels. A portrait window up to 9 : 16 is
-/// all game; one between 9 : 16 and 3 : 4 gets a centred 9 : 16 area of the full height, with bars at
-/// the sides; a wider one (a landscape monitor) is all game again, laid out wide.
+/// all game; one between 9 : 16 and 4 : 3 (square-ish) gets a centred 9 : 16 area of the full height,
+/// with bars at the sides; a wider one (a landscape monitor) is all game again, with the landscape table.
 /// </summary>
 internal readonly record struct GameArea(int X, int Y, int Width, int Height)
 {
-    // The widest portrait aspect (width : height) the game is drawn at. The table's rows follow the
-    // camera's wide-screen offset, but on a wider portrait view the far row comes closer to the top edge
-    // than the HUD bar is tall (at 3 : 4 the dealer's total lies under it), so such a window keeps the
-    // design's shape; past 3 : 4 the wide layout takes over.
+    // The widest portrait aspect (width : height) the game is drawn at. On a wider portrait view the far
+    // row comes closer to the top edge than the HUD bar is tall, and below 4 : 3 the landscape table is too
+    // narrow for a split beside the controls' column, so such a window keeps the design's shape.
     private const int aspectWidth = 9;
     private const int aspectHeight = 16;
 

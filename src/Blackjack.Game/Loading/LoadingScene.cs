@@ -13,7 +13,7 @@ public static class LoadingScene
     public const string Path = "Scenes/LoadingScene";
 
     /// <summary>What the loading screen shows; made before its first frame.</summary>
-    public static readonly string[] Art = [UiPaths.LoadingBackground, UiPaths.LoadingLogo, UiPaths.LoadingBarTrack, UiPaths.LoadingBarFill];
+    public static readonly string[] Art = [UiPaths.LoadingBackground, UiPaths.LoadingBackgroundWide, UiPaths.LoadingLogo, UiPaths.LoadingBarTrack, UiPaths.LoadingBarFill];
 
     public static void Build(Scene scene, ISceneLoader? loader = null)
     {
@@ -31,7 +31,7 @@ public static class LoadingScene
         // Covers the window whatever its shape, centred, keeping the picture's proportions.
         picture.Rect.AnchorMin = picture.Rect.AnchorMax = new Vector2(0.5f, 0.5f);
         picture.Rect.SizeDelta = new Vector2(1080f, 1920f);
-        art.AddComponent<CoverFit>();
+        CoverFit cover = art.AddComponent<CoverFit>();
 
         Node logoNode = scene.CreateNode("Logo", canvasNode);
         var logo = logoNode.AddComponent<Image>();
@@ -55,6 +55,16 @@ public static class LoadingScene
         fill.Rect.Stretch();
         // The fill keeps its picture's proportions and is cut off at the value instead of squeezed.
         slider.OnValueChanged.AddListener(v => fill.FillAmount = v);
+
+        canvasNode.AddComponent(new LoadingLayout
+        {
+            Backdrop = picture,
+            Cover = cover,
+            Portrait = picture.Sprite,
+            Landscape = resources.LoadSprite(UiPaths.LoadingBackgroundWide),
+            Logo = logo.Rect,
+            Bar = track.Rect,
+        });
 
         Node controller = scene.CreateNode("LoadingScreenController");
         var loading = controller.AddComponent<LoadingScreenController>();

@@ -22,6 +22,7 @@ public class GeneralPanel : Component
     private readonly Action onHidden;
     private CanvasGroup? canvasGroup;
     private Image? mask;
+    private PanelFit? fit;
 
     public GeneralPanel()
     {
@@ -29,11 +30,13 @@ public class GeneralPanel : Component
         {
             setInteractable(true);
             IsShow = true;
+            IsAnimating = false;
         };
         onHidden = () =>
         {
             Node.LocalScale = Vector3.Zero;
             IsShow = false;
+            IsAnimating = false;
         };
     }
 
@@ -41,6 +44,9 @@ public class GeneralPanel : Component
     public Node? Content { get; set; }
 
     public bool IsShow { get; private set; }
+
+    /// <summary>True while the body grows in or shrinks away.</summary>
+    public bool IsAnimating { get; private set; }
 
     /// <summary>Grows the body in and darkens the mask in 0.2 s; an empty sequence when already shown.</summary>
     public Sequence ShowPanelAnim()
@@ -57,8 +63,9 @@ public class GeneralPanel : Component
         Node.LocalScale = Vector3.One;
         // The pop-up opened last is drawn on top, as it is on top of the back-key stack.
         Node.SetAsLastSibling();
+        IsAnimating = true;
         return sequence
-            .Append(Content.ScaleTo(1f, animSeconds))
+            .Append(Content.ScaleTo(fit?.Scale ?? 1f, animSeconds))
             .Join(canvasGroup.FadeTo(1f, animSeconds).SetEase(Ease.InQuart))
             .Join(mask.ColorTo(maskShown, animSeconds))
             .OnComplete(onShown);
@@ -74,6 +81,7 @@ public class GeneralPanel : Component
         }
         setInteractable(false);
         canvasGroup.Alpha = 1f;
+        IsAnimating = true;
         return sequence
             .Append(Content.ScaleTo(0f, animSeconds))
             .Join(canvasGroup.FadeTo(0f, animSeconds).SetEase(Ease.OutQuart))
@@ -98,6 +106,7 @@ public class GeneralPanel : Component
         }
         Node.LocalScale = Vector3.Zero;
         IsShow = false;
+        IsAnimating = false;
     }
 
     /// <summary>Takes the body's canvas group and the mask; derived pop-ups run this first.</summary>
@@ -109,6 +118,13 @@ public class GeneralPanel : Component
         if (GetComponent<FocusScope>() == null)
         {
             Node.AddComponent<FocusScope>();
+        }
+        // A landscape window shows the body larger; the fit follows a resize while it is shown.
+        fit = GetComponent<PanelFit>();
+        if (fit == null)
+        {
+            fit = new PanelFit { Panel = this };
+            Node.AddComponent(fit);
         }
     }
 

@@ -23,11 +23,11 @@ public static class TableLayout
     public const float DesignAspect = 9f / 16f;
 
     /// <summary>
-    /// A window wider than 3 : 4 (a landscape monitor) is laid out wide: the camera keeps the design's
-    /// height in view and shows the table's sides, the HUD goes to the window's edges and the table's
-    /// controls stay in the middle column of the design's width. Narrower windows keep the portrait game.
+    /// A window wider than 4 : 3 (a landscape monitor) gets the landscape table (<see cref="LandscapeLayout"/>):
+    /// the table fills the width, the cards are big, the HUD goes to the window's edges and the table's
+    /// controls to a column at the right. Narrower windows keep the portrait game.
     /// </summary>
-    public static bool IsWide(int width, int height) => (long)width * 4 > (long)height * 3;
+    public static bool IsWide(int width, int height) => (long)width * 3 > (long)height * 4;
 
     /// <inheritdoc cref="IsWide(int, int)"/>
     public static bool IsWide(ScreenInfo screen) => IsWide(screen.Width, screen.Height);

@@ -40,6 +40,7 @@ public static class TableScene
         TableShoe shoe = ShoeBuilder.Build(scene, registry);
         scene.CreateNode("CardFaceSwitcher").AddComponent(new CardFaceSwitcher { Context = context });
         BetSpotPanels betSpots = BetSpotsBuilder.Build(scene);
+        TableComposition.Build(scene, hands, shoe, betSpots, cardTable);
         BonusChips bonusChips = ChipsBuilder.BuildBonusChips(scene);
         HUDPanel hud = HudBuilder.Build(scene, registry);
         BettingControls betting = BettingBuilder.Build(scene, registry, betSpots.Main);

@@ -50,6 +50,9 @@ public sealed class TableArtGeneratorTests
             data.Add("Textures/CardTables/" + casino + "/tableSurround", 576, 768);
             data.Add("Textures/CardTables/" + casino + "/watermarks/hit", 1024, 200);
             data.Add("Textures/CardTables/" + casino + "/watermarks/stand", 1024, 200);
+            data.Add("Textures/CardTables/" + casino + "/wideTableBg", 2560, 1280);
+            data.Add("Textures/CardTables/" + casino + "/watermarks/wide-hit", 2560, 136);
+            data.Add("Textures/CardTables/" + casino + "/watermarks/wide-stand", 2560, 136);
         }
 
         return data;

@@ -28,18 +28,22 @@ namespace Blackjack.Desktop.Tests.Rendering;
 /// Plays rounds on the real table with the real art, through taps on the controls and a stacked shoe,
 /// and draws the moments a player sees through the backend: the stake, the deal, a decision, a hit, a
 /// double, a split, insurance, a natural, a dealer bust, a push, a level-up with its bonus and the
-/// riffle. Each picture must be free of placeholders and not blank. With BLACKJACK_SHOTS_DIR set the
-/// pictures are saved there to be looked at. Needs a display (Xvfb on CI).
+/// riffle, in the portrait window and in each landscape size. Each picture must be free of placeholders
+/// and not blank. With BLACKJACK_SHOTS_DIR set the pictures are saved there to be looked at. Needs a
+/// display (Xvfb on CI).
 /// </summary>
 [Collection(DisplayCollection.Name)]
 public class RoundMomentsRenderTests
 {
-    private const int width = 720;
-    private const int height = 1280;
     private const float frame = 1f / 60f;
 
-    [Fact]
-    public void EveryMomentOfARoundIsDrawnWithRealArt()
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(3440, 1440)]
+    public void EveryMomentOfARoundIsDrawnWithRealArt(int width, int height)
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && OperatingSystem.IsLinux())
         {
@@ -55,7 +59,7 @@ public class RoundMomentsRenderTests
             var fonts = new RaylibFonts(FontSources.Find(content));
             using var renderer = new RaylibRenderer(fonts);
             using LogCapture log = Log.Capture();
-            var table = new Table(library, renderer, Environment.GetEnvironmentVariable("BLACKJACK_SHOTS_DIR"));
+            var table = new Table(library, renderer, Environment.GetEnvironmentVariable("BLACKJACK_SHOTS_DIR"), width, height);
             play(table);
             Assert.Empty(log.Lines(LogLevel.Error));
             Assert.Equal(0, table.Controller.ChainOverlaps);
@@ -123,11 +127,11 @@ public class RoundMomentsRenderTests
         table.Shoot("natural");
         table.WaitForBetting();
 
-        // A split, both hands dealt.
-        table.Next(8, 6, 8, 10, 10, 9, 10);
+        // A split whose left hand is doubled, both hands dealt.
+        table.Next(8, 6, 8, 10, 3, 10, 9, 10);
         table.Tap(c.MainBetOpsPanel.BtnDeal);
         table.Tap(table.WaitFor(c.PlayerOpsPanel.BtnSplit));
-        table.Tap(table.WaitFor(c.PlayerOpsPanel.BtnStand));
+        table.Tap(table.WaitFor(c.PlayerOpsPanel.BtnDouble));
         table.WaitForEvent<AmendRightHandEndEvt>();
         table.WaitFor(c.PlayerOpsPanel.BtnStand);
         table.Shoot("split");
@@ -182,8 +186,13 @@ public class RoundMomentsRenderTests
         private readonly string? shots;
         private readonly List<Type> seen = [];
 
-        public Table(ContentLibrary library, RaylibRenderer renderer, string? shots)
+        private readonly int width;
+        private readonly int height;
+
+        public Table(ContentLibrary library, RaylibRenderer renderer, string? shots, int width, int height)
         {
+            this.width = width;
+            this.height = height;
             this.renderer = renderer;
             this.shots = shots;
             Host = new GameHost(new HostOptions
@@ -316,7 +325,7 @@ public class RoundMomentsRenderTests
             if (shots != null)
             {
                 Directory.CreateDirectory(shots);
-                ScreenCapture.Save(Path.Combine(shots, "round-" + name + ".png"));
+                ScreenCapture.Save(Path.Combine(shots, "round-" + width + "x" + height + "-" + name + ".png"));
             }
             Raylib_cs.Image image = RL.LoadImageFromScreen();
             RL.EndDrawing();

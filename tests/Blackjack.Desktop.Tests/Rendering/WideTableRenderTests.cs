@@ -11,9 +11,9 @@ using Blackjack.Logic.Services;
 namespace Blackjack.Desktop.Tests.Rendering;
 
 /// <summary>
-/// Draws the table in landscape windows through the real backend: the plain table, a round on the
-/// zoomed-in table and the settings pop-up, in English and Japanese. The window's sides show the
-/// table's cloth, not bars. Needs a display; with BLACKJACK_SHOT_DIR set the pictures are saved there.
+/// Draws the landscape table through the real backend: the plain table, a round on the zoomed-in
+/// table and the settings pop-up, in English and Japanese. The window's sides show the table's cloth,
+/// lit, not bars or a dark vignette. Needs a display; with BLACKJACK_SHOT_DIR set the pictures are saved there.
 /// </summary>
 [Collection(DisplayCollection.Name)]
 public class WideTableRenderTests
@@ -23,6 +23,7 @@ public class WideTableRenderTests
     [InlineData(1600, 900)]
     [InlineData(1920, 1080)]
     [InlineData(2560, 1080)]
+    [InlineData(3440, 1440)]
     public void TheWideTableShowsItsClothToTheWindowsEdges(int width, int height)
     {
         PanelStage.InWindow("wide table", stage =>

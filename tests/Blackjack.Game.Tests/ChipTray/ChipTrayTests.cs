@@ -37,13 +37,14 @@ public class ChipTrayTests
     [InlineData(720, 1280, 1920, 1080)]
     [InlineData(1280, 720, 2560, 1080)]
     [InlineData(1600, 900, 720, 1280)]
-    public void FiveChipsFillTheWidthOfTheBettingViewAlongItsBottomAlsoAfterAResize(int width, int height, int newWidth, int newHeight)
+    public void TheTrayFillsTheBottomOfTheBettingViewAlsoAfterAResize(int width, int height, int newWidth, int newHeight)
     {
         var tray = new TrayFixture(1_000, width, height);
         assertFills(tray, width, height);
 
         tray.Host.Host.SetScreenSize(newWidth, newHeight);
-        tray.Host.Step();
+        // A window of another width of chips slides the strip to its new rest.
+        tray.Host.StepSeconds(0.4f);
         assertFills(tray, newWidth, newHeight);
     }
 
@@ -230,22 +231,23 @@ public class ChipTrayTests
     public void InAWideWindowChipsOutsideTheWindowFadeAndTakeNoTaps()
     {
         var tray = new TrayFixture(20_000, 1920, 1080);
-        // Eight chips at their leftmost rest: slots 3 to 7 fill the window, 0 to 2 lie left of it.
+        // Eight chips at their leftmost rest: slots 1 to 7 fill the landscape tray's seven-chip window, 0 lies left of it.
+        Assert.Equal(ChipTrayWindow.LandscapeChips, tray.Container.WindowChips);
         float[] opacities = tray.Container.Chips.Take(8).Select(c => MathF.Round(c.Face.Color.A, 3)).ToArray();
-        Assert.Equal([0f, 0f, 0f, 1f, 1f, 1f, 1f, 1f], opacities);
-        Assert.Equal(0f, tray.Container.Arrows[2].ArrowSprite.Color.A);
+        Assert.Equal([0f, 1f, 1f, 1f, 1f, 1f, 1f, 1f], opacities);
+        Assert.Equal(0f, tray.Container.Arrows[0].ArrowSprite.Color.A);
 
-        tray.Host.Tap(tray.ScreenOf(2));
+        tray.Host.Tap(tray.ScreenOf(0));
         Assert.Equal(0, tray.Player.Bet);
-        tray.Host.Tap(tray.ScreenOf(3));
-        Assert.Equal(50, tray.Player.Bet);
+        tray.Host.Tap(tray.ScreenOf(1));
+        Assert.Equal(10, tray.Player.Bet);
 
         // Half a chip dragged to the right: the chip coming in shows half, the one going out half.
         Vector2 from = new(960f, tray.ScreenOf(5).Y);
         tray.Host.Press(from);
         tray.Host.DragTo(from + new Vector2(tray.Diam / 2f * chipPixelsAt1080, 0f), 10);
         tray.Host.Step(10);
-        Assert.Equal(0.5f, tray.Container.Chips[2].Face.Color.A, 1);
+        Assert.Equal(0.5f, tray.Container.Chips[0].Face.Color.A, 1);
         Assert.Equal(0.5f, tray.Container.Chips[7].Face.Color.A, 1);
         tray.Host.Release(from + new Vector2(tray.Diam / 2f * chipPixelsAt1080, 0f));
 
@@ -261,15 +263,17 @@ public class ChipTrayTests
         var tray = new TrayFixture(20_000, 2560, 1080);
         tray.Host.Host.Input.FeedPointerPosition(new Vector2(1280f, tray.ScreenOf(4).Y));
 
+        // Eight chips in a seven-chip window: two rests, the strip at the second.
+        Assert.Equal(-2 * tray.Diam, tray.Scroller.ContentX, 4);
         wheel(tray, 1f);
         tray.Host.StepSeconds(0.35f);
-        Assert.Equal(-2 * tray.Diam, tray.Scroller.ContentX, 4);
+        Assert.Equal(-1 * tray.Diam, tray.Scroller.ContentX, 4);
 
         // Over the table beside the tray the wheel does nothing.
         tray.Host.Host.Input.FeedPointerPosition(new Vector2(200f, tray.ScreenOf(4).Y));
-        wheel(tray, 1f);
+        wheel(tray, -1f);
         tray.Host.StepSeconds(0.35f);
-        Assert.Equal(-2 * tray.Diam, tray.Scroller.ContentX, 4);
+        Assert.Equal(-1 * tray.Diam, tray.Scroller.ContentX, 4);
     }
 
     /// <summary>Screen pixels per tray unit in a window 1080 pixels tall (a 9 : 16 column of 607.5 pixels holds five chips).</summary>
@@ -277,14 +281,17 @@ public class ChipTrayTests
 
     private static void assertFills(TrayFixture tray, int width, int height)
     {
-        // A wide window keeps the tray in a portrait column of its height in the middle.
-        float column = TableLayout.IsWide(width, height) ? height * TableLayout.DesignAspect : width;
-        float left = (width - column) / 2f;
-        for (int k = 0; k < 5; k++)
+        // Five chips fill a portrait view's width; a landscape table shows seven at the size five have
+        // in a portrait column of its height, centred.
+        bool wide = TableLayout.IsWide(width, height);
+        float chipPixels = (wide ? height * TableLayout.DesignAspect : width) / 5f;
+        int window = wide ? ChipTrayWindow.LandscapeChips : 5;
+        Assert.Equal(window, tray.Container.WindowChips);
+        float left = width / 2f - window * chipPixels / 2f;
+        for (int k = 0; k < window; k++)
         {
-            Assert.Equal(left + (k + 0.5f) * column / 5f, tray.ScreenOf(k).X, 0);
+            Assert.Equal(left + (k + 0.5f) * chipPixels, tray.ScreenOf(k).X, 0);
         }
-        float chipPixels = column / 5f;
         float bottom = tray.ScreenOf(0).Y + chipPixels / 2f;
         Assert.InRange(bottom, height - chipPixels * 0.4f, height);
     }

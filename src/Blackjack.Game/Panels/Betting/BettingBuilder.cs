@@ -65,6 +65,7 @@ public static class BettingBuilder
         stopNode.AddComponent(stop);
         stopNode.AddComponent(new StopAutoDealPanelController { Registry = registry, StopAutoDealPanel = stop });
 
+        canvas.AddComponent(new BettingPlacement { Buttons = ops, Controller = controller, Hint = hintNode.Rect!, Stop = stopNode.Rect!, MainBet = (mainBetPanel as Component)?.Node });
         return new BettingControls(ops, controller, hint, stop);
     }
 

@@ -43,14 +43,26 @@ public static class BettingLayout
     public const float HintFontSize = 46f;
 
     /// <summary>
-    /// The stop button hangs under the HUD's top bar, between the dealer's cards and the shoe of the
-    /// zoomed-in table, where automatic rounds are played: from the top middle, so a wide window keeps
-    /// it by the shoe rather than at the window's edge.
+    /// The stop button stands at the left edge between the dealer's row and the player's, where the
+    /// zoomed-in table has only printing: clear of the shoe and the discard pile at the top corners, of the
+    /// cards and of the decision row at the bottom.
     /// </summary>
-    public static readonly Vector2 StopAnchor = new(0.5f, 1f);
-    public static readonly Vector2 StopPosition = new(285f, -150f);
+    public static readonly Vector2 StopAnchor = new(0f, 0.62f);
+    public static readonly Vector2 StopPosition = new(130f, 0f);
     public static readonly Vector2 StopSize = new(200f, 68f);
     public const float StopFontSize = 26f;
+
+    // The landscape table: the buttons stand in a column at the window's right edge, under the shoe and
+    // clear of the stakes, in the same place zoomed in or out; the stop button above them.
+    public static readonly Vector2 ColumnAnchor = new(1f, 0f);
+    public static readonly Vector2 ColumnPosition = new(-170f, 560f);
+    public static readonly Vector2 ColumnSize = new(300f, 400f);
+    public static readonly Vector2 ColumnDealPosition = new(0f, 120f);
+    public static readonly Vector2 ColumnAutoDealPosition = new(0f, 5f);
+    public static readonly Vector2 ColumnClearPosition = new(0f, -115f);
+    public static readonly Vector2 ColumnUndoPosition = new(-67f, -225f);
+    public static readonly Vector2 ColumnDoublePosition = new(67f, -225f);
+    public static readonly Vector2 ColumnStopPosition = new(-150f, 960f);
 
     public static readonly Color LabelColor = Color.White;
     public static readonly Color HintColor = new(1f, 0.93f, 0.72f, 1f);

@@ -32,6 +32,7 @@ public sealed class MainBetPanelController : Component
     private IAudioSystem audioSystem = null!;
     private RectTransform rect = null!;
     private Vector2 oriAnchPos;
+    private Vector2 zoomInAnchPos = BettingLayout.ZoomInAnchPos;
     private bool isBetClickable;
     private bool isChipClickable;
 
@@ -120,7 +121,7 @@ public sealed class MainBetPanelController : Component
 
     private void onZoomInChanged(bool isZoomIn)
     {
-        rect.AnchoredPosition = isZoomIn ? BettingLayout.ZoomInAnchPos : oriAnchPos;
+        rect.AnchoredPosition = isZoomIn ? zoomInAnchPos : oriAnchPos;
         if (isZoomIn)
         {
             MainBetPanel?.ZoomIn();
@@ -129,6 +130,14 @@ public sealed class MainBetPanelController : Component
         {
             MainBetPanel?.ZoomOut();
         }
+    }
+
+    /// <summary>Moves the buttons' places (zoomed out, zoomed in) to another layout of the table, and the buttons with them.</summary>
+    public void SetPlaces(Vector2 zoomedOut, Vector2 zoomedIn)
+    {
+        oriAnchPos = zoomedOut;
+        zoomInAnchPos = zoomedIn;
+        rect.AnchoredPosition = uiStateModel.IsZoomIn.Value ? zoomedIn : zoomedOut;
     }
 
     private void onAddBetEnd(AddBetEndEvt e)

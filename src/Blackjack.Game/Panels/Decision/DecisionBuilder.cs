@@ -61,6 +61,7 @@ public static class DecisionBuilder
             BtnOpsHint = hintButton(insureNode, registry, resources, pill, DecisionLayout.InsureHintPosition),
         };
         insureNode.AddComponent(insure);
+        canvas.AddComponent(new DecisionPlacement { PlayerOpsPanel = panel, AskInsurePanel = insure, Question = plate.Rect! });
         return new DecisionPanels(panel, controller, insure);
     }
 

@@ -20,7 +20,9 @@ public static class DecisionLayout
 
     public const float OpsButtonWidth = 214f;
 
-    public static readonly Vector2 OpsButtonSize = new(OpsButtonWidth, 112f);
+    public const float OpsButtonHeight = 112f;
+
+    public static readonly Vector2 OpsButtonSize = new(OpsButtonWidth, OpsButtonHeight);
 
     public const float OpsGap = 14f;
 
@@ -45,6 +47,16 @@ public static class DecisionLayout
     public static readonly Vector2 InsurePosition = new(14f, 0f);
     public static readonly Vector2 DontPosition = new(242f, 0f);
     public static readonly Vector2 InsureHintPosition = new(428f, 0f);
+
+    // The landscape table: both panels stand in a column at the window's right edge, low enough to stay
+    // under the shoe and beside the player's hands, clear of every card and stake.
+    public static readonly Vector2 ColumnAnchor = new(1f, 0f);
+    public static readonly Vector2 ColumnPosition = new(-160f, 560f);
+    public static readonly Vector2 ColumnSize = new(300f, 680f);
+    public static readonly Vector2 ColumnQuestionPosition = new(-60f, 190f);
+    public static readonly Vector2 ColumnInsurePosition = new(0f, 64f);
+    public static readonly Vector2 ColumnDontPosition = new(0f, -62f);
+    public static readonly Vector2 ColumnHintPosition = new(0f, -188f);
 
     /// <summary>The explanation's body starts this far under its open button and rises to rest this far under it.</summary>
     public const float ExplainStartDrop = 160f;

@@ -27,6 +27,7 @@ public sealed class PlayerOpsPanel : Component
     private readonly Action onShown;
     private readonly Action onHidden;
     private readonly Button[] row = new Button[4];
+    private bool isColumn;
     private CanvasGroup canvasGroup = null!;
 
     public PlayerOpsPanel()
@@ -143,7 +144,18 @@ public sealed class PlayerOpsPanel : Component
         layoutRow();
     }
 
-    /// <summary>The offered buttons side by side, the hint button after them, the whole row centred.</summary>
+    /// <summary>Stacks the buttons in a column from the top (the landscape table's side) instead of a row.</summary>
+    public bool IsColumn
+    {
+        get => isColumn;
+        set
+        {
+            isColumn = value;
+            layoutRow();
+        }
+    }
+
+    /// <summary>The offered buttons side by side (or one above the other), the hint button after them, the whole row centred.</summary>
     private void layoutRow()
     {
         row[0] = BtnStand;
@@ -154,6 +166,11 @@ public sealed class PlayerOpsPanel : Component
         for (int i = 0; i < row.Length; i++)
         {
             shown += row[i].Node.ActiveSelf ? 1 : 0;
+        }
+        if (isColumn)
+        {
+            layoutColumn(shown);
+            return;
         }
         float hintWidth = BtnOpsHint.Node.Rect!.SizeDelta.X;
         float width = shown * buttonPitch + hintWidth;
@@ -169,5 +186,22 @@ public sealed class PlayerOpsPanel : Component
         }
         RectTransform hintRect = BtnOpsHint.Node.Rect!;
         hintRect.AnchoredPosition = new Vector2(width / 2f - hintWidth / 2f, hintRect.AnchoredPosition.Y);
+    }
+
+    private void layoutColumn(int shown)
+    {
+        const float pitch = DecisionLayout.OpsButtonHeight + DecisionLayout.OpsGap;
+        float hintHeight = BtnOpsHint.Node.Rect!.SizeDelta.Y;
+        float height = shown * pitch + hintHeight;
+        float y = height / 2f - DecisionLayout.OpsButtonHeight / 2f;
+        for (int i = 0; i < row.Length; i++)
+        {
+            if (row[i].Node.ActiveSelf)
+            {
+                row[i].Node.Rect!.AnchoredPosition = new Vector2(0f, y);
+                y -= pitch;
+            }
+        }
+        BtnOpsHint.Node.Rect!.AnchoredPosition = new Vector2(0f, -height / 2f + hintHeight / 2f);
     }
 }

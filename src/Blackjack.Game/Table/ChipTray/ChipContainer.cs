@@ -9,7 +9,8 @@ namespace Blackjack.Game.Table.ChipTray;
 
 /// <summary>
 /// The strip of the chip tray: one chip per denomination of the casino, slot k at pitch * (k - 2), of
-/// which only as many show as the player's money makes sensible (never fewer than five).
+/// which only as many show as the player's money makes sensible (never fewer than five, nor fewer than
+/// the tray's window shows when the casino has that many).
 /// </summary>
 public sealed class ChipContainer : Component
 {
@@ -21,6 +22,10 @@ public sealed class ChipContainer : Component
     private float[] slotPositions = [];
     private Template? chipPrefab;
     private ChipScrollContainer? scrollContainer;
+    private long shownMoney;
+
+    /// <summary>How many chips the tray's window shows side by side: five, more on a landscape table.</summary>
+    public int WindowChips { get; private set; } = ChipTrayLayout.WindowChips;
 
     /// <summary>How many slots are shown.</summary>
     public BindableProperty<int> SlotNum { get; } = new(0);
@@ -75,13 +80,29 @@ public sealed class ChipContainer : Component
     /// <summary>Shows the denominations below a tenth of the money, and at least five.</summary>
     public void ShowChipsByMoney(long money)
     {
+        shownMoney = money;
         long limit = (long)((float)money * 0.1f);
         int count = 0;
         while (count < chips.Count && chips[count].Value < limit)
         {
             count++;
         }
-        showChips(Math.Max(Math.Max(count, 1), MinChipSlot));
+        showChips(Math.Max(Math.Max(count, 1), Math.Max(MinChipSlot, Math.Min(WindowChips, chips.Count))));
+    }
+
+    /// <summary>Widens or narrows the tray's window to this many chips and lays the strip out for it.</summary>
+    public void SetWindow(int windowChips)
+    {
+        if (windowChips == WindowChips)
+        {
+            return;
+        }
+        WindowChips = windowChips;
+        if (chips.Count > 0)
+        {
+            ShowChipsByMoney(shownMoney);
+        }
+        scrollContainer?.UpdateScrollPresetPos(SlotNum.Value);
     }
 
     /// <summary>Turns the scroller on or off (off while chips can not be tapped).</summary>

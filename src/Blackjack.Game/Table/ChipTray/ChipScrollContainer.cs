@@ -77,11 +77,19 @@ public sealed class ChipScrollContainer : Component
     /// <summary>New snap positions for this many shown slots; the strip slides to its leftmost rest.</summary>
     public void UpdateScrollPresetPos(int slotNum)
     {
-        int count = Math.Max(1, slotNum - (ChipContainer.MinChipSlot - 1));
+        int window = Content.WindowChips;
+        int count = Math.Max(1, slotNum - (window - 1));
+        // Snap i puts the window's middle on slot i + window / 2 (slot 2 is the strip's origin); a strip
+        // shorter than the window rests with its chips centred.
+        float middle = slotNum < window ? (slotNum - 1) / 2f : (window - 1) / 2f;
         scrollPresetPos = new float[count];
         for (int i = 0; i < count; i++)
         {
-            scrollPresetPos[i] = -Content.ChipDiam * i;
+            scrollPresetPos[i] = -Content.ChipDiam * (i + middle - 2f);
+        }
+        if (GetComponent<BoxCollider>() is BoxCollider strip)
+        {
+            strip.Size = new Vector3(window * Content.ChipDiam, strip.Size.Y, strip.Size.Z);
         }
         rightest = scrollPresetPos[0];
         leftest = scrollPresetPos[count - 1];

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Blackjack.Engine.Render;
 using Blackjack.Engine.Scene;
+using Blackjack.Game.Table.CameraRig;
 
 namespace Blackjack.Game.Table.ChipTray;
 
@@ -8,11 +9,12 @@ namespace Blackjack.Game.Table.ChipTray;
 /// Keeps the tray along the bottom edge of the betting view, five chips filling its width (in a wide
 /// window, the width of the portrait design in the middle, so the chips keep their size). The tray
 /// stays on the table when the camera zooms in for the round, so it leaves the view until the next
-/// stake; it follows the field of view and the window's shape when they change.
+/// stake; it follows the field of view, the window's shape and the betting pose when they change.
 /// </summary>
 public sealed class ChipTrayFit : Component
 {
     private Camera? camera;
+    private CameraPosManager? poses;
     private Vector3 viewPosition;
     private Quaternion viewRotation;
     private float fittedFov;
@@ -28,7 +30,8 @@ public sealed class ChipTrayFit : Component
         {
             return;
         }
-        // The camera rests in the betting view when the table opens.
+        // The camera rests in the betting view when the table opens; later betting poses come from its rig.
+        poses = Scene.FindComponent<CameraPosManager>();
         viewPosition = camera.Position;
         viewRotation = camera.Node.Rotation;
         fit();
@@ -36,8 +39,18 @@ public sealed class ChipTrayFit : Component
 
     protected override void LateUpdate()
     {
-        if (camera != null && (camera.FieldOfView != fittedFov || camera.Aspect != fittedAspect))
+        if (camera == null)
         {
+            return;
+        }
+        bool poseMoved = poses != null && poses.ZoomOutPos != viewPosition;
+        if (poseMoved || camera.FieldOfView != fittedFov || camera.Aspect != fittedAspect)
+        {
+            if (poseMoved)
+            {
+                viewPosition = poses!.ZoomOutPos;
+                viewRotation = Euler.ToQuaternion(poses.ZoomOutRotate);
+            }
             fit();
         }
     }

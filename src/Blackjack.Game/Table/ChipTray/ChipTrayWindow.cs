@@ -6,14 +6,15 @@ using Blackjack.Game.Table.Chips;
 namespace Blackjack.Game.Table.ChipTray;
 
 /// <summary>
-/// Keeps the tray to its five-chip window in a wide window. A portrait view ends at the window's
-/// edges, so chips scrolled past them are out of sight; a wide view goes on past the window, so there
-/// the chips fade out as they leave it and take no taps once their middle is outside.
+/// Keeps the tray to its window: five chips in a portrait view, <see cref="LandscapeChips"/> on the
+/// landscape table. A portrait view ends at the window's edges, so chips scrolled past them are out of
+/// sight; a landscape view goes on past the window, so there the chips fade out as they leave it and
+/// take no taps once their middle is outside.
 /// </summary>
 public sealed class ChipTrayWindow : Component
 {
-    /// <summary>Half the window, in slots: a chip this far out has its middle on the window's edge.</summary>
-    private const float halfWindow = ChipTrayLayout.WindowChips / 2f;
+    /// <summary>Chips the landscape table's tray shows side by side, at the portrait tray's chip size.</summary>
+    public const int LandscapeChips = 7;
 
     private bool clipping;
 
@@ -23,6 +24,7 @@ public sealed class ChipTrayWindow : Component
     protected override void LateUpdate()
     {
         bool wide = TableLayout.IsWide(Host.Screen);
+        Container.SetWindow(wide ? LandscapeChips : ChipTrayLayout.WindowChips);
         if (!wide && !clipping)
         {
             return;
@@ -34,7 +36,7 @@ public sealed class ChipTrayWindow : Component
         for (int i = 0; i < chips.Count; i++)
         {
             Chip chip = chips[i];
-            float opacity = wide ? opacityAt((stripX + chip.Node.LocalPosition.X) / Container.ChipDiam) : 1f;
+            float opacity = wide ? opacityAt((stripX + chip.Node.LocalPosition.X) / Container.ChipDiam, Container.WindowChips / 2f) : 1f;
             Color color = Color.White.WithAlpha(opacity);
             chip.Face.Color = color;
             chip.SrShadow.Color = color;
@@ -47,5 +49,5 @@ public sealed class ChipTrayWindow : Component
     }
 
     /// <summary>How much of a chip shows at x slots from the tray's middle: whole inside the window, nothing a slot out.</summary>
-    private static float opacityAt(float slotsFromMiddle) => Math.Clamp(halfWindow + 0.5f - MathF.Abs(slotsFromMiddle), 0f, 1f);
+    private static float opacityAt(float slotsFromMiddle, float halfWindow) => Math.Clamp(halfWindow + 0.5f - MathF.Abs(slotsFromMiddle), 0f, 1f);
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Blackjack.Engine.Render;
 using Blackjack.Engine.Scene;
 using Blackjack.Framework;
@@ -14,6 +15,8 @@ public sealed class CardTable : Component
     private ICasinoModel casinoModel = null!;
     private ISettingsModel settingsModel = null!;
     private IHandSystem handSystem = null!;
+    private CasinoData? casino;
+    private bool isLandscape;
 
     public SpriteRenderer? TableBg { get; set; }
 
@@ -33,9 +36,9 @@ public sealed class CardTable : Component
         casinoModel = registry.GetModel<ICasinoModel>();
         settingsModel = registry.GetModel<ISettingsModel>();
         handSystem = registry.GetSystem<IHandSystem>();
-        if (casinoModel.CasinoDataMap.TryGetValue(settingsModel.CasinoName.Value, out CasinoData? casino))
+        if (casinoModel.CasinoDataMap.TryGetValue(settingsModel.CasinoName.Value, out CasinoData? current))
         {
-            ChangeOutfitByCasino(casino, settingsModel.IsHitOnSoft17.Value);
+            ChangeOutfitByCasino(current, settingsModel.IsHitOnSoft17.Value);
         }
         else
         {
@@ -48,11 +51,33 @@ public sealed class CardTable : Component
 
     public void ChangeOutfitByCasino(CasinoData casinoData, bool isHitOnSoft17)
     {
-        setSprite(TableBg, TablePaths.Felt(casinoData.Name));
+        casino = casinoData;
+        setSprite(TableBg, isLandscape ? TablePaths.WideFelt(casinoData.Name) : TablePaths.Felt(casinoData.Name));
         TableSurround?.SetCloth(Resources.LoadSprite(TablePaths.Surround(casinoData.Name)));
-        setSprite(Watermark, TablePaths.Watermark(casinoData.Name, isHitOnSoft17));
+        setSprite(Watermark, watermarkPath(casinoData.Name, isHitOnSoft17));
         setSprite(Plank, TablePaths.Board(casinoData.BoardName));
     }
+
+    /// <summary>Lays the portrait felt or the landscape one, with its rule band and board, for the current casino.</summary>
+    public void SetLandscape(bool landscape)
+    {
+        if (landscape == isLandscape && casino != null)
+        {
+            return;
+        }
+        isLandscape = landscape;
+        Node.LocalPosition = landscape ? LandscapeLayout.FeltCentre : TableLayout.FeltCentre;
+        place(TableBg, Vector3.Zero, landscape ? LandscapeLayout.FeltSize : TableLayout.FeltSize);
+        place(Watermark, landscape ? LandscapeLayout.WatermarkPosition : TableLayout.WatermarkPosition, landscape ? LandscapeLayout.WatermarkSize : TableLayout.WatermarkSize);
+        place(Plank, landscape ? LandscapeLayout.PlankPosition - LandscapeLayout.FeltCentre : TableLayout.PlankPosition, landscape ? LandscapeLayout.PlankSize : TableLayout.PlankSize);
+        if (casino != null)
+        {
+            ChangeOutfitByCasino(casino, settingsModel.IsHitOnSoft17.Value);
+        }
+    }
+
+    private string watermarkPath(string casinoName, bool isHitOnSoft17) =>
+        isLandscape ? TablePaths.WideWatermark(casinoName, isHitOnSoft17) : TablePaths.Watermark(casinoName, isHitOnSoft17);
 
     private void onHitOnSoft17Changed(bool isHitOnSoft17)
     {
@@ -63,7 +88,16 @@ public sealed class CardTable : Component
     }
 
     private void showWatermark(bool isHitOnSoft17) =>
-        setSprite(Watermark, TablePaths.Watermark(settingsModel.CasinoName.Value, isHitOnSoft17));
+        setSprite(Watermark, watermarkPath(settingsModel.CasinoName.Value, isHitOnSoft17));
+
+    private static void place(SpriteRenderer? renderer, Vector3 position, Vector2 size)
+    {
+        if (renderer != null)
+        {
+            renderer.Node.LocalPosition = position;
+            renderer.Size = size;
+        }
+    }
 
     private void setSprite(SpriteRenderer? renderer, string path)
     {

@@ -16,6 +16,13 @@ public static class TablePaths
     /// <summary>The printed felt of a casino, for example "Textures/CardTables/Macau/tableBg".</summary>
     public static string Felt(string casino) => Root + "/" + casino + "/tableBg";
 
+    /// <summary>The printed felt of a casino's landscape table.</summary>
+    public static string WideFelt(string casino) => Root + "/" + casino + "/wideTableBg";
+
+    /// <summary>The landscape table's band that states the dealer's soft-17 rule.</summary>
+    public static string WideWatermark(string casino, bool isHitOnSoft17) =>
+        Root + "/" + casino + "/watermarks/wide-" + (isHitOnSoft17 ? "hit" : "stand");
+
     /// <summary>The plain cloth around a casino's felt.</summary>
     public static string Surround(string casino) => Root + "/" + casino + "/tableSurround";
 
@@ -39,6 +46,9 @@ public static class TablePaths
             yield return Surround(casino);
             yield return Watermark(casino, true);
             yield return Watermark(casino, false);
+            yield return WideFelt(casino);
+            yield return WideWatermark(casino, true);
+            yield return WideWatermark(casino, false);
         }
         foreach (string board in CasinoCatalogue.BoardNames)
         {

@@ -56,6 +56,9 @@ public static class UiPaths
     public const string SliderKnob = Root + "/Controls/SliderKnob";
 
     public const string LoadingBackground = Root + "/Loading/Background";
+    /// <summary>The loading screen's backdrop for a landscape window.</summary>
+    public const string LoadingBackgroundWide = Root + "/Loading/BackgroundWide";
+
     public const string LoadingLogo = Root + "/Loading/Logo";
     public const string LoadingBarTrack = Root + "/Loading/BarTrack";
     public const string LoadingBarFill = Root + "/Loading/BarFill";
@@ -116,7 +119,7 @@ public static class UiPaths
             HudTopBar, HudSideBar, HudMoneyFrame,
             SphereBack, SphereFrame, SphereMask, SphereWater, SphereWaterDisc, SphereWave, SphereGlow, ExpBarTrack, ExpBarFill,
             ToggleOn, ToggleOff, SliderTrack, SliderFill, SliderKnob,
-            LoadingBackground, LoadingLogo, LoadingBarTrack, LoadingBarFill, AdBarTrack, AdBarFill,
+            LoadingBackground, LoadingBackgroundWide, LoadingLogo, LoadingBarTrack, LoadingBarFill, AdBarTrack, AdBarFill,
             CasinoLockMask, CasinoLampOn, CasinoLampOff, CasinoDotOn, CasinoDotOff, CasinoMapBackground,
             ShopNoAds, LevelUpRays,
         ];

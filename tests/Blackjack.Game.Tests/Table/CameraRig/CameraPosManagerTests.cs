@@ -2,6 +2,7 @@ using System.Numerics;
 using Blackjack.Engine.Host;
 using Blackjack.Engine.Render;
 using Blackjack.Engine.Scene;
+using Blackjack.Game.Table;
 using Blackjack.Game.Table.CameraRig;
 
 namespace Blackjack.Game.Tests.Table.CameraRig;
@@ -14,12 +15,41 @@ public class CameraPosManagerTests
         { 1080, 2400, 60f, 0f },
         { 1080, 1920, 60f, 0f },
         { 1536, 2048, 46.8f, -1.80f },
+        // Up to 4 : 3 a headless window is fitted as a portrait one (the desktop draws it in a 9 : 16 strip).
+        { 2048, 1536, 27.4f, -4.17f },
         { 720, 1280, 60f, 0f },
-        // Past 3 : 4 the view keeps the design's height and shows the table's sides.
-        { 1537, 2048, 60f, 0f },
-        { 1280, 720, 60f, 0f },
-        { 2560, 1080, 60f, 0f },
     };
+
+    /// <summary>Landscape windows: the landscape poses, each keeping its view of the table in sight.</summary>
+    [Theory]
+    [InlineData(1441, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(3440, 1440)]
+    public void ALandscapeWindowKeepsEachPosesViewInSight(int width, int height)
+    {
+        var host = new HeadlessHost(width, height);
+        (Camera camera, CameraPosManager manager) = build(host);
+
+        Assert.True(manager.IsLandscape);
+        Assert.Equal(LandscapeLayout.Fov, camera.FieldOfView, 3);
+        Assert.Equal(0f, manager.AdjustPosY);
+        assertNear(manager.ZoomOutPos, camera.Node.LocalPosition);
+        foreach ((Vector4 view, Vector3 pose) in new[] { (LandscapeLayout.ZoomOutView, manager.ZoomOutPos), (LandscapeLayout.ZoomInView, manager.ZoomInPos) })
+        {
+            camera.Node.LocalPosition = pose;
+            camera.Node.LocalEulerAngles = Vector3.Zero;
+            Vector3 topLeft = camera.WorldToScreenPoint(new Vector3(view.X - view.Z / 2f, view.Y + view.W / 2f, 0f));
+            Vector3 bottomRight = camera.WorldToScreenPoint(new Vector3(view.X + view.Z / 2f, view.Y - view.W / 2f, 0f));
+            Assert.InRange(topLeft.X, -0.5f, width / 2f);
+            Assert.InRange(topLeft.Y, -0.5f, height / 2f);
+            Assert.InRange(bottomRight.X, width / 2f, width + 0.5f);
+            Assert.InRange(bottomRight.Y, height / 2f, height + 0.5f);
+            // Fitted, not merely inside: one pair of edges touches the window's.
+            Assert.True(topLeft.X < 1f || topLeft.Y < 1f, $"{view} is framed loosely at {topLeft}");
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Screens))]
