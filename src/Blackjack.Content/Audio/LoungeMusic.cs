@@ -71,7 +71,7 @@ internal static class LoungeMusic
 
         LoungeDrums.Play(buffer, BeatSeconds, Bars * BeatsPerBar, random);
         RoomReverb.ApplyToLoop(buffer, 0.3f);
-        return ClipFinisher.FinishLoop(buffer, -14);
+        return ClipFinisher.FinishLoop(buffer, -12.5);
     }
 
     private static void comp(AudioBuffer buffer, Chord chord, (double Beat, double Length, float Velocity)[] figure, double barStart, SynthRandom random)
@@ -98,7 +98,8 @@ internal static class LoungeMusic
             : [chord.Root, chord.Root + 2, chord.Root + chord.Third, approach];
         for (int beat = 0; beat < BeatsPerBar; beat++)
         {
-            float accent = beat == 0 ? 0.42f : 0.34f;
+            // Kept light: a heavy walking bass puts most of the loop under 100 Hz, which small speakers drop.
+            float accent = beat == 0 ? 0.24f : 0.19f;
             Instruments.Bass(buffer, barStart + (beat * BeatSeconds), Instruments.MidiToHz(line[beat]), BeatSeconds * 0.9, accent);
         }
     }
