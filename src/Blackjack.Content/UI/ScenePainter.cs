@@ -214,7 +214,7 @@ internal static class ScenePainter
             else
             {
                 // A court card carries its figure, not a pip: the king's crown in a gold frame.
-                paintLogoCrown(canvas, new SKRect(cx - 44, 92, cx + 52, 226), CardInk.For(suit));
+                paintLogoCrown(canvas, new SKRect(cx - 28, 92, cx + 60, 228), CardInk.For(suit));
             }
 
             canvas.Restore();
