@@ -98,8 +98,7 @@ internal static class LoungeMusic
             : [chord.Root, chord.Root + 2, chord.Root + chord.Third, approach];
         for (int beat = 0; beat < BeatsPerBar; beat++)
         {
-            // Kept light: a heavy walking bass puts most of the loop under 100 Hz, which small speakers drop.
-            float accent = beat == 0 ? 0.24f : 0.19f;
+            float accent = beat == 0 ? 0.36f : 0.29f;
             Instruments.Bass(buffer, barStart + (beat * BeatSeconds), Instruments.MidiToHz(line[beat]), BeatSeconds * 0.9, accent);
         }
     }
