@@ -3,14 +3,17 @@ using SkiaSharp;
 
 namespace Blackjack.Content.Cards;
 
-/// <summary>Shoulders, sleeves, the patterned front panel and the collar of a court figure.</summary>
+/// <summary>
+/// The dress of a court figure, told apart by rank: the king's robe of state with its ermine, the queen's
+/// laced bodice and puffed sleeves, the jack's parted doublet with its baldric. Each keeps inside the frame.
+/// </summary>
 internal static class CourtRobe
 {
     private const float shoulder = 124f;
     private const float foot = 222f;
 
     /// <summary>How far the robe keeps inside the frame's sides, so the frame's ground shows round it.</summary>
-    public const float SideMargin = 12f;
+    private const float sideMargin = 12f;
 
     public static void Paint(SKCanvas canvas, CardSuit suit, int point, CourtPalette palette)
     {
@@ -21,7 +24,7 @@ internal static class CourtRobe
         switch (point)
         {
             case 13:
-                paintSleeves(canvas, palette, SideMargin);
+                paintSleeves(canvas, palette, sideMargin);
                 paintFrontPanel(canvas, palette, suit);
                 paintErmine(canvas, palette);
                 break;
@@ -31,7 +34,7 @@ internal static class CourtRobe
                 paintQueenCollar(canvas, palette);
                 break;
             default:
-                paintSleeves(canvas, palette, SideMargin + 6);
+                paintSleeves(canvas, palette, sideMargin + 6);
                 paintTunic(canvas, body, palette, suit);
                 paintJackCollar(canvas, palette);
                 break;
@@ -47,9 +50,9 @@ internal static class CourtRobe
         var body = new SKPath();
         var (side, top, neck) = point switch
         {
-            13 => (SideMargin, 166f, 76f),
-            12 => (SideMargin + 8, 178f, 84f),
-            _ => (SideMargin + 6, 150f, 70f),
+            13 => (sideMargin, 166f, 76f),
+            12 => (sideMargin + 8, 178f, 84f),
+            _ => (sideMargin + 6, 150f, 70f),
         };
         float right = (2 * CourtFigure.Axis) - side;
         body.MoveTo(side, foot);
@@ -144,12 +147,12 @@ internal static class CourtRobe
         for (var s = 0; s < 2; s++)
         {
             using var puff = new SKPath();
-            puff.AddOval(new SKRect(SideMargin + 4, 128, 66, 176));
+            puff.AddOval(new SKRect(sideMargin + 4, 128, 66, 176));
             using var lower = new SKPath();
-            lower.MoveTo(SideMargin + 8, 168);
+            lower.MoveTo(sideMargin + 8, 168);
             lower.CubicTo(28, 160, 44, 162, 58, 170);
             lower.LineTo(62, foot);
-            lower.LineTo(SideMargin + 8, foot);
+            lower.LineTo(sideMargin + 8, foot);
             lower.Close();
             using var puffSide = s == 0 ? new SKPath(puff) : CourtFigure.Mirrored(puff);
             using var lowerSide = s == 0 ? new SKPath(lower) : CourtFigure.Mirrored(lower);

@@ -25,12 +25,7 @@ internal static class ChipPainter
 
     private static float labelSize(CasinoTheme theme) => labelSizes.GetOrAdd(theme.Name, _ =>
     {
-        IReadOnlyList<string> labels = [];
-        foreach (CasinoEntry entry in CasinoCatalogue.All)
-        {
-            labels = entry.Casino.Name == theme.Name ? entry.ChipNames : labels;
-        }
-
+        var labels = labelsOf(theme);
         float size = preferredLabelSize;
         while (size > 12 && !allFit(theme.Ornament, labels, size))
         {
@@ -39,6 +34,19 @@ internal static class ChipPainter
 
         return size;
     });
+
+    private static IReadOnlyList<string> labelsOf(CasinoTheme theme)
+    {
+        foreach (CasinoEntry entry in CasinoCatalogue.All)
+        {
+            if (entry.Casino.Name == theme.Name)
+            {
+                return entry.ChipNames;
+            }
+        }
+
+        return [];
+    }
 
     private static bool allFit(FeltOrnament style, IReadOnlyList<string> labels, float size)
     {
