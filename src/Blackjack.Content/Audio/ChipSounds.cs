@@ -12,6 +12,8 @@ internal static class ChipSounds
         new(3300, [0, 0.023, 0.051, 0.086], [1f, 0.52f, 0.27f, 0.1f]),
     ];
 
+    private const double chipDrive = 3.5;
+
     public static int VariantCount => drops.Length;
 
     /// <summary>Placement clip for a variant from 1 to <see cref="VariantCount"/>.</summary>
@@ -26,6 +28,8 @@ internal static class ChipSounds
             Percussion.Clack(buffer, 0.004 + drop.Times[i], pitch, drop.Levels[i], random, Pan.Centre);
         }
 
+        // A click is nearly all peak: round it off so it sounds as loud as a card landing.
+        ClipFinisher.Saturate(buffer, chipDrive);
         return ClipFinisher.FinishEffect(buffer, -3, fadeInSeconds: 0.001, fadeOutSeconds: 0.05);
     }
 

@@ -20,6 +20,32 @@ internal static class ClipFinisher
         return toSound(buffer, peakDb, loops: false);
     }
 
+    /// <summary>
+    /// Rounds the peaks off a percussive clip (tanh against its own peak), so its body sits louder
+    /// under the same peak: a click heard as loud as the sounds around it.
+    /// </summary>
+    public static void Saturate(AudioBuffer buffer, double drive)
+    {
+        float peak = 0;
+        for (int i = 0; i < buffer.Length; i++)
+        {
+            peak = Math.Max(peak, Math.Max(Math.Abs(buffer.Left[i]), Math.Abs(buffer.Right[i])));
+        }
+
+        if (peak <= 0)
+        {
+            return;
+        }
+
+        foreach (float[] channel in channelsOf(buffer))
+        {
+            for (int i = 0; i < channel.Length; i++)
+            {
+                channel[i] = (float)Math.Tanh(drive * channel[i] / peak);
+            }
+        }
+    }
+
     /// <summary>Looping track: only the mean is taken out, which keeps the wrap-around joint intact.</summary>
     public static GeneratedSound FinishLoop(AudioBuffer buffer, double peakDb)
     {

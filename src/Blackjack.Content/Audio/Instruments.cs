@@ -12,7 +12,8 @@ internal static class Instruments
     private static readonly double[] malletDecays = [1, 0.45, 0.25, 0.1];
 
     private static readonly double[] bassRatios = [1, 2, 3];
-    private static readonly double[] bassLevels = [1, 0.32, 0.09];
+    // Strong overtones: a small speaker that drops the fundamental still carries the line by them.
+    private static readonly double[] bassLevels = [0.7, 0.6, 0.3];
     private static readonly double[] bassDecays = [1, 0.5, 0.3];
 
     public static double MidiToHz(double note) => 440 * Math.Pow(2, (note - 69) / 12);

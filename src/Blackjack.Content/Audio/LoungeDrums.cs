@@ -23,7 +23,7 @@ internal static class LoungeDrums
         for (int beat = 0; beat < beats; beat++)
         {
             double time = beat * beatSeconds;
-            kick(buffer, time, beat % 2 == 0 ? 0.22f : 0.12f);
+            kick(buffer, time, beat % 2 == 0 ? 0.12f : 0.07f);
             if (beat % 2 == 1)
             {
                 brushTap(buffer, time, 0.22f, random);

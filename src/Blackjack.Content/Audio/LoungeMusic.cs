@@ -71,7 +71,7 @@ internal static class LoungeMusic
 
         LoungeDrums.Play(buffer, BeatSeconds, Bars * BeatsPerBar, random);
         RoomReverb.ApplyToLoop(buffer, 0.3f);
-        return ClipFinisher.FinishLoop(buffer, -14);
+        return ClipFinisher.FinishLoop(buffer, -12.5);
     }
 
     private static void comp(AudioBuffer buffer, Chord chord, (double Beat, double Length, float Velocity)[] figure, double barStart, SynthRandom random)
@@ -98,7 +98,7 @@ internal static class LoungeMusic
             : [chord.Root, chord.Root + 2, chord.Root + chord.Third, approach];
         for (int beat = 0; beat < BeatsPerBar; beat++)
         {
-            float accent = beat == 0 ? 0.42f : 0.34f;
+            float accent = beat == 0 ? 0.36f : 0.29f;
             Instruments.Bass(buffer, barStart + (beat * BeatSeconds), Instruments.MidiToHz(line[beat]), BeatSeconds * 0.9, accent);
         }
     }

@@ -24,14 +24,15 @@ internal static class ResultJingles
     public static GeneratedSound Lose()
     {
         var buffer = new AudioBuffer(1.7, 2, circular: false);
-        double[] notes = [67, 63, 60];
+        // Falling minor third and fourth, pitched where laptop speakers still carry it.
+        double[] notes = [79, 75, 72];
         for (int i = 0; i < notes.Length; i++)
         {
             double length = i == notes.Length - 1 ? 1.0 : 0.5;
             Instruments.Mallet(buffer, 0.01 + (i * 0.19), Instruments.MidiToHz(notes[i]), length, 0.5f, new Pan((1 - i) * 0.2));
         }
 
-        Instruments.Bass(buffer, 0.39, Instruments.MidiToHz(48), 0.9, 0.25f);
+        Instruments.Bass(buffer, 0.39, Instruments.MidiToHz(60), 0.9, 0.2f);
         RoomReverb.ApplyToEffect(buffer, 0.25f);
         return ClipFinisher.FinishEffect(buffer, -9, fadeOutSeconds: 0.25);
     }

@@ -30,7 +30,7 @@ internal static class CardFacePainter
             else
             {
                 canvas.Save();
-                canvas.Scale(style.CourtScale, style.CourtScale, w / 2, h / 2);
+                canvas.Scale(CardFaceStyle.CourtScale.X, CardFaceStyle.CourtScale.Y, w / 2, h / 2);
                 CourtCardPainter.Paint(canvas, style, suit, point);
                 canvas.Restore();
             }
@@ -64,7 +64,7 @@ internal static class CardFacePainter
     private static void paintIndex(SKCanvas canvas, CardFaceStyle style, CardSuit suit, int point)
     {
         RankGlyphs.Draw(canvas, point, new SKPoint(style.IndexX, CardFaceStyle.IndexTop), style.IndexHeight, style.Ink(suit));
-        var suitCenter = new SKPoint(style.IndexX, CardFaceStyle.IndexTop + style.IndexHeight + 5 + (style.IndexSuitSize / 2));
+        var suitCenter = new SKPoint(style.IndexX, CardFaceStyle.IndexTop + style.IndexHeight + 6 + (style.IndexSuitSize / 2));
         PaintPip(canvas, style, suit, suitCenter, style.IndexSuitSize, false);
     }
 

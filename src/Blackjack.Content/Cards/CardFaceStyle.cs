@@ -5,8 +5,8 @@ namespace Blackjack.Content.Cards;
 
 /// <summary>
 /// What tells one face style from another: the ink of each suit and the size of the corner indices.
-/// The four-colour style gives each suit its own ink and larger indices, and shrinks the pips and court
-/// frames a little so the bigger corners never touch them.
+/// Both styles print indices about a fifth of the card tall, readable across the table, and keep the
+/// pips and the court frame a clear margin inside the index column.
 /// </summary>
 internal sealed class CardFaceStyle
 {
@@ -17,20 +17,20 @@ internal sealed class CardFaceStyle
     public static readonly CardFaceStyle Classic = new(
         heads: [CardInk.Red, CardInk.Black, CardInk.Red, CardInk.Black],
         feet: [CardInk.RedDeep, CardInk.BlackDeep, CardInk.RedDeep, CardInk.BlackDeep],
-        indexX: w * 0.095f, indexHeight: h * 0.13f, indexSuitSize: w * 0.09f,
-        pipSize: w * 0.16f, pipBox: new SKRect(w * 0.27f, h * 0.2f, w * 0.73f, h * 0.8f), courtScale: 1f);
+        indexX: w * 0.105f, indexHeight: h * 0.19f, indexSuitSize: w * 0.1f,
+        pipSize: w * 0.15f, pipBox: new SKRect(w * 0.305f, h * 0.2f, w * 0.695f, h * 0.8f));
 
-    /// <summary>Spades black, hearts red, diamonds blue, clubs green; indices readable across the table.</summary>
+    /// <summary>Spades black, hearts red, diamonds blue, clubs green.</summary>
     public static readonly CardFaceStyle FourColour = new(
         heads: [CardInk.Blue, CardInk.Green, CardInk.Red, CardInk.Black],
         feet: [CardInk.BlueDeep, CardInk.GreenDeep, CardInk.RedDeep, CardInk.BlackDeep],
-        indexX: w * 0.105f, indexHeight: h * 0.165f, indexSuitSize: w * 0.115f,
-        pipSize: w * 0.145f, pipBox: new SKRect(w * 0.31f, h * 0.22f, w * 0.69f, h * 0.78f), courtScale: 0.86f);
+        indexX: w * 0.108f, indexHeight: h * 0.195f, indexSuitSize: w * 0.11f,
+        pipSize: w * 0.145f, pipBox: new SKRect(w * 0.31f, h * 0.205f, w * 0.69f, h * 0.795f));
 
     private readonly SKColor[] heads;
     private readonly SKColor[] feet;
 
-    private CardFaceStyle(SKColor[] heads, SKColor[] feet, float indexX, float indexHeight, float indexSuitSize, float pipSize, SKRect pipBox, float courtScale)
+    private CardFaceStyle(SKColor[] heads, SKColor[] feet, float indexX, float indexHeight, float indexSuitSize, float pipSize, SKRect pipBox)
     {
         this.heads = heads;
         this.feet = feet;
@@ -39,7 +39,6 @@ internal sealed class CardFaceStyle
         IndexSuitSize = indexSuitSize;
         PipSize = pipSize;
         PipBox = pipBox;
-        CourtScale = courtScale;
     }
 
     /// <summary>Centre of the corner index, from the card's left edge.</summary>
@@ -59,8 +58,11 @@ internal sealed class CardFaceStyle
     /// <summary>Where the pips of a number card are laid out.</summary>
     public SKRect PipBox { get; }
 
-    /// <summary>Scale of the court frame about the card's centre.</summary>
-    public float CourtScale { get; }
+    /// <summary>
+    /// Scale of the court frame about the card's centre: narrowed so the frame clears the index column,
+    /// and shortened less, so the figure keeps its height.
+    /// </summary>
+    public static readonly SKPoint CourtScale = new(0.82f, 0.93f);
 
     /// <summary>The style of a face folder name; an unknown name paints the classic faces.</summary>
     public static CardFaceStyle For(string name) => name == CardPaths.FourColourFrontStyle ? FourColour : Classic;

@@ -3,39 +3,77 @@ using SkiaSharp;
 
 namespace Blackjack.Content.Cards;
 
-/// <summary>Shoulders, sleeves, the patterned front panel and the collar of a court figure.</summary>
+/// <summary>
+/// The dress of a court figure, told apart by rank: the king's robe of state with its ermine, the queen's
+/// laced bodice and puffed sleeves, the jack's parted doublet with its baldric. Each keeps inside the frame.
+/// </summary>
 internal static class CourtRobe
 {
     private const float shoulder = 124f;
     private const float foot = 222f;
 
+    /// <summary>How far the robe keeps inside the frame's sides, so the frame's ground shows round it.</summary>
+    private const float sideMargin = 12f;
+
     public static void Paint(SKCanvas canvas, CardSuit suit, int point, CourtPalette palette)
     {
-        using var body = new SKPath();
-        body.MoveTo(-4, foot);
-        body.LineTo(-4, 168);
-        body.CubicTo(8, 140, 40, shoulder, 78, shoulder - 4);
-        body.LineTo(134, shoulder - 4);
-        body.CubicTo(172, shoulder, 204, 140, 216, 168);
-        body.LineTo(216, foot);
-        body.Close();
+        using var body = silhouette(point);
         CourtFigure.Ink(canvas, body, palette.Primary, palette);
         paintDiaper(canvas, body, palette, suit);
 
-        paintSleeves(canvas, palette);
-        paintFrontPanel(canvas, palette, suit);
-        if (point == 13)
+        switch (point)
         {
-            paintErmine(canvas, palette);
+            case 13:
+                paintSleeves(canvas, palette, sideMargin);
+                paintFrontPanel(canvas, palette, suit);
+                paintErmine(canvas, palette);
+                break;
+            case 12:
+                paintPuffedSleeves(canvas, palette);
+                paintBodice(canvas, palette, suit);
+                paintQueenCollar(canvas, palette);
+                break;
+            default:
+                paintSleeves(canvas, palette, sideMargin + 6);
+                paintTunic(canvas, body, palette, suit);
+                paintJackCollar(canvas, palette);
+                break;
         }
-        else if (point == 12)
+    }
+
+    /// <summary>
+    /// The outline of the upper body: the king broad and round-shouldered in his robe of state, the queen
+    /// narrow with sloping shoulders, the jack square-shouldered in a short doublet.
+    /// </summary>
+    private static SKPath silhouette(int point)
+    {
+        var body = new SKPath();
+        var (side, top, neck) = point switch
         {
-            paintQueenCollar(canvas, palette);
+            13 => (sideMargin, 166f, 76f),
+            12 => (sideMargin + 8, 178f, 84f),
+            _ => (sideMargin + 6, 150f, 70f),
+        };
+        float right = (2 * CourtFigure.Axis) - side;
+        body.MoveTo(side, foot);
+        body.LineTo(side, top);
+        if (point == 11)
+        {
+            // Square shoulders: a short curve into a near-level line.
+            body.CubicTo(side, 134, side + 14, shoulder, neck, shoulder);
+            body.LineTo((2 * CourtFigure.Axis) - neck, shoulder);
+            body.CubicTo(right - 14, shoulder, right, 134, right, top);
         }
         else
         {
-            paintJackCollar(canvas, palette);
+            body.CubicTo(side + 4, 140, 40, shoulder, neck, shoulder - 4);
+            body.LineTo((2 * CourtFigure.Axis) - neck, shoulder - 4);
+            body.CubicTo(172, shoulder, right - 4, 140, right, top);
         }
+
+        body.LineTo(right, foot);
+        body.Close();
+        return body;
     }
 
     /// <summary>A small repeating gold motif over the robe, different per suit so the four kings differ.</summary>
@@ -78,13 +116,13 @@ internal static class CourtRobe
         CourtFigure.Outline(canvas, body, palette);
     }
 
-    private static void paintSleeves(SKCanvas canvas, CourtPalette palette)
+    private static void paintSleeves(SKCanvas canvas, CourtPalette palette, float side)
     {
         using var left = new SKPath();
-        left.MoveTo(-4, 176);
-        left.CubicTo(8, 150, 26, 138, 44, 134);
+        left.MoveTo(side, 176);
+        left.CubicTo(side + 8, 150, 26, 138, 44, 134);
         left.LineTo(56, foot);
-        left.LineTo(-4, foot);
+        left.LineTo(side, foot);
         left.Close();
         using var right = CourtFigure.Mirrored(left);
         CourtFigure.Ink(canvas, left, palette.Secondary, palette);
@@ -92,14 +130,104 @@ internal static class CourtRobe
 
         using var trim = Brushes.Stroke(palette.Gold, 4f);
         using var trimLine = Brushes.Stroke(palette.Line, 1.1f);
-        for (var side = 0; side < 2; side++)
+        for (var s = 0; s < 2; s++)
         {
-            var x0 = side == 0 ? 18f : 194f;
-            var x1 = side == 0 ? 48f : 164f;
-            canvas.DrawLine(x0, 156, x1, 186, trim);
-            canvas.DrawLine(x0 - 1, 168, x1 - (side == 0 ? 4 : -4), 200, trim);
-            canvas.DrawLine(x0, 156, x1, 186, trimLine);
+            var x0 = s == 0 ? side + 8f : (2 * CourtFigure.Axis) - side - 8f;
+            var x1 = s == 0 ? 48f : 164f;
+            canvas.DrawLine(x0, 158, x1, 186, trim);
+            canvas.DrawLine(x0, 170, x1 - (s == 0 ? 4 : -4), 200, trim);
+            canvas.DrawLine(x0, 158, x1, 186, trimLine);
         }
+    }
+
+    /// <summary>The queen's puffed upper sleeves, slashed to show the gold lining.</summary>
+    private static void paintPuffedSleeves(SKCanvas canvas, CourtPalette palette)
+    {
+        using var slash = Brushes.Stroke(palette.Gold, 3f);
+        for (var s = 0; s < 2; s++)
+        {
+            using var puff = new SKPath();
+            puff.AddOval(new SKRect(sideMargin + 4, 128, 66, 176));
+            using var lower = new SKPath();
+            lower.MoveTo(sideMargin + 8, 168);
+            lower.CubicTo(28, 160, 44, 162, 58, 170);
+            lower.LineTo(62, foot);
+            lower.LineTo(sideMargin + 8, foot);
+            lower.Close();
+            using var puffSide = s == 0 ? new SKPath(puff) : CourtFigure.Mirrored(puff);
+            using var lowerSide = s == 0 ? new SKPath(lower) : CourtFigure.Mirrored(lower);
+            CourtFigure.Ink(canvas, lowerSide, palette.Primary, palette);
+            CourtFigure.Ink(canvas, puffSide, palette.Secondary, palette);
+            canvas.Save();
+            canvas.ClipPath(puffSide, SKClipOperation.Intersect, true);
+            for (var i = 0; i < 3; i++)
+            {
+                var x = s == 0 ? 28f + (i * 12f) : 184f - (i * 12f);
+                canvas.DrawLine(x, 134, x + (s == 0 ? -4 : 4), 170, slash);
+            }
+
+            canvas.Restore();
+            CourtFigure.Outline(canvas, puffSide, palette);
+        }
+    }
+
+    /// <summary>A laced stomacher narrowing to the waist, the queen's fitted bodice.</summary>
+    private static void paintBodice(SKCanvas canvas, CourtPalette palette, CardSuit suit)
+    {
+        using var stomacher = Shapes.Polygon(new SKPoint(78, shoulder), new SKPoint(134, shoulder), new SKPoint(116, foot), new SKPoint(96, foot));
+        CourtFigure.Ink(canvas, stomacher, palette.Gold, palette);
+        using var lace = Brushes.Stroke(palette.Line, 1.2f);
+        for (var i = 0; i < 5; i++)
+        {
+            var y = 156f + (i * 10f);
+            var half = 13f - (i * 1.2f);
+            canvas.DrawLine(CourtFigure.Axis - half, y, CourtFigure.Axis + half, y + 8, lace);
+            canvas.DrawLine(CourtFigure.Axis + half, y, CourtFigure.Axis - half, y + 8, lace);
+        }
+
+        using var pip = SuitShapes.Placed(suit, new SKPoint(CourtFigure.Axis, 144), 13, false);
+        using var ink = Brushes.Fill(palette.Face.Ink(suit));
+        canvas.DrawPath(pip, ink);
+    }
+
+    /// <summary>
+    /// The jack's doublet: parted in the two colours down the middle, a row of buttons, and a gold
+    /// baldric slung from his shoulder across his chest.
+    /// </summary>
+    private static void paintTunic(SKCanvas canvas, SKPath body, CourtPalette palette, CardSuit suit)
+    {
+        canvas.Save();
+        canvas.ClipPath(body, SKClipOperation.Intersect, true);
+        using var half = new SKPath();
+        half.AddRect(new SKRect(CourtFigure.Axis, shoulder - 10, 2 * CourtFigure.Axis, foot));
+        using var second = Brushes.Fill(palette.Secondary.WithAlpha(235));
+        canvas.DrawPath(half, second);
+        canvas.Restore();
+        CourtFigure.Outline(canvas, body, palette);
+        using var seam = Brushes.Stroke(palette.Line, 1.4f);
+        canvas.DrawLine(CourtFigure.Axis, shoulder, CourtFigure.Axis, foot, seam);
+
+        using var baldric = Shapes.Polygon(new SKPoint(52, shoulder), new SKPoint(72, shoulder), new SKPoint(182, 200), new SKPoint(162, 204));
+        CourtFigure.Ink(canvas, baldric, palette.Gold, palette);
+        using var stud = Brushes.Fill(palette.Line);
+        for (var i = 1; i < 6; i++)
+        {
+            var t = i / 6f;
+            canvas.DrawCircle(62 + (t * 115f), shoulder + 2 + (t * 78f), 1.8f, stud);
+        }
+
+        using var button = Brushes.Fill(palette.Gold);
+        for (var i = 0; i < 3; i++)
+        {
+            var y = 160f + (i * 13f);
+            canvas.DrawCircle(CourtFigure.Axis - 7, y, 3f, button);
+            using var ring = circle(CourtFigure.Axis - 7, y, 3f);
+            CourtFigure.Outline(canvas, ring, palette, 0.9f);
+        }
+
+        using var pip = SuitShapes.Placed(suit, new SKPoint(CourtFigure.Axis + 24, 150), 13, false);
+        using var ink = Brushes.Fill(palette.Face.Ink(suit));
+        canvas.DrawPath(pip, ink);
     }
 
     private static void paintFrontPanel(SKCanvas canvas, CourtPalette palette, CardSuit suit)

@@ -93,10 +93,11 @@ internal static class RankGlyphs
             default:
                 p.MoveTo(0.09f, 0f);
                 p.LineTo(0.09f, 1f);
-                p.MoveTo(0.6f, 0f);
+                // The slanted strokes stop short of the stem's ends: their square ends overshoot it otherwise.
+                p.MoveTo(0.58f, 0.035f);
                 p.LineTo(0.16f, 0.6f);
                 p.MoveTo(0.3f, 0.43f);
-                p.LineTo(0.62f, 1f);
+                p.LineTo(0.6f, 0.965f);
                 break;
         }
 
@@ -108,8 +109,8 @@ internal static class RankGlyphs
     {
         using var glyph = Build(point, out var width);
 
-        // Two digits would be too wide for the corner; squeeze them like a condensed face does.
-        var squeeze = point == 10 ? 0.7f : 1f;
+        // A condensed face, so the tall index stays a narrow column; two digits are squeezed further.
+        var squeeze = point == 10 ? 0.6f : 0.82f;
         canvas.Save();
         canvas.Translate(topCenter.X - (width * height * squeeze / 2), topCenter.Y);
         canvas.Scale(height * squeeze, height);

@@ -77,6 +77,20 @@ internal static class CasinoThemes
         }
     }
 
+    /// <summary>The look of the first casino of the catalogue whose chip tray shows this arrow set.</summary>
+    public static CasinoTheme? FirstWithArrows(string arrowName)
+    {
+        foreach (var (entry, theme) in OfCatalogue())
+        {
+            if (entry.Casino.ArrowName == arrowName)
+            {
+                return theme;
+            }
+        }
+
+        return null;
+    }
+
     public static CasinoTheme? Find(string name)
     {
         foreach (var theme in all)

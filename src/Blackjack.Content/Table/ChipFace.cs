@@ -150,6 +150,37 @@ internal static class ChipFace
         return path;
     }
 
+    /// <summary>
+    /// Where the value may be printed, as rectangles centred on the chip: inside the innermost line of the
+    /// inlay (ring, fine ring, the coin's square or the carved steps) with a margin, and above the emblem.
+    /// A label fits when its outline lies wholly inside one of them.
+    /// </summary>
+    public static SKRect[] LabelRooms(FeltOrnament style) => style switch
+    {
+        // Inside the square hole (see SquareHole).
+        FeltOrnament.Oriental => [room(SquareHole.Width / 2 - 5, -(SquareHole.Height / 2) + 5, (SquareHole.Height / 2) - 5)],
+
+        // The carved outline turns in steps, a pinwheel: its widest box clear of every step.
+        FeltOrnament.StoneCarving => [room(46, -21, 21)],
+
+        // Inside the fine ring (FineRingInset), above the crown.
+        FeltOrnament.Regency => [room(50, -28, 25)],
+
+        // Inside the ring 6 pixels in, above the star.
+        _ => [room(50, -29, 27)],
+    };
+
+    /// <summary>The square hole of the coin-style inlay that frames the value, centred on the chip.</summary>
+    public static SKRect SquareHole => new(Cx - InlayRadius * 0.78f, Cy - InlayRadius * 0.46f, Cx + InlayRadius * 0.78f, Cy + InlayRadius * 0.46f);
+
+    /// <summary>How far inside the inlay's edge the fine second ring of the Regency chips runs.</summary>
+    public const float FineRingInset = 10;
+
+    private static SKRect room(float halfWidth, float top, float bottom) => new(Cx - halfWidth, Cy + top, Cx + halfWidth, Cy + bottom);
+
+    /// <summary>True when the style prints an emblem under the value.</summary>
+    public static bool HasMark(FeltOrnament style) => style is FeltOrnament.Regency or FeltOrnament.BelleEpoque or FeltOrnament.Neon;
+
     /// <summary>A small emblem under the value; the coin and the carved chips carry theirs in their whole design.</summary>
     public static SKPath? Mark(FeltOrnament style, float x, float y)
     {

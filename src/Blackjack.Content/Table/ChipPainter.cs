@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Blackjack.Content.UI;
 using Blackjack.Logic.Models.Catalogue;
 using SkiaSharp;
@@ -13,23 +14,74 @@ internal static class ChipPainter
     /// <summary>Cap height the value would have with room to spare.</summary>
     private const float preferredLabelSize = 40;
 
-    /// <summary>The widest the value may run inside the inlay.</summary>
-    private const float labelWidth = ChipFace.InlayRadius * 1.52f;
+    /// <summary>
+    /// A casino's chips print their values at one size: the largest at which every value of that casino
+    /// fits its inlay's room. Worked out once per casino, on whichever thread paints first.
+    /// </summary>
+    private static readonly ConcurrentDictionary<string, float> labelSizes = new();
 
-    /// <summary>Every chip's value is printed at one size: the largest at which the longest value of any casino fits.</summary>
-    private static readonly Lazy<float> labelSize = new(() =>
+    /// <summary>The value's outline as it is printed on a chip of the casino.</summary>
+    public static SKPath Label(CasinoTheme theme, string label) => labelPath(theme.Ornament, label, labelSize(theme));
+
+    private static float labelSize(CasinoTheme theme) => labelSizes.GetOrAdd(theme.Name, _ =>
     {
-        float widest = 0;
+        var labels = labelsOf(theme);
+        float size = preferredLabelSize;
+        while (size > 12 && !allFit(theme.Ornament, labels, size))
+        {
+            size -= 0.5f;
+        }
+
+        return size;
+    });
+
+    private static IReadOnlyList<string> labelsOf(CasinoTheme theme)
+    {
         foreach (CasinoEntry entry in CasinoCatalogue.All)
         {
-            foreach (string chip in entry.ChipNames)
+            if (entry.Casino.Name == theme.Name)
             {
-                widest = Math.Max(widest, ArtFont.Sans.Measure(chip, preferredLabelSize));
+                return entry.ChipNames;
             }
         }
 
-        return widest > labelWidth ? preferredLabelSize * labelWidth / widest : preferredLabelSize;
-    });
+        return [];
+    }
+
+    private static bool allFit(FeltOrnament style, IReadOnlyList<string> labels, float size)
+    {
+        foreach (string label in labels)
+        {
+            using var path = labelPath(style, label, size);
+            if (!Fits(style, path.TightBounds))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>True when the bounds lie inside one of the style's label rooms.</summary>
+    public static bool Fits(FeltOrnament style, SKRect bounds)
+    {
+        foreach (var room in ChipFace.LabelRooms(style))
+        {
+            if (room.Contains(bounds))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static SKPath labelPath(FeltOrnament style, string label, float size)
+    {
+        // A chip with an emblem carries its value a little higher, over the emblem.
+        float middle = ChipFace.HasMark(style) ? cy - 4 : cy;
+        return ArtText.Middle(ArtFont.Sans, label, size, cx, middle);
+    }
 
     /// <summary>The chip at <paramref name="index"/> of its casino's list (which picks its colour), printed with its label.</summary>
     public static GeneratedImage Paint(CasinoTheme theme, int index, string label)
@@ -55,10 +107,7 @@ internal static class ChipPainter
         ChipFace.PaintInserts(canvas, style, insert);
         ChipFace.PaintRing(canvas, style, insert);
         paintInlay(canvas, theme, baseColor, label);
-        using (var gloss = Ink.Shaded(Ink.Radial(cx - 40, cy - 50, r * 1.1f, SKColors.White.WithAlpha(style == FeltOrnament.StoneCarving ? (byte)35 : (byte)70), SKColors.White.WithAlpha(0))))
-        {
-            canvas.DrawCircle(cx, cy, r, gloss);
-        }
+        paintLight(canvas, style);
 
         // A dark edge and a light lip, so a chip stands off cloth of its own colour.
         using (var edge = Ink.Stroke(Ink.Darker(baseColor, 0.6f).WithAlpha(220), 2.5f))
@@ -74,13 +123,62 @@ internal static class ChipPainter
         return surface.ToImage();
     }
 
+    /// <summary>
+    /// The shadow under a chip or a stack: a soft fall-off cast a little down and right, and a dark contact
+    /// line where the rim meets the cloth.
+    /// </summary>
     public static GeneratedImage PaintShadow()
     {
         using var surface = new ArtSurface(Size, Size);
-        using var paint = Ink.Fill(SKColors.Black.WithAlpha(150));
-        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 9);
-        surface.Canvas.DrawOval(new SKRect(cx - r + 4, cy - r + 16, cx + r + 4, cy + r + 16), paint);
+        using (var soft = Ink.Fill(SKColors.Black.WithAlpha(120)))
+        {
+            soft.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 10);
+            surface.Canvas.DrawOval(new SKRect(cx - r + 2, cy - r + 14, cx + r + 6, cy + r + 18), soft);
+        }
+
+        using (var contact = Ink.Fill(SKColors.Black.WithAlpha(210)))
+        {
+            contact.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.5f);
+            surface.Canvas.DrawOval(new SKRect(cx - r + 1, cy - r + thickness + 3, cx + r - 1, cy + r + thickness + 3), contact);
+        }
+
         return surface.ToImage();
+    }
+
+    /// <summary>
+    /// Light from above and to the left: a bevel bright along the face's upper edge and shaded along its
+    /// lower one, a broad sheen over the upper half and a sharp highlight on the upper left of the rim.
+    /// Stone takes less of it than lacquered clay.
+    /// </summary>
+    private static void paintLight(SKCanvas canvas, FeltOrnament style)
+    {
+        bool matte = style == FeltOrnament.StoneCarving;
+        byte sheen = matte ? (byte)40 : (byte)85;
+        using (var gloss = Ink.Shaded(Ink.Radial(cx - 38, cy - 52, r * 1.15f, SKColors.White.WithAlpha(sheen), SKColors.White.WithAlpha(0))))
+        {
+            canvas.DrawCircle(cx, cy, r, gloss);
+        }
+
+        using (var bevel = Ink.Stroke(SKColors.White, 7))
+        {
+            bevel.Shader = Ink.Vertical(cy - r, cy + r, SKColors.White.WithAlpha(matte ? (byte)50 : (byte)95), SKColors.White.WithAlpha(0), SKColors.Black.WithAlpha(80));
+            canvas.DrawCircle(cx, cy, r - 4.5f, bevel);
+        }
+
+        using (var inlayShade = Ink.Stroke(SKColors.Black, 3))
+        {
+            // The inlay sits a touch below the face: its upper rim is in the face's shade.
+            inlayShade.Shader = Ink.Vertical(cy - ChipFace.InlayRadius, cy + ChipFace.InlayRadius, SKColors.Black.WithAlpha(60), SKColors.Black.WithAlpha(0));
+            using var inlay = ChipFace.Inlay(style);
+            canvas.Save();
+            canvas.ClipPath(inlay, antialias: true);
+            canvas.DrawPath(inlay, inlayShade);
+            canvas.Restore();
+        }
+
+        using var spark = Ink.Stroke(SKColors.White.WithAlpha(matte ? (byte)70 : (byte)150), 2.5f);
+        spark.StrokeCap = SKStrokeCap.Round;
+        canvas.DrawArc(new SKRect(cx - r + 6, cy - r + 6, cx + r - 6, cy + r - 6), 205, 50, false, spark);
     }
 
     /// <summary>The chip's side below the face; each edge insert runs on down it, lined up with its spot on the face.</summary>
@@ -112,7 +210,14 @@ internal static class ChipPainter
             canvas.DrawRect(new SKRect(Math.Min(x0, x1), cy, Math.Max(x0, x1), cy + r + thickness), stripe);
         }
 
+        // A light edge under the face and a dark groove at the foot, so each chip of a stack shows as its own slice.
+        using var lower = new SKPath();
+        lower.AddArc(new SKRect(cx - r, cy + thickness - r, cx + r, cy + thickness + r), 0, 180);
+        using var groove = Ink.Stroke(Ink.Darker(baseColor, 0.8f).WithAlpha(230), 3f);
+        canvas.DrawPath(lower, groove);
         canvas.Restore();
+        using var edge = Ink.Stroke(Ink.Lighter(baseColor, 0.35f).WithAlpha(160), 1.5f);
+        canvas.DrawArc(new SKRect(cx - r + 1, cy - r + 2, cx + r - 1, cy + r + 2), 10, 160, false, edge);
     }
 
     private static void paintInlay(SKCanvas canvas, CasinoTheme theme, SKColor baseColor, string label)
@@ -142,7 +247,7 @@ internal static class ChipPainter
                 using (var square = Ink.Stroke(trim, 4))
                 {
                     square.StrokeJoin = SKStrokeJoin.Miter;
-                    canvas.DrawRect(new SKRect(cx - inlayR * 0.72f, cy - inlayR * 0.5f, cx + inlayR * 0.72f, cy + inlayR * 0.5f), square);
+                    canvas.DrawRect(ChipFace.SquareHole, square);
                 }
 
                 using (var ring = Ink.Stroke(theme.ChipInsert, 3))
@@ -168,15 +273,14 @@ internal static class ChipPainter
                 if (style == FeltOrnament.Regency)
                 {
                     using var fine = Ink.Stroke(trim, 1.2f);
-                    canvas.DrawCircle(cx, cy, inlayR - 12, fine);
+                    canvas.DrawCircle(cx, cy, inlayR - ChipFace.FineRingInset, fine);
                 }
 
                 break;
         }
 
         using var mark = ChipFace.Mark(style, cx, cy + 40);
-        float labelMiddle = mark is null ? cy : cy - 4;
-        using var text = ArtText.Middle(ArtFont.Sans, label, labelSize.Value, cx, labelMiddle, labelWidth);
+        using var text = Label(theme, label);
         if (neon)
         {
             Ink.Glow(canvas, text, Ink.Lighter(baseColor, 0.2f), 5);

@@ -1,4 +1,5 @@
 using Blackjack.Logic.Models.Catalogue;
+using SkiaSharp;
 
 namespace Blackjack.Content.Table;
 
@@ -24,8 +25,13 @@ public sealed class TableArtGenerator : PathImageGenerator
 
         Add(TablePaths.Board(CasinoCatalogue.WoodenBoard), BoardPainter.PaintWooden);
         Add(TablePaths.Board(CasinoCatalogue.MarbleBoard), BoardPainter.PaintMarble);
-        Add(TablePaths.Arrow(CasinoCatalogue.GoldArrows), () => ArrowPainter.Paint(gold: true));
-        Add(TablePaths.Arrow(CasinoCatalogue.SilverArrows), () => ArrowPainter.Paint(gold: false));
+        foreach (string arrows in CasinoCatalogue.ArrowNames)
+        {
+            // Each set is painted in the accent of the first casino that shows it.
+            var accent = CasinoThemes.FirstWithArrows(arrows)?.Accent ?? SKColors.Gold;
+            Add(TablePaths.Arrow(arrows), () => ArrowPainter.Paint(accent));
+        }
+
         foreach (var (entry, theme) in CasinoThemes.OfCatalogue())
         {
             for (int i = 0; i < entry.ChipNames.Count; i++)

@@ -168,8 +168,8 @@ internal static class ScenePainter
         });
     }
 
-    /// <summary>Height of the big pip on each of the logo's cards.</summary>
-    public const float LogoPipSize = 78;
+    /// <summary>Height of the big pip of the logo's ace.</summary>
+    private const float logoPipSize = 78;
 
     private const float logoPipY = 146;
 
@@ -178,21 +178,6 @@ internal static class ScenePainter
         (-14f, "A", CardSuit.Spade),
         (14f, "K", CardSuit.Heart),
     ];
-
-    /// <summary>Where the big pip of a suit's card lands in a logo of this size, and which way it leans.</summary>
-    public static (SKPoint Centre, float Degrees) LogoPip(CardSuit suit, int width, int height)
-    {
-        foreach (var (degrees, _, cardSuit) in logoCards)
-        {
-            if (cardSuit == suit)
-            {
-                var turn = SKMatrix.CreateRotationDegrees(degrees, width / 2f, height * 0.95f);
-                return (turn.MapPoint(width / 2f, logoPipY), degrees);
-            }
-        }
-
-        return (new SKPoint(width / 2f, logoPipY), 0);
-    }
 
     public static GeneratedImage Logo(int width, int height)
     {
@@ -222,8 +207,17 @@ internal static class ScenePainter
             canvas.DrawPath(mark, ink);
             using var index = SuitShapes.Placed(suit, new SKPoint(card.Left + 32, card.Top + 80), 24, false);
             canvas.DrawPath(index, ink);
-            using var pip = SuitShapes.Placed(suit, new SKPoint(cx, logoPipY), LogoPipSize, false);
-            canvas.DrawPath(pip, ink);
+            if (letter == "A")
+            {
+                using var pip = SuitShapes.Placed(suit, new SKPoint(cx, logoPipY), logoPipSize, false);
+                canvas.DrawPath(pip, ink);
+            }
+            else
+            {
+                // A court card carries its figure, not a pip: the king's crown in a gold frame.
+                paintLogoCrown(canvas, new SKRect(cx - 28, 92, cx + 60, 228), CardInk.For(suit));
+            }
+
             canvas.Restore();
         }
 
@@ -241,6 +235,50 @@ internal static class ScenePainter
         Ink.Glow(canvas, sub, SKColors.Black.WithAlpha(200), 4, 0, 3);
         canvas.DrawPath(sub, subInk);
         return surface.ToImage();
+    }
+
+    /// <summary>The logo king's picture: a jewelled crown on a cushion in a thin court frame.</summary>
+    private static void paintLogoCrown(SKCanvas canvas, SKRect frame, SKColor jewel)
+    {
+        using var ground = Ink.Fill(new SKColor(0xFF, 0xF8, 0xE6));
+        canvas.DrawRect(frame, ground);
+        using var frameLine = Ink.Stroke(new SKColor(0xD9, 0xA4, 0x2A), 3);
+        canvas.DrawRect(frame, frameLine);
+
+        float cx = frame.MidX, w = frame.Width * 0.78f, baseY = frame.MidY + 22, top = frame.MidY - 30;
+        using var crown = new SKPath();
+        crown.MoveTo(cx - (w / 2), baseY);
+        crown.LineTo(cx - (w / 2) - 4, top + 8);
+        crown.LineTo(cx - (w / 4), top + 30);
+        crown.LineTo(cx, top);
+        crown.LineTo(cx + (w / 4), top + 30);
+        crown.LineTo(cx + (w / 2) + 4, top + 8);
+        crown.LineTo(cx + (w / 2), baseY);
+        crown.Close();
+        using var gold = Ink.Shaded(Ink.Gold(top, baseY + 14));
+        using var outline = Ink.Stroke(new SKColor(0x5A, 0x34, 0x06), 2.2f);
+        canvas.DrawPath(crown, gold);
+        canvas.DrawPath(crown, outline);
+        var band = new SKRect(cx - (w / 2) - 2, baseY - 2, cx + (w / 2) + 2, baseY + 14);
+        canvas.DrawRect(band, gold);
+        canvas.DrawRect(band, outline);
+
+        using var gem = Ink.Fill(jewel);
+        using var pearl = Ink.Fill(SKColors.White);
+        foreach (var x in new[] { cx - (w / 2) - 4, cx, cx + (w / 2) + 4 })
+        {
+            float y = x == cx ? top : top + 8;
+            canvas.DrawCircle(x, y - 4, 5, pearl);
+            canvas.DrawCircle(x, y - 4, 5, outline);
+        }
+
+        for (var i = -1; i <= 1; i++)
+        {
+            canvas.DrawCircle(cx + (i * w / 3.2f), band.MidY, 4.2f, gem);
+        }
+
+        using var heart = SuitShapes.Placed(CardSuit.Heart, new SKPoint(cx, baseY - 14), 16, false);
+        canvas.DrawPath(heart, gem);
     }
 
     public static GeneratedImage Rays(int size)

@@ -66,8 +66,12 @@ public static class TableLayout
     public const int WatermarkOrder = -29;
     public const int PlankOrder = -28;
 
-    /// <summary>Slightly below and behind the card, as if lit from above the dealer.</summary>
-    public static readonly Vector3 SlotShadowOffset = new(0.06f, -0.08f, 0.005f);
+    /// <summary>
+    /// Slightly below the card, as if lit from above the dealer, and between it and the card before it in
+    /// the hand (slots step 0.0002 towards the camera), so a fanned card's shadow falls on the card it
+    /// overlaps as well as on the felt.
+    /// </summary>
+    public static readonly Vector3 SlotShadowOffset = new(-0.02f, -0.07f, 0.0001f);
 
     public static readonly Vector2 SlotShadowSize = new(ArcRotate.PlaneWidth * 1.18f, ArcRotate.PlaneHeight * 1.14f);
 }

@@ -86,7 +86,18 @@ public class CardArtGeneratorTests : IClassFixture<CardArtFixture>
         var previous = 0;
         for (var point = 2; point <= 10; point++)
         {
-            var ink = new Pixels(art.Images[$"Textures/Cards/{style}/s{point}"]).Count(p => p.R < 60 && p.G < 60 && p.B < 60);
+            // Between the index columns only: the tall rank letters differ more in ink than one pip.
+            var pixels = new Pixels(art.Images[$"Textures/Cards/{style}/s{point}"]);
+            var ink = 0;
+            for (var y = 0; y < CardMetrics.Height; y++)
+            {
+                for (var x = (int)(CardMetrics.Width * 0.22f); x < CardMetrics.Width * 0.78f; x++)
+                {
+                    var p = pixels.At(x, y);
+                    ink += p.R < 60 && p.G < 60 && p.B < 60 ? 1 : 0;
+                }
+            }
+
             Assert.True(ink > previous, $"s{point} has no more ink than s{point - 1}");
             previous = ink;
         }

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Blackjack.Content.Tests.Cards;
 
-/// <summary>The four-colour faces: each suit in its own ink, far enough apart to tell at a glance, with larger indices.</summary>
+/// <summary>The four-colour faces: each suit in its own ink, far enough apart to tell at a glance, in the same layout as the classic deck.</summary>
 public class FourColourFaceTests : IClassFixture<CardArtFixture>
 {
     private const string classic = "Textures/Cards/cardfront_1/";
@@ -90,57 +90,5 @@ public class FourColourFaceTests : IClassFixture<CardArtFixture>
         }
     }
 
-    [Theory]
-    [InlineData('s')]
-    [InlineData('h')]
-    [InlineData('d')]
-    [InlineData('c')]
-    public void CornerIndicesAreLargerThanTheClassicOnes(char suit)
-    {
-        // The two and three have pips only down the middle, so the left strip holds the index alone.
-        foreach (var point in new[] { 2, 3 })
-        {
-            var before = indexHeight(art.Images[classic + suit + point]);
-            var after = indexHeight(art.Images[fourColour + suit + point]);
-            Assert.True(after > before * 1.2, $"{suit}{point}: the index is {after} pixels tall, the classic one {before}");
-        }
-    }
-
-    [Fact]
-    public void IndicesKeepClearOfTheCourtFrame()
-    {
-        // Between the index and the frame a column of bare paper runs the index's whole height.
-        foreach (var suit in "shdc")
-        {
-            foreach (var point in new[] { 10, 11, 12, 13 })
-            {
-                var pixels = new Pixels(art.Images[fourColour + suit + point]);
-                var clear = Enumerable.Range(40, 30).Any(x => Enumerable.Range(8, 120).All(y => isPaper(pixels.At(x, y))));
-                Assert.True(clear, $"{suit}{point}: the corner index runs into the picture");
-            }
-        }
-    }
-
     private static bool isPaper((byte R, byte G, byte B, byte A) p) => ColourDifference.Of(new SKColor(p.R, p.G, p.B), paper) < 12;
-
-    /// <summary>Rows from the first to the last printed pixel in the card's left fifth, top third.</summary>
-    private static int indexHeight(GeneratedImage image)
-    {
-        var pixels = new Pixels(image);
-        int first = -1, last = -1;
-        for (var y = 4; y < CardMetrics.Height / 3; y++)
-        {
-            for (var x = 4; x < CardMetrics.Width / 5; x++)
-            {
-                if (!isPaper(pixels.At(x, y)))
-                {
-                    first = first < 0 ? y : first;
-                    last = y;
-                    break;
-                }
-            }
-        }
-
-        return last - first;
-    }
 }

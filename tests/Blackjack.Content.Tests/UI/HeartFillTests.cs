@@ -1,6 +1,5 @@
 using Blackjack.Content.Cards;
 using Blackjack.Content.Tests.Cards;
-using Blackjack.Content.UI;
 using Blackjack.Logic.Models.Catalogue;
 using SkiaSharp;
 
@@ -12,14 +11,6 @@ namespace Blackjack.Content.Tests.UI;
 /// </summary>
 public sealed class HeartFillTests
 {
-    [Fact]
-    public void TheLogosHeartIsSolidRed()
-    {
-        Assert.True(new UiArtGenerator().TryPaint(UiPaths.LoadingLogo, out var logo));
-        var (centre, degrees) = ScenePainter.LogoPip(CardSuit.Heart, logo.Width, logo.Height);
-        assertSolidRed(logo, centre, ScenePainter.LogoPipSize, degrees, "logo");
-    }
-
     [Fact]
     public void AHeartPipIsSolidRed()
     {

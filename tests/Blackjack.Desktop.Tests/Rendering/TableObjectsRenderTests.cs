@@ -55,7 +55,9 @@ public class TableObjectsRenderTests
                 Assert.Equal(0, round.Magenta);
                 foreach (Card card in player)
                 {
-                    Assert.True(round.Brightness(stage.ScreenOf(card.Node.TransformPoint(new Vector3(0.45f, -0.5f, 0f)))) > 170, $"{card.Data.ID} does not read as a face-up card");
+                    // The left strip of each card, which the next card of the fan never covers: paper there
+                    // (the court frame and the pips keep clear of the index column).
+                    Assert.True(round.Brightness(stage.ScreenOf(card.Node.TransformPoint(new Vector3(-0.45f, -0.5f, 0f)))) > 170, $"{card.Data.ID} does not read as a face-up card");
                 }
                 Card top = stage.Shoe.DiscardPile.Cards[^1];
                 Assert.True(round.Differs(stage.ScreenOf(top.Node.Position), stage.ScreenOf(new Vector3(-1.8f, 6.9f, 0f))), "the discard pile is not drawn");

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Blackjack.Engine.Render;
 using Blackjack.Engine.Scene;
 using Blackjack.Framework;
 using Blackjack.Game.Table;
@@ -100,6 +101,25 @@ public class HandRowTests
         Assert.Equal(slots, right.SlotCount);
         Assert.Equal(0.5f * (slots - 1), right.CardSlotWidth, 5);
         Assert.Equal(5, table.Hands.MainHand.SlotCount);
+    }
+
+    [Fact]
+    public void AFannedCardsShadowLiesOverTheCardBeforeItAndUnderItsOwnCard()
+    {
+        var table = new HandsFixture();
+        Hand hand = table.Hands.MainHand;
+        Card[] cards = [table.Deal(hand, 0), table.Deal(hand, 1), table.Deal(hand, 2)];
+        hand.SetShadowOnOff(true);
+        table.Host.Step();
+        for (int i = 1; i < cards.Length; i++)
+        {
+            SpriteRenderer shadow = hand.GetCardSlot(i).GetComponent<CardSlot>()!.ImgShadow!;
+            Vector3 at = shadow.Node.Position;
+            // The camera looks along +z: nearer is smaller z.
+            Assert.InRange(at.Z, cards[i].Node.Position.Z + 1e-6f, cards[i - 1].Node.Position.Z - 1e-6f);
+            // It reaches past the card's left edge, onto the card it overlaps.
+            Assert.True(at.X - (shadow.LocalSize.X / 2f) < cards[i].Node.Position.X - (ArcRotate.PlaneWidth / 2f), $"slot {i}'s shadow stops under its card");
+        }
     }
 
     [Fact]
