@@ -136,7 +136,18 @@ public sealed class JsonFileSaveStore : ISaveStore
         }
         badKeys.Clear();
         repeatedKeys.Clear();
-        string? problem = SaveFileFormat.Read(bytes, file.Entries, badKeys, repeatedKeys);
+        string? problem;
+        try
+        {
+            problem = SaveFileFormat.Read(bytes, file.Entries, badKeys, repeatedKeys);
+        }
+        catch (Exception ex)
+        {
+            // Whatever the content does to the reader, it is damage, never a failed start.
+            file.Entries.Clear();
+            setAside(file, "its content breaks the reader (" + LogText.Quote(ex.Message) + ")");
+            return;
+        }
         for (int i = 0; i < repeatedKeys.Count; i++)
         {
             Log.Warning($"[JsonFileSaveStore] Load: Key {repeatedKeys[i]} appears more than once in {file.Name}; the last one is used.");
