@@ -11,7 +11,6 @@ namespace Blackjack.Logic.Flow;
 public sealed class CheckLevelUpCmd : AbstractCommand
 {
     private const int roundsBetweenInterstitials = 5;
-    private const int bonusPerLevel = 25;
 
     /// <summary>A spare instance of the registry's, sent once and not kept after it has run.</summary>
     public static CheckLevelUpCmd Rent(IArchitecture registry) => Recycled(registry, static () => new CheckLevelUpCmd());
@@ -56,9 +55,10 @@ public sealed class CheckLevelUpCmd : AbstractCommand
         GetModel<IUIStateModel>().IsAutoDeal.Value = false;
         player.CachedLevel = player.Level;
         int level = player.Level;
-        int bonus = (level - 1) * bonusPerLevel;
+        int bonus = LevelExpCalc.GetLevelUpBonus(level);
         player.AddMoney(bonus);
-        player.SaveMoney();
+        // The bonus and the level it pays for are saved in one step, so it is paid exactly once.
+        player.SaveMoneyAndPaidLevel();
 
         string unlockedCasino = string.Empty;
         CasinoData? nextCasino = null;

@@ -20,6 +20,9 @@ public sealed class GameOverCmd(GameResult gameResult) : AbstractCommand
 
     protected override void OnExecute()
     {
+        // The settlement's experience, statistics, money, round count and history reach the disk together.
+        var storage = GetUtility<IStorage>();
+        storage.BeginCommit();
         var player = GetModel<IPlayerInfoModel>();
         GetSystem<ILevelSystem>().GainExp(player.OriginalBet);
         GetSystem<IStatisticSystem>().RecordAGameResult(GameResult);
@@ -38,5 +41,6 @@ public sealed class GameOverCmd(GameResult gameResult) : AbstractCommand
         hands.DiscardAndClearHand(HandType.DEALER);
         player.Bet = 0;
         SendEvent(new GameOverEndEvt(GameResult, remainMoney, winMoney, player.Level, player.Exp));
+        storage.EndCommit();
     }
 }

@@ -28,6 +28,9 @@ public sealed class SplitedGameOverCmd(HandType handType, bool isBust) : Abstrac
 
     protected override void OnExecute()
     {
+        // A split round reaches the disk in one commit with its last hand, history and all.
+        var storage = GetUtility<IStorage>();
+        storage.BeginCommit();
         var hands = GetSystem<IHandSystem>();
         var player = GetModel<IPlayerInfoModel>();
         GameResult result = IsBust ? GameResult.PLAYER_BUST : hands.GetGameResult(HandType);
@@ -44,6 +47,7 @@ public sealed class SplitedGameOverCmd(HandType handType, bool isBust) : Abstrac
         long remainMoney = player.Money - player.LeftBet - player.RightBet;
         player.SaveMoneyHolden(remainMoney);
         SendEvent(new SplitedGameOverEndEvt(HandType, result, remainMoney, winMoney, player.Level, player.Exp, next));
+        storage.EndCommit(hold: next is not CheckLevelUpCmd);
     }
 
     private long doAccounts(IPlayerInfoModel player, IHandSystem hands, GameResult result)
