@@ -1,4 +1,5 @@
 using Blackjack.Framework;
+using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Services;
 
@@ -18,7 +19,7 @@ public sealed class CheckLevelUpCmd : AbstractCommand
     protected override void OnExecute()
     {
         var log = GetModel<ILogStatisModel>();
-        log.RndCntSinceLastInterAD++;
+        log.RndCntSinceLastInterAD = IntMath.AddSaturating(log.RndCntSinceLastInterAD, 1);
         var player = GetModel<IPlayerInfoModel>();
         if (player.Level == player.CachedLevel)
         {
@@ -41,7 +42,7 @@ public sealed class CheckLevelUpCmd : AbstractCommand
         if (GetSystem<IADSystem>().ShowInterstitialAD())
         {
             log.RndCntSinceLastInterAD = 0;
-            log.InterADCount.Value++;
+            IntMath.CountUp(log.InterADCount);
             GetSystem<IFlurrySystem>().LogInterADPlay(log.InterADCount.Value);
         }
         else

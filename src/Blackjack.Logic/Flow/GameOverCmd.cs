@@ -1,4 +1,5 @@
 using Blackjack.Framework;
+using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Rules;
 using Blackjack.Logic.Services;
@@ -31,7 +32,7 @@ public sealed class GameOverCmd(GameResult gameResult) : AbstractCommand
         long remainMoney = player.Money;
 
         var log = GetModel<ILogStatisModel>();
-        log.RoundCount.Value++;
+        IntMath.CountUp(log.RoundCount);
         // Reported before the hands are cleared: the report reads them.
         GetSystem<IFlurrySystem>().LogRoundResult(
             GameResult, player.Bet, HandType.PLAYER_MAIN, GetModel<ISettingsModel>().CasinoName.Value, log.RoundCount.Value);

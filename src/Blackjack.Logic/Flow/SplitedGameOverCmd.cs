@@ -1,5 +1,6 @@
 using System.Globalization;
 using Blackjack.Framework;
+using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Rules;
 using Blackjack.Logic.Services;
@@ -53,7 +54,7 @@ public sealed class SplitedGameOverCmd(HandType handType, bool isBust) : Abstrac
     private long doAccounts(IPlayerInfoModel player, IHandSystem hands, GameResult result)
     {
         var log = GetModel<ILogStatisModel>();
-        log.RoundCount.Value++;
+        IntMath.CountUp(log.RoundCount);
         if (HandType is not (HandType.PLAYER_LEFT or HandType.PLAYER_RIGHT))
         {
             Log.Warning(string.Format(CultureInfo.InvariantCulture,
