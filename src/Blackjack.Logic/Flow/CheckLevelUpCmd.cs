@@ -39,7 +39,13 @@ public sealed class CheckLevelUpCmd : AbstractCommand
         {
             return;
         }
-        if (GetSystem<IADSystem>().ShowInterstitialAD())
+        var ads = GetSystem<IADSystem>();
+        // With adverts switched off there is none to show, and that is no fault.
+        if (!ads.OffersRewardAD)
+        {
+            return;
+        }
+        if (ads.ShowInterstitialAD())
         {
             log.RndCntSinceLastInterAD = 0;
             IntMath.CountUp(log.InterADCount);
