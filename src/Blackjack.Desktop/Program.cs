@@ -32,6 +32,7 @@ string? clash = DataFolderFiles.Refusal("--sound-log", options.SoundLog, dataFol
     ?? DataFolderFiles.Refusal("--screenshot", options.Screenshot, dataFolder);
 if (clash != null)
 {
+    ParentConsole.Attach();
     Console.Error.WriteLine($"blackjack: {clash}");
     Console.Error.WriteLine("Try --help.");
     return 2;
