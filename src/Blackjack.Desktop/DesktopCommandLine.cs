@@ -122,7 +122,8 @@ internal static class DesktopCommandLine
         {
             CultureInfo.CurrentUICulture = culture;
         }
-        error = firstProblem(result);
+        // Help always wins: the parser drops the other options' errors then, and their values can not be read.
+        error = AsksForHelp(result) ? null : firstProblem(result);
         return error == null ? result : null;
     }
 

@@ -37,6 +37,7 @@ internal sealed class DesktopGame
     /// <summary>Plays until the window closes; the process's exit code.</summary>
     public int Run()
     {
+        using var stop = new StopSignals();
         var clock = new SystemClock();
         using var analytics = new JsonLinesAnalyticsClient(dataFolder, clock);
         var audioPort = new EngineAudioPort();
@@ -58,7 +59,7 @@ internal sealed class DesktopGame
         {
             IFrameObserver[] observers = sounds != null ? [diagnostics, new StartupMemoryTrim(work), sounds] : [diagnostics, new StartupMemoryTrim(work)];
             new FrameLoop(new FrameObservers(observers), windowPointer: !diagnostics.DrivesPointer,
-                windowKeys: !diagnostics.DrivesKeys, paced: monkey == null).Run(composer);
+                windowKeys: !diagnostics.DrivesKeys, paced: monkey == null, stop: stop).Run(composer);
             started = !composer.Failed;
             written = diagnostics.Finish() & (sounds?.Finish() ?? true);
         }

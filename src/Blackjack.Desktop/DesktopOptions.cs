@@ -68,6 +68,10 @@ public sealed class DesktopOptions
         {
             return null;
         }
+        if (DesktopCommandLine.AsksForHelp(parsed))
+        {
+            return new DesktopOptions { Help = true };
+        }
         (int width, int height) = parsed.GetValue(DesktopCommandLine.Window);
         return new DesktopOptions
         {
@@ -89,7 +93,6 @@ public sealed class DesktopOptions
             Monkey = parsed.GetValue(DesktopCommandLine.Monkey),
             Seed = parsed.GetResult(DesktopCommandLine.Seed) != null ? parsed.GetValue(DesktopCommandLine.Seed) : null,
             Open = parsed.GetValue(DesktopCommandLine.Open),
-            Help = DesktopCommandLine.AsksForHelp(parsed),
             Version = parsed.GetValue(DesktopCommandLine.Version),
         };
     }

@@ -26,6 +26,17 @@ if (options.Version)
 }
 
 string dataFolder = options.DataDir ?? DataFolder.Resolve([], Environment.GetEnvironmentVariable, out _)!;
+// An output file named like a save would replace the player's account at exit.
+string? clash = DataFolderFiles.Refusal("--sound-log", options.SoundLog, dataFolder)
+    ?? DataFolderFiles.Refusal("--frame-stats", options.FrameStats, dataFolder)
+    ?? DataFolderFiles.Refusal("--screenshot", options.Screenshot, dataFolder);
+if (clash != null)
+{
+    ParentConsole.Attach();
+    Console.Error.WriteLine($"blackjack: {clash}");
+    Console.Error.WriteLine("Try --help.");
+    return 2;
+}
 try
 {
     Directory.CreateDirectory(dataFolder);
@@ -38,7 +49,7 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException)
 }
 
 Log.AddSink(new StreamLogSink(Console.Error));
-using var logFile = new LogFileSink(Path.Combine(dataFolder, "blackjack.log"));
+using var logFile = new LogFileSink(Path.Combine(dataFolder, DataFolderFiles.Log));
 Log.AddSink(logFile);
 // A crash still ends the process, but the log keeps what ended it, with its type and stack.
 AppDomain.CurrentDomain.UnhandledException += (_, e) => Log.Error("[Program] Main: The game stopped on an unexpected error: " + e.ExceptionObject);

@@ -90,6 +90,9 @@ public class DesktopOptionsTests
     [InlineData(new[] { "--window", "10x10" }, 2, "", "blackjack: --window needs a size such as 720x1280 (each side 200 to 8192 pixels).\nTry --help.\n")]
     [InlineData(new[] { "--help" }, 0, "Testing:", "")]
     [InlineData(new[] { "--version" }, 0, "blackjack 1.", "")]
+    [InlineData(new[] { "-h", "--speed", "bogus" }, 0, "Testing:", "")]
+    [InlineData(new[] { "--help", "--window", "1x1" }, 0, "Testing:", "")]
+    [InlineData(new[] { "--window", "1x1", "--help", "--no-such-option" }, 0, "Testing:", "")]
     public void TheGameSaysWhatIsWrongOnOneLineAndLeavesWithCodeTwo(string[] args, int exitCode, string output, string error)
     {
         var info = new System.Diagnostics.ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };

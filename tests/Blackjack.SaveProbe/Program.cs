@@ -1,11 +1,26 @@
+using System.Globalization;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Services;
+using Blackjack.Sim.Driver;
 
-// Saves a growing counter into "PlayerInfo.es3" in the given folder until it is killed, writing
-// each value to standard output once its save has returned. The save-kill test reads those lines.
+// Two ways to be killed mid-save:
+//   FOLDER: saves a growing counter into "PlayerInfo.es3" until it is killed, writing each value to
+//     standard output once its save has returned (the save-kill test reads those lines);
+//   rounds FOLDER SEED: plays whole rounds (splits, doubles, insurance, level-ups) over the save
+//     files in the folder until it is killed, writing "round N" as each one is settled.
+if (args.Length == 3 && args[0] == "rounds")
+{
+    using var table = new HeadlessTable(new AdvisorPolicy(100, takeInsurance: true),
+        ulong.Parse(args[2], CultureInfo.InvariantCulture), recordsRounds: true, dataFolder: args[1]);
+    for (long round = 1; ; round++)
+    {
+        table.PlayRounds(1);
+        Console.Out.WriteLine("round " + round.ToString(CultureInfo.InvariantCulture));
+    }
+}
 if (args.Length != 1)
 {
-    Console.Error.WriteLine("usage: Blackjack.SaveProbe FOLDER");
+    Console.Error.WriteLine("usage: Blackjack.SaveProbe FOLDER | Blackjack.SaveProbe rounds FOLDER SEED");
     return 2;
 }
 

@@ -15,7 +15,7 @@ public class MemoryStorageBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        memory = new EasySaveStorage(new MemorySaveStore(), new ContentTextResourceLoader(Path.GetTempPath()));
+        memory = new EasySaveStorage(new MemorySaveStore(), new Blackjack.Logic.Services.Standins.EmptyTextResources());
         memory.SaveIntToFile("RoundCount", 1, file);
         memory.SaveLongToFile("Money", 2000, "PlayerInfo.es3");
     }

@@ -73,13 +73,6 @@ internal sealed class ArtFont
         return font.ContainsGlyphs(text.Replace(" ", string.Empty, StringComparison.Ordinal));
     }
 
-    /// <summary>A face read from a font file, for measuring layouts against other fonts; the stroke font if it can not be read.</summary>
-    public static ArtFont FromFile(string file)
-    {
-        var face = SKTypeface.FromFile(file);
-        return face is null || face.GlyphCount == 0 ? Strokes : new ArtFont(face);
-    }
-
     /// <summary>Outline of <paramref name="text"/> with its cap height about <paramref name="size"/>, origin at the left baseline.</summary>
     public SKPath TextPath(string text, float size, out float width)
     {

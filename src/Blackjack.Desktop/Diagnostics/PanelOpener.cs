@@ -15,7 +15,6 @@ internal sealed class PanelOpener : IFrameObserver
     /// <summary>The panels it can open, as the option names them.</summary>
     public static readonly string[] Names = ["map", "shop", "settings"];
 
-    private const double settleSeconds = 1.0;
 
     private readonly string panel;
     private readonly TableWatch table;
@@ -36,7 +35,7 @@ internal sealed class PanelOpener : IFrameObserver
 
     public bool OnShown(in FrameRecord frame)
     {
-        if (Opened || frame.Host == null || probe.Controller(frame) is not GameController controller || table.SecondsOnTable(frame) < settleSeconds)
+        if (Opened || frame.Host == null || probe.Controller(frame) is not GameController controller || !table.HasSettled(frame))
         {
             return true;
         }

@@ -8,7 +8,7 @@ namespace Blackjack.Desktop.Diagnostics;
 /// What the command line asks of a run, watching the loop's frames: the screenshot, frame statistics,
 /// the frame limit, the autoplay, the monkey, the panel opener, and the start-up time in the log. With
 /// --quit the run ends once the screenshot is taken, the autoplay has played its rounds and the monkey
-/// has sent its inputs, whichever of them were asked for.
+/// has sent its inputs, whichever of them were asked for, or with none of them once the table has settled.
 /// </summary>
 internal sealed class RunDiagnostics : IFrameObserver, IDisposable
 {
@@ -21,6 +21,7 @@ internal sealed class RunDiagnostics : IFrameObserver, IDisposable
     private readonly MonkeyObserver? monkey;
     private readonly PanelOpener? opener;
     private readonly bool quitWhenDone;
+    private readonly bool quitOnTable;
 
     /// <param name="options">The run's options.</param>
     /// <param name="saveScreenshot">Writes the frame being drawn to a PNG; false when it could not.</param>
@@ -53,7 +54,8 @@ internal sealed class RunDiagnostics : IFrameObserver, IDisposable
             opener = new PanelOpener(options.Open, table, probe);
             list.Add(opener);
         }
-        quitWhenDone = options.Quit && (screenshot != null || autoplay != null || this.monkey != null);
+        quitWhenDone = options.Quit;
+        quitOnTable = screenshot == null && autoplay == null && this.monkey == null;
         if (options.Frames > 0)
         {
             list.Add(new FrameLimit(options.Frames, table));
@@ -70,7 +72,8 @@ internal sealed class RunDiagnostics : IFrameObserver, IDisposable
     public bool OnShown(in FrameRecord frame)
     {
         bool goOn = observers.OnShown(frame);
-        bool done = (screenshot?.Taken ?? true) && (autoplay?.Finished ?? true) && (monkey?.Finished ?? true);
+        bool done = (screenshot?.Taken ?? true) && (autoplay?.Finished ?? true) && (monkey?.Finished ?? true)
+            && (opener?.Opened ?? true) && (!quitOnTable || table.HasSettled(frame));
         return goOn && !(quitWhenDone && done);
     }
 

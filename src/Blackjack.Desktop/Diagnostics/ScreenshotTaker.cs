@@ -10,7 +10,6 @@ namespace Blackjack.Desktop.Diagnostics;
 internal sealed class ScreenshotTaker : IFrameObserver
 {
     /// <summary>Seconds of the table before a screenshot without a time of its own is taken.</summary>
-    private const double settleSeconds = 1.0;
 
     private readonly string file;
     private readonly double? at;
@@ -59,5 +58,5 @@ internal sealed class ScreenshotTaker : IFrameObserver
     }
 
     private bool due(in FrameRecord frame) =>
-        at is double seconds ? frame.SecondsSinceStart >= seconds : table.OnTable && table.SecondsOnTable(frame) >= settleSeconds;
+        at is double seconds ? frame.SecondsSinceStart >= seconds : table.HasSettled(frame);
 }

@@ -35,6 +35,12 @@ internal sealed class TableWatch
         Frames++;
     }
 
+    /// <summary>Game seconds after the table's first frame by which its opening has played out.</summary>
+    public const double SettleSeconds = 1.0;
+
+    /// <summary>The table has shown for <see cref="SettleSeconds"/> by <paramref name="frame"/>.</summary>
+    public bool HasSettled(in FrameRecord frame) => OnTable && SecondsOnTable(frame) >= SettleSeconds;
+
     /// <summary>Game seconds the table has shown by <paramref name="frame"/>; 0 before it shows.</summary>
     public double SecondsOnTable(in FrameRecord frame) => OnTable ? frame.GameSeconds - arrivedAt : 0;
 }

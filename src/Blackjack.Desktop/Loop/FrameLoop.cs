@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Blackjack.Desktop.Composition;
+using Blackjack.Desktop.Platform;
 using Blackjack.Desktop.Raylib;
 using Blackjack.Desktop.Screen;
 using Blackjack.Engine.Host;
@@ -21,6 +22,7 @@ internal sealed class FrameLoop
     private static readonly TimeSpan uploadBudget = TimeSpan.FromMilliseconds(6);
 
     private readonly IFrameObserver observer;
+    private readonly StopSignals? stop;
     private readonly bool windowPointer;
     private readonly bool windowKeys;
     private readonly bool paced;
@@ -34,8 +36,10 @@ internal sealed class FrameLoop
     /// <param name="windowPointer">False when an observer drives the pointer (the autoplay): the mouse is then left out.</param>
     /// <param name="windowKeys">False when an observer drives the keys (the monkey): the keyboard is then left out.</param>
     /// <param name="paced">False runs frames as fast as they draw, for a host on a fixed step that needs no real time.</param>
-    public FrameLoop(IFrameObserver observer, bool windowPointer = true, bool windowKeys = true, bool paced = true)
+    /// <param name="stop">Ends the run as the window's close button does; none when null.</param>
+    public FrameLoop(IFrameObserver observer, bool windowPointer = true, bool windowKeys = true, bool paced = true, StopSignals? stop = null)
     {
+        this.stop = stop;
         this.observer = observer;
         this.windowPointer = windowPointer;
         this.windowKeys = windowKeys;
@@ -43,7 +47,7 @@ internal sealed class FrameLoop
         uploadTimeLeft = () => Stopwatch.GetElapsedTime(uploadStart) < uploadBudget;
     }
 
-    /// <summary>Runs until the window is closed, the game quits, the observer ends the run or the game can not start.</summary>
+    /// <summary>Runs until the window is closed, a stop signal comes, the game quits, the observer ends the run or the game can not start.</summary>
     public void Run(GameComposer composer)
     {
         using (Process self = Process.GetCurrentProcess())
@@ -54,7 +58,7 @@ internal sealed class FrameLoop
         loopStart = Stopwatch.GetTimestamp();
         long last = loopStart;
         RunningGame? game = null;
-        while (!RaylibWindow.CloseRequested)
+        while (!RaylibWindow.CloseRequested && !(stop?.Requested ?? false))
         {
             long t0 = Stopwatch.GetTimestamp();
             long a0 = GC.GetAllocatedBytesForCurrentThread();

@@ -14,5 +14,6 @@ public static class StakeChoice
     public static long Target(long money) => money / TargetShare;
 
     /// <summary>Whether a stake chosen when the account held <paramref name="chosenAt"/> still suits <paramref name="money"/>.</summary>
-    public static bool Keeps(long chosenAt, long money) => chosenAt > 0 && money * 2 >= chosenAt && money / 2 <= chosenAt;
+    /// <remarks>Halving instead of doubling keeps the test whole at the largest money, where twice it would wrap.</remarks>
+    public static bool Keeps(long chosenAt, long money) => chosenAt > 0 && money >= chosenAt - chosenAt / 2 && money / 2 <= chosenAt;
 }

@@ -1,4 +1,5 @@
 using Blackjack.Framework;
+using Blackjack.Logic.Core;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Services;
@@ -34,7 +35,7 @@ public sealed class RewardedAdOffer
     {
         if (adSystem.ShowRewardAD(onSuccess, onFail))
         {
-            logStatisModel.RewardADPlayCount.Value++;
+            IntMath.CountUp(logStatisModel.RewardADPlayCount);
             flurrySystem.LogRewardADPlay(placement, logStatisModel.RewardADPlayCount.Value);
             return true;
         }
@@ -44,13 +45,13 @@ public sealed class RewardedAdOffer
 
     public void ReportSuccess()
     {
-        logStatisModel.RewardADSuccessCount.Value++;
+        IntMath.CountUp(logStatisModel.RewardADSuccessCount);
         flurrySystem.LogRewardADSuccess(placement, logStatisModel.RewardADSuccessCount.Value);
     }
 
     public void ReportFail()
     {
-        logStatisModel.RewardADFailCount.Value++;
+        IntMath.CountUp(logStatisModel.RewardADFailCount);
         flurrySystem.LogRewardADFail(placement, logStatisModel.RewardADFailCount.Value);
     }
 }

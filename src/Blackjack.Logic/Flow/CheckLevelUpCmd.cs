@@ -1,4 +1,5 @@
 using Blackjack.Framework;
+using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Services;
 
@@ -11,7 +12,6 @@ namespace Blackjack.Logic.Flow;
 public sealed class CheckLevelUpCmd : AbstractCommand
 {
     private const int roundsBetweenInterstitials = 5;
-    private const int bonusPerLevel = 25;
 
     /// <summary>A spare instance of the registry's, sent once and not kept after it has run.</summary>
     public static CheckLevelUpCmd Rent(IArchitecture registry) => Recycled(registry, static () => new CheckLevelUpCmd());
@@ -19,7 +19,7 @@ public sealed class CheckLevelUpCmd : AbstractCommand
     protected override void OnExecute()
     {
         var log = GetModel<ILogStatisModel>();
-        log.RndCntSinceLastInterAD++;
+        log.RndCntSinceLastInterAD = IntMath.AddSaturating(log.RndCntSinceLastInterAD, 1);
         var player = GetModel<IPlayerInfoModel>();
         if (player.Level == player.CachedLevel)
         {
@@ -39,10 +39,16 @@ public sealed class CheckLevelUpCmd : AbstractCommand
         {
             return;
         }
-        if (GetSystem<IADSystem>().ShowInterstitialAD())
+        var ads = GetSystem<IADSystem>();
+        // With adverts switched off there is none to show, and that is no fault.
+        if (!ads.OffersRewardAD)
+        {
+            return;
+        }
+        if (ads.ShowInterstitialAD())
         {
             log.RndCntSinceLastInterAD = 0;
-            log.InterADCount.Value++;
+            IntMath.CountUp(log.InterADCount);
             GetSystem<IFlurrySystem>().LogInterADPlay(log.InterADCount.Value);
         }
         else
@@ -56,9 +62,10 @@ public sealed class CheckLevelUpCmd : AbstractCommand
         GetModel<IUIStateModel>().IsAutoDeal.Value = false;
         player.CachedLevel = player.Level;
         int level = player.Level;
-        int bonus = (level - 1) * bonusPerLevel;
+        int bonus = LevelExpCalc.GetLevelUpBonus(level);
         player.AddMoney(bonus);
-        player.SaveMoney();
+        // The bonus and the level it pays for are saved in one step, so it is paid exactly once.
+        player.SaveMoneyAndPaidLevel();
 
         string unlockedCasino = string.Empty;
         CasinoData? nextCasino = null;

@@ -1,4 +1,5 @@
 using Blackjack.Framework;
+using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Rules;
 using Blackjack.Logic.Services;
@@ -20,6 +21,9 @@ public sealed class GameOverCmd(GameResult gameResult) : AbstractCommand
 
     protected override void OnExecute()
     {
+        // The settlement's experience, statistics, money, round count and history reach the disk together.
+        var storage = GetUtility<IStorage>();
+        storage.BeginCommit();
         var player = GetModel<IPlayerInfoModel>();
         GetSystem<ILevelSystem>().GainExp(player.OriginalBet);
         GetSystem<IStatisticSystem>().RecordAGameResult(GameResult);
@@ -28,7 +32,7 @@ public sealed class GameOverCmd(GameResult gameResult) : AbstractCommand
         long remainMoney = player.Money;
 
         var log = GetModel<ILogStatisModel>();
-        log.RoundCount.Value++;
+        IntMath.CountUp(log.RoundCount);
         // Reported before the hands are cleared: the report reads them.
         GetSystem<IFlurrySystem>().LogRoundResult(
             GameResult, player.Bet, HandType.PLAYER_MAIN, GetModel<ISettingsModel>().CasinoName.Value, log.RoundCount.Value);
@@ -38,5 +42,6 @@ public sealed class GameOverCmd(GameResult gameResult) : AbstractCommand
         hands.DiscardAndClearHand(HandType.DEALER);
         player.Bet = 0;
         SendEvent(new GameOverEndEvt(GameResult, remainMoney, winMoney, player.Level, player.Exp));
+        storage.EndCommit();
     }
 }

@@ -2,6 +2,7 @@ using Blackjack.Framework;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Rules;
+using Blackjack.Logic.Services;
 
 namespace Blackjack.Logic.Flow;
 
@@ -30,9 +31,13 @@ public sealed class PlayerDoubleCmd(HandType handType) : AbstractCommand
         long doubled = MoneyMath.AddSaturating(stake, stake);
         Stakes.Set(player, HandType, doubled);
         long remain = Stakes.FreeMoney(player);
-        player.SaveMoneyHolden(remain);
-
         var hands = GetSystem<IHandSystem>();
+        // Once a split hand is settled the round's commit is held open: the double joins it.
+        var storage = GetUtility<IStorage>();
+        storage.BeginCommit();
+        player.SaveMoneyHolden(remain);
+        storage.EndCommit(hold: hands.IsLeftHandled || hands.IsRightHandled);
+
         hands.SetDoubleBetMark(HandType);
         var deck = GetSystem<IDeckSystem>();
         bool steer = GetSystem<IManipulateSystem>().IsLuckyGame;

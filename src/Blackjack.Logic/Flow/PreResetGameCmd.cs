@@ -1,4 +1,5 @@
 using Blackjack.Framework;
+using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Services;
 
@@ -10,7 +11,7 @@ public sealed class PreResetGameCmd : AbstractCommand
     protected override void OnExecute()
     {
         var log = GetModel<ILogStatisModel>();
-        log.ResetGameCount.Value++;
+        IntMath.CountUp(log.ResetGameCount);
         GetSystem<IFlurrySystem>().LogResetGame(GetModel<IPlayerInfoModel>().Money, log.ResetGameCount.Value);
         SendEvent(new PreResetGameEndEvt());
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Blackjack.Framework;
+using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Rules;
 using Blackjack.Logic.Services;
@@ -28,6 +29,9 @@ public sealed class SplitedGameOverCmd(HandType handType, bool isBust) : Abstrac
 
     protected override void OnExecute()
     {
+        // A split round reaches the disk in one commit with its last hand, history and all.
+        var storage = GetUtility<IStorage>();
+        storage.BeginCommit();
         var hands = GetSystem<IHandSystem>();
         var player = GetModel<IPlayerInfoModel>();
         GameResult result = IsBust ? GameResult.PLAYER_BUST : hands.GetGameResult(HandType);
@@ -44,12 +48,13 @@ public sealed class SplitedGameOverCmd(HandType handType, bool isBust) : Abstrac
         long remainMoney = player.Money - player.LeftBet - player.RightBet;
         player.SaveMoneyHolden(remainMoney);
         SendEvent(new SplitedGameOverEndEvt(HandType, result, remainMoney, winMoney, player.Level, player.Exp, next));
+        storage.EndCommit(hold: next is not CheckLevelUpCmd);
     }
 
     private long doAccounts(IPlayerInfoModel player, IHandSystem hands, GameResult result)
     {
         var log = GetModel<ILogStatisModel>();
-        log.RoundCount.Value++;
+        IntMath.CountUp(log.RoundCount);
         if (HandType is not (HandType.PLAYER_LEFT or HandType.PLAYER_RIGHT))
         {
             Log.Warning(string.Format(CultureInfo.InvariantCulture,

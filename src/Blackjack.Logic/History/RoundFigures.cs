@@ -54,7 +54,9 @@ public sealed class RoundFigures
             countHand(round.Hands[i].Result);
         }
         BiggestWin = Math.Max(BiggestWin, round.Net);
-        NetResult = round.Net >= 0 ? MoneyMath.AddSaturating(NetResult, round.Net) : Math.Max(long.MinValue + 1, NetResult + round.Net);
+        // The loss is bounded before it is taken: the sum itself could wrap past the smallest value.
+        NetResult = round.Net >= 0 ? MoneyMath.AddSaturating(NetResult, round.Net)
+            : NetResult < long.MinValue + 1 - round.Net ? long.MinValue + 1 : NetResult + round.Net;
     }
 
     public void Clear()
@@ -100,7 +102,8 @@ public sealed class RoundFigures
         int streak = (int)values[5];
         int best = (int)values[6];
         // A run can not be longer than the hands it counts, nor the current run beat the best one.
-        if (streak > won || -streak > lost || best > won || streak > best || values[7] < 0)
+        // Nor the net result reach the smallest value, which the count keeps it above.
+        if (streak > won || -streak > lost || best > won || streak > best || values[7] < 0 || values[8] == long.MinValue)
         {
             return false;
         }

@@ -28,6 +28,19 @@ public sealed class CasinoModel : AbstractModel, ICasinoModel
         return false;
     }
 
+    /// <summary>True for a casino of the catalogue that a player at <paramref name="level"/> has unlocked.</summary>
+    public static bool IsUnlockedAt(string name, int level)
+    {
+        foreach (CasinoEntry entry in CasinoCatalogue.All)
+        {
+            if (entry.Casino.Name == name)
+            {
+                return entry.Casino.UnlockLevel <= level;
+            }
+        }
+        return false;
+    }
+
     protected override void OnInit()
     {
         casinoDataMap.Clear();

@@ -38,7 +38,11 @@ public interface IPlayerInfoModel : IModel
     /// <summary>Saves the given amount as the money (the money off the table).</summary>
     void SaveMoneyHolden(long remainMoney);
 
+    /// <summary>Saves the level and experience, and with them the level last paid for, so a level-up's bonus is owed until it is paid.</summary>
     void SaveLevelExp();
+
+    /// <summary>Saves the money with <see cref="CachedLevel"/> as the level paid for, in one step.</summary>
+    void SaveMoneyAndPaidLevel();
 
     /// <summary>Credits money, saturating at <see cref="long.MaxValue"/>.</summary>
     void AddMoney(long addedMoney);

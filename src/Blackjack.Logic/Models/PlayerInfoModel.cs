@@ -10,6 +10,7 @@ public sealed class PlayerInfoModel : AbstractModel, IPlayerInfoModel
     private const string saveFile = Const.GAME_SAVE_PATH;
     private const long defaultFunds = 2000;
     private const int defaultLevel = 1;
+    private const string paidLevelKey = "CachedLevel";
 
     private IStorage storage = null!;
 
@@ -39,8 +40,28 @@ public sealed class PlayerInfoModel : AbstractModel, IPlayerInfoModel
         Money = SavedRange.AtLeast(storage.LoadLongFromFile("Money", saveFile, defaultFunds), 0, defaultFunds, nameof(PlayerInfoModel), "Money");
         // Play stops gaining levels one past the top level, and experience never reaches what the level needs.
         Level = SavedRange.Within(storage.LoadIntFromFile("Level", saveFile, defaultLevel), 1, LevelSystem.MAX_LEVEL + 1, defaultLevel, nameof(PlayerInfoModel), "Level");
-        CachedLevel = Level;
         Exp = SavedRange.Within(storage.LoadIntFromFile("Exp", saveFile, 0), 0, LevelExpCalc.GetRequiredExpToLvlUp(Level) - 1, 0, nameof(PlayerInfoModel), "Exp");
+        // Saves from before the level paid for was kept owe nothing.
+        CachedLevel = SavedRange.Within(storage.LoadIntFromFile(paidLevelKey, saveFile, Level), 1, Level, Level, nameof(PlayerInfoModel), paidLevelKey);
+        payOwedBonus();
+    }
+
+    /// <summary>A level reached in a round whose bonus the game ended before paying is paid now.</summary>
+    private void payOwedBonus()
+    {
+        if (CachedLevel == Level)
+        {
+            return;
+        }
+        long owed = 0;
+        for (int level = CachedLevel + 1; level <= Level; level++)
+        {
+            owed += LevelExpCalc.GetLevelUpBonus(level);
+        }
+        Log.Info($"[PlayerInfoModel] OnInit: The bonus of level {Level} was not paid before the game ended; paying {owed} now.");
+        CachedLevel = Level;
+        AddMoney(owed);
+        SaveMoneyAndPaidLevel();
     }
 
     public void ResetDatas()
@@ -65,8 +86,19 @@ public sealed class PlayerInfoModel : AbstractModel, IPlayerInfoModel
 
     public void SaveLevelExp()
     {
+        storage.BeginCommit();
         storage.SaveIntToFile("Level", Level, saveFile);
         storage.SaveIntToFile("Exp", Exp, saveFile);
+        storage.SaveIntToFile(paidLevelKey, CachedLevel, saveFile);
+        storage.EndCommit();
+    }
+
+    public void SaveMoneyAndPaidLevel()
+    {
+        storage.BeginCommit();
+        SaveMoney();
+        storage.SaveIntToFile(paidLevelKey, CachedLevel, saveFile);
+        storage.EndCommit();
     }
 
     public void AddMoney(long addedMoney) => Money = MoneyMath.AddSaturating(Money, addedMoney);

@@ -90,6 +90,13 @@ public sealed class SettingsModel : AbstractModel, ISettingsModel
         IsADFree.Value = storage.LoadBoolFromFile("IsADFree", saveFile, false);
         string casino = storage.LoadStringFromFile("CasinoName", saveFile, defaultCasino);
         CasinoName.Value = SavedRange.Known(casino, CasinoModel.IsCasinoName(casino), defaultCasino, nameof(SettingsModel), "CasinoName");
+        // The player's level is loaded first: a casino it has not unlocked could never have been saved.
+        int level = GetModel<IPlayerInfoModel>().Level;
+        if (!CasinoModel.IsUnlockedAt(CasinoName.Value, level))
+        {
+            Log.Warning($"[SettingsModel] OnInit: Saved CasinoName {LogText.Quote(CasinoName.Value)} is not unlocked at level {level}; using \"{defaultCasino}\".");
+            CasinoName.Value = defaultCasino;
+        }
 
         LanguageEnum language = storage.LoadFromFile("CurrentLanguage", saveFile, LanguageEnum.Unset);
         if (language == LanguageEnum.Unset)
@@ -143,10 +150,18 @@ public sealed class SettingsModel : AbstractModel, ISettingsModel
     private int loadVolume(string key) =>
         SavedRange.Within(storage.LoadIntFromFile(key, saveFile, defaultVolume), 0, MaxVolume, defaultVolume, nameof(SettingsModel), key);
 
-    // Face sets are named "cardfront_" and a number; anything else names no pictures.
-    private static bool isCardfrontName(string name) =>
-        name.StartsWith("cardfront_", StringComparison.Ordinal) && name.Length is > 10 and <= 13
-        && !name.AsSpan(10).ContainsAnyExceptInRange('0', '9');
+    // Only the face sets the game ships have pictures; any other name shows placeholders.
+    private static bool isCardfrontName(string name)
+    {
+        for (int i = 0; i < CardPaths.FrontStyles.Count; i++)
+        {
+            if (CardPaths.FrontStyles[i] == name)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     public void ResetDatas()
     {

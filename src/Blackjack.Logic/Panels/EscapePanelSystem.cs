@@ -15,6 +15,8 @@ public sealed class EscapePanelSystem : AbstractSystem, IEscapePanelSystem
 
     public bool IsTopBusy => panelStack.Count > 0 && panelStack.Peek().IsBusy;
 
+    public int EscapesTaken { get; private set; }
+
     protected override void OnInit()
     {
         // Nothing to set up: the scene's proxy is handed this system when the table is built.
@@ -43,6 +45,7 @@ public sealed class EscapePanelSystem : AbstractSystem, IEscapePanelSystem
         ICanEscapePanel top = panelStack.Peek();
         if (!top.IsBusy)
         {
+            EscapesTaken++;
             top.OnEscape();
         }
     }

@@ -14,6 +14,9 @@ public interface IEscapePanelSystem : ISystem
     /// <summary>True while the top pop-up opens or closes.</summary>
     bool IsTopBusy { get; }
 
+    /// <summary>Back-key presses a pop-up has taken since the start (not those that came while it moved).</summary>
+    int EscapesTaken { get; }
+
     /// <summary>Pushes a pop-up that has started to open.</summary>
     void AddPanel(ICanEscapePanel panel);
 

@@ -123,6 +123,10 @@ public sealed class EasySaveStorage : IStorage
 
     public string? KeepCopy(string fileName) => store.KeepCopy(fileName);
 
+    public void BeginCommit() => store.BeginCommit();
+
+    public void EndCommit(bool hold = false) => store.EndCommit(hold);
+
     public Dictionary<LanguageEnum, LanguageData> LoadLanguageDatas()
     {
         var datas = new Dictionary<LanguageEnum, LanguageData>();

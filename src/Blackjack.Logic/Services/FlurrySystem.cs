@@ -153,7 +153,7 @@ public sealed class FlurrySystem : AbstractSystem, IFlurrySystem
 
     public void LogLackMoney(long money)
     {
-        logStatisModel.BankruptCount.Value += 1;
+        IntMath.CountUp(logStatisModel.BankruptCount);
         if (client.IsRecording)
         {
             LogEvent(FlurryEvents.POPUP_BANKRUPT,

@@ -15,4 +15,17 @@ public interface ISaveStore
     /// (stores without files keep nothing).
     /// </summary>
     string? KeepCopy(string fileName) => null;
+
+    /// <summary>Opens a commit (they nest): what is set until the outermost <see cref="EndCommit"/> reaches the disk together.</summary>
+    void BeginCommit()
+    {
+    }
+
+    /// <summary>
+    /// Closes a commit. With <paramref name="hold"/> what it set stays pending after the outermost one
+    /// closes: the next commit takes it along, and a save outside any commit writes it out with itself.
+    /// </summary>
+    void EndCommit(bool hold = false)
+    {
+    }
 }

@@ -35,6 +35,19 @@ public interface IStorage : IUtility
     /// </summary>
     string? KeepCopy(string fileName) => null;
 
+    /// <summary>
+    /// Opens a commit: every save until the matching <see cref="EndCommit"/> reaches the disk in one
+    /// step across files, so a process killed at any moment leaves all of them or none.
+    /// </summary>
+    void BeginCommit()
+    {
+    }
+
+    /// <summary>Closes a commit; with <paramref name="hold"/> its saves wait for the next one (the rest of a split round).</summary>
+    void EndCommit(bool hold = false)
+    {
+    }
+
     /// <summary>The language tables found under "Localization", keyed by language.</summary>
     Dictionary<Models.LanguageEnum, LanguageData> LoadLanguageDatas();
 }

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using Blackjack.Framework;
 using Blackjack.Logic.Core;
@@ -13,11 +14,15 @@ namespace Blackjack.Logic.Services;
 /// Damage never costs the player's data: a file that is not whole is moved to
 /// "name.corrupt-time" (or copied there once, when only some keys are bad), and a file that exists
 /// but can not be read is left as it is, with nothing saved over it for the rest of the run.
+/// What one commit sets reaches the disk in one step across its files (<see cref="SaveCommitRecord"/>).
 /// </summary>
 public sealed class JsonFileSaveStore : ISaveStore
 {
     /// <summary>Larger files are not read: the game's own saves are a few kilobytes.</summary>
     public const int MaxFileSize = 4 * 1024 * 1024;
+
+    /// <summary>The commit record in the data folder, there only while a commit across files is being put in place.</summary>
+    public const string CommitFileName = SaveCommitRecord.FileName;
 
     private readonly string folder;
     private readonly IClock clock;
@@ -27,6 +32,10 @@ public sealed class JsonFileSaveStore : ISaveStore
     private readonly Utf8JsonWriter writer;
     private readonly List<string> badKeys = new();
     private readonly List<string> repeatedKeys = new();
+    private readonly List<SaveFile> pending = new();
+    private readonly StringBuilder record = new(256);
+    private int commitDepth;
+    private bool recovered;
 
     /// <param name="folder">Created on the first save, not before.</param>
     /// <param name="clock">Stamps the names of files set aside as corrupt.</param>
@@ -57,7 +66,111 @@ public sealed class JsonFileSaveStore : ISaveStore
         {
             return;
         }
+        if (commitDepth > 0)
+        {
+            stage(file);
+            return;
+        }
+        if (pending.Count > 0)
+        {
+            // A save outside the held commit never waits: the held saves go out with it.
+            stage(file);
+            commit();
+            return;
+        }
         write(file);
+    }
+
+    public void BeginCommit() => commitDepth++;
+
+    public void EndCommit(bool hold = false)
+    {
+        if (commitDepth == 0)
+        {
+            Log.Error("[JsonFileSaveStore] EndCommit: No commit is open.");
+            return;
+        }
+        if (--commitDepth == 0 && !hold)
+        {
+            commit();
+        }
+    }
+
+    private void stage(SaveFile file)
+    {
+        if (!file.Pending)
+        {
+            file.Pending = true;
+            pending.Add(file);
+        }
+    }
+
+    private void commit()
+    {
+        // Files whose last write failed move with the books too.
+        foreach (SaveFile file in files.Values)
+        {
+            if (file.Dirty && !file.MemoryOnly)
+            {
+                stage(file);
+            }
+        }
+        if (pending.Count == 1)
+        {
+            // One file is replaced in one step by itself.
+            write(pending[0]);
+        }
+        else if (pending.Count > 1)
+        {
+            writeTogether();
+        }
+        for (int i = 0; i < pending.Count; i++)
+        {
+            pending[i].Pending = false;
+        }
+        pending.Clear();
+    }
+
+    private void writeTogether()
+    {
+        record.Clear();
+        bool placed = false;
+        try
+        {
+            Directory.CreateDirectory(folder);
+            for (int i = 0; i < pending.Count; i++)
+            {
+                SaveFile file = pending[i];
+                ReadOnlySpan<byte> content = serialize(file);
+                writeTemporary(file, content);
+                SaveCommitRecord.Append(record, file.Name, content);
+            }
+            SaveCommitRecord.Place(folder, record, flushToDisk);
+            placed = true;
+            for (int i = 0; i < pending.Count; i++)
+            {
+                File.Move(pending[i].TempPath, pending[i].Path, overwrite: true);
+                pending[i].Dirty = false;
+                pending[i].FailureReported = false;
+            }
+            SaveCommitRecord.Remove(folder);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            for (int i = 0; i < pending.Count; i++)
+            {
+                SaveFile file = pending[i];
+                if (!placed)
+                {
+                    tryDelete(file.TempPath);
+                }
+                if (!placed || File.Exists(file.TempPath))
+                {
+                    file.Dirty = true;
+                }
+                reportFailure(file, ex);
+            }
+        }
     }
 
     public string? KeepCopy(string fileName)
@@ -83,9 +196,14 @@ public sealed class JsonFileSaveStore : ISaveStore
         {
             return file;
         }
+        if (!recovered)
+        {
+            recovered = true;
+            SaveCommitRecord.Recover(folder);
+        }
         file = new SaveFile(fileName, Path.Combine(folder, fileName));
         files.Add(fileName, file);
-        if (!isPlainFileName(fileName))
+        if (!IsPlainFileName(fileName))
         {
             Log.Error($"[JsonFileSaveStore] Open: \"{fileName}\" is not a plain file name; its values stay in memory only.");
             file.MemoryOnly = true;
@@ -95,7 +213,7 @@ public sealed class JsonFileSaveStore : ISaveStore
         return file;
     }
 
-    private static bool isPlainFileName(string name) =>
+    internal static bool IsPlainFileName(string name) =>
         name.Length > 0 && name != "." && name != ".." && name.IndexOfAny(['/', '\\', '\0', ':']) < 0;
 
     private void read(SaveFile file)
@@ -136,7 +254,18 @@ public sealed class JsonFileSaveStore : ISaveStore
         }
         badKeys.Clear();
         repeatedKeys.Clear();
-        string? problem = SaveFileFormat.Read(bytes, file.Entries, badKeys, repeatedKeys);
+        string? problem;
+        try
+        {
+            problem = SaveFileFormat.Read(bytes, file.Entries, badKeys, repeatedKeys);
+        }
+        catch (Exception ex)
+        {
+            // Whatever the content does to the reader, it is damage, never a failed start.
+            file.Entries.Clear();
+            setAside(file, "its content breaks the reader (" + LogText.Quote(ex.Message) + ")");
+            return;
+        }
         for (int i = 0; i < repeatedKeys.Count; i++)
         {
             Log.Warning($"[JsonFileSaveStore] Load: Key {repeatedKeys[i]} appears more than once in {file.Name}; the last one is used.");
@@ -287,21 +416,11 @@ public sealed class JsonFileSaveStore : ISaveStore
 
     private void write(SaveFile file)
     {
-        buffer.ResetWrittenCount();
-        writer.Reset(buffer);
-        SaveFileFormat.Write(writer, file.Entries);
-        writer.Flush();
+        ReadOnlySpan<byte> content = serialize(file);
         try
         {
             Directory.CreateDirectory(folder);
-            using (var stream = new FileStream(file.TempPath, FileMode.Create, FileAccess.Write, FileShare.None, 1))
-            {
-                stream.Write(buffer.WrittenSpan);
-                if (flushToDisk)
-                {
-                    stream.Flush(flushToDisk: true);
-                }
-            }
+            writeTemporary(file, content);
             File.Move(file.TempPath, file.Path, overwrite: true);
             file.Dirty = false;
             file.FailureReported = false;
@@ -309,12 +428,36 @@ public sealed class JsonFileSaveStore : ISaveStore
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             file.Dirty = true;
-            if (!file.FailureReported)
-            {
-                file.FailureReported = true;
-                Log.Error($"[JsonFileSaveStore] Save: Can not write {file.Path}: {ex.Message}; the game goes on with the values in memory and tries again at the next save.");
-            }
+            reportFailure(file, ex);
             tryDelete(file.TempPath);
+        }
+    }
+
+    private ReadOnlySpan<byte> serialize(SaveFile file)
+    {
+        buffer.ResetWrittenCount();
+        writer.Reset(buffer);
+        SaveFileFormat.Write(writer, file.Entries);
+        writer.Flush();
+        return buffer.WrittenSpan;
+    }
+
+    private void writeTemporary(SaveFile file, ReadOnlySpan<byte> content)
+    {
+        using var stream = new FileStream(file.TempPath, FileMode.Create, FileAccess.Write, FileShare.None, 1);
+        stream.Write(content);
+        if (flushToDisk)
+        {
+            stream.Flush(flushToDisk: true);
+        }
+    }
+
+    private static void reportFailure(SaveFile file, Exception ex)
+    {
+        if (!file.FailureReported)
+        {
+            file.FailureReported = true;
+            Log.Error($"[JsonFileSaveStore] Save: Can not write {file.Path}: {ex.Message}; the game goes on with the values in memory and tries again at the next save.");
         }
     }
 

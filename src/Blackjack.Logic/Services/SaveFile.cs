@@ -27,6 +27,9 @@ internal sealed class SaveFile
     /// <summary>The file lives in memory only: its name is not a plain file name, or the file on disk must be left as it is.</summary>
     public bool MemoryOnly { get; set; }
 
+    /// <summary>Set inside a commit that has not reached the disk yet.</summary>
+    public bool Pending { get; set; }
+
     /// <summary>The bytes loaded, so a copy can still be kept when a value in them proves unusable.</summary>
     public byte[]? Original { get; set; }
 

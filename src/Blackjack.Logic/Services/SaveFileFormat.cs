@@ -111,7 +111,7 @@ internal static class SaveFileFormat
                     repeatedKeys.Add(LogText.Quote(name));
                 }
                 SaveValue value = default;
-                string? problem = name.Length > MaxTextLength ? "the key is too long" : readEntry(property.Value, out value);
+                string? problem = name.Length > MaxTextLength ? "the key is too long" : tryReadEntry(property.Value, out value);
                 if (problem == null)
                 {
                     entries[name] = value;
@@ -124,6 +124,20 @@ internal static class SaveFileFormat
             }
         }
         return badKeys.Count == 0 ? null : "some keys are damaged";
+    }
+
+    // Looking up "type" compares names, which throws on a member name spelling a lone surrogate.
+    private static string? tryReadEntry(JsonElement element, out SaveValue value)
+    {
+        try
+        {
+            return readEntry(element, out value);
+        }
+        catch (InvalidOperationException)
+        {
+            value = default;
+            return "a member name that is not valid text";
+        }
     }
 
     private static string? readEntry(JsonElement element, out SaveValue value)

@@ -14,14 +14,15 @@ public sealed class HeadlessTable : IDisposable
     /// <param name="build">Build settings; the web addresses they carry are process-wide, so a test run passes the same ones everywhere.</param>
     /// <param name="analytics">Where analytics events go; none by default.</param>
     /// <param name="recordsRounds">Keep the statistics and the coach's report, as the game does; the simulator does without.</param>
+    /// <param name="dataFolder">Save files in this folder, as the game keeps them; in memory when null.</param>
     public HeadlessTable(
         ITablePolicy policy, ulong seed, Action<ISettingsModel>? configure = null, BuildSettings? build = null, IAnalyticsClient? analytics = null,
-        bool recordsRounds = false)
+        bool recordsRounds = false, string? dataFolder = null)
     {
         Ads = new InstantAdClient();
         Platform = new GamePlatform
         {
-            DataFolder = null,
+            DataFolder = dataFolder,
             RecordsRounds = recordsRounds,
             Random = new SystemRandom(seed),
             Clock = new ManualClock(new DateTime(2025, 1, 1, 12, 0, 0, DateTimeKind.Local)),

@@ -5,9 +5,10 @@ using SkiaSharp;
 namespace Blackjack.Content.Tests.Table;
 
 /// <summary>
-/// The felt's printing stays inside the border and clear of the insurance spot whatever the face: the
-/// layout is tried with the narrowest and the widest faces this machine has (the art's own, the stroke
-/// font and every font file installed), on every casino's felt.
+/// The felt's printing stays inside the border and clear of the insurance spot whatever face paints it:
+/// the layout is tried with the narrowest and the widest of the faces the art can paint with (the two
+/// built into the content library from content/ArtFonts, and the stroke font standing in for either),
+/// on every casino's felt. The machine's own fonts never paint the art, so they are not tried.
 /// </summary>
 public sealed class FeltPrintLayoutTests
 {
@@ -81,41 +82,9 @@ public sealed class FeltPrintLayoutTests
     private static (ArtFont, string)[] findExtremes()
     {
         const string probe = FeltPrintLayout.InsuranceText;
-        var candidates = new List<(ArtFont Font, string Name)> { (ArtFont.Serif, "the art's serif"), (ArtFont.Sans, "the art's sans"), (ArtFont.Strokes, "the stroke font") };
-        foreach (string file in installedFontFiles())
-        {
-            var font = ArtFont.FromFile(file);
-            if (font.HasTypeface && font.Covers("ABCDEFGHIJKLMNOPQRSTUVWXYZs0123456789"))
-            {
-                candidates.Add((font, Path.GetFileName(file)));
-            }
-        }
-
+        (ArtFont Font, string Name)[] candidates = [(ArtFont.Serif, "the art's serif"), (ArtFont.Sans, "the art's sans"), (ArtFont.Strokes, "the stroke font")];
+        Assert.All(candidates[..2], c => Assert.True(c.Font.HasTypeface, c.Name + " is not built into the content library"));
         var byWidth = candidates.OrderBy(c => c.Font.Measure(probe, 30)).ToList();
         return [byWidth[0], byWidth[^1]];
-    }
-
-    private static IEnumerable<string> installedFontFiles()
-    {
-        string[] folders =
-        [
-            "/usr/share/fonts", "/usr/local/share/fonts", Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".fonts"),
-            Environment.GetFolderPath(Environment.SpecialFolder.Fonts), "/System/Library/Fonts", "/Library/Fonts",
-        ];
-        foreach (string folder in folders)
-        {
-            if (folder.Length == 0 || !Directory.Exists(folder))
-            {
-                continue;
-            }
-
-            foreach (string file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Take(2000))
-            {
-                if (file.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || file.EndsWith(".otf", StringComparison.OrdinalIgnoreCase))
-                {
-                    yield return file;
-                }
-            }
-        }
     }
 }

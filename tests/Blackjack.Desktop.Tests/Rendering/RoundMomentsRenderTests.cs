@@ -51,7 +51,7 @@ public class RoundMomentsRenderTests
             return;
         }
         string content = Path.Combine(AppContext.BaseDirectory, "content");
-        var cache = new ContentCache(Path.Combine(Path.GetTempPath(), "blackjack-render-tests"), ContentCache.CurrentVersion);
+        var cache = new ContentCache(RenderCache.Folder, ContentCache.CurrentVersion);
         ContentLibrary library = ContentLibrary.CreateDefault(cache);
         TestWindow.Open(width, height, "round moments test", ConfigFlags.HiddenWindow | ConfigFlags.Msaa4xHint);
         try

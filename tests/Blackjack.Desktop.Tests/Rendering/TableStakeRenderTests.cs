@@ -49,7 +49,7 @@ public class TableStakeRenderTests
         TestWindow.SkipWithoutDisplay();
         string? shots = Environment.GetEnvironmentVariable("BLACKJACK_SHOTS_DIR");
         string content = Path.Combine(AppContext.BaseDirectory, "content");
-        var cache = new ContentCache(Path.Combine(Path.GetTempPath(), "blackjack-render-tests"), ContentCache.CurrentVersion);
+        var cache = new ContentCache(RenderCache.Folder, ContentCache.CurrentVersion);
         ContentLibrary library = ContentLibrary.CreateDefault(cache);
         TestWindow.Open(width, height, "stake test", ConfigFlags.HiddenWindow | ConfigFlags.Msaa4xHint);
         try

@@ -12,7 +12,16 @@ internal static class GameProcess
 
     /// <param name="args">The game's options.</param>
     /// <param name="environment">Variables to set, or to remove when their value is null.</param>
-    public static async Task<(int ExitCode, string Stdout, string Stderr)> RunAsync(IEnumerable<string> args, params (string Name, string? Value)[] environment)
+    public static Task<(int ExitCode, string Stdout, string Stderr)> RunAsync(IEnumerable<string> args, params (string Name, string? Value)[] environment) =>
+        runAsync(args, environment, null);
+
+    /// <param name="args">The game's options.</param>
+    /// <param name="whenStarted">Runs beside the game once it has started, for a test that acts on the process.</param>
+    public static Task<(int ExitCode, string Stdout, string Stderr)> RunAsync(IEnumerable<string> args, Func<Process, Task> whenStarted) =>
+        runAsync(args, [], whenStarted);
+
+    private static async Task<(int ExitCode, string Stdout, string Stderr)> runAsync(
+        IEnumerable<string> args, (string Name, string? Value)[] environment, Func<Process, Task>? whenStarted)
     {
         string game = Path.Combine(AppContext.BaseDirectory, "blackjack.dll");
         var start = new ProcessStartInfo(dotnetHost())
@@ -44,6 +53,10 @@ internal static class GameProcess
         using var limit = new CancellationTokenSource(timeout);
         try
         {
+            if (whenStarted != null)
+            {
+                await whenStarted(process);
+            }
             await process.WaitForExitAsync(limit.Token);
         }
         catch (OperationCanceledException)

@@ -81,6 +81,73 @@ public sealed class GameRunTests : IClassFixture<GameRunTests.Folders>
     }
 
     /// <summary>One cache for the class, so only the first whole run paints the art; a fresh data folder per run.</summary>
+    [Theory]
+    [InlineData("--sound-log", "PlayerInfo.es3")]
+    [InlineData("--frame-stats", "History.es3")]
+    [InlineData("--frame-stats", "blackjack.log")]
+    [InlineData("--sound-log", "Settings.es3.tmp")]
+    public async Task AnOutputFileThatIsOneOfTheGamesOwnIsRefusedInOneLine(string option, string name)
+    {
+        string data = folders.Fresh("data");
+        File.WriteAllText(Path.Combine(data, "PlayerInfo.es3"), """{"Money": {"type": "long", "value": 123456}}""");
+
+        (int exitCode, _, string stderr) = await GameProcess.RunAsync(["--data-dir", data, option, Path.Combine(data, name), "--quit"]);
+
+        Assert.Equal(2, exitCode);
+        Assert.Equal($"blackjack: {option} would write over {name}, a file the game keeps in its data folder; choose another file.\nTry --help.\n",
+            stderr.ReplaceLineEndings("\n"));
+        Assert.Contains("123456", File.ReadAllText(Path.Combine(data, "PlayerInfo.es3")));
+    }
+
+    [Fact]
+    public async Task QuitWithNothingToWaitForLeavesOnceTheTableIsUp()
+    {
+        Assert.SkipUnless(GameProcess.HasDisplay, "needs a display to open a window: run the tests under xvfb-run");
+        string data = folders.Fresh("data");
+        string stats = Path.Combine(data, "out", "stats.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(stats)!);
+
+        (int exitCode, _, _) = await GameProcess.RunAsync(["--data-dir", data, "--cache-dir", folders.Cache, "--window", "360x640", "--frame-stats", stats, "--quit"]);
+
+        Assert.Equal(0, exitCode);
+        Assert.True(File.Exists(stats));
+    }
+
+    [Theory]
+    [InlineData(15)]
+    [InlineData(2)]
+    public async Task AStopSignalEndsTheGameCleanlyWithItsStatisticsWritten(int signal)
+    {
+        Assert.SkipUnless(GameProcess.HasDisplay && OperatingSystem.IsLinux(), "needs a display and POSIX signals");
+        string data = folders.Fresh("data");
+        string stats = Path.Combine(folders.Fresh("out"), "stats.json");
+
+        (int exitCode, _, _) = await GameProcess.RunAsync(
+            ["--data-dir", data, "--cache-dir", folders.Cache, "--window", "360x640", "--frame-stats", stats],
+            process => signalOnceUp(process, Path.Combine(data, "blackjack.log"), signal));
+
+        Assert.Equal(0, exitCode);
+        using JsonDocument written = JsonDocument.Parse(File.ReadAllText(stats));
+        Assert.True(written.RootElement.GetProperty("frames").GetInt32() >= 0);
+    }
+
+    private static async Task signalOnceUp(System.Diagnostics.Process process, string log, int signal)
+    {
+        for (int tries = 0; tries < 600; tries++)
+        {
+            if (File.Exists(log) && File.ReadAllText(log).Contains("The table is up", StringComparison.Ordinal))
+            {
+                Assert.Equal(0, sendSignal(process.Id, signal));
+                return;
+            }
+            await Task.Delay(100);
+        }
+        Assert.Fail("the table never came up");
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "kill", SetLastError = true)]
+    private static extern int sendSignal(int pid, int signal);
+
     public sealed class Folders : IDisposable
     {
         private readonly string root = Directory.CreateTempSubdirectory("blackjack-runs-").FullName;

@@ -94,6 +94,17 @@ public class AutoplayTests
         table.AssertRoundCleared();
     }
 
+    [Fact]
+    public void TheAutoplayStakesWithTheLargestMoney()
+    {
+        using var table = new RoundTable(prepare: r => r.GetModel<IPlayerInfoModel>().Money = long.MaxValue);
+        using var pilot = new AutoplayPilot(table.Host.Host, 2, new AutoplayOptions { Adverts = false });
+
+        fly(table, pilot, 120f);
+
+        Assert.Equal(2, pilot.RoundsSettled);
+    }
+
     private static void fly(RoundTable table, AutoplayPilot pilot, float seconds) =>
         Assert.True(table.RunUntil(() =>
         {

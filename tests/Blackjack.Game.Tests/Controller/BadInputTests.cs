@@ -75,6 +75,32 @@ public class BadInputTests
     }
 
     [Fact]
+    public void DealPressedAgainOnceTheRoundHasStartedDealsNothing()
+    {
+        // A tap on the stake in the frame Deal was pressed zooms out after the deal has begun, and the
+        // zoom-out shows the betting buttons again over the round that is already under way.
+        using var table = new RoundTable();
+        table.Next(10, 10, 9, 8);
+        table.Decisions.Enqueue(PlayerOpsType.STAND);
+        table.TapChip();
+        Assert.True(table.RunUntil(() => RoundTable.TapPoint(table.Controller.MainBetOpsPanel.BtnDeal) != null));
+        table.Host.PressKey(Key.Enter);
+        table.Run(RoundTable.FrameSeconds);
+        Assert.Single(table.Tape.All<DecideBetEndEvt>());
+
+        table.Controller.MainBetOpsPanel.ShowButtons();
+        table.Host.PressKey(Key.Enter);
+
+        Assert.True(table.RunUntil(() =>
+        {
+            table.AnswerPanels();
+            return table.Controller.RoundsSettled == 1 && table.AtBetting();
+        }));
+        Assert.Single(table.Tape.All<DecideBetEndEvt>());
+        table.AssertRoundCleared();
+    }
+
+    [Fact]
     public void AWindowResizedOrMinimisedMidRoundLosesNothing()
     {
         int[] cards = [8, 6, 8, 10, 10, 9, 10];

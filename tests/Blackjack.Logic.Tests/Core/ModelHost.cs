@@ -1,6 +1,7 @@
 using Blackjack.Framework;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Services;
+using Blackjack.Logic.Services.Standins;
 
 namespace Blackjack.Logic.Tests.Core;
 
@@ -9,7 +10,7 @@ public sealed class ModelHost(ISaveStore store) : Architecture
 {
     protected override void Init()
     {
-        RegisterUtility<IStorage>(new EasySaveStorage(store, new ContentTextResourceLoader(Path.GetTempPath())));
+        RegisterUtility<IStorage>(new EasySaveStorage(store, new EmptyTextResources()));
         RegisterUtility<IDeviceBridge>(new FixedDeviceBridge());
         RegisterUtility<IClock>(new ManualClock(TestGame.Start));
     }

@@ -56,7 +56,21 @@ public class RoundFiguresTests
         Assert.False(copy.TryDecode("2,1,1,0,0,0,5,100,-200"));
         Assert.False(copy.TryDecode("2,1,1,0,0,0,1,100"));
         Assert.False(copy.TryDecode("two,1,1,0,0,0,1,100,-200"));
+        // The count keeps the net above the smallest value, so that one can not have been saved.
+        Assert.False(copy.TryDecode("2,1,1,0,0,0,1,100,-9223372036854775808"));
         Assert.Equal(figures.Encode(), copy.Encode());
+    }
+
+    [Fact]
+    public void ALossNeverWrapsTheNetRoundToAGain()
+    {
+        var figures = new RoundFigures();
+        Assert.True(figures.TryDecode("1,0,1,0,0,-1,0,0,-9223372036854775806"));
+
+        figures.Count(round(hand(GameResult.LOSE, -100)));
+        figures.Count(round(hand(GameResult.LOSE, long.MinValue + 1)));
+
+        Assert.Equal(long.MinValue + 1, figures.NetResult);
     }
 
     private static HandRecord hand(GameResult result, long net) => new([], 100, result, net);

@@ -25,6 +25,7 @@ public class PlayerInfoModelTests
         IPlayerInfoModel player = TestGame.Create(folder.Path).GetModel<IPlayerInfoModel>();
         player.Money = 5000;
         player.Level = 7;
+        player.CachedLevel = 7;
         player.Exp = 321;
         player.Bet = 100;
         player.LastBet = 50;
@@ -102,5 +103,30 @@ public class PlayerInfoModelTests
 
         Assert.Equal((2000L, 1, 0), (player.Money, player.Level, player.Exp));
         Assert.Equal(3, capture.Lines(LogLevel.Warning).Count(l => l.StartsWith("[PlayerInfoModel] OnInit: Saved ", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData(false, 2025)]
+    [InlineData(true, 2025)]
+    public void ALevelReachedIsPaidOnceWhenTheGameEndsBeforeItsBonus(bool bonusPaid, long moneyAfter)
+    {
+        using var folder = new TempFolder();
+        var game = TestGame.Create(folder.Path);
+        IPlayerInfoModel player = game.GetModel<IPlayerInfoModel>();
+        player.Exp = 1900;
+        // The settlement saves the new level; the game may end before the level-up check pays it.
+        game.GetSystem<ILevelSystem>().GainExp(5);
+        if (bonusPaid)
+        {
+            game.SendCommand(new Blackjack.Logic.Flow.CheckLevelUpCmd());
+        }
+        using LogCapture capture = Log.Capture();
+
+        IPlayerInfoModel again = TestGame.Create(folder.Path).GetModel<IPlayerInfoModel>();
+        IPlayerInfoModel third = TestGame.Create(folder.Path).GetModel<IPlayerInfoModel>();
+
+        Assert.Equal((moneyAfter, 2, 2), (again.Money, again.Level, again.CachedLevel));
+        Assert.Equal(moneyAfter, third.Money);
+        Assert.Equal(bonusPaid ? 0 : 1, capture.Lines(LogLevel.Info).Count(l => l.Contains("was not paid", StringComparison.Ordinal)));
     }
 }

@@ -22,6 +22,10 @@ public class SavedValueRangeTests
         { Const.SETTINGS_SAVE_PATH, "CasinoName", "{\"type\": \"string\", \"value\": \"\\u001b[2J" + new string('M', 10_000) + "\"}", Const.MONTE_CARLO },
         { Const.SETTINGS_SAVE_PATH, "CardfrontName", """{"type": "string", "value": "../../../etc"}""", "cardfront_1" },
         { Const.SETTINGS_SAVE_PATH, "CardfrontName", """{"type": "string", "value": "cardfront_"}""", "cardfront_1" },
+        { Const.SETTINGS_SAVE_PATH, "CardfrontName", """{"type": "string", "value": "cardfront_0"}""", "cardfront_1" },
+        { Const.SETTINGS_SAVE_PATH, "CardfrontName", """{"type": "string", "value": "cardfront_999"}""", "cardfront_1" },
+        // A new player is at level 1; Macau opens at level 8.
+        { Const.SETTINGS_SAVE_PATH, "CasinoName", """{"type": "string", "value": "Macau"}""", Const.MONTE_CARLO },
         { Const.STATIS_SAVE_PATH, "Streak", """{"type": "int", "value": 5}""", "0" },
         { Const.STATIS_SAVE_PATH, "Streak", """{"type": "int", "value": -2147483648}""", "0" },
     };
@@ -47,13 +51,13 @@ public class SavedValueRangeTests
     {
         using var folder = new TempFolder();
         File.WriteAllText(folder.File(Const.GAME_SAVE_PATH), """{"Level": {"type": "int", "value": 1000}, "Exp": {"type": "int", "value": 993999}}""");
-        File.WriteAllText(folder.File(Const.SETTINGS_SAVE_PATH), """{"NumOfDecks": {"type": "int", "value": 8}, "CardfrontName": {"type": "string", "value": "cardfront_12"}, "CasinoName": {"type": "string", "value": "Lost City"}}""");
+        File.WriteAllText(folder.File(Const.SETTINGS_SAVE_PATH), """{"NumOfDecks": {"type": "int", "value": 8}, "CardfrontName": {"type": "string", "value": "cardfront_2"}, "CasinoName": {"type": "string", "value": "Lost City"}}""");
         File.WriteAllText(folder.File(Const.STATIS_SAVE_PATH), """{"win": {"type": "int", "value": 3}, "lose": {"type": "int", "value": 2}, "Streak": {"type": "int", "value": -2}}""");
         using LogCapture capture = Log.Capture();
 
         GameRoot game = TestGame.Create(folder.Path);
 
-        Assert.Equal(["1000", "993999", "8", "cardfront_12", "Lost City", "-2"], new[] { "Level", "Exp", "NumOfDecks", "CardfrontName", "CasinoName", "Streak" }.Select(k => valueOf(game, k)));
+        Assert.Equal(["1000", "993999", "8", "cardfront_2", "Lost City", "-2"], new[] { "Level", "Exp", "NumOfDecks", "CardfrontName", "CasinoName", "Streak" }.Select(k => valueOf(game, k)));
         Assert.DoesNotContain(capture.Lines(LogLevel.Warning), line => line.Contains("OnInit: Saved", StringComparison.Ordinal) || line.Contains("] Load: ", StringComparison.Ordinal));
     }
 
@@ -73,6 +77,20 @@ public class SavedValueRangeTests
 
         Assert.Equal((6, 0), (player.Level, player.Exp));
         Assert.Equal((int.MaxValue, 1f), (stats.Streak, stats.WinRate));
+    }
+
+    [Fact]
+    public void TheRoundCounterStaysAtTheTopAfterARound()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File(Const.STATIS_SAVE_PATH), """{"RoundCount": {"type": "int", "value": 2147483647}}""");
+        GameRoot game = TestGame.Create(folder.Path);
+        game.GetModel<IPlayerInfoModel>().Bet = 10;
+
+        game.SendCommand(new Blackjack.Logic.Flow.GameOverCmd(GameResult.WIN));
+
+        Assert.Equal(int.MaxValue, game.GetModel<ILogStatisModel>().RoundCount.Value);
+        Assert.Equal(int.MaxValue, TestGame.Create(folder.Path).GetModel<ILogStatisModel>().RoundCount.Value);
     }
 
     [Fact]

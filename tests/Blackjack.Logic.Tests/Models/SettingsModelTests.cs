@@ -81,7 +81,12 @@ public class SettingsModelTests
     public void EveryChangeIsSavedAndRestored()
     {
         using var folder = new TempFolder();
-        ISettingsModel s = TestGame.Create(folder.Path).GetModel<ISettingsModel>();
+        var game = TestGame.Create(folder.Path);
+        // Vegas opens at level 60.
+        IPlayerInfoModel player = game.GetModel<IPlayerInfoModel>();
+        player.Level = player.CachedLevel = 60;
+        player.SaveLevelExp();
+        ISettingsModel s = game.GetModel<ISettingsModel>();
         s.CardfrontName.Value = "cardfront_2";
         s.NumOfDecks.Value = 6;
         s.IsSoundOn.Value = false;
@@ -108,6 +113,8 @@ public class SettingsModelTests
         var store = new CountingSaveStore();
         var host = new ModelHost(store);
         host.InitArchitecture();
+        // The settings check the saved casino against the player's level.
+        host.RegisterModel<IPlayerInfoModel>(new PlayerInfoModel());
         var settings = new SettingsModel();
         host.RegisterModel<ISettingsModel>(settings);
         Assert.Empty(store.Writes);

@@ -100,6 +100,18 @@ public class AdvertTests
     }
 
     [Fact]
+    public void WithAdvertsSwitchedOffNoInterstitialIsNoFault()
+    {
+        (_, _, GameRoot game) = create(new DesktopAdOptions { AdsAvailable = false });
+        game.GetModel<ILogStatisModel>().RndCntSinceLastInterAD = 10;
+        using LogCapture capture = Log.Capture();
+
+        game.SendCommand(new Blackjack.Logic.Flow.CheckLevelUpCmd());
+
+        Assert.Empty(capture.Lines(LogLevel.Warning));
+    }
+
+    [Fact]
     public void UnavailableAdvertsAnswerFalseAndCallNothing()
     {
         (IADSystem ads, DesktopAdClient client, GameRoot game) = create(new DesktopAdOptions { AdsAvailable = false });

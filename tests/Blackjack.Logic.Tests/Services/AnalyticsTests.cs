@@ -230,4 +230,22 @@ public class AnalyticsTests
         Assert.All(File.ReadAllLines(path + ".1"), line => JsonDocument.Parse(line).Dispose());
         Assert.False(File.Exists(path + ".2"));
     }
+
+    [Fact]
+    public void AFullDiskStopsTheRecordingAndNeverTheExit()
+    {
+        Assert.SkipUnless(File.Exists("/dev/full"), "needs /dev/full, a device that is always full");
+        using var folder = new TempFolder();
+        File.CreateSymbolicLink(folder.File(JsonLinesAnalyticsClient.FILE_NAME), "/dev/full");
+        var client = new JsonLinesAnalyticsClient(folder.Path, new ManualClock(TestGame.Start));
+        using LogCapture capture = Log.Capture();
+
+        client.LogEvent("Round-Result", [new("Result", "WIN")]);
+        client.LogEvent("Round-Result", []);
+        Exception? closing = Record.Exception(client.Dispose);
+
+        Assert.Null(closing);
+        Assert.False(client.IsRecording);
+        Assert.Contains(capture.Lines(LogLevel.Warning), l => l.StartsWith("[JsonLinesAnalyticsClient] Write: Can not write", StringComparison.Ordinal));
+    }
 }

@@ -1,7 +1,10 @@
 using System.Runtime.Versioning;
 using System.Text.Json;
 using Blackjack.Framework;
+using Blackjack.Logic.Core;
 using Blackjack.Logic.Services;
+using Blackjack.Logic.Services.Standins;
+using Blackjack.Logic.Tests.Core;
 
 namespace Blackjack.Logic.Tests.Storage;
 
@@ -162,13 +165,16 @@ public class JsonFileSaveStoreTests
     [Fact]
     public void FileNameThatIsAPathStaysInMemory()
     {
-        using var fixture = new StorageFixture();
+        // The saves sit one folder down, so an escape would land in this test's own folder, not the shared one.
+        using var folder = new TempFolder();
+        var store = new JsonFileSaveStore(System.IO.Path.Combine(folder.Path, "saves"), new ManualClock(TestGame.Start));
+        var storage = new EasySaveStorage(store, new EmptyTextResources());
         using LogCapture capture = Log.Capture();
 
-        fixture.Storage.SaveIntToFile("k", 1, "../escape.es3");
+        storage.SaveIntToFile("k", 1, "../escape.es3");
 
-        Assert.Equal(1, fixture.Storage.LoadIntFromFile("k", "../escape.es3", 0));
-        Assert.False(System.IO.File.Exists(System.IO.Path.Combine(fixture.Path, "..", "escape.es3")));
+        Assert.Equal(1, storage.LoadIntFromFile("k", "../escape.es3", 0));
+        Assert.Empty(folder.Names());
         Assert.Single(capture.Lines(LogLevel.Error));
     }
 }

@@ -126,6 +126,7 @@ internal sealed class MonkeyWatch : IDisposable
         controller.RoundsSettled,
         controller.PendingCommand,
         popUps.Count,
+        popUps.EscapesTaken,
         controller.PlayerOpsPanel.IsShow,
         controller.AskInsurePanel.IsShow,
         controller.LevelUpPanel.IsShow,

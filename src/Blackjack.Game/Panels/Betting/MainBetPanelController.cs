@@ -36,6 +36,10 @@ public sealed class MainBetPanelController : Component
     private bool isBetClickable;
     private bool isChipClickable;
 
+    // The stake is confirmed until the next round starts: buttons shown again meanwhile (a zoom-out
+    // asked for in the frame Deal was pressed) must not deal a second time.
+    private bool stakeDecided;
+
     public required IArchitecture Registry { get; init; }
 
     public required MainBetOpsPanel MainBetOpsPanel { get; init; }
@@ -48,7 +52,13 @@ public sealed class MainBetPanelController : Component
         uiStateModel = Registry.GetModel<IUIStateModel>();
         logStatisModel = Registry.GetModel<ILogStatisModel>();
         audioSystem = Registry.GetSystem<IAudioSystem>();
-        decideBet = () => Registry.SendCommand(new DecideBetCmd());
+        decideBet = () =>
+        {
+            if (!stakeDecided)
+            {
+                Registry.SendCommand(new DecideBetCmd());
+            }
+        };
         rect = Node.Rect!;
         oriAnchPos = rect.AnchoredPosition;
         AddUnRegister(MainBetOpsPanel.BtnClear.OnClick.AddListener(onBtnClearClick));
@@ -63,6 +73,8 @@ public sealed class MainBetPanelController : Component
         AddUnRegister(Registry.RegisterEvent<ClearBetEvt>(onClearBet));
         AddUnRegister(Registry.RegisterEvent<UndoChipEndEvt>(onUndoChipEnd));
         AddUnRegister(Registry.RegisterEvent<PostResetGameEvt>(onPostResetGame));
+        AddUnRegister(Registry.RegisterEvent<DecideBetEndEvt>(_ => stakeDecided = true));
+        AddUnRegister(Registry.RegisterEvent<RestartGameEvt>(_ => stakeDecided = false));
     }
 
     protected override void Update()
@@ -104,6 +116,11 @@ public sealed class MainBetPanelController : Component
 
     private void onBtnDealClick()
     {
+        if (stakeDecided)
+        {
+            MainBetOpsPanel.HideButtons();
+            return;
+        }
         audioSystem.PlayGameBtn();
         MainBetPanel?.CompleteAddChipAnim();
         MainBetOpsPanel.HideButtons();
@@ -112,6 +129,11 @@ public sealed class MainBetPanelController : Component
 
     private void onBtnAutoDealClick()
     {
+        if (stakeDecided)
+        {
+            MainBetOpsPanel.HideButtons();
+            return;
+        }
         audioSystem.PlayGameBtn();
         MainBetPanel?.CompleteAddChipAnim();
         MainBetOpsPanel.HideButtons();
@@ -181,6 +203,7 @@ public sealed class MainBetPanelController : Component
 
     private void onPostResetGame(PostResetGameEvt e)
     {
+        stakeDecided = false;
         rect.AnchoredPosition = oriAnchPos;
         MainBetPanel?.ZoomOut();
     }

@@ -13,7 +13,7 @@ public static class HeadlessPlatform
     {
         Random = random,
         Clock = new ManualClock(new DateTime(2025, 1, 1, 12, 0, 0, DateTimeKind.Local)),
-        TextResources = new ContentTextResourceLoader(contentFolder ?? Path.Combine(Path.GetTempPath(), "blackjack-no-content")),
+        TextResources = contentFolder != null ? new ContentTextResourceLoader(contentFolder) : new EmptyTextResources(),
         Device = new FixedDeviceBridge(),
         Analytics = new NullAnalyticsClient(),
         Ads = ads ?? new NullAdMediationClient(),

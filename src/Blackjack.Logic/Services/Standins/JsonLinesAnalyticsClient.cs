@@ -51,9 +51,19 @@ public sealed class JsonLinesAnalyticsClient : IAnalyticsClient, IDisposable
 
     public void TrackAttribution(string eventToken) => write("attribution", "Win-Milestone", []);
 
-    public void Dispose()
+    public void Dispose() => close();
+
+    /// <summary>Closes the file; what a full disk or a vanished folder kept in its buffer is lost, never the game.</summary>
+    private void close()
     {
-        file?.Dispose();
+        try
+        {
+            file?.Dispose();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("[JsonLinesAnalyticsClient] Close: The last events could not be written: " + e.Message);
+        }
         file = null;
     }
 
@@ -102,6 +112,7 @@ public sealed class JsonLinesAnalyticsClient : IAnalyticsClient, IDisposable
             // Analytics must never stop the game: stop recording and say why once.
             failed = true;
             Log.Warning("[JsonLinesAnalyticsClient] Write: Can not write " + filePath + ", analytics off: " + e.Message);
+            close();
         }
     }
 }

@@ -80,6 +80,37 @@ public sealed class MonkeyWatchTests : IDisposable
         Assert.Contains("decision panel up", Assert.Single(log.Lines(LogLevel.Error)), StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void APopUpThePlayerGoesThroughIsNoStuckRoundButOneDeafToTheBackKeyIs(bool busy, int stuck)
+    {
+        // As the settings over a decision: the monkey goes in and out of their pages for hundreds of inputs.
+        Assert.True(playUntil(() => controller.PlayerOpsPanel.IsShow && controller.PendingCommand == null), "no decision was asked for");
+        var popUps = registry.GetSystem<Blackjack.Logic.Panels.IEscapePanelSystem>();
+        popUps.AddPanel(new Pages { IsBusy = busy });
+        using LogCapture log = Log.Capture();
+
+        for (int page = 0; page < 8; page++)
+        {
+            inputs += MonkeyWatch.StuckInputs / 4;
+            popUps.Escape();
+            run(MonkeyWatch.StuckSeconds / 4);
+        }
+
+        Assert.Equal(stuck, watch.Stuck);
+    }
+
+    /// <summary>A pop-up whose back key closes one of its pages and leaves it open.</summary>
+    private sealed class Pages : Blackjack.Logic.Panels.ICanEscapePanel
+    {
+        public bool IsBusy { get; set; }
+
+        public void OnEscape()
+        {
+        }
+    }
+
     [Fact]
     public void ATableAtBettingIsNeverStuckAndMoneyBelowZeroIsAnErrorOnce()
     {
