@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 using Blackjack.Content.Audio;
 using Blackjack.Content.Cards;
@@ -52,8 +53,11 @@ public sealed class ContentLibrary
 
     public bool HasSound(string path) => soundOwners.ContainsKey(path);
 
-    /// <summary>The picture for a path; false when no generator paints it.</summary>
-    public bool TryGetImage(string path, out GeneratedImage image)
+    /// <summary>
+    /// The picture for a path; false when no generator paints it. A picture read from the disk cache
+    /// has its pixels rented from <paramref name="pool"/> when one is given (see <see cref="GeneratedImage.IsRented"/>).
+    /// </summary>
+    public bool TryGetImage(string path, out GeneratedImage image, ArrayPool<byte>? pool = null)
     {
         // A warmed picture is handed out once; later loads read the disk cache.
         if (warmImages.TryRemove(path, out Lazy<GeneratedImage?>? warm) && warm.Value is GeneratedImage ready)
@@ -61,7 +65,7 @@ public sealed class ContentLibrary
             image = ready;
             return true;
         }
-        GeneratedImage? made = makeImage(path, writeInBackground: true);
+        GeneratedImage? made = makeImage(path, writeInBackground: true, pool);
         image = made!;
         return made != null;
     }
@@ -174,13 +178,13 @@ public sealed class ContentLibrary
         }
     }
 
-    private GeneratedImage? makeImage(string path, bool writeInBackground)
+    private GeneratedImage? makeImage(string path, bool writeInBackground, ArrayPool<byte>? pool = null)
     {
         if (!imageOwners.TryGetValue(path, out IImageGenerator? generator))
         {
             return null;
         }
-        if (cache != null && cache.TryReadImage(path, out GeneratedImage cached))
+        if (cache != null && cache.TryReadImage(path, out GeneratedImage cached, pool))
         {
             return cached;
         }

@@ -21,6 +21,7 @@ internal sealed class FrameStatsRecorder : IFrameObserver, IDisposable
     private readonly RunTally tally = new();
     private readonly ResidentMemory resident = new();
     private double nextSample;
+    private Engine.Resources.ResidentTextures? residents;
 
     public FrameStatsRecorder(string file, TableWatch table, TableProbe probe)
     {
@@ -34,6 +35,7 @@ internal sealed class FrameStatsRecorder : IFrameObserver, IDisposable
     public bool OnShown(in FrameRecord frame)
     {
         tally.Watch(probe.Controller(frame));
+        residents ??= frame.Host?.Resources.Residents;
         if (frame.SecondsSinceStart >= nextSample)
         {
             stats.AddResident(resident.NowMb());
@@ -69,6 +71,11 @@ internal sealed class FrameStatsRecorder : IFrameObserver, IDisposable
         stats.Money = tally.Money;
         stats.Casino = tally.Casino;
         stats.ResidentPeakMb = ResidentMemory.PeakMb();
+        if (residents != null)
+        {
+            stats.SetFigure("textureReloads", residents.Reloads);
+            stats.SetFigure("textureEvictions", residents.Evictions);
+        }
         foreach ((long bytes, int index, double seconds) in stats.TopAllocatingFrames())
         {
             Log.Info($"[FrameStatsRecorder] Finish: Frame {index} ({seconds:F1} s after start) allocated {bytes} B.");

@@ -287,6 +287,7 @@ internal sealed unsafe class WorldPass : IDisposable
         {
             return default;
         }
+        texture.MarkDrawn();
         if (texture.Handle is GpuTexture g)
         {
             return g.Texture;

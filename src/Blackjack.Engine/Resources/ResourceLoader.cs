@@ -43,6 +43,9 @@ public sealed class ResourceLoader
 
     public ResourceProviders Providers => providers;
 
+    /// <summary>The pictures that are read again when needed and are on the GPU now, under their budget.</summary>
+    public ResidentTextures Residents { get; } = new();
+
     /// <summary>
     /// Registers a generator for an exact path, or for every path below a prefix ending in '/'.
     /// Supported kinds: <see cref="ImageData"/> (textures, sprites), <see cref="AudioData"/> (clips),
@@ -65,7 +68,14 @@ public sealed class ResourceLoader
         RegisterGenerator<Template>(path, _ => template);
     }
 
-    public Texture LoadTexture(string path)
+    public Texture LoadTexture(string path) => LoadTexture(path, reloadable: false);
+
+    /// <summary>
+    /// The texture of a path. A <paramref name="reloadable"/> one may be taken off the GPU while it is
+    /// not drawn (see <see cref="Residents"/>) and is read again for its next draw: for pictures that
+    /// come and go (the card faces).
+    /// </summary>
+    public Texture LoadTexture(string path, bool reloadable)
     {
         if (tryGetCached(path, out Texture? cached))
         {
@@ -78,6 +88,11 @@ public sealed class ResourceLoader
             return placeholder();
         }
         Texture texture = CreateTexture(path, image);
+        image.ReturnPixels();
+        if (reloadable)
+        {
+            texture.MakeReloadable(providers.TextureFactory, () => loadImage(path), Residents);
+        }
         cache[(typeof(Texture), path)] = texture;
         return texture;
     }
@@ -106,6 +121,7 @@ public sealed class ResourceLoader
         cache[(typeof(Texture), path)] = texture;
         var sprite = new Sprite(texture, lastSegment(path), new System.Numerics.Vector4(0, 0, image.Width, image.Height),
             new System.Numerics.Vector2(0.5f, 0.5f), image.PixelsPerUnit, image.Border);
+        image.ReturnPixels();
         cache[(typeof(Sprite), path)] = sprite;
         return sprite;
     }
@@ -234,7 +250,7 @@ public sealed class ResourceLoader
     private Texture createPending(string path, ImageData image)
     {
         var texture = new Texture(path, image.Width, image.Height, AlphaMask.FromRgba(image.Width, image.Height, image.Rgba));
-        texture.Defer(providers.TextureFactory, () => loadImage(path));
+        texture.Defer(providers.TextureFactory, () => loadImage(path), Residents);
         return texture;
     }
 
@@ -246,6 +262,7 @@ public sealed class ResourceLoader
     {
         if (tryGetCached(path, out Texture? texture) && !texture.IsPlaceholder)
         {
+            texture.Forget();
             providers.TextureFactory.Release(texture);
             texture.IsReleased = true;
         }
@@ -278,6 +295,7 @@ public sealed class ResourceLoader
         {
             if (kv.Value is Texture t && !t.IsPlaceholder && !inUse.Contains(t))
             {
+                t.Forget();
                 providers.TextureFactory.Release(t);
                 t.IsReleased = true;
                 staleKeys.Add(kv.Key);
