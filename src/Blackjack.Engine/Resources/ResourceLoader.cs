@@ -87,7 +87,12 @@ public sealed class ResourceLoader
             warn("Texture", path);
             return placeholder();
         }
-        Texture texture = CreateTexture(path, image);
+        // A reloadable picture is a mesh's (a card face): nothing hit-tests its pixels, so it keeps no mask.
+        Texture texture = reloadable ? new Texture(path, image.Width, image.Height) : CreateTexture(path, image);
+        if (reloadable)
+        {
+            providers.TextureFactory.Upload(texture, image);
+        }
         image.ReturnPixels();
         if (reloadable)
         {
@@ -272,7 +277,8 @@ public sealed class ResourceLoader
 
     /// <summary>
     /// Frees every cached texture not in use (and forgets sprites drawn from it); materials stay
-    /// cached and keep their textures alive. Returns how many textures were freed.
+    /// cached and keep their textures alive. A reloadable one only leaves the GPU and stays cached.
+    /// Returns how many textures left the GPU.
     /// </summary>
     public int UnloadUnused(HashSet<Texture> inUse)
     {
@@ -280,13 +286,7 @@ public sealed class ResourceLoader
         {
             if (kv.Value is Material m)
             {
-                foreach (KeyValuePair<string, Texture?> t in m.Textures)
-                {
-                    if (t.Value != null)
-                    {
-                        inUse.Add(t.Value);
-                    }
-                }
+                m.CollectTextures(inUse);
             }
         }
         int freed = 0;
@@ -295,6 +295,17 @@ public sealed class ResourceLoader
         {
             if (kv.Value is Texture t && !t.IsPlaceholder && !inUse.Contains(t))
             {
+                if (t.IsReloadable)
+                {
+                    // It can be read again: off the GPU, but kept, so its next sight makes nothing new.
+                    if (!t.IsPending)
+                    {
+                        t.Evict();
+                        Residents.Remove(t);
+                        freed++;
+                    }
+                    continue;
+                }
                 t.Forget();
                 providers.TextureFactory.Release(t);
                 t.IsReleased = true;

@@ -128,7 +128,7 @@ public sealed class Texture
     /// <summary>Takes the picture off the GPU; its next draw reads it again.</summary>
     internal void Evict()
     {
-        if (reload == null || reloadFactory == null || IsReleased)
+        if (reload == null || reloadFactory == null || IsReleased || IsPending)
         {
             return;
         }

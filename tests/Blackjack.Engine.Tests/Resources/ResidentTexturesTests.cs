@@ -96,6 +96,22 @@ public class ResidentTexturesTests
         Assert.True(a.IsReleased);
     }
 
+    [Fact]
+    public void Unused_faces_only_leave_the_GPU_and_the_next_sight_makes_nothing_new()
+    {
+        Texture a = face("a");
+        Texture plain = loader.LoadTexture("Textures/plain");
+
+        Assert.Equal(2, loader.UnloadUnused([]));
+        Assert.True(plain.IsReleased);
+        Assert.False(a.IsReleased);
+        Assert.True(a.IsPending);
+        Assert.Equal(0, loader.Residents.Count);
+        Assert.Same(a, face("a"));
+        // Already off: a second sweep leaves it alone.
+        Assert.Equal(0, loader.UnloadUnused([]));
+    }
+
     private Texture face(string name) => loader.LoadTexture("Textures/" + name, reloadable: true);
 
     private Texture pending(string name) => loader.LoadSprite("Textures/" + name, uploadOnFirstDraw: true).Texture;
