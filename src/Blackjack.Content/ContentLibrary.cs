@@ -20,6 +20,9 @@ public sealed class ContentLibrary
     private readonly ConcurrentDictionary<string, Lazy<GeneratedSound?>> warmSounds = new(StringComparer.Ordinal);
     private readonly ContentCache? cache;
 
+    /// <summary>Bytes of pixels the background painting writes between two collections of the garbage they leave.</summary>
+    private const long collectEvery = 24L * 1024 * 1024;
+
     public ContentLibrary(IEnumerable<IImageGenerator> images, IEnumerable<ISoundGenerator> sounds, ContentCache? cache)
     {
         this.cache = cache;
@@ -138,6 +141,7 @@ public sealed class ContentLibrary
 
     private void prepare(string[] images, string[] sounds)
     {
+        long painted = 0;
         foreach (string path in images)
         {
             if (!cache!.HasImage(path) && imageOwners.TryGetValue(path, out IImageGenerator? generator) && !warmImages.ContainsKey(path))
@@ -147,8 +151,16 @@ public sealed class ContentLibrary
                     if (generator.TryPaint(path, out GeneratedImage image))
                     {
                         cache.WriteImage(path, image);
+                        painted += image.Rgba.Length;
                     }
                 });
+            }
+            if (painted >= collectEvery)
+            {
+                // The pixels written are garbage in the large-object heap, which only a full collection
+                // clears: without one a first start holds every picture it painted at once.
+                painted = 0;
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
             }
         }
         foreach (string path in sounds)
