@@ -10,14 +10,15 @@ namespace Blackjack.Desktop.Diagnostics;
 /// </summary>
 public sealed class FrameStats
 {
-    /// <summary>How many of the frames that allocated most are kept to be named in the log.</summary>
-    public const int NamedAllocatingFrames = 5;
+    /// <summary>How many of the frames that allocated most, and of the slowest, are kept to be named in the log.</summary>
+    public const int NamedFrames = 5;
 
     private readonly double[] frameMs;
     private readonly double[] updateMs;
     private readonly List<(string Name, long Value)> figures = [];
     private readonly List<double> residentMb = new(4096);
-    private readonly (long Bytes, int Frame, double Seconds)[] topAllocating = new (long, int, double)[NamedAllocatingFrames];
+    private readonly TopFrames topAllocating = new(NamedFrames);
+    private readonly TopFrames slowest = new(NamedFrames);
     private long allocated;
     private int allocatingFrames;
     private int count;
@@ -86,8 +87,9 @@ public sealed class FrameStats
         if (allocatedBytes > 0)
         {
             allocatingFrames++;
-            keepIfTop(allocatedBytes, count, seconds);
+            topAllocating.Offer(allocatedBytes, count, seconds);
         }
+        slowest.Offer(frame, count, seconds);
         count++;
     }
 
@@ -100,17 +102,11 @@ public sealed class FrameStats
         }
     }
 
-    /// <summary>The frames that allocated most, largest first: bytes, frame number among those counted, seconds since the start.</summary>
-    public IEnumerable<(long Bytes, int Frame, double Seconds)> TopAllocatingFrames()
-    {
-        foreach ((long Bytes, int Frame, double Seconds) top in topAllocating)
-        {
-            if (top.Bytes > 0)
-            {
-                yield return top;
-            }
-        }
-    }
+    /// <summary>The frames that allocated most: bytes, frame number among those counted, seconds since the start.</summary>
+    public TopFrames TopAllocating => topAllocating;
+
+    /// <summary>The slowest frames: milliseconds, frame number among those counted, seconds since the start.</summary>
+    public TopFrames Slowest => slowest;
 
     public double FrameP50 => percentile(frameMs, 0.50);
 
@@ -169,21 +165,6 @@ public sealed class FrameStats
             series.Add((JsonNode)JsonValue.Create(Math.Round(mb, 1)));
         }
         return series;
-    }
-
-    private void keepIfTop(long bytes, int frame, double seconds)
-    {
-        int at = topAllocating.Length - 1;
-        if (bytes <= topAllocating[at].Bytes)
-        {
-            return;
-        }
-        while (at > 0 && bytes > topAllocating[at - 1].Bytes)
-        {
-            topAllocating[at] = topAllocating[at - 1];
-            at--;
-        }
-        topAllocating[at] = (bytes, frame, seconds);
     }
 
     private double percentile(double[] values, double p)

@@ -76,9 +76,13 @@ internal sealed class FrameStatsRecorder : IFrameObserver, IDisposable
             stats.SetFigure("textureReloads", residents.Reloads);
             stats.SetFigure("textureEvictions", residents.Evictions);
         }
-        foreach ((long bytes, int index, double seconds) in stats.TopAllocatingFrames())
+        foreach ((double bytes, int index, double seconds) in stats.TopAllocating.Frames())
         {
-            Log.Info($"[FrameStatsRecorder] Finish: Frame {index} ({seconds:F1} s after start) allocated {bytes} B.");
+            Log.Info($"[FrameStatsRecorder] Finish: Frame {index} ({seconds:F1} s after start) allocated {bytes:F0} B.");
+        }
+        foreach ((double ms, int index, double seconds) in stats.Slowest.Frames())
+        {
+            Log.Info($"[FrameStatsRecorder] Finish: Frame {index} ({seconds:F1} s after start) took {ms:F1} ms.");
         }
         string json = stats.ToJson();
         try
