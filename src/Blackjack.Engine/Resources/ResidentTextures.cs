@@ -13,7 +13,7 @@ public sealed class ResidentTextures
     private long readThisFrame;
 
     /// <summary>Bytes on the GPU beyond which pictures not in view are taken off.</summary>
-    public long BudgetBytes { get; set; } = 16L * 1024 * 1024;
+    public long BudgetBytes { get; set; } = 8L * 1024 * 1024;
 
     /// <summary>Pixel bytes read again in one frame before further reads wait for the next.</summary>
     public long ReadBudgetBytes { get; set; } = 4L * 1024 * 1024;
