@@ -16,7 +16,7 @@ public sealed class FrameStats
     private readonly double[] frameMs;
     private readonly double[] updateMs;
     private readonly List<(string Name, long Value)> figures = [];
-    private readonly List<double> residentMb = new(4096);
+    private readonly List<double> residentMb = new(4 * 3600);
     private readonly TopFrames topAllocating = new(NamedFrames);
     private readonly TopFrames slowest = new(NamedFrames);
     private long allocated;
@@ -58,7 +58,7 @@ public sealed class FrameStats
     /// <summary>The most resident memory the process held, in megabytes; set when the run ends.</summary>
     public double ResidentPeakMb { get; set; }
 
-    /// <summary>Resident megabytes sampled once a second of the run, oldest first.</summary>
+    /// <summary>Resident megabytes sampled once a second of the run (its first four hours), oldest first.</summary>
     public IReadOnlyList<double> ResidentMb => residentMb;
 
     /// <summary>Frames that allocated anything at all.</summary>
