@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Buffers.Binary;
+using System.Collections.Concurrent;
 using System.IO.Compression;
 using System.Reflection;
 using System.Text;
@@ -21,9 +24,11 @@ public sealed class ContentCache
     private const string markerExtension = ".blackjack-cache";
     private const string markerText = "The folder of this name holds generated art and sound of the blackjack game; both may be deleted.\n";
     private const long maxBody = 256 * 1024 * 1024;
+    private const int headerBytes = 24;
 
     private readonly Action<string> warn;
     private readonly Lock folderLock = new();
+    private readonly ConcurrentDictionary<string, string?> imageFiles = new(StringComparer.Ordinal);
     private bool? folderUsable;
 
     /// <param name="root">Folder that holds one subfolder per build.</param>
@@ -75,35 +80,38 @@ public sealed class ContentCache
     }
 
     /// <summary>True when an entry file for the picture exists (it may still turn out unreadable).</summary>
-    public bool HasImage(string path) => FileOf(path, ".img") is string file && File.Exists(file);
+    public bool HasImage(string path) => imageFile(path) is string file && File.Exists(file);
 
     /// <summary>True when an entry file for the sound exists.</summary>
     public bool HasSound(string path) => FileOf(path, ".snd") is string file && File.Exists(file);
 
-    public bool TryReadImage(string path, out GeneratedImage image)
+    /// <param name="path">The picture's resource path.</param>
+    /// <param name="image">The picture read.</param>
+    /// <param name="pool">Where to rent the pixels from (then <see cref="GeneratedImage.IsRented"/>, and the array may be longer); null for an array of their own.</param>
+    public bool TryReadImage(string path, out GeneratedImage image, ArrayPool<byte>? pool = null)
     {
         image = null!;
         // The size comes from the file: multiplied in 64 bits, a damaged one can not wrap round to the body's length.
-        byte[]? body = read(path, ".img", imageMagic,
+        byte[]? body = read(imageFile(path), imageMagic,
             static (width, height, _, length) => width > 0 && height > 0 && length % 4 == 0 && (long)width * height == length / 4,
-            out int a, out int b, out _);
+            pool, out int a, out int b, out _);
         if (body == null)
         {
             return false;
         }
-        image = new GeneratedImage(a, b, body);
+        image = new GeneratedImage(a, b, body) { IsRented = pool != null };
         return true;
     }
 
     public void WriteImage(string path, GeneratedImage image) =>
-        write(path, ".img", imageMagic, image.Width, image.Height, 0, image.Rgba);
+        write(path, ".img", imageMagic, image.Width, image.Height, 0, image.Rgba.AsSpan(0, image.Width * image.Height * 4));
 
     public bool TryReadSound(string path, out GeneratedSound sound)
     {
         sound = null!;
-        byte[]? body = read(path, ".snd", soundMagic,
+        byte[]? body = read(FileOf(path, ".snd"), soundMagic,
             static (rate, channels, _, length) => rate > 0 && channels is > 0 and <= 8 && length % (2 * channels) == 0,
-            out int rate, out int channels, out int loops);
+            null, out int rate, out int channels, out int loops);
         if (body == null)
         {
             return false;
@@ -168,44 +176,56 @@ public sealed class ContentCache
         return Path.Combine(Folder, path.Replace('/', Path.DirectorySeparatorChar) + extension);
     }
 
-    /// <summary>The body of an entry whose header the check accepts (a, b, c and the body's length); null otherwise.</summary>
-    private byte[]? read(string path, string extension, uint magic, Func<int, int, int, int, bool> accepts, out int a, out int b, out int c)
+    /// <summary>The entry file of a picture, named once per path: pictures read again and again make no new strings.</summary>
+    private string? imageFile(string path) => imageFiles.GetOrAdd(path, static (p, cache) => cache.FileOf(p, ".img"), this);
+
+    /// <summary>
+    /// The body of an entry whose header the check accepts (a, b, c and the body's length), rented from
+    /// the pool when one is given; null otherwise.
+    /// </summary>
+    private byte[]? read(string? file, uint magic, Func<int, int, int, int, bool> accepts, ArrayPool<byte>? pool, out int a, out int b, out int c)
     {
         a = b = c = 0;
-        string? file = FileOf(path, extension);
         if (file == null || !File.Exists(file))
         {
             return null;
         }
+        byte[]? body = null;
         try
         {
-            using FileStream stream = File.OpenRead(file);
-            using var reader = new BinaryReader(stream);
-            if (reader.ReadUInt32() != magic || reader.ReadInt32() != formatVersion)
+            // Unbuffered, with the header read by hand: a picture read during play allocates next to nothing.
+            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            Span<byte> header = stackalloc byte[headerBytes];
+            stream.ReadExactly(header);
+            if (BinaryPrimitives.ReadUInt32LittleEndian(header) != magic || BinaryPrimitives.ReadInt32LittleEndian(header[4..]) != formatVersion)
             {
                 return null;
             }
-            a = reader.ReadInt32();
-            b = reader.ReadInt32();
-            c = reader.ReadInt32();
-            int length = reader.ReadInt32();
+            a = BinaryPrimitives.ReadInt32LittleEndian(header[8..]);
+            b = BinaryPrimitives.ReadInt32LittleEndian(header[12..]);
+            c = BinaryPrimitives.ReadInt32LittleEndian(header[16..]);
+            int length = BinaryPrimitives.ReadInt32LittleEndian(header[20..]);
             if (length < 0 || length > maxBody || !accepts(a, b, c, length))
             {
                 return null;
             }
-            var body = new byte[length];
+            body = pool?.Rent(length) ?? new byte[length];
             using var inflate = new ZLibStream(stream, CompressionMode.Decompress);
-            inflate.ReadExactly(body);
+            inflate.ReadExactly(body.AsSpan(0, length));
             return body;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
+            if (body != null)
+            {
+                pool?.Return(body);
+            }
             warn("[ContentCache] Read: Can not read " + file + ": " + e.Message);
             return null;
         }
     }
 
-    private void write(string path, string extension, uint magic, int a, int b, int c, byte[] body)
+    private void write(string path, string extension, uint magic, int a, int b, int c, ReadOnlySpan<byte> body)
     {
         string? file = FileOf(path, extension);
         if (file == null || !claimFolder())

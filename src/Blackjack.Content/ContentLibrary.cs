@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 using Blackjack.Content.Audio;
 using Blackjack.Content.Cards;
@@ -18,6 +19,9 @@ public sealed class ContentLibrary
     private readonly ConcurrentDictionary<string, Lazy<GeneratedImage?>> warmImages = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, Lazy<GeneratedSound?>> warmSounds = new(StringComparer.Ordinal);
     private readonly ContentCache? cache;
+
+    /// <summary>Bytes of pixels the background painting writes between two collections of the garbage they leave.</summary>
+    private const long collectEvery = 24L * 1024 * 1024;
 
     public ContentLibrary(IEnumerable<IImageGenerator> images, IEnumerable<ISoundGenerator> sounds, ContentCache? cache)
     {
@@ -52,8 +56,11 @@ public sealed class ContentLibrary
 
     public bool HasSound(string path) => soundOwners.ContainsKey(path);
 
-    /// <summary>The picture for a path; false when no generator paints it.</summary>
-    public bool TryGetImage(string path, out GeneratedImage image)
+    /// <summary>
+    /// The picture for a path; false when no generator paints it. A picture read from the disk cache
+    /// has its pixels rented from <paramref name="pool"/> when one is given (see <see cref="GeneratedImage.IsRented"/>).
+    /// </summary>
+    public bool TryGetImage(string path, out GeneratedImage image, ArrayPool<byte>? pool = null)
     {
         // A warmed picture is handed out once; later loads read the disk cache.
         if (warmImages.TryRemove(path, out Lazy<GeneratedImage?>? warm) && warm.Value is GeneratedImage ready)
@@ -61,7 +68,7 @@ public sealed class ContentLibrary
             image = ready;
             return true;
         }
-        GeneratedImage? made = makeImage(path, writeInBackground: true);
+        GeneratedImage? made = makeImage(path, writeInBackground: true, pool);
         image = made!;
         return made != null;
     }
@@ -134,6 +141,7 @@ public sealed class ContentLibrary
 
     private void prepare(string[] images, string[] sounds)
     {
+        long painted = 0;
         foreach (string path in images)
         {
             if (!cache!.HasImage(path) && imageOwners.TryGetValue(path, out IImageGenerator? generator) && !warmImages.ContainsKey(path))
@@ -143,8 +151,16 @@ public sealed class ContentLibrary
                     if (generator.TryPaint(path, out GeneratedImage image))
                     {
                         cache.WriteImage(path, image);
+                        painted += image.Rgba.Length;
                     }
                 });
+            }
+            if (painted >= collectEvery)
+            {
+                // The pixels written are garbage in the large-object heap, which only a full collection
+                // clears: without one a first start holds every picture it painted at once.
+                painted = 0;
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
             }
         }
         foreach (string path in sounds)
@@ -174,13 +190,13 @@ public sealed class ContentLibrary
         }
     }
 
-    private GeneratedImage? makeImage(string path, bool writeInBackground)
+    private GeneratedImage? makeImage(string path, bool writeInBackground, ArrayPool<byte>? pool = null)
     {
         if (!imageOwners.TryGetValue(path, out IImageGenerator? generator))
         {
             return null;
         }
-        if (cache != null && cache.TryReadImage(path, out GeneratedImage cached))
+        if (cache != null && cache.TryReadImage(path, out GeneratedImage cached, pool))
         {
             return cached;
         }

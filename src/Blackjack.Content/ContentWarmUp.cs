@@ -6,6 +6,12 @@ public sealed class ContentWarmUp
     private readonly int total;
     private int finished;
 
+    /// <summary>
+    /// Jobs at work at once. Each holds its picture, and the painter's surfaces, while it works: on a
+    /// machine with many cores a first start would otherwise hold all of them at the same moment.
+    /// </summary>
+    internal static readonly int Workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+
     internal ContentWarmUp(List<Action> jobs)
     {
         total = jobs.Count;
@@ -14,23 +20,27 @@ public sealed class ContentWarmUp
             Completion = Task.CompletedTask;
             return;
         }
-        var tasks = new Task[jobs.Count];
-        for (int i = 0; i < jobs.Count; i++)
+        // A few workers take the jobs in the list's order (long tracks first).
+        int taken = -1;
+        var tasks = new Task[Math.Min(Workers, jobs.Count)];
+        for (int w = 0; w < tasks.Length; w++)
         {
-            Action job = jobs[i];
-            tasks[i] = Task.Run(() =>
+            tasks[w] = Task.Run(() =>
             {
-                try
+                for (int i = Interlocked.Increment(ref taken); i < jobs.Count; i = Interlocked.Increment(ref taken))
                 {
-                    job();
-                }
-                catch (Exception)
-                {
-                    // A failed job leaves its path to be made again, and reported, when it is loaded.
-                }
-                finally
-                {
-                    Interlocked.Increment(ref finished);
+                    try
+                    {
+                        jobs[i]();
+                    }
+                    catch (Exception)
+                    {
+                        // A failed job leaves its path to be made again, and reported, when it is loaded.
+                    }
+                    finally
+                    {
+                        Interlocked.Increment(ref finished);
+                    }
                 }
             });
         }

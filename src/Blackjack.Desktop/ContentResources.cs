@@ -1,3 +1,4 @@
+using System.Buffers;
 using Blackjack.Content;
 using Blackjack.Engine.Resources;
 using Blackjack.Framework;
@@ -8,6 +9,12 @@ namespace Blackjack.Desktop;
 /// <summary>Feeds the engine's resource loader from the generated content library: pictures under "Textures/", sounds under "Audios/".</summary>
 internal static class ContentResources
 {
+    /// <summary>
+    /// Pixels read from the cache during play (card faces, pop-up art read again) are lent from here and
+    /// given back once on the GPU. One array a size: they are read one at a time, on the main thread.
+    /// </summary>
+    private static readonly ArrayPool<byte> pixels = ArrayPool<byte>.Create(maxArrayLength: 4 * 1024 * 1024, maxArraysPerBucket: 1);
+
     public static void Register(ResourceLoader resources, ContentLibrary library)
     {
         resources.RegisterGenerator<ImageData>(ResourceCatalogue.TextureFolder + "/", path => image(library, path));
@@ -18,7 +25,9 @@ internal static class ContentResources
     {
         try
         {
-            return library.TryGetImage(path, out GeneratedImage image) ? new ImageData(image.Width, image.Height, image.Rgba) : null;
+            return library.TryGetImage(path, out GeneratedImage image, pixels)
+                ? new ImageData(image.Width, image.Height, image.Rgba) { Pool = image.IsRented ? pixels : null }
+                : null;
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {

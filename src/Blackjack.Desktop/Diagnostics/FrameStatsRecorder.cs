@@ -7,7 +7,7 @@ namespace Blackjack.Desktop.Diagnostics;
 /// <summary>
 /// Records every frame of the table after its warm-up and writes their statistics, with the rounds
 /// settled, what happened around them (<see cref="RunTally"/>) and the money and casino at the end, as
-/// JSON when the run ends.
+/// JSON when the run ends. Resident memory is sampled once a second from the first frame on.
 /// </summary>
 internal sealed class FrameStatsRecorder : IFrameObserver, IDisposable
 {
@@ -19,6 +19,9 @@ internal sealed class FrameStatsRecorder : IFrameObserver, IDisposable
     private readonly TableProbe probe;
     private readonly FrameStats stats = new();
     private readonly RunTally tally = new();
+    private readonly ResidentMemory resident = new();
+    private double nextSample;
+    private Engine.Resources.ResidentTextures? residents;
 
     public FrameStatsRecorder(string file, TableWatch table, TableProbe probe)
     {
@@ -32,9 +35,15 @@ internal sealed class FrameStatsRecorder : IFrameObserver, IDisposable
     public bool OnShown(in FrameRecord frame)
     {
         tally.Watch(probe.Controller(frame));
+        residents ??= frame.Host?.Resources.Residents;
+        if (frame.SecondsSinceStart >= nextSample)
+        {
+            stats.AddResident(resident.NowMb());
+            nextSample = Math.Floor(frame.SecondsSinceStart) + 1;
+        }
         if (table.Frames > WarmFrames && !frame.Disturbed)
         {
-            stats.Add(frame.FrameMs, frame.UpdateMs, frame.AllocatedBytes);
+            stats.Add(frame.FrameMs, frame.UpdateMs, frame.AllocatedBytes, frame.SecondsSinceStart);
         }
         return true;
     }
@@ -61,6 +70,20 @@ internal sealed class FrameStatsRecorder : IFrameObserver, IDisposable
         stats.Interstitials = tally.Interstitials;
         stats.Money = tally.Money;
         stats.Casino = tally.Casino;
+        stats.ResidentPeakMb = ResidentMemory.PeakMb();
+        if (residents != null)
+        {
+            stats.SetFigure("textureReloads", residents.Reloads);
+            stats.SetFigure("textureEvictions", residents.Evictions);
+        }
+        foreach ((double bytes, int index, double seconds) in stats.TopAllocating.Frames())
+        {
+            Log.Info($"[FrameStatsRecorder] Finish: Frame {index} ({seconds:F1} s after start) allocated {bytes:F0} B.");
+        }
+        foreach ((double ms, int index, double seconds) in stats.Slowest.Frames())
+        {
+            Log.Info($"[FrameStatsRecorder] Finish: Frame {index} ({seconds:F1} s after start) took {ms:F1} ms.");
+        }
         string json = stats.ToJson();
         try
         {
@@ -80,5 +103,9 @@ internal sealed class FrameStatsRecorder : IFrameObserver, IDisposable
         }
     }
 
-    public void Dispose() => tally.Dispose();
+    public void Dispose()
+    {
+        tally.Dispose();
+        resident.Dispose();
+    }
 }

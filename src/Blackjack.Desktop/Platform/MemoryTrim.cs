@@ -8,12 +8,20 @@ namespace Blackjack.Desktop.Platform;
 /// Keeps the process's memory to what it uses. On Linux the C allocator is held to a few arenas (the
 /// software renderer's threads would each keep one, with whatever they once freed in it), and after
 /// start-up the managed heap is compacted (the painted pixels were large arrays) and the C allocator's
-/// free pages go back to the system.
+/// free pages go back to the system. Large blocks (a picture on the software renderer, a card face
+/// read during play) are always mapped on their own, so freeing one hands its pages back at once.
 /// </summary>
 internal static partial class MemoryTrim
 {
     private const int arenaMaxOption = -8;
     private const int arenas = 2;
+    private const int mmapThresholdOption = -3;
+
+    /// <summary>
+    /// Blocks from this size on get pages of their own. Setting it also stops glibc from raising the
+    /// bar after each large free, which otherwise moves pictures into the heap, where a freed one stays.
+    /// </summary>
+    private const int mmapThreshold = 128 * 1024;
 
     private static bool nativeMissing = !OperatingSystem.IsLinux();
 
@@ -23,6 +31,7 @@ internal static partial class MemoryTrim
         if (!nativeMissing)
         {
             tryNative(() => mallopt(arenaMaxOption, arenas));
+            tryNative(() => mallopt(mmapThresholdOption, mmapThreshold));
         }
     }
 

@@ -81,7 +81,11 @@ internal sealed class CanvasPass
         Texture2D texture = WorldPass.Gpu(item.Texture);
         if (texture.Id == 0)
         {
-            RL.DrawRectangleRec(new Rectangle(r.X, r.Y, r.Z, r.W), color);
+            // A picture still waiting for its read shows from a later frame, rather than as a flat box now.
+            if (item.Texture == null || !item.Texture.IsPending)
+            {
+                RL.DrawRectangleRec(new Rectangle(r.X, r.Y, r.Z, r.W), color);
+            }
             return;
         }
         Vector4 uv = item.Uv;

@@ -159,7 +159,8 @@ internal sealed unsafe class WorldPass : IDisposable
         {
             Texture2D face = Gpu(m.GetTexture("_MainTex"));
             Texture2D back = Gpu(m.GetTexture("_CardBack"));
-            cardMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = face;
+            // A face still waiting for its read (a busy frame) shows the back for that frame, not a blank.
+            cardMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = face.Id != 0 ? face : back;
             cardMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = tint;
             cardMaterial.Maps[(int)MaterialMapIndex.Metalness].Texture = back.Id != 0 ? back : face;
             float mask = m.GetFloat("_MaskAlpha");
@@ -287,6 +288,7 @@ internal sealed unsafe class WorldPass : IDisposable
         {
             return default;
         }
+        texture.MarkDrawn();
         if (texture.Handle is GpuTexture g)
         {
             return g.Texture;

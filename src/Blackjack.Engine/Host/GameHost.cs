@@ -130,6 +130,7 @@ public sealed class GameHost
         Time.DeltaTime = dt;
         Time.Time += dt;
         Time.FrameCount++;
+        Resources.Residents.Trim();
         Tweens.BeginFrame();
         Input.Poll();
         stepLoading();

@@ -20,16 +20,6 @@ public abstract class Renderer : Component
 
     internal static void CollectMaterial(Material? material, HashSet<Texture> used)
     {
-        if (material == null)
-        {
-            return;
-        }
-        foreach (KeyValuePair<string, Texture?> kv in material.Textures)
-        {
-            if (kv.Value != null)
-            {
-                used.Add(kv.Value);
-            }
-        }
+        material?.CollectTextures(used);
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 
 namespace Blackjack.Engine.Resources;
@@ -8,6 +9,8 @@ namespace Blackjack.Engine.Resources;
 /// </summary>
 public sealed class ImageData
 {
+    private bool returned;
+
     public ImageData(int width, int height, byte[] rgba)
     {
         if (rgba.Length < width * height * 4)
@@ -28,4 +31,17 @@ public sealed class ImageData
     public Vector4 Border { get; init; }
 
     public float PixelsPerUnit { get; init; } = 100f;
+
+    /// <summary>The pool <see cref="Rgba"/> was rented from (it may be longer than the picture); null for a plain array.</summary>
+    public ArrayPool<byte>? Pool { get; init; }
+
+    /// <summary>Gives a rented buffer back once the pixels are on the GPU; the image is not read again.</summary>
+    public void ReturnPixels()
+    {
+        if (Pool != null && !returned)
+        {
+            returned = true;
+            Pool.Return(Rgba);
+        }
+    }
 }

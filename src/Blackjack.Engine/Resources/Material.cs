@@ -46,6 +46,18 @@ public sealed class Material
 
     public IReadOnlyDictionary<string, Texture?> Textures => textures;
 
+    /// <summary>Adds the textures it draws to the set (without the boxed enumerator of <see cref="Textures"/>).</summary>
+    public void CollectTextures(HashSet<Texture> into)
+    {
+        foreach (KeyValuePair<string, Texture?> kv in textures)
+        {
+            if (kv.Value != null)
+            {
+                into.Add(kv.Value);
+            }
+        }
+    }
+
     public IReadOnlyDictionary<string, float> Floats => floats;
 
     public IReadOnlyDictionary<string, Color> Colors => colors;

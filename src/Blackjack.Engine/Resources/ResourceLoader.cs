@@ -43,6 +43,9 @@ public sealed class ResourceLoader
 
     public ResourceProviders Providers => providers;
 
+    /// <summary>The pictures that are read again when needed and are on the GPU now, under their budget.</summary>
+    public ResidentTextures Residents { get; } = new();
+
     /// <summary>
     /// Registers a generator for an exact path, or for every path below a prefix ending in '/'.
     /// Supported kinds: <see cref="ImageData"/> (textures, sprites), <see cref="AudioData"/> (clips),
@@ -65,7 +68,14 @@ public sealed class ResourceLoader
         RegisterGenerator<Template>(path, _ => template);
     }
 
-    public Texture LoadTexture(string path)
+    public Texture LoadTexture(string path) => LoadTexture(path, reloadable: false);
+
+    /// <summary>
+    /// The texture of a path. A <paramref name="reloadable"/> one may be taken off the GPU while it is
+    /// not drawn (see <see cref="Residents"/>) and is read again for its next draw: for pictures that
+    /// come and go (the card faces).
+    /// </summary>
+    public Texture LoadTexture(string path, bool reloadable)
     {
         if (tryGetCached(path, out Texture? cached))
         {
@@ -77,7 +87,17 @@ public sealed class ResourceLoader
             warn("Texture", path);
             return placeholder();
         }
-        Texture texture = CreateTexture(path, image);
+        // A reloadable picture is a mesh's (a card face): nothing hit-tests its pixels, so it keeps no mask.
+        Texture texture = reloadable ? new Texture(path, image.Width, image.Height) : CreateTexture(path, image);
+        if (reloadable)
+        {
+            providers.TextureFactory.Upload(texture, image);
+        }
+        image.ReturnPixels();
+        if (reloadable)
+        {
+            texture.MakeReloadable(providers.TextureFactory, () => loadImage(path), Residents);
+        }
         cache[(typeof(Texture), path)] = texture;
         return texture;
     }
@@ -106,6 +126,7 @@ public sealed class ResourceLoader
         cache[(typeof(Texture), path)] = texture;
         var sprite = new Sprite(texture, lastSegment(path), new System.Numerics.Vector4(0, 0, image.Width, image.Height),
             new System.Numerics.Vector2(0.5f, 0.5f), image.PixelsPerUnit, image.Border);
+        image.ReturnPixels();
         cache[(typeof(Sprite), path)] = sprite;
         return sprite;
     }
@@ -234,7 +255,7 @@ public sealed class ResourceLoader
     private Texture createPending(string path, ImageData image)
     {
         var texture = new Texture(path, image.Width, image.Height, AlphaMask.FromRgba(image.Width, image.Height, image.Rgba));
-        texture.Defer(providers.TextureFactory, () => loadImage(path));
+        texture.Defer(providers.TextureFactory, () => loadImage(path), Residents);
         return texture;
     }
 
@@ -246,6 +267,7 @@ public sealed class ResourceLoader
     {
         if (tryGetCached(path, out Texture? texture) && !texture.IsPlaceholder)
         {
+            texture.Forget();
             providers.TextureFactory.Release(texture);
             texture.IsReleased = true;
         }
@@ -255,7 +277,8 @@ public sealed class ResourceLoader
 
     /// <summary>
     /// Frees every cached texture not in use (and forgets sprites drawn from it); materials stay
-    /// cached and keep their textures alive. Returns how many textures were freed.
+    /// cached and keep their textures alive. A reloadable one only leaves the GPU and stays cached.
+    /// Returns how many textures left the GPU.
     /// </summary>
     public int UnloadUnused(HashSet<Texture> inUse)
     {
@@ -263,13 +286,7 @@ public sealed class ResourceLoader
         {
             if (kv.Value is Material m)
             {
-                foreach (KeyValuePair<string, Texture?> t in m.Textures)
-                {
-                    if (t.Value != null)
-                    {
-                        inUse.Add(t.Value);
-                    }
-                }
+                m.CollectTextures(inUse);
             }
         }
         int freed = 0;
@@ -278,6 +295,18 @@ public sealed class ResourceLoader
         {
             if (kv.Value is Texture t && !t.IsPlaceholder && !inUse.Contains(t))
             {
+                if (t.IsReloadable)
+                {
+                    // It can be read again: off the GPU, but kept, so its next sight makes nothing new.
+                    if (!t.IsPending)
+                    {
+                        t.Evict();
+                        Residents.Remove(t);
+                        freed++;
+                    }
+                    continue;
+                }
+                t.Forget();
                 providers.TextureFactory.Release(t);
                 t.IsReleased = true;
                 staleKeys.Add(kv.Key);

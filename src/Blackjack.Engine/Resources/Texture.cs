@@ -11,6 +11,9 @@ public sealed class Texture
     private readonly AlphaMask? mask;
     private ITextureFactory? pendingFactory;
     private Func<ImageData?>? pendingPixels;
+    private ResidentTextures? residents;
+    private Func<ImageData?>? reload;
+    private ITextureFactory? reloadFactory;
 
     public Texture(string name, int width, int height, AlphaMask? mask = null)
     {
@@ -40,6 +43,24 @@ public sealed class Texture
     /// <summary>True for a picture that goes on the GPU the first time it is drawn (see <see cref="UploadIfPending"/>).</summary>
     public bool IsPending => pendingPixels != null;
 
+    /// <summary>True for a picture that may be taken off the GPU while not in view and read again for its next draw.</summary>
+    public bool IsReloadable => reload != null;
+
+    /// <summary>Bytes of its pixels.</summary>
+    public long GpuBytes => (long)Width * Height * 4;
+
+    /// <summary>The <see cref="ResidentTextures.Frame"/> it was last drawn in.</summary>
+    internal int LastDrawn { get; private set; }
+
+    /// <summary>The renderer calls it each time it draws the texture, so a picture in view stays on the GPU.</summary>
+    public void MarkDrawn()
+    {
+        if (residents != null)
+        {
+            LastDrawn = residents.Frame;
+        }
+    }
+
     /// <summary>
     /// Puts a waiting picture on the GPU: the renderer calls it when it first draws the texture. The
     /// pixels are read again from where they came from; false when nothing waited or they are gone.
@@ -50,23 +71,80 @@ public sealed class Texture
         {
             return false;
         }
+        if (residents != null && !residents.MayRead(GpuBytes))
+        {
+            // This frame has read enough: drawn from a later one.
+            return false;
+        }
         pendingPixels = null;
         pendingFactory = null;
         ImageData? image = pixels();
         if (image == null || image.Width != Width || image.Height != Height)
         {
             Log.Warning("[Texture] UploadIfPending: Can not read " + Name + " again; it is not drawn.");
+            image?.ReturnPixels();
+            reload = null;
             return false;
         }
         factory.Upload(this, image);
+        image.ReturnPixels();
+        if (residents != null)
+        {
+            residents.Read(GpuBytes, again: Uploads > 0);
+            LastDrawn = residents.Frame;
+            residents.Add(this);
+        }
+        Uploads++;
         return Handle != null;
     }
 
-    /// <summary>Holds the upload back until the first draw; the pixels are read again then.</summary>
-    internal void Defer(ITextureFactory factory, Func<ImageData?> pixels)
+    /// <summary>Times the pixels went on the GPU through <see cref="UploadIfPending"/>.</summary>
+    internal int Uploads { get; private set; }
+
+    /// <summary>
+    /// Holds the upload back until the first draw; the pixels are read again then. With
+    /// <paramref name="residents"/> the picture may later be taken off and read again as often as needed.
+    /// </summary>
+    internal void Defer(ITextureFactory factory, Func<ImageData?> pixels, ResidentTextures? residents = null)
     {
         pendingFactory = factory;
         pendingPixels = pixels;
+        this.residents = residents;
+        reload = residents == null ? null : pixels;
+        reloadFactory = residents == null ? null : factory;
+    }
+
+    /// <summary>Makes a picture already on the GPU one that may be taken off and read again.</summary>
+    internal void MakeReloadable(ITextureFactory factory, Func<ImageData?> pixels, ResidentTextures residents)
+    {
+        this.residents = residents;
+        reload = pixels;
+        reloadFactory = factory;
+        LastDrawn = residents.Frame;
+        Uploads = 1;
+        residents.Add(this);
+    }
+
+    /// <summary>Takes the picture off the GPU; its next draw reads it again.</summary>
+    internal void Evict()
+    {
+        if (reload == null || reloadFactory == null || IsReleased || IsPending)
+        {
+            return;
+        }
+        reloadFactory.Release(this);
+        Handle = null;
+        pendingFactory = reloadFactory;
+        pendingPixels = reload;
+    }
+
+    /// <summary>Leaves the resident set for good (the texture is being released).</summary>
+    internal void Forget()
+    {
+        residents?.Remove(this);
+        reload = null;
+        pendingPixels = null;
+        pendingFactory = null;
     }
 
     /// <summary>

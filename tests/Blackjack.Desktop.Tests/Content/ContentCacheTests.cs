@@ -30,6 +30,15 @@ public sealed class ContentCacheTests : IDisposable
         Assert.True(cache.TryReadSound("Audios/music", out GeneratedSound heard));
         Assert.Equal((22050, 2, true), (heard.SampleRate, heard.Channels, heard.Loops));
         Assert.Equal(sound.Samples, heard.Samples);
+
+        // Read into a rented array (longer than the picture), and written back from one, nothing changes.
+        var pool = System.Buffers.ArrayPool<byte>.Create();
+        Assert.True(cache.TryReadImage("Textures/Cards/cardfront_1/h12", out GeneratedImage rented, pool));
+        Assert.True(rented.IsRented && !back.IsRented);
+        Assert.Equal(image.Rgba, rented.Rgba[..24]);
+        cache.WriteImage("Textures/Copy", rented);
+        Assert.True(cache.TryReadImage("Textures/Copy", out GeneratedImage copy));
+        Assert.Equal(image.Rgba, copy.Rgba);
     }
 
     [Fact]

@@ -86,7 +86,14 @@ public sealed class RunDiagnosticsTests : IDisposable
         // 160 table frames, less the first 60 and the one the screenshot was taken in.
         Assert.Equal(160 - FrameStatsRecorder.WarmFrames - 1, json.RootElement.GetProperty("frames").GetInt32());
         Assert.Equal(2.0, json.RootElement.GetProperty("frameP99Ms").GetDouble());
+        Assert.Equal(2.0, json.RootElement.GetProperty("frameMaxMs").GetDouble());
         Assert.Equal(0.0, json.RootElement.GetProperty("allocatedBytesPerFrame").GetDouble());
+        Assert.Equal(0, json.RootElement.GetProperty("allocatingFrames").GetInt32());
+        // Sampled once a second of the run, from its first frame; the peak is the process's own.
+        JsonElement resident = json.RootElement.GetProperty("residentMb");
+        Assert.InRange(resident.GetArrayLength(), 1, 1 + (int)((loadingFrames + 160) * frameSeconds) + 1);
+        Assert.True(resident[0].GetDouble() > 0);
+        Assert.True(json.RootElement.GetProperty("residentPeakMb").GetDouble() >= resident[0].GetDouble());
         Assert.Equal(1000.0 * (loadingFrames + 1) * frameSeconds + 200.0, json.RootElement.GetProperty("startupMs").GetDouble(), 1);
         Assert.Equal(0, json.RootElement.GetProperty("rounds").GetInt32());
         Assert.Equal(0, json.RootElement.GetProperty("levelUps").GetInt32());

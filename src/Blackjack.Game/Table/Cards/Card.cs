@@ -25,6 +25,11 @@ public sealed class Card : Component
     private string? facePath;
     private bool faceShown;
 
+    // Made once per card rather than per flip.
+    private Action<int>? setRotate;
+    private Action? revealed;
+    private Action? concealed;
+
     /// <summary>The card it shows; set once when the card object is made.</summary>
     public CardData Data { get; set; } = new();
 
@@ -46,7 +51,17 @@ public sealed class Card : Component
         }
     }
 
-    protected override void Awake() => _ = acrRotate;
+    protected override void Awake()
+    {
+        _ = acrRotate;
+        setRotate = acrRotate.SetRotate;
+        revealed = () => IsReveal = true;
+        concealed = () =>
+        {
+            IsReveal = false;
+            hideFace();
+        };
+    }
 
     /// <summary>
     /// Gives the card the face of the given style. The picture is loaded the first time the face can
@@ -98,7 +113,7 @@ public sealed class Card : Component
             return Tweens.Sequence();
         }
         showFace();
-        return Tweens.To(() => 0, acrRotate.SetRotate, 180, 0.3f).OnComplete(() => IsReveal = true);
+        return Tweens.To(static () => 0, setRotate ?? acrRotate.SetRotate, 180, 0.3f).OnComplete(revealed ?? (() => IsReveal = true));
     }
 
     /// <summary>Flips the card face down over dura seconds; only a log line when it already is.</summary>
@@ -106,7 +121,7 @@ public sealed class Card : Component
     {
         if (IsReveal)
         {
-            return Tweens.To(() => 180, acrRotate.SetRotate, 0, dura).OnComplete(() => IsReveal = false);
+            return Tweens.To(static () => 180, setRotate ?? acrRotate.SetRotate, 0, dura).OnComplete(concealed ?? (() => IsReveal = false));
         }
         return Tweens.Sequence().AppendCallback(() => Log.Info("[Card] ConcealAnim: Card is already conealed, so just skip."));
     }
@@ -117,6 +132,7 @@ public sealed class Card : Component
         {
             acrRotate.SetRotate(0);
             IsReveal = false;
+            hideFace();
         }
     }
 
@@ -137,8 +153,18 @@ public sealed class Card : Component
         _ = acrRotate;
         if (meshRenderer?.Material is { } material)
         {
-            material.SetTexture("_MainTex", Resources.LoadTexture(facePath));
+            material.SetTexture("_MainTex", Resources.LoadTexture(facePath, reloadable: true));
             faceShown = true;
+        }
+    }
+
+    /// <summary>A card lying face down lets its face go, so the picture can leave the GPU while nobody sees it.</summary>
+    private void hideFace()
+    {
+        if (faceShown && meshRenderer?.Material is { } material)
+        {
+            material.SetTexture("_MainTex", null);
+            faceShown = false;
         }
     }
 

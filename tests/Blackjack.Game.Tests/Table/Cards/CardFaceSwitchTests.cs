@@ -44,10 +44,17 @@ public class CardFaceSwitchTests
         Assert.True(table.RunUntil(() =>
         {
             table.AnswerPanels();
+            return hole.IsReveal;
+        }), "the hole card was never turned");
+        Assert.Equal(CardPaths.Face(CardPaths.FourColourFrontStyle, hole.Data.SuitPoint), material(hole).GetTexture("_MainTex")?.Name);
+        Assert.True(table.RunUntil(() =>
+        {
+            table.AnswerPanels();
             return table.Controller.RoundsSettled == 1 && table.AtBetting();
         }), "the round did not end");
         table.AssertRoundCleared();
-        Assert.Equal(CardPaths.Face(CardPaths.FourColourFrontStyle, hole.Data.SuitPoint), material(hole).GetTexture("_MainTex")?.Name);
+        // Face down in the discard pile, the card has let its face go.
+        Assert.Null(material(hole).GetTexture("_MainTex"));
     }
 
     private static Material material(Card card) => card.GetComponent<MeshRenderer>()!.SharedMaterial!;
