@@ -50,14 +50,15 @@ public class HudTests
     [Theory]
     [InlineData(7, false)]
     [InlineData(1000, true)]
-    public void TheLevelStaysInsideTheSphereOnOneLine(int level, bool shrinks)
+    public void TheLevelStaysInsideTheSphereOnOneLine(int level, bool mayShrink)
     {
         hud.SetLevelExpTextTo(level, 0);
         table.Host.Step();
 
         Assert.False(hud.TxtLevel.Wrap);
         Assert.True(hud.TxtLevel.Rect.Width <= HudLayout.SphereSize * 0.71f, "wider than the square inside the sphere");
-        Assert.Equal(shrinks, hud.TxtLevel.FontSize < HudLayout.LevelFontSize);
+        // Whether four digits need a smaller size depends on the face's advances; a short level never does.
+        Assert.True(mayShrink || hud.TxtLevel.FontSize == HudLayout.LevelFontSize);
         Assert.True(FitToWidth.FontSizeFor(hud.TxtLevel.Value, hud.TxtLevel.Rect.Width, HudLayout.LevelFontSize) >= hud.TxtLevel.FontSize);
     }
 
