@@ -83,7 +83,7 @@ public static class HudBuilder
     {
         // A plain plate: a pill's round ends would cut into the title and the last line.
         Node plate = WidgetKit.Widget(canvas, "RecentResults", new Vector2(0f, 0.5f), HudLayout.RecentPosition, HudLayout.RecentSize);
-        WidgetKit.Picture(plate, null, HudLayout.TipColor);
+        WidgetKit.Picture(plate, null, HudLayout.RecentColor);
         Node title = WidgetKit.Widget(plate, "TxtTitle", new Vector2(0f, (HudLayout.RecentSize.Y - HudLayout.RecentLineHeight) / 2f - 6f), new Vector2(HudLayout.RecentSize.X - 20f, HudLayout.RecentLineHeight));
         WidgetKit.LocalizedLabel(title, registry, HudLayout.RecentTitleKey, HudLayout.RecentTitleFontSize, HudLayout.MoneyColor, wrap: false);
         title.AddComponent<FitToWidth>();

@@ -37,6 +37,8 @@ public static class HudLayout
     public static readonly Color TipColor = new(0.08f, 0.05f, 0.1f, 0.88f);
 
     /// <summary>The last rounds' results, at the window's left edge below its middle.</summary>
+    /// <summary>Light enough for the felt's printing to show through: the log sits on the table, not over it.</summary>
+    public static readonly Color RecentColor = new(0.04f, 0.03f, 0.06f, 0.45f);
     public static readonly Vector2 RecentPosition = new(112f, -120f);
     public static readonly Vector2 RecentSize = new(208f, 280f);
     public const int RecentLines = 5;
