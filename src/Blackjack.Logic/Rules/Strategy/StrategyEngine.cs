@@ -98,12 +98,15 @@ public sealed class StrategyEngine
         {
             if (!cache.TryGetValue(rules, out StrategyEngine? engine))
             {
-                engine = new StrategyEngine(rules);
+                engine = Compute(rules);
                 cache.Add(rules, engine);
             }
             return engine;
         }
     }
+
+    /// <summary>A fresh computation, kept by nobody: what <see cref="For"/> costs the first time.</summary>
+    internal static StrategyEngine Compute(TableRules rules) => new(rules);
 
     public TableRules Rules { get; }
 
