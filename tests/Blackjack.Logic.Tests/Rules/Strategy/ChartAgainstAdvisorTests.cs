@@ -38,6 +38,29 @@ public class ChartAgainstAdvisorTests
         Assert.True(found.Count == 0, string.Join(Environment.NewLine, found));
     }
 
+    // The advisor's tables carry surrender codes for a table that offers it: these cells, and only these.
+    [Theory]
+    [InlineData(false, "HARD 15 v 10 SURRENDER_HIT", "HARD 16 v 1 SURRENDER_HIT", "HARD 16 v 9 SURRENDER_HIT", "HARD 16 v 10 SURRENDER_HIT")]
+    [InlineData(true, "HARD 15 v 1 SURRENDER_HIT", "HARD 15 v 10 SURRENDER_HIT", "HARD 16 v 1 SURRENDER_HIT", "HARD 16 v 9 SURRENDER_HIT",
+        "HARD 16 v 10 SURRENDER_HIT", "HARD 17 v 1 SURRENDER_STAND", "PAIR 8 v 1 SURRENDER_SPLIT")]
+    public void SurrenderIsChartedWhereTheAdvisorsTablesHaveIt(bool hitsSoft17, params string[] documented)
+    {
+        StrategyEngine engine = StrategyEngine.For(TableRules.Default with { HitsSoft17 = hitsSoft17, LateSurrender = true });
+        var charted = new List<string>();
+        foreach ((HandKind kind, int row, _, _) in cells())
+        {
+            for (int up = 1; up <= 10; up++)
+            {
+                PlayerOpsType code = engine.Code(kind, row, up);
+                if (code is PlayerOpsType.SURRENDER_HIT or PlayerOpsType.SURRENDER_STAND or PlayerOpsType.SURRENDER_SPLIT)
+                {
+                    charted.Add($"{kind} {row} v {up} {code}");
+                }
+            }
+        }
+        Assert.Equal(documented, charted);
+    }
+
     private static void compare(
         List<string> found, StrategyEngine engine, HandKind kind, int row, int up, bool hitsSoft17, HandType hand, int[] cards, bool mayDouble)
     {
