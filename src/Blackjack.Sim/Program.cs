@@ -5,17 +5,24 @@ var rounds = new Option<long>("--rounds") { Description = "Rounds to play", Defa
 var decks = new Option<int>("--decks") { Description = "Decks in the shoe (1 to 8)", DefaultValueFactory = _ => 4 };
 var hitSoft17 = new Option<bool>("--hit-soft17") { Description = "The dealer hits soft 17" };
 var insurance = new Option<bool>("--insurance") { Description = "Take insurance whenever it is offered" };
+var surrender = new Option<bool>("--surrender") { Description = "Late surrender offered on the first two cards" };
+var noDoubleAfterSplit = new Option<bool>("--no-double-after-split") { Description = "Split hands may not double" };
+var evenMoney = new Option<bool>("--even-money") { Description = "Even money offered on a natural against an ace" };
 var lucky = new Option<string>("--lucky") { Description = "Lucky games: on or off", DefaultValueFactory = _ => "off" };
 lucky.AcceptOnlyFromAmong("on", "off");
-var policy = new Option<string>("--policy") { Description = "Decisions: advisor or random", DefaultValueFactory = _ => "advisor" };
-policy.AcceptOnlyFromAmong("advisor", "random");
+var policy = new Option<string>("--policy")
+{
+    Description = "Decisions: advisor (the game's tables; the engine's chart at rules they do not cover), engine (the strategy engine's chart) or random",
+    DefaultValueFactory = _ => "advisor",
+};
+policy.AcceptOnlyFromAmong("advisor", "engine", "random");
 var threads = new Option<int>("--threads") { Description = $"Tables played in parallel, one per thread (1 to {SimOptions.MaxThreads})", DefaultValueFactory = _ => Environment.ProcessorCount };
 var seed = new Option<ulong>("--seed") { Description = "Seed of the random source", DefaultValueFactory = _ => 1 };
 var json = new Option<string?>("--json") { Description = "Also write the figures as one JSON object to this file" };
 
 var root = new RootCommand("Plays blackjack rounds through the game's own rules and commands, without a window.")
 {
-    rounds, decks, hitSoft17, insurance, lucky, policy, threads, seed, json,
+    rounds, decks, hitSoft17, surrender, noDoubleAfterSplit, evenMoney, insurance, lucky, policy, threads, seed, json,
 };
 root.SetAction(parsed =>
 {
@@ -28,7 +35,10 @@ root.SetAction(parsed =>
         parsed.GetValue(policy)!,
         parsed.GetValue(threads),
         parsed.GetValue(seed),
-        parsed.GetValue(json));
+        parsed.GetValue(json),
+        parsed.GetValue(surrender),
+        parsed.GetValue(noDoubleAfterSplit),
+        parsed.GetValue(evenMoney));
     string? problem = options.Problem();
     if (problem != null)
     {

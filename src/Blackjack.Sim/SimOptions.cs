@@ -1,3 +1,5 @@
+using Blackjack.Logic.Rules;
+
 namespace Blackjack.Sim;
 
 /// <summary>One simulator run as the command line asked for it.</summary>
@@ -10,8 +12,20 @@ public sealed record SimOptions(
     string Policy,
     int Threads,
     ulong Seed,
-    string? JsonFile)
+    string? JsonFile,
+    bool Surrender = false,
+    bool NoDoubleAfterSplit = false,
+    bool EvenMoney = false)
 {
+    /// <summary>The table's rules the run deals by.</summary>
+    public TableRules Rules => new(Decks, HitSoft17, InsuranceOffered: true, Surrender, !NoDoubleAfterSplit, EvenMoney);
+
+    /// <summary>
+    /// The policy that plays: the advisor's tables are a four-deck chart with doubling after a split
+    /// and no surrender, so at other rules the advisor's place is taken by the engine's chart.
+    /// </summary>
+    public string PlayedPolicy => Policy == "advisor" && (Decks != 4 || Surrender || NoDoubleAfterSplit) ? "engine" : Policy;
+
     /// <summary>More tables than this only share the cores more thinly, each with its own registry in memory.</summary>
     public static int MaxThreads => 4 * Environment.ProcessorCount;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Blackjack.Logic.Rules.Strategy;
 
 namespace Blackjack.Sim;
 
@@ -15,16 +16,18 @@ public static class SimReport
         double rounds = Math.Max(1, stats.Rounds);
         return
         [
-            ("rules", $"{options.Decks} decks, dealer {(options.HitSoft17 ? "hits" : "stands on")} soft 17, lucky games {(options.Lucky ? "on" : "off")}"),
-            ("policy", options.Policy + (options.Insurance ? ", takes insurance" : string.Empty)),
+            ("rules", $"{options.Decks} decks, dealer {(options.HitSoft17 ? "hits" : "stands on")} soft 17{extraRules(options)}, lucky games {(options.Lucky ? "on" : "off")}"),
+            ("policy", options.PlayedPolicy + (options.Insurance ? ", takes insurance" : string.Empty)),
             ("rounds", stats.Rounds.ToString("N0", CultureInfo.InvariantCulture)),
             ("hands", stats.Hands.ToString("N0", CultureInfo.InvariantCulture)),
             ("house edge per initial stake", string.Create(CultureInfo.InvariantCulture, $"{stats.HouseEdgePercent:F3}% ± {stats.HouseEdgeCi95Percent:F3}% (95%)")),
+            ("engine's chart house edge", string.Create(CultureInfo.InvariantCulture, $"{engineEdge(options):F3}%")),
             ("sd per round (stakes)", stats.SdPerRound.ToString("F4", CultureInfo.InvariantCulture)),
             ("win / push / loss (per hand)", $"{pct(stats.Wins, hands)} / {pct(stats.Pushes, hands)} / {pct(stats.Losses, hands)}"),
             ("blackjack (per round)", pct(stats.Blackjacks, rounds)),
             ("double (per hand)", pct(stats.Doubles, hands)),
             ("split (per round)", pct(stats.Splits, rounds)),
+            ("surrender (per round)", pct(stats.Surrenders, rounds)),
             ("insurance (per round)", pct(stats.Insured, rounds)),
             ("lucky games", pct(stats.LuckyGames, rounds)),
             ("threads", options.Threads.ToString(CultureInfo.InvariantCulture)),
@@ -46,12 +49,16 @@ public static class SimReport
             ["hands"] = stats.Hands,
             ["decks"] = options.Decks,
             ["hitSoft17"] = options.HitSoft17,
+            ["surrender"] = options.Surrender,
+            ["doubleAfterSplit"] = !options.NoDoubleAfterSplit,
+            ["evenMoney"] = options.EvenMoney,
             ["lucky"] = options.Lucky,
-            ["policy"] = options.Policy,
+            ["policy"] = options.PlayedPolicy,
             ["insurance"] = options.Insurance,
             ["seed"] = options.Seed,
             ["houseEdgePercent"] = stats.HouseEdgePercent,
             ["houseEdgeCi95Percent"] = stats.HouseEdgeCi95Percent,
+            ["engineHouseEdgePercent"] = engineEdge(options),
             ["sdPerRound"] = stats.SdPerRound,
             ["winRate"] = rate(stats.Wins, stats.Hands),
             ["pushRate"] = rate(stats.Pushes, stats.Hands),
@@ -59,6 +66,7 @@ public static class SimReport
             ["blackjackRate"] = rate(stats.Blackjacks, stats.Rounds),
             ["doubleRate"] = rate(stats.Doubles, stats.Hands),
             ["splitRate"] = rate(stats.Splits, stats.Rounds),
+            ["surrenderRate"] = rate(stats.Surrenders, stats.Rounds),
             ["insuranceRate"] = rate(stats.Insured, stats.Rounds),
             ["luckyGames"] = stats.LuckyGames,
             ["luckyGameShare"] = rate(stats.LuckyGames, stats.Rounds),
@@ -71,6 +79,13 @@ public static class SimReport
         };
         File.WriteAllText(path, JsonSerializer.Serialize(figures, indented));
     }
+
+    private static double engineEdge(SimOptions options) => StrategyEngine.For(options.Rules).HouseEdgePercent;
+
+    private static string extraRules(SimOptions options) =>
+        (options.Surrender ? ", late surrender" : string.Empty)
+        + (options.NoDoubleAfterSplit ? ", no double after split" : string.Empty)
+        + (options.EvenMoney ? ", even money" : string.Empty);
 
     private static double roundsPerSecond(SimStats stats, TimeSpan elapsed) =>
         elapsed.TotalSeconds > 0 ? stats.Rounds / elapsed.TotalSeconds : 0;

@@ -80,9 +80,12 @@ public sealed class SimRunner(SimOptions options)
 
     private HeadlessTable createTable(ulong seed, SimStats stats)
     {
-        ITablePolicy policy = options.Policy == "random"
-            ? new RandomPolicy(new Random(unchecked((int)seed)))
-            : new AdvisorPolicy(stake, options.Insurance);
+        ITablePolicy policy = options.PlayedPolicy switch
+        {
+            "random" => new RandomPolicy(new Random(unchecked((int)seed))),
+            "engine" => new EnginePolicy(stake, options.Insurance, options.Rules),
+            _ => new AdvisorPolicy(stake, options.Insurance),
+        };
         var table = new HeadlessTable(policy, seed, settings =>
         {
             settings.NumOfDecks.Value = options.Decks;

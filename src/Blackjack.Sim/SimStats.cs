@@ -15,6 +15,7 @@ public sealed class SimStats
     public long Blackjacks;
     public long Doubles;
     public long Splits;
+    public long Surrenders;
     public long Insured;
     public long LuckyGames;
     public long InvariantViolations;
@@ -35,6 +36,7 @@ public sealed class SimStats
         Blackjacks += round.PlayerBlackjack ? 1 : 0;
         Doubles += round.Doubles;
         Splits += round.Split ? 1 : 0;
+        Surrenders += round.Surrendered ? 1 : 0;
         Insured += round.Insured ? 1 : 0;
         LuckyGames += round.Lucky ? 1 : 0;
     }
@@ -51,6 +53,7 @@ public sealed class SimStats
         Blackjacks += other.Blackjacks;
         Doubles += other.Doubles;
         Splits += other.Splits;
+        Surrenders += other.Surrenders;
         Insured += other.Insured;
         LuckyGames += other.LuckyGames;
         InvariantViolations += other.InvariantViolations;

@@ -19,11 +19,13 @@ public class SimulatorPinTests
             new SimOptions(20_000, 4, HitSoft17: false, Insurance: false, Lucky: false, "advisor", Threads: 1, Seed: 5, null),
             """
             {
-              "rounds": 20000, "hands": 20476, "decks": 4, "hitSoft17": false, "lucky": false, "policy": "advisor",
+              "rounds": 20000, "hands": 20476, "decks": 4, "hitSoft17": false,
+              "surrender": false, "doubleAfterSplit": true, "evenMoney": false, "lucky": false, "policy": "advisor",
               "insurance": false, "seed": 5,
-              "houseEdgePercent": 0.7725, "houseEdgeCi95Percent": 1.5860386112124283, "sdPerRound": 1.1444074046380466,
+              "houseEdgePercent": 0.7725, "houseEdgeCi95Percent": 1.5860386112124283,
+              "engineHouseEdgePercent": 0.21592032448774517, "sdPerRound": 1.1444074046380466,
               "winRate": 0.43489939441297126, "pushRate": 0.08458683336589178, "lossRate": 0.48051377222113695,
-              "blackjackRate": 0.04385, "doubleRate": 0.09884743113889431, "splitRate": 0.0238, "insuranceRate": 0,
+              "blackjackRate": 0.04385, "doubleRate": 0.09884743113889431, "splitRate": 0.0238, "surrenderRate": 0, "insuranceRate": 0,
               "luckyGames": 0, "luckyGameShare": 0,
               "threads": 1, "invariantsOk": true, "invariantViolations": 0, "exceptions": 0
             }
@@ -34,11 +36,13 @@ public class SimulatorPinTests
             new SimOptions(20_000, 4, HitSoft17: true, Insurance: true, Lucky: true, "advisor", Threads: 2, Seed: 5, null),
             """
             {
-              "rounds": 20000, "hands": 20466, "decks": 4, "hitSoft17": true, "lucky": true, "policy": "advisor",
+              "rounds": 20000, "hands": 20466, "decks": 4, "hitSoft17": true,
+              "surrender": false, "doubleAfterSplit": true, "evenMoney": false, "lucky": true, "policy": "advisor",
               "insurance": true, "seed": 5,
-              "houseEdgePercent": -4.315, "houseEdgeCi95Percent": 1.5911081308734218, "sdPerRound": 1.1480653205279785,
+              "houseEdgePercent": -4.315, "houseEdgeCi95Percent": 1.5911081308734218,
+              "engineHouseEdgePercent": 0.43493754959041486, "sdPerRound": 1.1480653205279785,
               "winRate": 0.4566109645265318, "pushRate": 0.08951431642724518, "lossRate": 0.453874719046223,
-              "blackjackRate": 0.0457, "doubleRate": 0.10725105052281833, "splitRate": 0.0233, "insuranceRate": 0.0759,
+              "blackjackRate": 0.0457, "doubleRate": 0.10725105052281833, "splitRate": 0.0233, "surrenderRate": 0, "insuranceRate": 0.0759,
               "luckyGames": 2801, "luckyGameShare": 0.14005,
               "threads": 2, "invariantsOk": true, "invariantViolations": 0, "exceptions": 0
             }
@@ -49,11 +53,13 @@ public class SimulatorPinTests
             new SimOptions(20_000, 4, HitSoft17: false, Insurance: false, Lucky: true, "random", Threads: 1, Seed: 5, null),
             """
             {
-              "rounds": 20000, "hands": 20464, "decks": 4, "hitSoft17": false, "lucky": true, "policy": "random",
+              "rounds": 20000, "hands": 20464, "decks": 4, "hitSoft17": false,
+              "surrender": false, "doubleAfterSplit": true, "evenMoney": false, "lucky": true, "policy": "random",
               "insurance": false, "seed": 5,
-              "houseEdgePercent": 14.550312584558126, "houseEdgeCi95Percent": 1.6937517337705852, "sdPerRound": 1.222127892752778,
+              "houseEdgePercent": 14.550312584558126, "houseEdgeCi95Percent": 1.6937517337705852,
+              "engineHouseEdgePercent": 0.21592032448774517, "sdPerRound": 1.222127892752778,
               "winRate": 0.39948201720093823, "pushRate": 0.06206020328381548, "lossRate": 0.5384577795152463,
-              "blackjackRate": 0.041, "doubleRate": 0.1662920250195465, "splitRate": 0.0232, "insuranceRate": 0.0281,
+              "blackjackRate": 0.041, "doubleRate": 0.1662920250195465, "splitRate": 0.0232, "surrenderRate": 0, "insuranceRate": 0.0281,
               "luckyGames": 5239, "luckyGameShare": 0.26195,
               "threads": 1, "invariantsOk": true, "invariantViolations": 0, "exceptions": 0
             }
@@ -64,11 +70,13 @@ public class SimulatorPinTests
             new SimOptions(20_000, 1, HitSoft17: false, Insurance: true, Lucky: false, "random", Threads: 3, Seed: 9, null),
             """
             {
-              "rounds": 20000, "hands": 20465, "decks": 1, "hitSoft17": false, "lucky": false, "policy": "random",
+              "rounds": 20000, "hands": 20465, "decks": 1, "hitSoft17": false,
+              "surrender": false, "doubleAfterSplit": true, "evenMoney": false, "lucky": false, "policy": "random",
               "insurance": true, "seed": 9,
-              "houseEdgePercent": 29.65144444482214, "houseEdgeCi95Percent": 1.6692455578807344, "sdPerRound": 1.2044454423070923,
+              "houseEdgePercent": 29.65144444482214, "houseEdgeCi95Percent": 1.6692455578807344,
+              "engineHouseEdgePercent": -0.2803255433539632, "sdPerRound": 1.2044454423070923,
               "winRate": 0.3441485462985585, "pushRate": 0.04964573662350354, "lossRate": 0.6062057170779379,
-              "blackjackRate": 0.0461, "doubleRate": 0.16584412411434155, "splitRate": 0.02325, "insuranceRate": 0.0316,
+              "blackjackRate": 0.0461, "doubleRate": 0.16584412411434155, "splitRate": 0.02325, "surrenderRate": 0, "insuranceRate": 0.0316,
               "luckyGames": 0, "luckyGameShare": 0,
               "threads": 3, "invariantsOk": true, "invariantViolations": 0, "exceptions": 0
             }

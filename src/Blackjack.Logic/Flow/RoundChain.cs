@@ -38,6 +38,8 @@ public sealed class RoundChain(IArchitecture registry, IUIStateModel uiState, IL
 
     public ChainStep Next(in PlayerStandEndEvt e) => ChainStep.OnCompletion(e.AfterAnimCommand);
 
+    public ChainStep Next(in PlayerSurrenderEndEvt e) => ChainStep.OnCompletion(e.AfterAnimCommand);
+
     public ChainStep Next(in PlayerSplitEndEvt e) => ChainStep.OnCompletion(CheckHand21Cmd.Rent(registry, HandType.PLAYER_LEFT));
 
     public ChainStep Next(in AmendRightHandEndEvt e) => ChainStep.OnCompletion(CheckHand21Cmd.Rent(registry, HandType.PLAYER_RIGHT));

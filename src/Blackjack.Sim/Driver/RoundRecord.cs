@@ -16,6 +16,7 @@ public struct RoundRecord
     public bool PlayerBlackjack;
     public int Doubles;
     public bool Split;
+    public bool Surrendered;
     public bool Insured;
     public bool Lucky;
 }

@@ -134,6 +134,16 @@ public sealed class TableAuditor : IDisposable
             handStakes[hand] = e.Bet;
             round.Doubles++;
         });
+        on<PlayerSurrenderEndEvt>(e =>
+        {
+            long stake = handStakes[(int)HandType.PLAYER_MAIN];
+            if (e.Bet != stake - stake / 2 || e.ReturnedMoney != stake / 2)
+            {
+                fail($"surrendering {stake} left {e.Bet} and returned {e.ReturnedMoney}");
+            }
+            handStakes[(int)HandType.PLAYER_MAIN] = e.Bet;
+            round.Surrendered = true;
+        });
         on<PlayerSplitEndEvt>(_ =>
         {
             handStakes[(int)HandType.PLAYER_LEFT] = handStakes[(int)HandType.PLAYER_MAIN];

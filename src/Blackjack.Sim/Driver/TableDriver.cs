@@ -186,7 +186,9 @@ public sealed class TableDriver : IDisposable
     {
         HandType hand = e.FocusedHandType;
         int compare = hands.GetHandCompareSum(hand);
-        PlayerOpsType choice = policy.Decide(new DecisionRequest(hand, e.OpsPanelType, e.Hint, compare, decisionAttempt));
+        int up = Math.Min(10, hands.GetHandCardData(HandType.DEALER, 0)?.Point ?? 10);
+        var request = new DecisionRequest(hand, e.OpsPanelType, e.Hint, compare, decisionAttempt, hands.GetHandNonAceCardPoint(hand), up);
+        PlayerOpsType choice = policy.Decide(request);
         switch (choice)
         {
             case PlayerOpsType.HIT:
@@ -218,6 +220,10 @@ public sealed class TableDriver : IDisposable
                 {
                     stayOnDecision(e);
                 }
+                break;
+            case PlayerOpsType.SURRENDER when hand == HandType.PLAYER_MAIN && e.OpsPanelType != OpsPanelType.STAND_OR_HIT:
+                decisionAttempt = 0;
+                architecture.SendCommand(PlayerSurrenderCmd.Rent(architecture));
                 break;
             default:
                 throw new InvalidOperationException($"The policy chose {choice}, which the {e.OpsPanelType} panel does not offer.");
@@ -334,6 +340,7 @@ public sealed class TableDriver : IDisposable
         on<PlayerHitEndEvt>(e => follow(chain.Next(e)));
         on<PlayerDoubleEndEvt>(e => follow(chain.Next(e)));
         on<PlayerStandEndEvt>(e => follow(chain.Next(e)));
+        on<PlayerSurrenderEndEvt>(e => follow(chain.Next(e)));
         on<PlayerSplitEndEvt>(e => follow(chain.Next(e)));
         on<AmendRightHandEndEvt>(e => follow(chain.Next(e)));
         on<DealerHitEndEvt>(e => follow(chain.Next(e)));

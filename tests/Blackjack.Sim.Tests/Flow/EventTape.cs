@@ -28,6 +28,7 @@ internal sealed class EventTape : IDisposable
         record<PlayerStandEndEvt>();
         record<PlayerDoubleEndEvt>();
         record<PlayerSplitEndEvt>();
+        record<PlayerSurrenderEndEvt>();
         record<AmendRightHandEndEvt>();
         record<DealerHitEndEvt>();
         record<RevealAndGameOverEndEvt>();

@@ -76,6 +76,31 @@ public class SettlementTests
         Assert.Equal(long.MaxValue, savedMoney(t));
     }
 
+    [Theory]
+    [InlineData(100, 50)]
+    [InlineData(25, 12)]        // the odd unit stays lost
+    public void ASurrenderedHandReturnsHalfItsStakeWithoutDealerPlay(long stake, long returned)
+    {
+        using var t = new FlowTable();
+        t.Table.Driver.LuckyGames = false;
+        t.Next(10, 10, 6, 7);
+        t.Decide(SURRENDER);
+        t.Policy.Stake = stake;
+        t.Registry.SendCommand(new AddBetCmd(stake, []));
+
+        t.PlayRound();
+
+        PlayerSurrenderEndEvt surrender = t.Tape.Single<PlayerSurrenderEndEvt>();
+        Assert.Equal(returned, surrender.ReturnedMoney);
+        Assert.Equal(stake - returned, surrender.Bet);
+        GameOverEndEvt over = t.Tape.Single<GameOverEndEvt>();
+        Assert.Equal(GameResult.LOSE, over.GameResult);
+        Assert.Equal(10_000 - stake + returned, t.Player.Money);
+        Assert.Equal(10_000 - stake + returned, savedMoney(t));
+        Assert.False(t.Tape.Has<DealerHitEndEvt>());
+        Assert.True(t.Tape.Has<RevealAndGameOverEndEvt>());
+    }
+
     [Fact]
     public void ASplitRoundReportsAndCountsEachHandWhileItStillHoldsItsCards()
     {

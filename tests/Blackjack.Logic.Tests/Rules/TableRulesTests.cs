@@ -1,0 +1,19 @@
+using Blackjack.Logic.Models;
+using Blackjack.Logic.Rules;
+
+namespace Blackjack.Logic.Tests.Rules;
+
+public class TableRulesTests
+{
+    [Fact]
+    public void TheDefaultsAreTheTableOfAFreshGame()
+    {
+        ISettingsModel settings = RulesTestGame.Create().GetModel<ISettingsModel>();
+        TableRules rules = TableRules.Default;
+
+        Assert.Equal(settings.NumOfDecks.Value, rules.Decks);
+        Assert.Equal(settings.IsHitOnSoft17.Value, rules.HitsSoft17);
+        Assert.Equal(new TableRules(), rules);
+        Assert.True(rules is { InsuranceOffered: true, LateSurrender: false, DoubleAfterSplit: true, EvenMoney: false });
+    }
+}
