@@ -6,22 +6,23 @@ using Blackjack.Logic.Services.Standins;
 namespace Blackjack.Sim.Driver;
 
 /// <summary>
-/// A whole game without a window: its own registry over in-memory saves, silent analytics and instant
-/// adverts, seeded randomness, a driver for the policy and an auditor of every round.
+/// A whole game without a window: its own registry over in-memory saves (or a folder of them), silent
+/// analytics and instant adverts, seeded randomness, a driver for the policy and an auditor of every round.
 /// </summary>
 public sealed class HeadlessTable : IDisposable
 {
     /// <param name="build">Build settings; the web addresses they carry are process-wide, so a test run passes the same ones everywhere.</param>
     /// <param name="analytics">Where analytics events go; none by default.</param>
     /// <param name="recordsRounds">Keep the statistics and the coach's report, as the game does; the simulator does without.</param>
+    /// <param name="dataFolder">Save to files in this folder, as the game does, instead of memory.</param>
     public HeadlessTable(
         ITablePolicy policy, ulong seed, Action<ISettingsModel>? configure = null, BuildSettings? build = null, IAnalyticsClient? analytics = null,
-        bool recordsRounds = false)
+        bool recordsRounds = false, string? dataFolder = null)
     {
         Ads = new InstantAdClient();
         Platform = new GamePlatform
         {
-            DataFolder = null,
+            DataFolder = dataFolder,
             RecordsRounds = recordsRounds,
             Random = new SystemRandom(seed),
             Clock = new ManualClock(new DateTime(2025, 1, 1, 12, 0, 0, DateTimeKind.Local)),

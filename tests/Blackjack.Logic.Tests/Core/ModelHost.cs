@@ -9,7 +9,7 @@ public sealed class ModelHost(ISaveStore store) : Architecture
 {
     protected override void Init()
     {
-        RegisterUtility<IStorage>(new EasySaveStorage(store, new ContentTextResourceLoader(Path.GetTempPath())));
+        RegisterUtility<IStorage>(new EasySaveStorage(store, new NoTexts()));
         RegisterUtility<IDeviceBridge>(new FixedDeviceBridge());
         RegisterUtility<IClock>(new ManualClock(TestGame.Start));
     }

@@ -27,7 +27,7 @@ public static class TestGame
             DataFolder = dataFolder,
             Random = new SystemRandom(12345),
             Clock = clock ?? new ManualClock(Start),
-            TextResources = texts ?? new ContentTextResourceLoader(dataFolder ?? Path.GetTempPath()),
+            TextResources = texts ?? (dataFolder is null ? new NoTexts() : new ContentTextResourceLoader(dataFolder)),
             Device = device ?? new FixedDeviceBridge(),
             Analytics = new NullAnalyticsClient(),
             Ads = new NullAdMediationClient(),

@@ -1,6 +1,7 @@
 using Blackjack.Framework;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Services;
+using Blackjack.Logic.Tests.Core;
 
 namespace Blackjack.Logic.Tests.Storage;
 
@@ -18,7 +19,7 @@ public class EasySaveStorageTests
             return (fixture.Storage, fixture.Reopen, fixture);
         }
         var memory = new MemorySaveStore();
-        var texts = new ContentTextResourceLoader(Path.GetTempPath());
+        var texts = new NoTexts();
         return (new EasySaveStorage(memory, texts), () => new EasySaveStorage(memory, texts), new NothingToClean());
     }
 
