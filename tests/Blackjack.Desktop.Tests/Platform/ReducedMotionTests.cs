@@ -40,7 +40,8 @@ public class ReducedMotionTests
     public void AToolThatIsMissingFailsOrHangsGivesNoAnswer()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "runs Linux tools");
-        Assert.Equal("false", ReducedMotion.Run("echo", ["false"], ReducedMotion.TimeLimit)?.Trim());
+        // A loaded machine may take more than the game's second to start a process: the answer is what counts.
+        Assert.Equal("false", ReducedMotion.Run("echo", ["false"], TimeSpan.FromMinutes(1))?.Trim());
         Assert.Null(ReducedMotion.Run("blackjack-no-such-tool", [], ReducedMotion.TimeLimit));
         Assert.Null(ReducedMotion.Run("false", [], ReducedMotion.TimeLimit));
         Assert.Null(ReducedMotion.Run("sleep", ["5"], TimeSpan.FromMilliseconds(200)));

@@ -5,7 +5,7 @@ namespace Blackjack.Desktop.Tests.Rendering;
 /// windows at once in one process end it with an X error.
 /// </summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class DisplayCollection
+public sealed class DisplayCollection : ICollectionFixture<ArtCache>
 {
     public const string Name = "Display";
 }

@@ -36,6 +36,9 @@ namespace Blackjack.Desktop.Tests.Rendering;
 public class RoundMomentsRenderTests
 {
     private const float frame = 1f / 60f;
+    private readonly ArtCache art;
+
+    public RoundMomentsRenderTests(ArtCache art) => this.art = art;
 
     [Theory]
     [InlineData(720, 1280)]
@@ -45,13 +48,9 @@ public class RoundMomentsRenderTests
     [InlineData(3440, 1440)]
     public void EveryMomentOfARoundIsDrawnWithRealArt(int width, int height)
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && OperatingSystem.IsLinux())
-        {
-            Console.WriteLine("RoundMomentsRenderTests: skipped, no display (run the tests under xvfb-run).");
-            return;
-        }
+        TestWindow.SkipWithoutDisplay();
         string content = Path.Combine(AppContext.BaseDirectory, "content");
-        var cache = new ContentCache(RenderCache.Folder, ContentCache.CurrentVersion);
+        var cache = new ContentCache(art.Folder, ContentCache.CurrentVersion);
         ContentLibrary library = ContentLibrary.CreateDefault(cache);
         TestWindow.Open(width, height, "round moments test", ConfigFlags.HiddenWindow | ConfigFlags.Msaa4xHint);
         try

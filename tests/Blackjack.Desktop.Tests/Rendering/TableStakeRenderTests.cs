@@ -32,6 +32,9 @@ public class TableStakeRenderTests
 {
     private const int width = 720;
     private const int height = 1280;
+    private readonly ArtCache art;
+
+    public TableStakeRenderTests(ArtCache art) => this.art = art;
 
     private static readonly (string Name, Action<Stage> Play)[] stages =
     [
@@ -49,7 +52,7 @@ public class TableStakeRenderTests
         TestWindow.SkipWithoutDisplay();
         string? shots = Environment.GetEnvironmentVariable("BLACKJACK_SHOTS_DIR");
         string content = Path.Combine(AppContext.BaseDirectory, "content");
-        var cache = new ContentCache(RenderCache.Folder, ContentCache.CurrentVersion);
+        var cache = new ContentCache(art.Folder, ContentCache.CurrentVersion);
         ContentLibrary library = ContentLibrary.CreateDefault(cache);
         TestWindow.Open(width, height, "stake test", ConfigFlags.HiddenWindow | ConfigFlags.Msaa4xHint);
         try

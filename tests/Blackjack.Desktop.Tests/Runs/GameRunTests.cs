@@ -54,11 +54,7 @@ public sealed class GameRunTests : IClassFixture<GameRunTests.Folders>
     [Fact]
     public async Task TheAutoplayPlaysItsRoundsThroughTheControlsAndLeavesWithTheHudAtTheSavedMoney()
     {
-        if (!GameProcess.HasDisplay)
-        {
-            Console.WriteLine("GameRunTests: skipped, no display (run the tests under xvfb-run).");
-            return;
-        }
+        Assert.SkipUnless(GameProcess.HasDisplay, "needs a display to open a window: run the tests under xvfb-run");
         string data = folders.Fresh("data");
         string stats = Path.Combine(data, "stats.json");
 

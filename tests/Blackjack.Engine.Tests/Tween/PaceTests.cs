@@ -39,6 +39,12 @@ public class PaceTests
         host.Step(50, frame);
         Assert.Equal(0.5f, held, 3);
         Assert.Equal(0.5f, loop, 3);
+        // On past the first loop: the yoyo comes back down, then goes up again, still at the frames' rate.
+        host.Step(80, frame);
+        Assert.Equal(1f, held, 3);
+        Assert.Equal(0.7f, loop, 3);
+        host.Step(100, frame);
+        Assert.Equal(0.3f, loop, 3);
     }
 
     [Fact]

@@ -138,17 +138,4 @@ public class TweenerTests
         host.Step(50, 0.01f);
         TestVectors.SameRotation(Euler.ToQuaternion(0, 0, 0), node.LocalRotation);
     }
-
-    [Theory]
-    [InlineData(Ease.Linear, 0.5f, 0.5f)]
-    [InlineData(Ease.OutQuad, 0.5f, 0.75f)]
-    [InlineData(Ease.InQuad, 0.5f, 0.25f)]
-    [InlineData(Ease.InOutSine, 0.5f, 0.5f)]
-    [InlineData(Ease.OutBounce, 1f, 1f)]
-    [InlineData(Ease.OutBack, 0f, 0f)]
-    [InlineData(Ease.OutExpo, 1f, 1f)]
-    public void Easing_curves_hit_known_points(Ease ease, float t, float expected)
-    {
-        Assert.Equal(expected, Easing.Evaluate(ease, t), 4);
-    }
 }

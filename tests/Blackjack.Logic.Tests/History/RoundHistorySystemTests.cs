@@ -74,11 +74,20 @@ public class RoundHistorySystemTests
 
         var second = new RoundHistoryFixture(folder.Path);
 
-        Assert.Equal(first.History.Figures.Encode(), second.History.Figures.Encode());
-        Assert.Equal(RoundHistoryCodec.Encode(first.History.Rounds), RoundHistoryCodec.Encode(second.History.Rounds));
-        Assert.Equal(series(first.History.Bankroll), series(second.History.Bankroll));
-        Assert.Equal(3, second.History.Rounds.Count);
-        Assert.Equal([10, 4, 9], second.History.Rounds[1].Hands[0].Cards.Select(c => c.Point));
+        // What was played, not what the first registry encoded: a field the codec drops shows here.
+        Assert.Equal(
+            [
+                (1, 100L, 0L, 150L, 2150L, "9H 7H", "AH KH", 100L, GameResult.BJ_WIN, 150L),
+                (2, 50L, 0L, -50L, 2100L, "9H 7H", "TH 4H 9H", 50L, GameResult.PLAYER_BUST, -50L),
+                (3, 20L, 0L, 0L, 2100L, "9H 9H", "TH 8H", 20L, GameResult.PUSH, 0L),
+            ],
+            second.History.Rounds.Select(r => (r.Number, r.Stake, r.InsuranceNet, r.Net, r.MoneyAfter, cards(r.DealerCards),
+                cards(r.Hands[0].Cards), r.Hands[0].Stake, r.Hands[0].Result, r.Hands[0].Net)));
+        Assert.All(second.History.Rounds, r => Assert.Single(r.Hands));
+        RoundFigures figures = second.History.Figures;
+        Assert.Equal((3, 1, 1, 1, 1, 0, 1, 150L, 100L),
+            (figures.Rounds, figures.HandsWon, figures.HandsLost, figures.HandsPushed, figures.Blackjacks, figures.Streak, figures.BestStreak, figures.BiggestWin, figures.NetResult));
+        Assert.Equal([2150L, 2100L, 2100L], series(second.History.Bankroll));
         // The new session starts from the money saved, not from the old session's points.
         Assert.Equal([second.Player.Money], series(second.History.SessionBankroll));
     }
@@ -129,6 +138,13 @@ public class RoundHistorySystemTests
         Assert.Empty(restarted.History.Rounds);
         Assert.Equal(0, restarted.History.Figures.Rounds);
     }
+
+    private static string cards(IReadOnlyList<RecordedCard> cards) => string.Join(' ', cards.Select(c =>
+    {
+        var text = new System.Text.StringBuilder();
+        c.Write(text);
+        return text.ToString();
+    }));
 
     private static long[] series(BankrollSeries bankroll)
     {

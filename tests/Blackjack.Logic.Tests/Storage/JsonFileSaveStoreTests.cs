@@ -147,6 +147,35 @@ public class JsonFileSaveStoreTests
     }
 
     [Fact]
+    public void AFailedWriteIsOneErrorAndTheSameValueSetAgainIsWrittenOnceItCanBe()
+    {
+        using var fixture = new StorageFixture();
+        fixture.Storage.SaveLongToFile("Money", 100, file);
+        // A folder where the temporary file goes: the write fails for every user, root included.
+        string blocker = fixture.File(file + ".tmp");
+        Directory.CreateDirectory(blocker);
+        using LogCapture capture = Log.Capture();
+
+        fixture.Storage.SaveLongToFile("Money", 300, file);
+        fixture.Storage.SaveLongToFile("Money", 300, file);
+
+        Assert.Equal(300, fixture.Storage.LoadLongFromFile("Money", file, 0));
+        Assert.StartsWith("[JsonFileSaveStore] Save: Can not write ", Assert.Single(capture.Lines(LogLevel.Error)));
+        Assert.Equal(100, savedMoney());
+
+        Directory.Delete(blocker);
+        fixture.Storage.SaveLongToFile("Money", 300, file);
+        Assert.Equal(300, savedMoney());
+        Assert.Single(capture.Lines(LogLevel.Error));
+
+        long savedMoney()
+        {
+            using JsonDocument json = JsonDocument.Parse(System.IO.File.ReadAllText(fixture.File(file)));
+            return json.RootElement.GetProperty("Money").GetProperty("value").GetInt64();
+        }
+    }
+
+    [Fact]
     public void UnwritablePathIsAnErrorAndTheGameGoesOnWithTheValue()
     {
         using var fixture = new StorageFixture();

@@ -14,9 +14,12 @@ namespace Blackjack.Sim.Tests.Flow;
 /// </summary>
 internal sealed class FlowTable : IDisposable
 {
-    public FlowTable(long money = 10_000, ulong seed = 7, Action<ISettingsModel>? configure = null, IAnalyticsClient? analytics = null)
+    /// <param name="folder">Save to files there, so a later table over it is a restart; memory when null.</param>
+    public FlowTable(
+        long money = 10_000, ulong seed = 7, Action<ISettingsModel>? configure = null, IAnalyticsClient? analytics = null,
+        string? folder = null, bool recordsRounds = false)
     {
-        Table = new HeadlessTable(Policy, seed, configure, analytics: analytics);
+        Table = new HeadlessTable(Policy, seed, configure, analytics: analytics, recordsRounds: recordsRounds, dataFolder: folder);
         Player.Money = money;
         Player.SaveMoney();
         Table.Auditor.Rebase();

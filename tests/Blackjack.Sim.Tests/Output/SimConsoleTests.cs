@@ -10,7 +10,8 @@ public class SimConsoleTests
     {
         string simulator = Path.Combine(AppContext.BaseDirectory, "Blackjack.Sim.dll");
         var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (string arg in (string[])[simulator, "--rounds", SimConsole.ProgressThreshold.ToString(System.Globalization.CultureInfo.InvariantCulture)])
+        // A short run on one core: what a pipe gets does not depend on the run's length.
+        foreach (string arg in (string[])[simulator, "--rounds", "20000", "--threads", "1"])
         {
             info.ArgumentList.Add(arg);
         }
