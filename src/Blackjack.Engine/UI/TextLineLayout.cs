@@ -4,11 +4,43 @@ namespace Blackjack.Engine.UI;
 /// Breaks a label's characters into lines no wider than its rectangle: at the last space that fits,
 /// else between characters (a long word, Chinese or Japanese). Closing punctuation of Chinese and
 /// Japanese (。、」！ and the like) never starts a line: it hangs at the end of the line it follows.
+/// A label of two or three lines whose last line would be a stub (a word or "す。" alone) is narrowed
+/// until its lines even out, keeping the number of lines.
 /// </summary>
 public static class TextLineLayout
 {
     /// <summary>Fills <paramref name="lines"/> with the start, count and width (at <paramref name="scale"/>) of each line.</summary>
     public static void Layout(int[] cps, IGlyphAdvances font, float scale, float width, bool wrap, List<(int Start, int Count, float Width)> lines)
+    {
+        layoutOnce(cps, font, scale, width, wrap, lines);
+        if (!wrap || lines.Count < 2 || lines.Count > maxBalancedLines || lines[^1].Width >= stubShare * lines[0].Width || Array.IndexOf(cps, '\n') >= 0)
+        {
+            return;
+        }
+        int count = lines.Count;
+        float narrowest = width;
+        float tooNarrow = 0f;
+        for (int step = 0; step < balanceSteps; step++)
+        {
+            float trial = (narrowest + tooNarrow) * 0.5f;
+            layoutOnce(cps, font, scale, trial, wrap, lines);
+            if (lines.Count == count)
+            {
+                narrowest = trial;
+            }
+            else
+            {
+                tooNarrow = trial;
+            }
+        }
+        layoutOnce(cps, font, scale, narrowest, wrap, lines);
+    }
+
+    private const int maxBalancedLines = 3;
+    private const float stubShare = 0.25f;
+    private const int balanceSteps = 12;
+
+    private static void layoutOnce(int[] cps, IGlyphAdvances font, float scale, float width, bool wrap, List<(int Start, int Count, float Width)> lines)
     {
         lines.Clear();
         int lineStart = 0;

@@ -13,6 +13,9 @@ public class TextLineLayoutTests
     [InlineData("あいう」。かき", 3f, new[] { "あいう」。", "かき" })]
     [InlineData("这是第一、第二。", 3f, new[] { "这是第", "一、第", "二。" })]
     [InlineData("ゲームセンター", 6f, new[] { "ゲームセンター" })]
+    [InlineData("あいうえおかきくけこさしす。", 12f, new[] { "あいうえおかき", "くけこさしす。" })]
+    [InlineData("one two three four five six x", 27f, new[] { "one two three", "four five six x" })]
+    [InlineData("one two three", 9f, new[] { "one two", "three" })]
     public void LinesBreakAtSpacesOrBetweenCharactersAndNoneStartsWithClosingPunctuation(string text, float width, string[] expected)
     {
         int[] cps = [.. text.EnumerateRunes().Select(r => r.Value)];
