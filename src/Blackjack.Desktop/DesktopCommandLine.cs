@@ -87,7 +87,7 @@ internal static class DesktopCommandLine
         (string text, out ulong seed) => ulong.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out seed));
 
     public static readonly Option<string?> Open = value("--open", "PANEL",
-        "Open the map, the shop or the settings once the table has settled (for frame timings with a pop-up up)",
+        "Open a pop-up once the table has settled (for frame timings and screenshots with a pop-up up)",
         "--open needs one of: " + string.Join(", ", PanelOpener.Names) + ".",
         (string text, out string? panel) => (panel = Array.IndexOf(PanelOpener.Names, text) >= 0 ? text : null) != null);
 

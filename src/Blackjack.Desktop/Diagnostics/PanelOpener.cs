@@ -1,5 +1,6 @@
 using System.Numerics;
 using Blackjack.Desktop.Loop;
+using Blackjack.Engine.Input;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
 using Blackjack.Game.Controller;
@@ -7,15 +8,13 @@ using Blackjack.Game.Controller;
 namespace Blackjack.Desktop.Diagnostics;
 
 /// <summary>
-/// Opens the casino map, the shop or the settings once the table has settled, by tapping the HUD's
-/// button as a player would, so that frame statistics can be taken with the pop-up up.
+/// Opens a pop-up once the table has settled, by tapping the HUD's button or pressing the pop-up's key
+/// as a player would, so that frame statistics and screenshots can be taken with the pop-up up.
 /// </summary>
 internal sealed class PanelOpener : IFrameObserver
 {
     /// <summary>The panels it can open, as the option names them.</summary>
-    public static readonly string[] Names = ["map", "shop", "settings"];
-
-
+    public static readonly string[] Names = ["map", "shop", "settings", "statistics", "rules", "keys", "quit"];
     private readonly string panel;
     private readonly TableWatch table;
     private readonly TableProbe probe;
@@ -28,8 +27,16 @@ internal sealed class PanelOpener : IFrameObserver
         this.probe = probe;
     }
 
+    /// <summary>Seconds from the tap to a pop-up fully grown in, with a margin for a loaded machine.</summary>
+    private const double openSeconds = 1.0;
+
+    private double openedAt;
+
     /// <summary>The tap has been made.</summary>
     public bool Opened { get; private set; }
+
+    /// <summary>The pop-up has had the time to grow in since the tap.</summary>
+    public bool IsUp(in FrameRecord frame) => Opened && frame.SecondsSinceStart >= openedAt + openSeconds;
 
     public bool OnDrawn(in FrameRecord frame) => false;
 
@@ -42,16 +49,29 @@ internal sealed class PanelOpener : IFrameObserver
         if (pressed)
         {
             frame.Host.Input.FeedPointerButton(false);
+            if (key(panel) is Key held)
+            {
+                frame.Host.Input.FeedKey(held, false);
+            }
             Opened = true;
+            openedAt = frame.SecondsSinceStart;
             return true;
         }
-        Button button = panel switch
+        if (key(panel) is Key pressedKey)
+        {
+            frame.Host.Input.FeedKey(pressedKey, true);
+            pressed = true;
+            Log.Info("[PanelOpener] OnShown: Opening the " + panel + ".");
+            return true;
+        }
+        Button? button = panel switch
         {
             "map" => controller.HudPanel.BtnMap,
             "shop" => controller.HudPanel.BtnShop,
+            "statistics" => controller.HudPanel.BtnStatistics,
             _ => controller.HudPanel.BtnSetting,
         };
-        if (TapTarget.TryGetCentre(button, out Vector2 centre))
+        if (button != null && TapTarget.TryGetCentre(button, out Vector2 centre))
         {
             frame.Host.Input.FeedPointerPosition(centre);
             frame.Host.Input.FeedPointerButton(true);
@@ -60,4 +80,12 @@ internal sealed class PanelOpener : IFrameObserver
         }
         return true;
     }
+
+    private static Key? key(string panel) => panel switch
+    {
+        "rules" => Key.F1,
+        "keys" => Key.Question,
+        "quit" => Key.Escape,
+        _ => null,
+    };
 }

@@ -29,9 +29,14 @@ internal sealed class RunDiagnostics : IFrameObserver, IDisposable
     public RunDiagnostics(DesktopOptions options, Func<string, bool> saveScreenshot, Func<TableProbe, MonkeyObserver>? monkey = null)
     {
         var list = new List<IFrameObserver>();
+        if (options.Open != null)
+        {
+            opener = new PanelOpener(options.Open, table, probe);
+            list.Add(opener);
+        }
         if (options.Screenshot != null)
         {
-            screenshot = new ScreenshotTaker(options.Screenshot, options.ScreenshotAt, table, saveScreenshot);
+            screenshot = new ScreenshotTaker(options.Screenshot, options.ScreenshotAt, table, saveScreenshot, opener);
             list.Add(screenshot);
         }
         if (options.FrameStats != null)
@@ -48,11 +53,6 @@ internal sealed class RunDiagnostics : IFrameObserver, IDisposable
         {
             this.monkey = monkey(probe);
             list.Add(this.monkey);
-        }
-        if (options.Open != null)
-        {
-            opener = new PanelOpener(options.Open, table, probe);
-            list.Add(opener);
         }
         quitWhenDone = options.Quit;
         quitOnTable = screenshot == null && autoplay == null && this.monkey == null;

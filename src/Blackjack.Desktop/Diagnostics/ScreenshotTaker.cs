@@ -5,7 +5,8 @@ using Blackjack.Framework;
 namespace Blackjack.Desktop.Diagnostics;
 
 /// <summary>
-/// Saves one picture of the game: once the table has settled, or at a given time after start.
+/// Saves one picture of the game: once the table has settled (and a pop-up asked for is up), or at a
+/// given time after start.
 /// </summary>
 internal sealed class ScreenshotTaker : IFrameObserver
 {
@@ -15,6 +16,7 @@ internal sealed class ScreenshotTaker : IFrameObserver
     private readonly double? at;
     private readonly TableWatch table;
     private readonly Func<string, bool> save;
+    private readonly PanelOpener? opener;
     private bool taken;
     private bool saved;
 
@@ -22,8 +24,10 @@ internal sealed class ScreenshotTaker : IFrameObserver
     /// <param name="at">Seconds after the process start, or null for once the table has settled.</param>
     /// <param name="table">Tells when the table showed.</param>
     /// <param name="save">Writes the frame being drawn to a file; false when it could not.</param>
-    public ScreenshotTaker(string file, double? at, TableWatch table, Func<string, bool> save)
+    /// <param name="opener">Without a time, the picture waits for the pop-up it opens to be up.</param>
+    public ScreenshotTaker(string file, double? at, TableWatch table, Func<string, bool> save, PanelOpener? opener = null)
     {
+        this.opener = opener;
         this.file = file;
         this.at = at;
         this.table = table;
@@ -58,5 +62,5 @@ internal sealed class ScreenshotTaker : IFrameObserver
     }
 
     private bool due(in FrameRecord frame) =>
-        at is double seconds ? frame.SecondsSinceStart >= seconds : table.HasSettled(frame);
+        at is double seconds ? frame.SecondsSinceStart >= seconds : table.HasSettled(frame) && (opener?.IsUp(frame) ?? true);
 }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Blackjack.Engine.Input;
 using Blackjack.Engine.Render;
-using Blackjack.Engine.Resources;
 using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
@@ -10,26 +9,19 @@ using static Blackjack.Game.Panels.InfoCardLayout;
 
 namespace Blackjack.Game.Panels;
 
-/// <summary>The frame of an information card: mask, body on the panel skin, title and close button, hidden at start.</summary>
+/// <summary>The frame of an information card: mask, body on the panel skin, title, close button and a column of rows, hidden at start.</summary>
 public static class InfoCardBuilder
 {
-    /// <summary>Builds the card; its rows go on <paramref name="body"/>, from <see cref="FirstRowDrop"/> under its top edge.</summary>
-    public static InfoCardPanel Build(Node popupCanvas, IArchitecture registry, string name, string titleKey, Key openKey, out Node body)
+    /// <summary>Builds the card; its rows go on <paramref name="rows"/>, top to bottom from <see cref="FirstRowDrop"/> under the body's top edge.</summary>
+    public static InfoCardPanel Build(Node popupCanvas, IArchitecture registry, string name, string titleKey, Key openKey, out VerticalStack rows)
     {
-        ResourceLoader resources = popupCanvas.Scene.Host.Resources;
-        Node root = WidgetKit.Stretched(popupCanvas, name);
-        WidgetKit.Picture(root, null, Color.Clear, catchesPointer: true);
-        body = WidgetKit.Widget(root, "Content", BodyPosition, BodySize);
-        body.AddComponent<CanvasGroup>();
-        WidgetKit.SlicedPicture(body, resources.LoadSprite(PanelArt.Panel), PanelArt.PanelBorder, Color.White);
-        float top = BodySize.Y / 2f;
-        Node title = WidgetKit.Widget(body, "TxtTitle", new Vector2(0f, top - TitleDrop), TitleSize);
+        Node body = PopUpFrame.Build(popupCanvas, name, BodyPosition, BodySize, out Node root);
+        Node title = WidgetKit.Widget(body, "TxtTitle", new Vector2(0f, BodySize.Y / 2f - TitleDrop), TitleSize);
         WidgetKit.LocalizedLabel(title, registry, titleKey, TitleFontSize, PanelsLayout.Gold, wrap: false);
         title.AddComponent<FitToWidth>();
-        Vector2 closeAt = new(BodySize.X / 2f - CloseInset, top - CloseInset);
-        Button close = WidgetKit.Button(WidgetKit.Widget(body, "BtnClose", closeAt, PanelsLayout.CloseSize), resources.LoadSprite(PanelArt.CloseIcon), 0f);
+        Button close = PopUpFrame.CloseButton(body, CloseInset);
+        rows = PopUpFrame.Column(body, new Padding(0f, 0f, FirstRowDrop, 0f), spacing: 0f);
 
-        root.LocalScale = Vector3.Zero;
         InfoCardPanel panel = root.AddComponent<InfoCardPanel>();
         panel.Registry = registry;
         panel.Content = body;
@@ -37,9 +29,6 @@ public static class InfoCardBuilder
         panel.OpenKey = openKey;
         return panel;
     }
-
-    /// <summary>The y of a row's centre in the body, for rows of the given height counted from 0.</summary>
-    public static float RowY(int index, float rowHeight) => BodySize.Y / 2f - FirstRowDrop - rowHeight * (index + 0.5f);
 
     /// <summary>A one-line label that shrinks its font to fit its width.</summary>
     public static Text FittedLabel(Node node, float fontSize, Color color, TextAlignment alignment)

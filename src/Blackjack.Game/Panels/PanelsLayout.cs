@@ -32,27 +32,22 @@ public static class PanelsLayout
     // Quit question
     public static readonly Vector2 QuitBodySize = new(860f, 560f);
     public static readonly Vector2 QuitBodyPosition = new(0f, 40f);
-    public static readonly Vector2 QuitTitlePosition = new(0f, 170f);
     public static readonly Vector2 QuitTitleSize = new(700f, 100f);
     public const float QuitTitleFontSize = 62f;
-    public static readonly Vector2 QuitMessagePosition = new(0f, 40f);
     public static readonly Vector2 QuitMessageSize = new(740f, 140f);
     public const float QuitMessageFontSize = 42f;
 
-    /// <summary>Mid-round only: the stake on the table is lost, between the message and the buttons.</summary>
-    public static readonly Vector2 QuitWarningPosition = new(0f, -62f);
+    /// <summary>Mid-round only: the stake on the table is lost, between the message and the buttons (its place stays when hidden).</summary>
     public static readonly Vector2 QuitWarningSize = new(760f, 62f);
     public const float QuitWarningFontSize = 30f;
     public static readonly Color QuitWarningColor = new(1f, 0.62f, 0.52f, 1f);
-    public static readonly Vector2 QuitNoPosition = new(-190f, -160f);
-    public static readonly Vector2 QuitYesPosition = new(190f, -160f);
+    public const float QuitButtonGap = 60f;
     public static readonly Vector2 QuitButtonSize = new(320f, 128f);
     public const float ButtonFontSize = 50f;
 
     /// <summary>Labels sit a little above a button's middle, on its face rather than its base.</summary>
     public static readonly Vector2 ButtonLabelOffset = new(0f, 5f);
 
-    public static readonly Vector2 QuitClosePosition = new(380f, 230f);
     public static readonly Vector2 CloseSize = new(100f, 100f);
 
     // Level-up panel

@@ -5,6 +5,7 @@ using Blackjack.Engine.Resources;
 using Blackjack.Engine.Scene;
 using Blackjack.Framework;
 using Blackjack.Game.Announcements;
+using Blackjack.Game.Composition;
 using Blackjack.Game.Panels;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;

@@ -4,6 +4,7 @@ using Blackjack.Engine.Input;
 using Blackjack.Engine.Resources;
 using Blackjack.Engine.Scene;
 using Blackjack.Game.Audio;
+using Blackjack.Game.Composition;
 using Blackjack.Game.Panels;
 using Blackjack.Game.Panels.Settings;
 using Blackjack.Game.Table;

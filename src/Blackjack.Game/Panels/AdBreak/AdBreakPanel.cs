@@ -30,7 +30,7 @@ public sealed class AdBreakPanel : Component, ICanEscapePanel
     private ILocalizationSystem localizationSystem = null!;
     private IAudioSystem audioSystem = null!;
     private IEscapePanelSystem escapePanelSystem = null!;
-    private TableTapsHold hold = null!;
+    private BreakTapsHold hold = null!;
     private ShownAdvert shown;
     private int breaks;
     private int shownSeconds = -1;
@@ -96,7 +96,7 @@ public sealed class AdBreakPanel : Component, ICanEscapePanel
         localizationSystem = registry.GetSystem<ILocalizationSystem>();
         audioSystem = registry.GetSystem<IAudioSystem>();
         escapePanelSystem = registry.GetSystem<IEscapePanelSystem>();
-        hold = new TableTapsHold(registry.GetModel<IUIStateModel>());
+        hold = new BreakTapsHold(registry.GetModel<IUIStateModel>());
         BtnClose?.OnClick.AddListener(closeAdvert);
         BtnDismiss?.OnClick.AddListener(closeAdvert);
         if (Content != null)

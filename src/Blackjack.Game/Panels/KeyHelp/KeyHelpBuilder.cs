@@ -24,24 +24,29 @@ public static class KeyHelpBuilder
 
     public static InfoCardPanel Build(Node popupCanvas, IArchitecture registry)
     {
-        InfoCardPanel panel = InfoCardBuilder.Build(popupCanvas, registry, "KeyHelpPanel", K.TITLE, Key.Question, out Node body);
+        InfoCardPanel panel = InfoCardBuilder.Build(popupCanvas, registry, "KeyHelpPanel", K.TITLE, Key.Question, out VerticalStack column);
         Sprite pill = popupCanvas.Scene.Host.Resources.LoadSprite(TableUiArt.Pill);
         for (int i = 0; i < rows.Length; i++)
         {
-            row(body, registry, pill, i, rows[i].Cap, rows[i].TxtKey);
+            row(column.Node, registry, pill, i, rows[i].Cap, rows[i].TxtKey);
         }
+        column.Arrange();
         return panel;
     }
 
     private static void row(Node body, IArchitecture registry, Sprite pill, int index, string cap, string txtKey)
     {
-        Node node = WidgetKit.Widget(body, "Key" + index, new Vector2(0f, InfoCardBuilder.RowY(index, KeyRowHeight)), new Vector2(RowWidth, KeyRowHeight));
-        Node capNode = WidgetKit.Widget(node, "Cap", new Vector2((KeyCapSize.X - RowWidth) / 2f, 0f), KeyCapSize);
+        Node node = WidgetKit.Widget(body, "Key" + index, Vector2.Zero, new Vector2(RowWidth, KeyRowHeight));
+        HorizontalStack line = node.AddComponent<HorizontalStack>();
+        line.Spacing = KeyGap;
+        line.AlignX = LayoutAlign.Start;
+        Node capNode = WidgetKit.Widget(node, "Cap", Vector2.Zero, KeyCapSize);
         WidgetKit.Pill(capNode, pill, CapColor);
         WidgetKit.Label(capNode, KeyCapFontSize, CapText, TextAlignment.MiddleCenter, wrap: false).Value = cap;
         float textWidth = RowWidth - KeyCapSize.X - KeyGap;
-        Node text = WidgetKit.Widget(node, "TxtWhat", new Vector2((RowWidth - textWidth) / 2f, 0f), new Vector2(textWidth, KeyRowHeight));
+        Node text = WidgetKit.Widget(node, "TxtWhat", Vector2.Zero, new Vector2(textWidth, KeyRowHeight));
         InfoCardBuilder.FittedLabel(text, KeyTextFontSize, PanelsLayout.Ivory, TextAlignment.MiddleLeft);
         text.AddComponent(new TextL10ner { Registry = registry, TxtKey = txtKey });
+        line.Arrange();
     }
 }

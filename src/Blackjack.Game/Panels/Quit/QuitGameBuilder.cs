@@ -1,35 +1,31 @@
 using System.Numerics;
-using Blackjack.Engine.Render;
-using Blackjack.Engine.Resources;
 using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
 using Blackjack.Game.Widgets;
+using Blackjack.Logic.Models.Catalogue;
 using static Blackjack.Game.Panels.PanelsLayout;
 
 namespace Blackjack.Game.Panels.Quit;
 
-/// <summary>The quit question on the pop-up canvas, hidden at start.</summary>
+/// <summary>The quit question on the pop-up canvas, hidden at start: title, message, the stake warning, No and Yes.</summary>
 public static class QuitGameBuilder
 {
     public static QuitGamePanel Build(Node popupCanvas, IArchitecture registry)
     {
-        ResourceLoader resources = popupCanvas.Scene.Host.Resources;
-        Node root = WidgetKit.Stretched(popupCanvas, "QuitGamePanel");
-        WidgetKit.Picture(root, null, Color.Clear, catchesPointer: true);
-        Node body = WidgetKit.Widget(root, "Content", QuitBodyPosition, QuitBodySize);
-        body.AddComponent<CanvasGroup>();
-        WidgetKit.SlicedPicture(body, resources.LoadSprite(PanelArt.Panel), PanelArt.PanelBorder, Color.White);
-
-        WidgetKit.LocalizedLabel(WidgetKit.Widget(body, "TxtTitle", QuitTitlePosition, QuitTitleSize), registry, PanelTextKeys.QUIT_TITLE, QuitTitleFontSize, Gold);
-        WidgetKit.LocalizedLabel(WidgetKit.Widget(body, "TxtMessage", QuitMessagePosition, QuitMessageSize), registry, PanelTextKeys.QUIT_MESSAGE, QuitMessageFontSize, Ivory);
-        Node warning = WidgetKit.Widget(body, "TxtStakeLost", QuitWarningPosition, QuitWarningSize);
+        Node body = PopUpFrame.Build(popupCanvas, "QuitGamePanel", QuitBodyPosition, QuitBodySize, out Node root);
+        VerticalStack column = PopUpFrame.Column(body, new Padding(0f, 0f, 60f, 56f), spacing: 5f);
+        WidgetKit.LocalizedLabel(WidgetKit.Widget(column.Node, "TxtTitle", Vector2.Zero, QuitTitleSize), registry, PanelTextKeys.QUIT_TITLE, QuitTitleFontSize, Gold);
+        WidgetKit.LocalizedLabel(WidgetKit.Widget(column.Node, "TxtMessage", Vector2.Zero, QuitMessageSize), registry, PanelTextKeys.QUIT_MESSAGE, QuitMessageFontSize, Ivory);
+        Node warning = WidgetKit.Widget(column.Node, "TxtStakeLost", Vector2.Zero, QuitWarningSize);
         WidgetKit.LocalizedLabel(warning, registry, PanelTextKeys.QUIT_STAKE_LOST, QuitWarningFontSize, QuitWarningColor);
-        Button no = textButton(body, "BtnNo", QuitNoPosition, resources.LoadSprite(PanelArt.Button("Green")), registry, PanelTextKeys.QUIT_NO);
-        Button yes = textButton(body, "BtnYes", QuitYesPosition, resources.LoadSprite(PanelArt.Button("Red")), registry, PanelTextKeys.QUIT_YES);
-        Button close = WidgetKit.Button(WidgetKit.Widget(body, "BtnClose", QuitClosePosition, CloseSize), resources.LoadSprite(PanelArt.CloseIcon), 0f);
+        Node buttons = PopUpFrame.ButtonRow(column.Node, QuitButtonGap);
+        Vector2 labelInset = new(40f, 20f);
+        Button no = PopUpFrame.TextButton(buttons, "BtnNo", QuitButtonSize, UiPaths.GreenButton, registry, PanelTextKeys.QUIT_NO, labelInset);
+        Button yes = PopUpFrame.TextButton(buttons, "BtnYes", QuitButtonSize, UiPaths.RedButton, registry, PanelTextKeys.QUIT_YES, labelInset);
+        column.Arrange();
+        Button close = PopUpFrame.CloseButton(body);
 
-        root.LocalScale = Vector3.Zero;
         QuitGamePanel panel = root.AddComponent<QuitGamePanel>();
         panel.Registry = registry;
         panel.Content = body;
@@ -38,14 +34,5 @@ public static class QuitGameBuilder
         panel.BtnClose = close;
         panel.StakeLostLine = warning;
         return panel;
-    }
-
-    private static Button textButton(Node body, string name, Vector2 position, Sprite skin, IArchitecture registry, string txtKey)
-    {
-        Node node = WidgetKit.Widget(body, name, position, QuitButtonSize);
-        Button button = WidgetKit.Button(node, skin, PanelArt.ButtonBorder);
-        Node label = WidgetKit.Widget(node, "Label", ButtonLabelOffset, QuitButtonSize - new Vector2(40f, 20f));
-        WidgetKit.LocalizedLabel(label, registry, txtKey, ButtonFontSize, ButtonText, wrap: false);
-        return button;
     }
 }

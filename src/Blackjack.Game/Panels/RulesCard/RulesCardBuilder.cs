@@ -15,7 +15,8 @@ public static class RulesCardBuilder
 {
     public static InfoCardPanel Build(Node popupCanvas, IArchitecture registry)
     {
-        InfoCardPanel panel = InfoCardBuilder.Build(popupCanvas, registry, "RulesCardPanel", K.TITLE, Key.F1, out Node body);
+        InfoCardPanel panel = InfoCardBuilder.Build(popupCanvas, registry, "RulesCardPanel", K.TITLE, Key.F1, out VerticalStack rows);
+        Node body = rows.Node;
         Text shoe = row(body, registry, 0, K.SHOE, null);
         Text dealer = row(body, registry, 1, K.DEALER, null);
         row(body, registry, 2, K.PEEK, K.PEEK_VALUE);
@@ -25,8 +26,9 @@ public static class RulesCardBuilder
         row(body, registry, 6, K.DOUBLE, K.DOUBLE_VALUE);
         row(body, registry, 7, K.SPLIT, K.SPLIT_VALUE);
         Text reshuffle = row(body, registry, 8, K.RESHUFFLE, null);
+        rows.Arrange();
         var texts = new RulesCardTexts { Registry = registry, TxtShoe = shoe, TxtDealer = dealer, TxtInsurance = insurance, TxtReshuffle = reshuffle };
-        body.AddComponent(texts);
+        panel.Content!.AddComponent(texts);
         panel.BeforeShow = texts.Refresh;
         return panel;
     }
@@ -34,7 +36,7 @@ public static class RulesCardBuilder
     /// <summary>A rule's heading over its value; a value without a key is filled in by <see cref="RulesCardTexts"/>.</summary>
     private static Text row(Node body, IArchitecture registry, int index, string labelKey, string? valueKey)
     {
-        Node node = WidgetKit.Widget(body, "Rule" + index, new Vector2(0f, InfoCardBuilder.RowY(index, RuleRowHeight)), new Vector2(RowWidth, RuleRowHeight));
+        Node node = WidgetKit.Widget(body, "Rule" + index, Vector2.Zero, new Vector2(RowWidth, RuleRowHeight));
         Node label = WidgetKit.Widget(node, "TxtLabel", new Vector2(0f, RuleLabelRise), new Vector2(RowWidth, RuleLabelFontSize * 1.4f));
         InfoCardBuilder.FittedLabel(label, RuleLabelFontSize, PanelsLayout.Gold, TextAlignment.MiddleLeft);
         label.AddComponent(new TextL10ner { Registry = registry, TxtKey = labelKey });

@@ -24,7 +24,7 @@ public sealed class StatisticsPanel : GeneralPanel, ICanEscapePanel
     private readonly Action onHidden;
     private IEscapePanelSystem escapePanelSystem = null!;
     private IAudioSystem audioSystem = null!;
-    private readonly TableTapsHold tableTaps = new();
+    private readonly PopUpTapsHold tableTaps = new();
     private IArchitecture registry = null!;
 
     public StatisticsPanel()

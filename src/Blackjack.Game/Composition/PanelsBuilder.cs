@@ -1,5 +1,6 @@
 using Blackjack.Engine.Scene;
 using Blackjack.Framework;
+using Blackjack.Game.Panels;
 using Blackjack.Game.Panels.AdBreak;
 using Blackjack.Game.Panels.CasinoMap;
 using Blackjack.Game.Panels.Coach;
@@ -17,7 +18,7 @@ using Blackjack.Game.Panels.Toast;
 using Blackjack.Game.Widgets;
 using Blackjack.Logic.Panels;
 
-namespace Blackjack.Game.Panels;
+namespace Blackjack.Game.Composition;
 
 /// <summary>
 /// The pop-ups over the table (the casino map, settings, statistics, then level-up, the rules card (F1) and the list of keys ('?')

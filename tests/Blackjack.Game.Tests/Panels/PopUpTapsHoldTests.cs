@@ -11,7 +11,7 @@ namespace Blackjack.Game.Tests.Panels;
 /// taps while one is open, and on closing they get what the table last set, also when a round was
 /// dealt underneath.
 /// </summary>
-public class TableTapsHoldTests
+public class PopUpTapsHoldTests
 {
     [Theory]
     [InlineData("quit question", false)]

@@ -9,7 +9,7 @@ namespace Blackjack.Game.Panels;
 /// gives them back on closing what the table last set meanwhile: the round may go on underneath
 /// (automatic dealing), so a round dealt under the pop-up leaves them closed.
 /// </summary>
-public sealed class TableTapsHold
+public sealed class PopUpTapsHold
 {
     private readonly Action<bool> onChipClickableChanged;
     private readonly Action<bool> onBetClickableChanged;
@@ -22,7 +22,7 @@ public sealed class TableTapsHold
     private bool cachedIsBetClickable;
     private bool isLocking;
 
-    public TableTapsHold()
+    public PopUpTapsHold()
     {
         onChipClickableChanged = value =>
         {

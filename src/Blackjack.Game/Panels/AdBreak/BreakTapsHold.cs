@@ -7,13 +7,13 @@ namespace Blackjack.Game.Panels.AdBreak;
 /// through the camera, not through the widgets). The table goes on underneath: what it opens meanwhile
 /// is noted and closed again each frame, and given back at the end unless the table has moved on.
 /// </summary>
-public sealed class TableTapsHold
+public sealed class BreakTapsHold
 {
     private readonly IUIStateModel uiStateModel;
     private bool cachedIsChipClickable;
     private bool cachedIsBetClickable;
 
-    public TableTapsHold(IUIStateModel uiStateModel) => this.uiStateModel = uiStateModel;
+    public BreakTapsHold(IUIStateModel uiStateModel) => this.uiStateModel = uiStateModel;
 
     public bool IsHolding { get; private set; }
 
