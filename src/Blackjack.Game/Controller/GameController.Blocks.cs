@@ -48,8 +48,17 @@ public sealed partial class GameController
         createTransitionCallbacks();
     }
 
+    // An event the table does not animate goes straight on, whenever its step is due.
+    void IRoundPresenter.Proceed(ChainStep step)
+    {
+        if (step.Command is ICommand command)
+        {
+            registry.SendCommand(command);
+        }
+    }
+
     /// <summary>Takes the chain's answer for the event being handled: sent now when it is due at once, else kept for <see cref="sendNext"/>.</summary>
-    private void follow(in ChainStep step)
+    private void follow(ChainStep step)
     {
         if (step.Command is not ICommand command)
         {
