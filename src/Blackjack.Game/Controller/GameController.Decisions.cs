@@ -43,6 +43,11 @@ public sealed partial class GameController
     private Action playMergeCard = null!;
     private Card? shuffleTagCard;
     private Card[] shuffleShown = [];
+    private Card? splitLeftCard;
+    private Card? splitRightCard;
+    private Action moveSplitCards = null!;
+    private Action shadeRightCard = null!;
+    private Action hideOpsPanel = null!;
 
     private void createRoundEndCallbacks()
     {
@@ -88,6 +93,9 @@ public sealed partial class GameController
         playSplitCard = audioSystem.PlaySplitCard;
         playShuffleCard = audioSystem.PlayShuffleCard;
         playMergeCard = audioSystem.PlayMergeCard;
+        moveSplitCards = moveCardsToSplitHands;
+        shadeRightCard = () => RightHand.SetShadowOnOff(0, true);
+        hideOpsPanel = PlayerOpsPanel.HidePanel;
     }
 
     /// <summary>Rounds whose settlement has been shown in full since the table was built.</summary>
@@ -113,7 +121,7 @@ public sealed partial class GameController
             money.Join(panel.DoubleBetAnim());
         }
         Sequence sequence = Tweens.Sequence()
-            .AppendCallback(PlayerOpsPanel.HidePanel)
+            .AppendCallback(hideOpsPanel)
             .Join(money);
         if (getHandByType(e.HandType) is Hand hand)
         {
@@ -138,26 +146,20 @@ public sealed partial class GameController
     {
         follow(step);
         PlayerOpsPanel.HidePanel();
-        Card? cardLeft = PlayerHand.GetCard(0);
+        splitLeftCard = PlayerHand.GetCard(0);
         Card? cardRight = PlayerHand.GetCard(1);
+        splitRightCard = cardRight;
         playerHandHome = PlayerHand.Node.LocalPosition;
 
         Sequence sequence = Tweens.Sequence()
             .Append(PlayerHand.Node.LocalMoveXTo(LeftHand.Node.LocalPosition.X, splitSlideDuration))
             .Join(MainBetPanel.SplitBetAnim(RightBetPanel, splitSlideDuration))
-            .AppendCallback(() =>
-            {
-                PlayerHand.SetShadowOnOff(false);
-                LeftHand.SetShadowOnOff(0, true);
-                // After the slide the main hand's slot 0 lies where the left hand's does: the left card stays put.
-                cardLeft?.Node.SetParent(LeftHand.GetCardSlot(0), keepWorld: true);
-                cardRight?.Node.SetParent(RightHand.GetCardSlot(0), keepWorld: true);
-            })
+            .AppendCallback(moveSplitCards)
             .AppendCallback(playSplitCard);
         Sequence counting = Tweens.Sequence().Append(HudPanel.RefreshMoneyTextAnim(e.RemainMoney));
         if (cardRight != null)
         {
-            counting.Join(cardRight.Node.LocalMoveTo(Vector3.Zero, splitSlideDuration).OnComplete(() => RightHand.SetShadowOnOff(0, true)));
+            counting.Join(cardRight.Node.LocalMoveTo(Vector3.Zero, splitSlideDuration).OnComplete(shadeRightCard));
         }
         counting.Join(PlayerHand.HidePointSumAnim());
         sequence.Append(counting)
@@ -165,6 +167,17 @@ public sealed partial class GameController
             .Join(RightHand.RefreshSumStrAnim(e.HandSumStrB4Deal));
         appendDeal(sequence, e.LeftCardData, e.TagCardData, LeftHand, 1, e.LeftHandSumStr);
         sequence.OnComplete(finishSplit);
+    }
+
+    private void moveCardsToSplitHands()
+    {
+        PlayerHand.SetShadowOnOff(false);
+        LeftHand.SetShadowOnOff(0, true);
+        // After the slide the main hand's slot 0 lies where the left hand's does: the left card stays put.
+        splitLeftCard?.Node.SetParent(LeftHand.GetCardSlot(0), keepWorld: true);
+        splitRightCard?.Node.SetParent(RightHand.GetCardSlot(0), keepWorld: true);
+        splitLeftCard = null;
+        splitRightCard = null;
     }
 
     void IRoundPresenter.Present(in AmendRightHandEndEvt e, ChainStep step)
