@@ -30,7 +30,7 @@ internal sealed class GameComposer : IDisposable
     private readonly PlatformScreens screens;
     private readonly RaylibAudio audio;
     private readonly SoundTimeline? soundTimeline;
-    private readonly IClock? clock;
+    private readonly IFrameClock? clock;
     private readonly RandomSource? random;
     private readonly RaylibTextureFactory textures = new();
     private RaylibFonts? fonts;
@@ -51,7 +51,7 @@ internal sealed class GameComposer : IDisposable
     /// <param name="clock">The frames' clock; null measures real time.</param>
     /// <param name="random">The engine's random numbers; null seeds them from the system.</param>
     public GameComposer(StartupWork work, string contentFolder, EngineAudioPort audioPort, PlatformScreens screens, float timeScale = 1f,
-        float musicFrom = 0f, SoundTimeline? soundTimeline = null, IClock? clock = null, RandomSource? random = null)
+        float musicFrom = 0f, SoundTimeline? soundTimeline = null, IFrameClock? clock = null, RandomSource? random = null)
     {
         audio = new RaylibAudio { MusicFrom = musicFrom };
         this.soundTimeline = soundTimeline;

@@ -47,7 +47,7 @@ public sealed partial class GameController : Component, IRoundPresenter
     private IPlayerInfoModel playerInfoModel = null!;
     private ISettingsModel settingsModel = null!;
     private ILocalizationSystem localizationSystem = null!;
-    private IClock clock = null!;
+    private IWallClock clock = null!;
     private IEscapePanelSystem escapePanelSystem = null!;
     private bool isHotStart = true;
 
@@ -124,7 +124,7 @@ public sealed partial class GameController : Component, IRoundPresenter
         playerInfoModel = registry.GetModel<IPlayerInfoModel>();
         settingsModel = registry.GetModel<ISettingsModel>();
         localizationSystem = registry.GetSystem<ILocalizationSystem>();
-        clock = registry.GetUtility<IClock>();
+        clock = registry.GetUtility<IWallClock>();
         escapePanelSystem = registry.GetSystem<IEscapePanelSystem>();
         findPanelControllers();
         createCallbacks();

@@ -59,7 +59,7 @@ public sealed class Blackjack : Architecture
     {
         // The platform's ports, so that models and systems reach them like any other utility.
         RegisterUtility<IRandom>(platform.Random);
-        RegisterUtility<IClock>(platform.Clock);
+        RegisterUtility<IWallClock>(platform.Clock);
         RegisterUtility<ITextResourceLoader>(platform.TextResources);
         RegisterUtility<IDeviceBridge>(platform.Device);
 

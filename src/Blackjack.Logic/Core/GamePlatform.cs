@@ -14,7 +14,7 @@ public sealed class GamePlatform
 
     public required IRandom Random { get; init; }
 
-    public required IClock Clock { get; init; }
+    public required IWallClock Clock { get; init; }
 
     public required ITextResourceLoader TextResources { get; init; }
 

@@ -25,7 +25,7 @@ public sealed class HeadlessTable : IDisposable
             DataFolder = dataFolder,
             RecordsRounds = recordsRounds,
             Random = new SystemRandom(seed),
-            Clock = new ManualClock(new DateTime(2025, 1, 1, 12, 0, 0, DateTimeKind.Local)),
+            Clock = new ManualWallClock(new DateTime(2025, 1, 1, 12, 0, 0, DateTimeKind.Local)),
             TextResources = new EmptyTextResources(),
             Device = new FixedDeviceBridge(),
             Analytics = analytics ?? new NullAnalyticsClient(),

@@ -22,11 +22,11 @@ public static class TestGame
         string? dataFolder = null,
         IDeviceBridge? device = null,
         ITextResourceLoader? texts = null,
-        IClock? clock = null) => new()
+        IWallClock? clock = null) => new()
         {
             DataFolder = dataFolder,
             Random = new SystemRandom(12345),
-            Clock = clock ?? new ManualClock(Start),
+            Clock = clock ?? new ManualWallClock(Start),
             TextResources = texts ?? (dataFolder != null ? new ContentTextResourceLoader(dataFolder) : new EmptyTextResources()),
             Device = device ?? new FixedDeviceBridge(),
             Analytics = new NullAnalyticsClient(),
@@ -36,7 +36,7 @@ public static class TestGame
             Build = Build,
         };
 
-    public static GameRoot Create(string? dataFolder = null, IDeviceBridge? device = null, IClock? clock = null)
+    public static GameRoot Create(string? dataFolder = null, IDeviceBridge? device = null, IWallClock? clock = null)
     {
         var game = new GameRoot(Platform(dataFolder, device, clock: clock));
         game.InitArchitecture();

@@ -15,13 +15,13 @@ public static class ServicesGame
         IAdHost? adHost = null,
         IStoreClient? store = null,
         IAudioPort? audio = null,
-        IClock? clock = null,
+        IWallClock? clock = null,
         ITextResourceLoader? texts = null)
     {
         var game = new GameRoot(new GamePlatform
         {
             Random = new SystemRandom(7),
-            Clock = clock ?? new ManualClock(TestGame.Start),
+            Clock = clock ?? new ManualWallClock(TestGame.Start),
             TextResources = texts ?? new ContentTextResourceLoader(ContentFolder.Path),
             Device = new FixedDeviceBridge(),
             Analytics = analytics ?? new NullAnalyticsClient(),

@@ -12,7 +12,7 @@ public static class HeadlessPlatform
     public static GamePlatform Create(IRandom random, string? contentFolder = null, IAudioPort? audio = null, IAdMediationClient? ads = null) => new()
     {
         Random = random,
-        Clock = new ManualClock(new DateTime(2025, 1, 1, 12, 0, 0, DateTimeKind.Local)),
+        Clock = new ManualWallClock(new DateTime(2025, 1, 1, 12, 0, 0, DateTimeKind.Local)),
         TextResources = contentFolder != null ? new ContentTextResourceLoader(contentFolder) : new EmptyTextResources(),
         Device = new FixedDeviceBridge(),
         Analytics = new NullAnalyticsClient(),
