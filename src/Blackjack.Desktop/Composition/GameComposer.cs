@@ -9,6 +9,7 @@ using Blackjack.Engine.Randomness;
 using Blackjack.Engine.Resources;
 using Blackjack.Framework;
 using Blackjack.Game.Audio;
+using Blackjack.Game.Composition;
 using Blackjack.Game.Loading;
 using Blackjack.Game.Panels;
 using Blackjack.Game.Table;

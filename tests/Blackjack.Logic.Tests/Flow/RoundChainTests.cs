@@ -6,7 +6,7 @@ using Blackjack.Logic.Rules;
 using Blackjack.Logic.Services;
 using Blackjack.Logic.Tests.Services;
 using static Blackjack.Logic.Flow.ChainTiming;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
+using GameRoot = Blackjack.Logic.Composition.Blackjack;
 
 namespace Blackjack.Logic.Tests.Flow;
 

@@ -8,7 +8,7 @@ using Blackjack.Logic.Rules;
 using Blackjack.Logic.Services;
 using Blackjack.Logic.Services.Standins;
 using Blackjack.Logic.Tests.Core;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
+using GameRoot = Blackjack.Logic.Composition.Blackjack;
 
 namespace Blackjack.Logic.Tests.Services;
 

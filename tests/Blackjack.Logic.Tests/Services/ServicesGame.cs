@@ -1,8 +1,9 @@
+using Blackjack.Logic.Composition;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Services;
 using Blackjack.Logic.Services.Standins;
 using Blackjack.Logic.Tests.Core;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
+using GameRoot = Blackjack.Logic.Composition.Blackjack;
 
 namespace Blackjack.Logic.Tests.Services;
 

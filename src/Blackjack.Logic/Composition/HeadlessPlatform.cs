@@ -1,6 +1,8 @@
 using Blackjack.Logic.Core;
+using Blackjack.Logic.Services;
+using Blackjack.Logic.Services.Standins;
 
-namespace Blackjack.Logic.Services.Standins;
+namespace Blackjack.Logic.Composition;
 
 /// <summary>A platform with in-memory saves and silent services, for tests, benchmarks and the simulator.</summary>
 public static class HeadlessPlatform
