@@ -2,7 +2,6 @@ using Blackjack.Engine.Scene;
 using Blackjack.Framework;
 using Blackjack.Game.Announcements;
 using Blackjack.Game.Audio;
-using Blackjack.Game.Composition;
 using Blackjack.Game.Controller;
 using Blackjack.Game.Hud;
 using Blackjack.Game.Panels;
