@@ -8,11 +8,12 @@ using Blackjack.Framework;
 using Blackjack.Game.Audio;
 using Blackjack.Game.Panels;
 using Blackjack.Game.Panels.Purchase;
+using Blackjack.Logic.Composition;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Services;
 using Blackjack.Logic.Services.Standins;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
+using GameRoot = Blackjack.Logic.Composition.Blackjack;
 
 namespace Blackjack.Desktop;
 

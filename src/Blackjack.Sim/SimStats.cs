@@ -23,7 +23,7 @@ public sealed class SimStats
     public List<string> Messages { get; } = new();
 
     /// <summary>Adds a round; its return is measured in initial stakes.</summary>
-    public void Add(RoundRecord round)
+    public void Add(RoundTally round)
     {
         Rounds++;
         Hands += round.Hands;

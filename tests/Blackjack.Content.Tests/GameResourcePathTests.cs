@@ -1,11 +1,11 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using Blackjack.Logic.Composition;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Services;
-using Blackjack.Logic.Services.Standins;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
+using GameRoot = Blackjack.Logic.Composition.Blackjack;
 
 namespace Blackjack.Content.Tests;
 

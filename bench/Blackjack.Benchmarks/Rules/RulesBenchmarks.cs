@@ -1,9 +1,9 @@
 using BenchmarkDotNet.Attributes;
+using Blackjack.Logic.Composition;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Rules;
-using Blackjack.Logic.Services.Standins;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
+using GameRoot = Blackjack.Logic.Composition.Blackjack;
 
 namespace Blackjack.Benchmarks.Rules;
 

@@ -9,6 +9,7 @@ using Blackjack.Engine.Randomness;
 using Blackjack.Engine.Resources;
 using Blackjack.Framework;
 using Blackjack.Game.Audio;
+using Blackjack.Game.Composition;
 using Blackjack.Game.Loading;
 using Blackjack.Game.Panels;
 using Blackjack.Game.Table;
@@ -30,7 +31,7 @@ internal sealed class GameComposer : IDisposable
     private readonly PlatformScreens screens;
     private readonly RaylibAudio audio;
     private readonly SoundTimeline? soundTimeline;
-    private readonly IClock? clock;
+    private readonly IFrameClock? clock;
     private readonly RandomSource? random;
     private readonly RaylibTextureFactory textures = new();
     private RaylibFonts? fonts;
@@ -51,7 +52,7 @@ internal sealed class GameComposer : IDisposable
     /// <param name="clock">The frames' clock; null measures real time.</param>
     /// <param name="random">The engine's random numbers; null seeds them from the system.</param>
     public GameComposer(StartupWork work, string contentFolder, EngineAudioPort audioPort, PlatformScreens screens, float timeScale = 1f,
-        float musicFrom = 0f, SoundTimeline? soundTimeline = null, IClock? clock = null, RandomSource? random = null)
+        float musicFrom = 0f, SoundTimeline? soundTimeline = null, IFrameClock? clock = null, RandomSource? random = null)
     {
         audio = new RaylibAudio { MusicFrom = musicFrom };
         this.soundTimeline = soundTimeline;

@@ -1,5 +1,6 @@
 using Blackjack.Content;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
+using Blackjack.Game.Composition;
+using GameRoot = Blackjack.Logic.Composition.Blackjack;
 
 namespace Blackjack.Desktop.Composition;
 

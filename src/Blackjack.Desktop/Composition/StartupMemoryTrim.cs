@@ -1,6 +1,6 @@
 using Blackjack.Desktop.Loop;
 using Blackjack.Desktop.Platform;
-using Blackjack.Game.Table;
+using Blackjack.Game.Composition;
 
 namespace Blackjack.Desktop.Composition;
 

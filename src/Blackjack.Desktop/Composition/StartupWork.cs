@@ -3,9 +3,9 @@ using Blackjack.Content.UI;
 using Blackjack.Desktop.Fonts;
 using Blackjack.Desktop.Platform;
 using Blackjack.Framework;
+using Blackjack.Game.Composition;
 using Blackjack.Game.Loading;
-using Blackjack.Game.Table;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
+using GameRoot = Blackjack.Logic.Composition.Blackjack;
 
 namespace Blackjack.Desktop.Composition;
 

@@ -1,6 +1,6 @@
 using Blackjack.Desktop.Loop;
 using Blackjack.Framework;
-using Blackjack.Game.Table;
+using Blackjack.Game.Composition;
 
 namespace Blackjack.Desktop.Diagnostics;
 

@@ -4,7 +4,7 @@ using Blackjack.Engine.Host;
 namespace Blackjack.Desktop.Loop;
 
 /// <summary>Real time between frames, measured by the backend's loop.</summary>
-internal sealed class StopwatchClock : IClock
+internal sealed class StopwatchClock : IFrameClock
 {
     private long last = Stopwatch.GetTimestamp();
 

@@ -22,7 +22,7 @@ public sealed class GameHost
 
     private readonly Dictionary<string, Action<Scene.Scene>> sceneBuilders = new(StringComparer.Ordinal);
     private readonly HashSet<Texture> usedTextures = new();
-    private readonly IClock clock;
+    private readonly IFrameClock clock;
     private SceneLoadOperation? loading;
     private float timeScale = 1f;
 

@@ -11,11 +11,11 @@ namespace Blackjack.Engine.Host;
 /// </summary>
 public sealed class HeadlessHost
 {
-    private readonly ManualClock clock;
+    private readonly ManualFrameClock clock;
 
     public HeadlessHost(int width = 1080, int height = 1920, int seed = 1234, string? contentRoot = null)
     {
-        clock = new ManualClock(1f / 60f);
+        clock = new ManualFrameClock(1f / 60f);
         AudioLog = new HeadlessAudio();
         Host = new GameHost(new HostOptions
         {

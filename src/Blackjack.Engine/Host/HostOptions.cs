@@ -7,7 +7,7 @@ namespace Blackjack.Engine.Host;
 /// <summary>What the backend (or a test) plugs into a <see cref="GameHost"/>.</summary>
 public sealed class HostOptions
 {
-    public IClock Clock { get; init; } = new ManualClock();
+    public IFrameClock Clock { get; init; } = new ManualFrameClock();
 
     public IAudioPort Audio { get; init; } = new HeadlessAudio();
 

@@ -32,9 +32,9 @@ public sealed partial class GameController
         createRoundEndCallbacks();
     }
 
-    private void onDecideBetEnd(DecideBetEndEvt e)
+    void IRoundPresenter.Present(in DecideBetEndEvt e, ChainStep step)
     {
-        follow(chain.Next(e));
+        follow(step);
         HudPanel.SetBtnMapVisible(false);
         Tweens.Sequence()
             .Append(CameraPosManager.ZoomInAnim(zoomDuration))
@@ -45,7 +45,7 @@ public sealed partial class GameController
             .OnComplete(sendNextCommand);
     }
 
-    private void onClearBet(ClearBetEvt e)
+    void IRoundPresenter.Present(in ClearBetEvt e)
     {
         HudPanel.SetBtnMapVisible(true);
         Tweens.Sequence()
@@ -54,7 +54,7 @@ public sealed partial class GameController
             .AppendCallback(zoomMainBetOut);
     }
 
-    private void onClickBetZoomOutEnd(ClickBetZoomOutEndEvt e)
+    void IRoundPresenter.Present(in ClickBetZoomOutEndEvt e)
     {
         HudPanel.SetBtnMapVisible(true);
         Tweens.Sequence()
@@ -66,10 +66,10 @@ public sealed partial class GameController
             .OnComplete(setZoomedOut);
     }
 
-    private void onAutoDealEnd(AutoDealEndEvt e)
+    void IRoundPresenter.Present(in AutoDealEndEvt e, ChainStep step)
     {
         // Whether the deal follows is decided now, from the switch as it stands when the stake is placed.
-        follow(chain.Next(e));
+        follow(step);
         Tweens.Sequence()
             .OnStart(playAddChip)
             .Append(MainBetPanel.RefreshBetTextAnim(e.TotalBet))
@@ -77,9 +77,9 @@ public sealed partial class GameController
             .OnComplete(sendNextCommand);
     }
 
-    private void onInitialDealEnd(InitialDealEndEvt e)
+    void IRoundPresenter.Present(in InitialDealEndEvt e, ChainStep step)
     {
-        follow(chain.Next(e));
+        follow(step);
         // The records are the deal command's own: everything is read from them here, while building.
         Sequence sequence = Tweens.Sequence().AppendInterval(0f);
         for (int i = 0; i < e.CardDatas.Length; i++)
@@ -112,9 +112,9 @@ public sealed partial class GameController
         return clip;
     }
 
-    private void onBuyInsureEnd(BuyInsureEndEvt e)
+    void IRoundPresenter.Present(in BuyInsureEndEvt e, ChainStep step)
     {
-        follow(chain.Next(e));
+        follow(step);
         Tweens.Sequence()
             .Append(InsureBetPanel.RefreshBetTextAnim(e.InsureBet))
             .Join(InsureBetPanel.GiveInsureBetAnim(chipSystem.GetChipDatasByMoney(e.InsureBet)))
@@ -123,9 +123,9 @@ public sealed partial class GameController
             .OnComplete(sendNextCommand);
     }
 
-    private void onCheckDealerBJEnd(CheckDealerBJEndEvt e)
+    void IRoundPresenter.Present(in CheckDealerBJEndEvt e, ChainStep step)
     {
-        follow(chain.Next(e));
+        follow(step);
         Sequence sequence = Tweens.Sequence();
         if (e.DealerNeedToPeek)
         {
@@ -134,9 +134,9 @@ public sealed partial class GameController
         sequence.OnComplete(sendNextCommand);
     }
 
-    private void onVerifyInsureEnd(VerifyInsureEndEvt e)
+    void IRoundPresenter.Present(in VerifyInsureEndEvt e, ChainStep step)
     {
-        follow(chain.Next(e));
+        follow(step);
         Tweens.Sequence()
             .Append(AnnouncePanel.ShowInsureAnnounceAnim(e.IsDealerBJ, e.WinInsureBet))
             .Join(HudPanel.RefreshMoneyTextAnim(e.RemainMoney))
@@ -147,9 +147,9 @@ public sealed partial class GameController
     }
 
     // Rounds decided without dealer play: a natural on either side, or the player's single hand bust.
-    private void onRevealAndGameOverEnd(RevealAndGameOverEndEvt e)
+    void IRoundPresenter.Present(in RevealAndGameOverEndEvt e, ChainStep step)
     {
-        follow(chain.Next(e));
+        follow(step);
         Sequence sequence = Tweens.Sequence().AppendCallback(playRevealCard);
         if (DealerHand.GetCard(1) is Card holeCard)
         {

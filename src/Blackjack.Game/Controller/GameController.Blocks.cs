@@ -28,6 +28,11 @@ public sealed partial class GameController
     private Action sendNextCommand = null!;
     private Action playRevealCard = null!;
     private Action playDumpCard = null!;
+    private CallbackPool<(Card Card, Hand Hand, int Slot)> liftToSlot = null!;
+    private CallbackPool<(Hand Hand, int Slot)> shadowOn = null!;
+    private CallbackPool<Hand> shadowsOff = null!;
+    private CallbackPool<Hand> resumeSlots = null!;
+    private CallbackPool<Card> dumpCard = null!;
 
     /// <summary>The command the chain will send when the animation playing now has finished; null between steps.</summary>
     public ICommand? PendingCommand => next;
@@ -43,13 +48,28 @@ public sealed partial class GameController
         sendNextCommand = sendNext;
         playRevealCard = audioSystem.PlayRevealCard;
         playDumpCard = audioSystem.PlayDumpCard;
+        // One per card or hand in every round: pooled, so a round's steps allocate nothing.
+        liftToSlot = new CallbackPool<(Card Card, Hand Hand, int Slot)>(liftOnto);
+        shadowOn = new CallbackPool<(Hand Hand, int Slot)>(static target => target.Hand.SetShadowOnOff(target.Slot, true));
+        shadowsOff = new CallbackPool<Hand>(static hand => hand.SetShadowOnOff(false));
+        resumeSlots = new CallbackPool<Hand>(static hand => hand.ResumeCardSlotsPos());
+        dumpCard = new CallbackPool<Card>(dumpCardAnim);
         createHandlerCallbacks();
         createLevelUpCallbacks();
         createTransitionCallbacks();
     }
 
+    // An event the table does not animate goes straight on, whenever its step is due.
+    void IRoundPresenter.Proceed(ChainStep step)
+    {
+        if (step.Command is ICommand command)
+        {
+            registry.SendCommand(command);
+        }
+    }
+
     /// <summary>Takes the chain's answer for the event being handled: sent now when it is due at once, else kept for <see cref="sendNext"/>.</summary>
-    private void follow(in ChainStep step)
+    private void follow(ChainStep step)
     {
         if (step.Command is not ICommand command)
         {
@@ -85,15 +105,19 @@ public sealed partial class GameController
     {
         Node node = card.Node;
         return Tweens.Sequence()
-            .OnStart(() =>
-            {
-                audioSystem.PlayDealCard();
-                node.SetParent(hand.GetCardSlot(slotIndex), keepWorld: true);
-                node.LocalPosition -= Vector3.Transform(Vector3.UnitZ, node.LocalRotation) * liftOnDeal;
-            })
+            .OnStart(liftToSlot.Rent((card, hand, slotIndex)))
             .Append(node.LocalMoveTo(Vector3.Zero, dealDuration).SetEase(Ease.OutQuad))
             .Join(node.LocalRotateTo(Quaternion.Identity, dealDuration))
-            .AppendCallback(() => hand.SetShadowOnOff(slotIndex, true));
+            .AppendCallback(shadowOn.Rent((hand, slotIndex)));
+    }
+
+    // The deal's first moment: the card joins the slot where it lies, lifted towards the viewer.
+    private void liftOnto((Card Card, Hand Hand, int Slot) deal)
+    {
+        audioSystem.PlayDealCard();
+        Node node = deal.Card.Node;
+        node.SetParent(deal.Hand.GetCardSlot(deal.Slot), keepWorld: true);
+        node.LocalPosition -= Vector3.Transform(Vector3.UnitZ, node.LocalRotation) * liftOnDeal;
     }
 
     /// <summary>The card of the record, taken out of the shoe to its draw point; null (logged by the shoe) when the shoe lacks it.</summary>
@@ -136,17 +160,16 @@ public sealed partial class GameController
     {
         Sequence sequence = Tweens.Sequence()
             .Append(hand.HidePointSumAnim())
-            .AppendCallback(() => hand.SetShadowOnOff(false));
+            .AppendCallback(shadowsOff.Rent(hand));
         handCards.Clear();
         hand.GetCards(handCards);
         int count = handCards.Count;
         for (int i = 0; i < count; i++)
         {
-            Card card = handCards[i];
-            sequence.AppendCallback(() => dumpCardAnim(card)).AppendInterval(sweepDuration / count);
+            sequence.AppendCallback(dumpCard.Rent(handCards[i])).AppendInterval(sweepDuration / count);
         }
         handCards.Clear();
-        return sequence.OnComplete(hand.ResumeCardSlotsPos);
+        return sequence.OnComplete(resumeSlots.Rent(hand));
     }
 
     /// <summary>One card into the discard pile, turning face down on the way; plays on its own.</summary>

@@ -46,9 +46,9 @@ public sealed partial class GameController
         createResetCallbacks();
     }
 
-    private void onChangeCasinoEnd(ChangeCasinoEndEvt e)
+    void IRoundPresenter.Present(in ChangeCasinoEndEvt e, ChainStep step)
     {
-        follow(chain.Next(e));
+        follow(step);
         changedCasino = e;
         Tweens.Sequence()
             .Append(CurtainPanel.FadeoutAnim())
@@ -81,18 +81,18 @@ public sealed partial class GameController
     }
 
     // The map's controller drops the map in and holds the back key; the table only steps aside.
-    private void onShowCasinoPanels(ShowCasinoPanelsEvt e)
+    void IRoundPresenter.Present(in ShowCasinoPanelsEvt e)
     {
         uiStateModel.IsChipClickable.Value = false;
         Tweens.Sequence().Append(HudPanel.DismissContentsAnim());
     }
 
     // Sent once the map has lifted away and left the back-key stack.
-    private void onHideCasinoPanels(HideCasinoPanelsEvt e) =>
+    void IRoundPresenter.Present(in HideCasinoPanelsEvt e) =>
         Tweens.Sequence().Append(HudPanel.AssembleContentsAnim()).OnComplete(setChipsClickable);
 
     // The map stays open on the unlock; the chips wait until the player closes it.
-    private void onUnlockCasinoEnd(UnlockCasinoEndEvt e)
+    void IRoundPresenter.Present(in UnlockCasinoEndEvt e)
     {
         uiStateModel.IsChipClickable.Value = false;
         Tweens.Sequence().Append(HudPanel.DismissContentsAnim());

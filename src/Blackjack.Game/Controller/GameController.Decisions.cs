@@ -43,6 +43,11 @@ public sealed partial class GameController
     private Action playMergeCard = null!;
     private Card? shuffleTagCard;
     private Card[] shuffleShown = [];
+    private Card? splitLeftCard;
+    private Card? splitRightCard;
+    private Action moveSplitCards = null!;
+    private Action shadeRightCard = null!;
+    private Action hideOpsPanel = null!;
 
     private void createRoundEndCallbacks()
     {
@@ -88,14 +93,17 @@ public sealed partial class GameController
         playSplitCard = audioSystem.PlaySplitCard;
         playShuffleCard = audioSystem.PlayShuffleCard;
         playMergeCard = audioSystem.PlayMergeCard;
+        moveSplitCards = moveCardsToSplitHands;
+        shadeRightCard = () => RightHand.SetShadowOnOff(0, true);
+        hideOpsPanel = PlayerOpsPanel.HidePanel;
     }
 
     /// <summary>Rounds whose settlement has been shown in full since the table was built.</summary>
     public int RoundsSettled { get; private set; }
 
-    private void onPlayerHitEnd(PlayerHitEndEvt e)
+    void IRoundPresenter.Present(in PlayerHitEndEvt e, ChainStep step)
     {
-        follow(chain.Next(e));
+        follow(step);
         Sequence sequence = Tweens.Sequence();
         if (getHandByType(e.HandType) is Hand hand)
         {
@@ -104,16 +112,16 @@ public sealed partial class GameController
         sequence.OnComplete(sendNextCommand);
     }
 
-    private void onPlayerDoubleEnd(PlayerDoubleEndEvt e)
+    void IRoundPresenter.Present(in PlayerDoubleEndEvt e, ChainStep step)
     {
-        follow(chain.Next(e));
+        follow(step);
         Sequence money = Tweens.Sequence().Append(HudPanel.RefreshMoneyTextAnim(e.RemainMoney));
         if (getBetPanelByHand(e.HandType) is BetPanel panel)
         {
             money.Join(panel.DoubleBetAnim());
         }
         Sequence sequence = Tweens.Sequence()
-            .AppendCallback(PlayerOpsPanel.HidePanel)
+            .AppendCallback(hideOpsPanel)
             .Join(money);
         if (getHandByType(e.HandType) is Hand hand)
         {
@@ -122,9 +130,9 @@ public sealed partial class GameController
         sequence.OnComplete(sendNextCommand);
     }
 
-    private void onPlayerStandEnd(PlayerStandEndEvt e)
+    void IRoundPresenter.Present(in PlayerStandEndEvt e, ChainStep step)
     {
-        follow(chain.Next(e));
+        follow(step);
         Sequence sequence = Tweens.Sequence();
         if (getHandByType(e.HandType) is Hand hand)
         {
@@ -134,30 +142,24 @@ public sealed partial class GameController
     }
 
     // The main hand's two cards become the first cards of the left and right hands.
-    private void onPlayerSplitEnd(PlayerSplitEndEvt e)
+    void IRoundPresenter.Present(in PlayerSplitEndEvt e, ChainStep step)
     {
-        follow(chain.Next(e));
+        follow(step);
         PlayerOpsPanel.HidePanel();
-        Card? cardLeft = PlayerHand.GetCard(0);
+        splitLeftCard = PlayerHand.GetCard(0);
         Card? cardRight = PlayerHand.GetCard(1);
+        splitRightCard = cardRight;
         playerHandHome = PlayerHand.Node.LocalPosition;
 
         Sequence sequence = Tweens.Sequence()
             .Append(PlayerHand.Node.LocalMoveXTo(LeftHand.Node.LocalPosition.X, splitSlideDuration))
             .Join(MainBetPanel.SplitBetAnim(RightBetPanel, splitSlideDuration))
-            .AppendCallback(() =>
-            {
-                PlayerHand.SetShadowOnOff(false);
-                LeftHand.SetShadowOnOff(0, true);
-                // After the slide the main hand's slot 0 lies where the left hand's does: the left card stays put.
-                cardLeft?.Node.SetParent(LeftHand.GetCardSlot(0), keepWorld: true);
-                cardRight?.Node.SetParent(RightHand.GetCardSlot(0), keepWorld: true);
-            })
+            .AppendCallback(moveSplitCards)
             .AppendCallback(playSplitCard);
         Sequence counting = Tweens.Sequence().Append(HudPanel.RefreshMoneyTextAnim(e.RemainMoney));
         if (cardRight != null)
         {
-            counting.Join(cardRight.Node.LocalMoveTo(Vector3.Zero, splitSlideDuration).OnComplete(() => RightHand.SetShadowOnOff(0, true)));
+            counting.Join(cardRight.Node.LocalMoveTo(Vector3.Zero, splitSlideDuration).OnComplete(shadeRightCard));
         }
         counting.Join(PlayerHand.HidePointSumAnim());
         sequence.Append(counting)
@@ -167,17 +169,28 @@ public sealed partial class GameController
         sequence.OnComplete(finishSplit);
     }
 
-    private void onAmendRightHandEnd(AmendRightHandEndEvt e)
+    private void moveCardsToSplitHands()
     {
-        follow(chain.Next(e));
+        PlayerHand.SetShadowOnOff(false);
+        LeftHand.SetShadowOnOff(0, true);
+        // After the slide the main hand's slot 0 lies where the left hand's does: the left card stays put.
+        splitLeftCard?.Node.SetParent(LeftHand.GetCardSlot(0), keepWorld: true);
+        splitRightCard?.Node.SetParent(RightHand.GetCardSlot(0), keepWorld: true);
+        splitLeftCard = null;
+        splitRightCard = null;
+    }
+
+    void IRoundPresenter.Present(in AmendRightHandEndEvt e, ChainStep step)
+    {
+        follow(step);
         Sequence sequence = Tweens.Sequence();
         appendDeal(sequence, e.RightCardData, e.TagCardData, RightHand, 1, e.RightHandSumStr);
         sequence.OnComplete(sendNextCommand);
     }
 
-    private void onDealerHitEnd(DealerHitEndEvt e)
+    void IRoundPresenter.Present(in DealerHitEndEvt e, ChainStep step)
     {
-        follow(chain.Next(e));
+        follow(step);
         Sequence sequence = Tweens.Sequence().AppendCallback(playRevealCard);
         if (DealerHand.GetCard(1) is Card holeCard)
         {
@@ -201,9 +214,9 @@ public sealed partial class GameController
         sequence.OnComplete(sendNextCommand);
     }
 
-    private void onGameOverEnd(GameOverEndEvt e)
+    void IRoundPresenter.Present(in GameOverEndEvt e, ChainStep step)
     {
-        follow(chain.Next(e));
+        follow(step);
         Sequence sequence = Tweens.Sequence();
         bool known = Tweens.IsInstant
             ? showHeldSettlement(MainBetPanel, e.GameResult, e.WinMoney)
@@ -241,11 +254,11 @@ public sealed partial class GameController
     // (a click or Space cuts it short) before the cards are cleared.
     private void holdResult(Action then) => Tweens.Sequence().AppendInterval(instantResultHold).SetHold().OnComplete(then);
 
-    private void onSplitedGameOverEnd(SplitedGameOverEndEvt e)
+    void IRoundPresenter.Present(in SplitedGameOverEndEvt e, ChainStep step)
     {
         // The hand that settles last hands the round on to the level-up check.
         bool lastHand = e.AfterAnimCommand is CheckLevelUpCmd;
-        follow(chain.Next(e));
+        follow(step);
         Sequence sequence = Tweens.Sequence();
         BetPanel? panel = getBetPanelByHand(e.HandType);
         Hand? hand = getHandByType(e.HandType);
@@ -346,10 +359,10 @@ public sealed partial class GameController
         }
     }
 
-    private void onReshuffleEnd(ReshuffleEndEvt e)
+    void IRoundPresenter.Present(in ReshuffleEndEvt e, ChainStep step)
     {
         // Sent when the riffle has been shown, not when the trays have slid away.
-        follow(chain.Next(e));
+        follow(step);
         Tweens.Sequence()
             .Append(MainDeck.HideAnim(shoeSlideDuration))
             .Join(DiscardPile.HideAnim(shoeSlideDuration))

@@ -26,9 +26,8 @@ public sealed partial class GameController
 
     // Beside the round, not in it: the next round may already be staked (or the shoe riffling) while
     // the chips rain, so what follows the bonus waits on its own.
-    private void onShowLvlUpBonusEnd(ShowLvlUpBonusEndEvt e)
+    void IRoundPresenter.Present(in ShowLvlUpBonusEndEvt e, ChainStep step)
     {
-        ChainStep step = chain.Next(e);
         if (step.Timing == ChainTiming.AtOnce && step.Command != null)
         {
             registry.SendCommand(step.Command);

@@ -31,9 +31,9 @@ public sealed partial class GameController
     }
 
     // Kept apart from the round's waiting step, which the reset drops.
-    private void onPreResetGameEnd(PreResetGameEndEvt e)
+    void IRoundPresenter.Present(in PreResetGameEndEvt e, ChainStep step)
     {
-        afterReset = chain.Next(e).Command;
+        afterReset = step.Command;
         Tweens.Sequence()
             .SetId(PreResetGameEndTweenId)
             .Append(CurtainPanel.FadeoutAnim())
@@ -53,7 +53,7 @@ public sealed partial class GameController
         IsShowingBonus = false;
     }
 
-    private void onPostResetGame(PostResetGameEvt e)
+    void IRoundPresenter.Present(in PostResetGameEvt e, ChainStep step)
     {
         // The levels start again: a casino unlocked before the reset is locked once more.
         unlockAfterRound = null;
@@ -72,6 +72,6 @@ public sealed partial class GameController
         MainBetPanel.ClearBet();
         MainBetPanel.ResumPosition();
         RightBetPanel.ClearBet();
-        follow(chain.Next(e));
+        follow(step);
     }
 }

@@ -46,7 +46,7 @@ public sealed partial class GameController
         };
     }
 
-    private void onShowShopPanel(ShowShopPanelEvt e)
+    void IRoundPresenter.Present(in ShowShopPanelEvt e)
     {
         if (shopController != null)
         {
@@ -62,7 +62,7 @@ public sealed partial class GameController
 
     // Closing the shop offers free chips (when the game has adverts); the chips stay locked until that
     // offer is answered.
-    private void onHideShopPanel(HideShopPanelEvt e)
+    void IRoundPresenter.Present(in HideShopPanelEvt e)
     {
         if (!registry.GetSystem<IADSystem>().OffersRewardAD)
         {
@@ -84,9 +84,9 @@ public sealed partial class GameController
     }
 
     // A failed advert pays nothing: its toast comes at once and the money counts to where it stood.
-    private void onWatchFreeADEnd(WatchFreeADEndEvt e)
+    void IRoundPresenter.Present(in WatchFreeADEndEvt e, ChainStep step)
     {
-        follow(chain.Next(e));
+        follow(step);
         Sequence sequence = Tweens.Sequence()
             .Append(HudPanel.RefreshMoneyTextAnim(e.RemainMoney))
             .Join(HudPanel.AssembleContentsAnim());
@@ -98,7 +98,7 @@ public sealed partial class GameController
         sequence.OnComplete(setChipsClickable);
     }
 
-    private void onBuyProductSuccess(BuyProductSuccessEvt e) =>
+    void IRoundPresenter.Present(in BuyProductSuccessEvt e) =>
         Tweens.Sequence()
             .OnStart(playGetBonus)
             .Append(BonusChips.ShowChipsAnim(chipSystem.GetBonusChipDatasByMoney(e.productItem.Money)))
@@ -106,9 +106,9 @@ public sealed partial class GameController
             .Insert(buyCountDelay, HudPanel.RefreshMoneyTextAnim(e.RemainMoney))
             .OnComplete(setChipsClickable);
 
-    private void onBuyProductFail(BuyProductFailEvt e)
+    void IRoundPresenter.Present(in BuyProductFailEvt e, ChainStep step)
     {
-        follow(chain.Next(e));
+        follow(step);
         Tweens.Sequence().Append(HudPanel.AssembleContentsAnim()).OnComplete(setChipsClickable);
     }
 }

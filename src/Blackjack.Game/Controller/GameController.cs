@@ -28,18 +28,17 @@ namespace Blackjack.Game.Controller;
 
 /// <summary>
 /// The table's conductor: turns each round event into one timed animation of the table and, when it
-/// has played, sends the command that <see cref="RoundChain"/> names for that event. A round on screen
-/// is a strict alternation of command, event, animation and the next command; this part holds the
-/// set-up, the first-frame steps and the focus reports, the other parts the building blocks and the
-/// handlers by group.
+/// has played, sends the command that <see cref="RoundChain"/> names for that event (the chain table
+/// subscribes it to the round's events). A round on screen is a strict alternation of command, event,
+/// animation and the next command; this part holds the set-up, the first-frame steps and the focus
+/// reports, the other parts the building blocks and the handlers by group.
 /// </summary>
-public sealed partial class GameController : Component
+public sealed partial class GameController : Component, IRoundPresenter
 {
     private const float nearRowFactor = 0.5f;
     private const float farRowFactor = 1.5f;
 
     private IArchitecture registry = null!;
-    private RoundChain chain = null!;
     private IUIStateModel uiStateModel = null!;
     private ILogStatisModel logStatisModel = null!;
     private IChipSystem chipSystem = null!;
@@ -48,7 +47,7 @@ public sealed partial class GameController : Component
     private IPlayerInfoModel playerInfoModel = null!;
     private ISettingsModel settingsModel = null!;
     private ILocalizationSystem localizationSystem = null!;
-    private IClock clock = null!;
+    private IWallClock clock = null!;
     private IEscapePanelSystem escapePanelSystem = null!;
     private bool isHotStart = true;
 
@@ -125,12 +124,11 @@ public sealed partial class GameController : Component
         playerInfoModel = registry.GetModel<IPlayerInfoModel>();
         settingsModel = registry.GetModel<ISettingsModel>();
         localizationSystem = registry.GetSystem<ILocalizationSystem>();
-        clock = registry.GetUtility<IClock>();
+        clock = registry.GetUtility<IWallClock>();
         escapePanelSystem = registry.GetSystem<IEscapePanelSystem>();
         findPanelControllers();
-        chain = new RoundChain(registry, uiStateModel, localizationSystem);
         createCallbacks();
-        registerHandlers();
+        new RoundChain(registry, uiStateModel, localizationSystem).Subscribe(this, this);
     }
 
     protected override void Start()
@@ -188,40 +186,4 @@ public sealed partial class GameController : Component
 
     private static void moveUp(Node node, float distance) =>
         node.LocalPosition += Vector3.Transform(Vector3.UnitY, node.LocalRotation) * distance;
-
-    private void registerHandlers()
-    {
-        on<DecideBetEndEvt>(onDecideBetEnd);
-        on<ClearBetEvt>(onClearBet);
-        on<ClickBetZoomOutEndEvt>(onClickBetZoomOutEnd);
-        on<AutoDealEndEvt>(onAutoDealEnd);
-        on<InitialDealEndEvt>(onInitialDealEnd);
-        on<BuyInsureEndEvt>(onBuyInsureEnd);
-        on<VerifyInsureEndEvt>(onVerifyInsureEnd);
-        on<CheckDealerBJEndEvt>(onCheckDealerBJEnd);
-        on<RevealAndGameOverEndEvt>(onRevealAndGameOverEnd);
-        on<GameOverEndEvt>(onGameOverEnd);
-        on<ReshuffleEndEvt>(onReshuffleEnd);
-        on<SplitedGameOverEndEvt>(onSplitedGameOverEnd);
-        on<PlayerHitEndEvt>(onPlayerHitEnd);
-        on<PlayerDoubleEndEvt>(onPlayerDoubleEnd);
-        on<PlayerStandEndEvt>(onPlayerStandEnd);
-        on<PlayerSplitEndEvt>(onPlayerSplitEnd);
-        on<AmendRightHandEndEvt>(onAmendRightHandEnd);
-        on<DealerHitEndEvt>(onDealerHitEnd);
-        on<ChangeCasinoEndEvt>(onChangeCasinoEnd);
-        on<ShowCasinoPanelsEvt>(onShowCasinoPanels);
-        on<HideCasinoPanelsEvt>(onHideCasinoPanels);
-        on<UnlockCasinoEndEvt>(onUnlockCasinoEnd);
-        on<ShowShopPanelEvt>(onShowShopPanel);
-        on<HideShopPanelEvt>(onHideShopPanel);
-        on<WatchFreeADEndEvt>(onWatchFreeADEnd);
-        on<BuyProductSuccessEvt>(onBuyProductSuccess);
-        on<BuyProductFailEvt>(onBuyProductFail);
-        on<ShowLvlUpBonusEndEvt>(onShowLvlUpBonusEnd);
-        on<PreResetGameEndEvt>(onPreResetGameEnd);
-        on<PostResetGameEvt>(onPostResetGame);
-    }
-
-    private void on<T>(Action<T> handler) => AddUnRegister(registry.RegisterEvent(handler));
 }

@@ -11,6 +11,8 @@ namespace Blackjack.Logic.Flow;
 /// send the answer at its <see cref="ChainStep.Timing"/>. An event without an entry here ends its
 /// part of the chain (the stake cleared or zoomed out, the map or the shop opened or closed, a
 /// casino unlocked, a purchase paid), and a command that leads on by itself is not listed.
+/// <see cref="Subscribe"/> is the one list of the round's events: a new step is a row here, a line
+/// there and a member of <see cref="IRoundPresenter"/>.
 /// </summary>
 public sealed class RoundChain(IArchitecture registry, IUIStateModel uiState, ILocalizationSystem localization)
 {
@@ -71,4 +73,47 @@ public sealed class RoundChain(IArchitecture registry, IUIStateModel uiState, IL
 
     /// <summary>The table is redressed behind the curtain the reset closed.</summary>
     public ChainStep Next(in PostResetGameEvt e) => ChainStep.AtOnce(new ChangeCasinoCmd(e.CasinoName));
+
+    /// <summary>Hands the presenter every event of the round as it arrives, each chain event with its answer.</summary>
+    public void Subscribe(IRoundPresenter presenter, IUnRegisterOwner owner)
+    {
+        on(owner, (DecideBetEndEvt e) => presenter.Present(e, Next(e)));
+        on(owner, (AutoDealEndEvt e) => presenter.Present(e, Next(e)));
+        on(owner, (InitialDealEndEvt e) => presenter.Present(e, Next(e)));
+        on(owner, (BuyInsureEndEvt e) => presenter.Present(e, Next(e)));
+        on(owner, (CheckDealerBJEndEvt e) => presenter.Present(e, Next(e)));
+        on(owner, (VerifyInsureEndEvt e) => presenter.Present(e, Next(e)));
+        on(owner, (RevealAndGameOverEndEvt e) => presenter.Present(e, Next(e)));
+        on(owner, (PlayerHitEndEvt e) => presenter.Present(e, Next(e)));
+        on(owner, (PlayerDoubleEndEvt e) => presenter.Present(e, Next(e)));
+        on(owner, (PlayerStandEndEvt e) => presenter.Present(e, Next(e)));
+        on(owner, (PlayerSurrenderEndEvt e) => presenter.Present(e, Next(e)));
+        on(owner, (PlayerSplitEndEvt e) => presenter.Present(e, Next(e)));
+        on(owner, (AmendRightHandEndEvt e) => presenter.Present(e, Next(e)));
+        on(owner, (DealerHitEndEvt e) => presenter.Present(e, Next(e)));
+        on(owner, (GameOverEndEvt e) => presenter.Present(e, Next(e)));
+        on(owner, (SplitedGameOverEndEvt e) => presenter.Present(e, Next(e)));
+        on(owner, (ReshuffleEndEvt e) => presenter.Present(e, Next(e)));
+        on(owner, (ChangeCasinoEndEvt e) => presenter.Present(e, Next(e)));
+        on(owner, (WatchFreeADEndEvt e) => presenter.Present(e, Next(e)));
+        on(owner, (BuyProductFailEvt e) => presenter.Present(e, Next(e)));
+        on(owner, (ShowLvlUpBonusEndEvt e) => presenter.Present(e, Next(e)));
+        on(owner, (PreResetGameEndEvt e) => presenter.Present(e, Next(e)));
+        on(owner, (PostResetGameEvt e) => presenter.Present(e, Next(e)));
+        on(owner, (ClearBetEvt e) => presenter.Present(e));
+        on(owner, (ClickBetZoomOutEndEvt e) => presenter.Present(e));
+        on(owner, (AskInsureEvt e) => presenter.Present(e));
+        on(owner, (ShowPlayerOpsEndEvt e) => presenter.Present(e));
+        on(owner, (RestartGameEvt e) => presenter.Present(e));
+        on(owner, (ShowLvlUpPanelEndEvt e) => presenter.Present(e));
+        on(owner, (ResetMainDeckEvt e) => presenter.Present(e));
+        on(owner, (ShowCasinoPanelsEvt e) => presenter.Present(e));
+        on(owner, (HideCasinoPanelsEvt e) => presenter.Present(e));
+        on(owner, (UnlockCasinoEndEvt e) => presenter.Present(e));
+        on(owner, (ShowShopPanelEvt e) => presenter.Present(e));
+        on(owner, (HideShopPanelEvt e) => presenter.Present(e));
+        on(owner, (BuyProductSuccessEvt e) => presenter.Present(e));
+    }
+
+    private void on<T>(IUnRegisterOwner owner, Action<T> handler) => owner.AddUnRegister(registry.RegisterEvent(handler));
 }

@@ -45,7 +45,7 @@ public sealed class LogStatisModel : AbstractModel, ILogStatisModel
         loadCounter(RewardADSuccessCount, "RewardADSuccessCount");
         loadCounter(BankruptCount, "BankruptCount");
         loadCounter(ResetGameCount, "ResetGameCount");
-        LastExitTime.Value = storage.LoadFromFile("LastExitTime", saveFile, GetUtility<IClock>().Now);
+        LastExitTime.Value = storage.LoadFromFile("LastExitTime", saveFile, GetUtility<IWallClock>().Now);
 
         HaveLaunchedBefore.Register(v => storage.SaveBoolToFile("HaveLaunchedBefore", v, saveFile));
         saveOnChange(RoundCount, "RoundCount");

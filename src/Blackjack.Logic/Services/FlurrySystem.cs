@@ -18,12 +18,12 @@ public sealed class FlurrySystem : AbstractSystem, IFlurrySystem
 
     private readonly IAnalyticsClient client;
     private readonly string apiKey;
-    private readonly IClock clock;
+    private readonly IWallClock clock;
     private ILogStatisModel logStatisModel = null!;
     private IStatisticSystem statisticSystem = null!;
     private IHandSystem? handSystem;
 
-    public FlurrySystem(IAnalyticsClient client, string apiKey, IClock clock)
+    public FlurrySystem(IAnalyticsClient client, string apiKey, IWallClock clock)
     {
         this.client = client;
         this.apiKey = apiKey;

@@ -25,7 +25,7 @@ public sealed class JsonFileSaveStore : ISaveStore
     public const string CommitFileName = SaveCommitRecord.FileName;
 
     private readonly string folder;
-    private readonly IClock clock;
+    private readonly IWallClock clock;
     private readonly bool flushToDisk;
     private readonly Dictionary<string, SaveFile> files = new(StringComparer.Ordinal);
     private readonly ArrayBufferWriter<byte> buffer = new(4096);
@@ -43,7 +43,7 @@ public sealed class JsonFileSaveStore : ISaveStore
     /// Also forces each write to the device before the rename. Without it a save still survives the
     /// process being killed (the data is in the system's cache); with it, it survives a power cut too.
     /// </param>
-    public JsonFileSaveStore(string folder, IClock clock, bool flushToDisk = false)
+    public JsonFileSaveStore(string folder, IWallClock clock, bool flushToDisk = false)
     {
         this.folder = folder;
         this.clock = clock;

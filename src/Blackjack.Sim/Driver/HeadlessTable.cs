@@ -1,3 +1,4 @@
+using Blackjack.Logic.Composition;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Services;
@@ -25,7 +26,7 @@ public sealed class HeadlessTable : IDisposable
             DataFolder = dataFolder,
             RecordsRounds = recordsRounds,
             Random = new SystemRandom(seed),
-            Clock = new ManualClock(new DateTime(2025, 1, 1, 12, 0, 0, DateTimeKind.Local)),
+            Clock = new ManualWallClock(new DateTime(2025, 1, 1, 12, 0, 0, DateTimeKind.Local)),
             TextResources = new EmptyTextResources(),
             Device = new FixedDeviceBridge(),
             Analytics = analytics ?? new NullAnalyticsClient(),
@@ -35,7 +36,7 @@ public sealed class HeadlessTable : IDisposable
             Audio = new HeadlessAudioPort(),
             Build = build ?? new BuildSettings(),
         };
-        Registry = new Blackjack.Logic.Core.Blackjack(Platform);
+        Registry = new Blackjack.Logic.Composition.Blackjack(Platform);
         Registry.InitArchitecture();
         configure?.Invoke(Registry.GetModel<ISettingsModel>());
         Driver = new TableDriver(Registry, policy);
@@ -45,7 +46,7 @@ public sealed class HeadlessTable : IDisposable
 
     public GamePlatform Platform { get; }
 
-    public Blackjack.Logic.Core.Blackjack Registry { get; }
+    public Blackjack.Logic.Composition.Blackjack Registry { get; }
 
     public InstantAdClient Ads { get; }
 

@@ -37,7 +37,7 @@ public sealed class TableAuditor : IDisposable
     private long insureBet;
     private int shoeTotal;
     private long roundsChecked;
-    private RoundRecord round;
+    private RoundTally round;
     private bool inRound;
 
     public TableAuditor(TableDriver driver)
@@ -59,7 +59,7 @@ public sealed class TableAuditor : IDisposable
     public int FullCheckInterval { get; set; } = 1;
 
     /// <summary>Called with each finished round's record.</summary>
-    public Action<RoundRecord>? RoundFinished { get; set; }
+    public Action<RoundTally>? RoundFinished { get; set; }
 
     public long Violations { get; private set; }
 
@@ -173,7 +173,7 @@ public sealed class TableAuditor : IDisposable
         Array.Clear(handStakes);
         handStakes[(int)HandType.PLAYER_MAIN] = trackedBet;
         insureBet = 0;
-        round = new RoundRecord { InitialStake = trackedBet };
+        round = new RoundTally { InitialStake = trackedBet };
         inRound = true;
     }
 

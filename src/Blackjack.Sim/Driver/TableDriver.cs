@@ -12,13 +12,13 @@ namespace Blackjack.Sim.Driver;
 /// sent the event has returned (where the game would wait for the animation), and every panel is
 /// answered by the policy.
 /// </summary>
-public sealed class TableDriver : IDisposable
+public sealed class TableDriver : IRoundPresenter, IDisposable
 {
     // The registry's class rather than its interface: every send is then a plain generic call, not a
     // generic virtual one resolved at run time.
     private readonly Architecture architecture;
     private readonly ITablePolicy policy;
-    private readonly List<IUnRegister> handles = new();
+    private readonly UnRegisterList handles = new();
     private readonly BettingTable table;
     private readonly IHandSystem hands;
     private readonly RoundChain chain;
@@ -45,7 +45,7 @@ public sealed class TableDriver : IDisposable
         hands = architecture.GetSystem<IHandSystem>();
         Lucky = architecture.GetSystem<IManipulateSystem>();
         chain = new RoundChain(architecture, UIState, architecture.GetSystem<ILocalizationSystem>());
-        registerChain();
+        chain.Subscribe(this, handles);
     }
 
     /// <summary>False forces every round to be an ordinary one.</summary>
@@ -101,11 +101,7 @@ public sealed class TableDriver : IDisposable
 
     public void Dispose()
     {
-        foreach (IUnRegister handle in handles)
-        {
-            handle.UnRegister();
-        }
-        handles.Clear();
+        handles.UnRegisterAll();
     }
 
     internal void Send(ICommand command)
@@ -164,7 +160,7 @@ public sealed class TableDriver : IDisposable
 
     // No animation plays here, so a step due on completion is sent as soon as the command that sent
     // its event has returned; one due at once is sent from inside it, as the scene would.
-    private void follow(in ChainStep step)
+    private void follow(ChainStep step)
     {
         if (step.Command is not { } command)
         {
@@ -314,90 +310,81 @@ public sealed class TableDriver : IDisposable
         ShoeBuilt?.Invoke();
     }
 
-    private void on<T>(Action<T> handler) => handles.Add(architecture.RegisterEvent(handler));
+    void IRoundPresenter.Proceed(ChainStep step) => follow(step);
 
-    // The follow-ups come from the logic's chain table; what is left here is what the scene and the
-    // panels do besides: the table's flags, the panels' questions and the round count.
-    private void registerChain()
+    // What the scene and the panels do besides following the chain: the table's flags, the panels'
+    // questions and the round count.
+    void IRoundPresenter.Present(in DecideBetEndEvt e, ChainStep step)
     {
-        on<DecideBetEndEvt>(e =>
+        if (!LuckyGames)
         {
-            if (!LuckyGames)
-            {
-                Lucky.IsLuckyGame = false;
-            }
-            follow(chain.Next(e));
-        });
-        on<AutoDealEndEvt>(e => follow(chain.Next(e)));
-        on<ClearBetEvt>(_ => UIState.IsZoomIn.Value = false);
-        on<InitialDealEndEvt>(e => follow(chain.Next(e)));
-        on<AskInsureEvt>(_ => insurancePending = true);
-        on<BuyInsureEndEvt>(e => follow(chain.Next(e)));
-        on<CheckDealerBJEndEvt>(e => follow(chain.Next(e)));
-        on<VerifyInsureEndEvt>(e => follow(chain.Next(e)));
-        on<RevealAndGameOverEndEvt>(e => follow(chain.Next(e)));
-        on<ShowPlayerOpsEndEvt>(e => pendingDecision = e);
-        on<PlayerHitEndEvt>(e => follow(chain.Next(e)));
-        on<PlayerDoubleEndEvt>(e => follow(chain.Next(e)));
-        on<PlayerStandEndEvt>(e => follow(chain.Next(e)));
-        on<PlayerSurrenderEndEvt>(e => follow(chain.Next(e)));
-        on<PlayerSplitEndEvt>(e => follow(chain.Next(e)));
-        on<AmendRightHandEndEvt>(e => follow(chain.Next(e)));
-        on<DealerHitEndEvt>(e => follow(chain.Next(e)));
-        on<GameOverEndEvt>(e => follow(chain.Next(e)));
-        on<SplitedGameOverEndEvt>(e => follow(chain.Next(e)));
-        on<ReshuffleEndEvt>(e => follow(chain.Next(e)));
-        on<RestartGameEvt>(_ =>
+            Lucky.IsLuckyGame = false;
+        }
+        follow(step);
+    }
+
+    void IRoundPresenter.Present(in ClearBetEvt e) => UIState.IsZoomIn.Value = false;
+
+    void IRoundPresenter.Present(in AskInsureEvt e) => insurancePending = true;
+
+    void IRoundPresenter.Present(in ShowPlayerOpsEndEvt e) => pendingDecision = e;
+
+    void IRoundPresenter.Present(in RestartGameEvt e)
+    {
+        RoundsPlayed++;
+        if (UIState.IsAutoDeal.Value && (RoundsPlayed >= RoundLimit || !policy.KeepAutoDeal()))
         {
-            RoundsPlayed++;
-            if (UIState.IsAutoDeal.Value && (RoundsPlayed >= RoundLimit || !policy.KeepAutoDeal()))
-            {
-                UIState.IsAutoDeal.Value = false;
-            }
-        });
-        on<ShowShopPanelEvt>(_ =>
+            UIState.IsAutoDeal.Value = false;
+        }
+    }
+
+    void IRoundPresenter.Present(in ShowShopPanelEvt e)
+    {
+        UIState.IsChipClickable.Value = false;
+        shopPending = true;
+    }
+
+    void IRoundPresenter.Present(in WatchFreeADEndEvt e, ChainStep step)
+    {
+        follow(step);
+        UIState.IsChipClickable.Value = true;
+    }
+
+    void IRoundPresenter.Present(in ShowLvlUpPanelEndEvt e) => pendingLevelUp = e;
+
+    void IRoundPresenter.Present(in ShowLvlUpBonusEndEvt e, ChainStep step)
+    {
+        // Without an unlock to show, the bonus ends the flow and the chips are free again.
+        if (step.Command == null)
         {
-            UIState.IsChipClickable.Value = false;
-            shopPending = true;
-        });
-        on<WatchFreeADEndEvt>(e =>
-        {
-            follow(chain.Next(e));
             UIState.IsChipClickable.Value = true;
-        });
-        on<ShowLvlUpPanelEndEvt>(e => pendingLevelUp = e);
-        on<ShowLvlUpBonusEndEvt>(e =>
-        {
-            ChainStep step = chain.Next(e);
-            // Without an unlock to show, the bonus ends the flow and the chips are free again.
-            if (step.Command == null)
-            {
-                UIState.IsChipClickable.Value = true;
-            }
-            follow(step);
-        });
-        on<UnlockCasinoEndEvt>(e =>
-        {
-            UIState.IsChipClickable.Value = false;
-            pendingUnlock = e.CasinoName;
-        });
-        on<ChangeCasinoEndEvt>(e =>
-        {
-            // Behind the curtain: the shoe is rebuilt, then the table's flags start afresh.
-            follow(chain.Next(e));
-            UIState.ResetDatas();
-            UIState.IsZoomIn.Value = false;
-            UIState.IsChipClickable.Value = true;
-        });
-        on<ResetMainDeckEvt>(_ => buildShoe());
-        on<PreResetGameEndEvt>(e => follow(chain.Next(e)));
-        on<PostResetGameEvt>(e =>
-        {
-            pendingDecision = null;
-            insurancePending = false;
-            pendingLevelUp = null;
-            pendingUnlock = null;
-            follow(chain.Next(e));
-        });
+        }
+        follow(step);
+    }
+
+    void IRoundPresenter.Present(in UnlockCasinoEndEvt e)
+    {
+        UIState.IsChipClickable.Value = false;
+        pendingUnlock = e.CasinoName;
+    }
+
+    void IRoundPresenter.Present(in ChangeCasinoEndEvt e, ChainStep step)
+    {
+        // Behind the curtain: the shoe is rebuilt, then the table's flags start afresh.
+        follow(step);
+        UIState.ResetDatas();
+        UIState.IsZoomIn.Value = false;
+        UIState.IsChipClickable.Value = true;
+    }
+
+    void IRoundPresenter.Present(in ResetMainDeckEvt e) => buildShoe();
+
+    void IRoundPresenter.Present(in PostResetGameEvt e, ChainStep step)
+    {
+        pendingDecision = null;
+        insurancePending = false;
+        pendingLevelUp = null;
+        pendingUnlock = null;
+        follow(step);
     }
 }

@@ -2,8 +2,8 @@ using System.Text.Json;
 using Blackjack.Desktop.Diagnostics;
 using Blackjack.Desktop.Loop;
 using Blackjack.Framework;
+using Blackjack.Game.Composition;
 using Blackjack.Game.Loading;
-using Blackjack.Game.Table;
 
 namespace Blackjack.Desktop.Tests.Diagnostics;
 

@@ -6,14 +6,16 @@ using Blackjack.Desktop.Tests.Rendering;
 using Blackjack.Engine.Host;
 using Blackjack.Engine.Resources;
 using Blackjack.Game.Announcements;
+using Blackjack.Game.Composition;
 using Blackjack.Game.Panels;
 using Blackjack.Game.Table;
+using Blackjack.Logic.Composition;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Services;
 using Blackjack.Logic.Services.Standins;
 using Raylib_cs;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
+using GameRoot = Blackjack.Logic.Composition.Blackjack;
 using RL = Raylib_cs.Raylib;
 
 namespace Blackjack.Desktop.Tests.Panels;

@@ -5,7 +5,7 @@ using Blackjack.Game.Audio;
 using Blackjack.Game.Table;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Services;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
+using GameRoot = Blackjack.Logic.Composition.Blackjack;
 
 namespace Blackjack.Game.Tests.Audio;
 

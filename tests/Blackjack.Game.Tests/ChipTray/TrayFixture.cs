@@ -5,7 +5,7 @@ using Blackjack.Game.Panels.Betting;
 using Blackjack.Game.Table.ChipTray;
 using Blackjack.Game.Tests.Chips;
 using Blackjack.Logic.Models;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
+using GameRoot = Blackjack.Logic.Composition.Blackjack;
 
 namespace Blackjack.Game.Tests.ChipTray;
 

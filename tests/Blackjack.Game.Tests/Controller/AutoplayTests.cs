@@ -4,6 +4,7 @@ using Blackjack.Game.Autoplay;
 using Blackjack.Game.Panels;
 using Blackjack.Game.Panels.Purchase;
 using Blackjack.Game.Tests.Shop;
+using Blackjack.Logic.Composition;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;

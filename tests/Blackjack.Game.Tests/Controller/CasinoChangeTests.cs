@@ -6,13 +6,13 @@ using Blackjack.Game.Panels.CasinoMap;
 using Blackjack.Game.Table.Cards;
 using Blackjack.Game.Table.ChipTray;
 using Blackjack.Game.Table.Dressing;
+using Blackjack.Logic.Composition;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Panels;
 using Blackjack.Logic.Rules;
-using Blackjack.Logic.Services.Standins;
 
 namespace Blackjack.Game.Tests.Controller;
 
@@ -132,7 +132,7 @@ public class CasinoChangeTests
         Assert.Equal(0, backKey.Count);
     }
 
-    private static void atLevel(Logic.Core.Blackjack root, int level)
+    private static void atLevel(Logic.Composition.Blackjack root, int level)
     {
         IPlayerInfoModel player = root.GetModel<IPlayerInfoModel>();
         player.Level = level;

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Blackjack.Engine.Scene;
+using Blackjack.Logic.Composition;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Services;
-using Blackjack.Logic.Services.Standins;
 
 namespace Blackjack.Game.Tests.Controller;
 
@@ -79,7 +79,7 @@ public class ControllerSetupTests
         Assert.Equal(["Launch", "Exit-Game", "Launch"], analytics.Ids);
         Assert.Equal("1", analytics.Events[0].Parameters.Single(p => p.Key == "Hot").Value);
         Assert.Equal("0", analytics.Events[2].Parameters.Single(p => p.Key == "Hot").Value);
-        Assert.Equal(table.Registry.GetUtility<IClock>().Now, table.Registry.GetModel<ILogStatisModel>().LastExitTime.Value);
+        Assert.Equal(table.Registry.GetUtility<IWallClock>().Now, table.Registry.GetModel<ILogStatisModel>().LastExitTime.Value);
     }
 
     private static GamePlatform platform(RecordingAnalytics analytics)

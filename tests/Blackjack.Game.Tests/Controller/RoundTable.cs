@@ -5,6 +5,7 @@ using Blackjack.Engine.Resources;
 using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
+using Blackjack.Game.Composition;
 using Blackjack.Game.Controller;
 using Blackjack.Game.Panels;
 using Blackjack.Game.Panels.LevelUp;
@@ -13,11 +14,11 @@ using Blackjack.Game.Table.BetSpots;
 using Blackjack.Game.Table.Cards;
 using Blackjack.Game.Table.Chips;
 using Blackjack.Game.Table.ChipTray;
+using Blackjack.Logic.Composition;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Rules;
-using Blackjack.Logic.Services.Standins;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
+using GameRoot = Blackjack.Logic.Composition.Blackjack;
 
 namespace Blackjack.Game.Tests.Controller;
 

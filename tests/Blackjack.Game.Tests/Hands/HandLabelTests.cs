@@ -5,13 +5,14 @@ using Blackjack.Engine.Resources;
 using Blackjack.Engine.Scene;
 using Blackjack.Engine.Tween;
 using Blackjack.Engine.UI;
+using Blackjack.Game.Composition;
 using Blackjack.Game.Table;
 using Blackjack.Game.Table.CameraRig;
 using Blackjack.Game.Table.Hands;
+using Blackjack.Logic.Composition;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
-using Blackjack.Logic.Services.Standins;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
+using GameRoot = Blackjack.Logic.Composition.Blackjack;
 
 namespace Blackjack.Game.Tests.Hands;
 

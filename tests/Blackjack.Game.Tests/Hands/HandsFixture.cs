@@ -5,10 +5,10 @@ using Blackjack.Engine.Scene;
 using Blackjack.Game.Table;
 using Blackjack.Game.Table.Cards;
 using Blackjack.Game.Table.Hands;
+using Blackjack.Logic.Composition;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Rules;
-using Blackjack.Logic.Services.Standins;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
+using GameRoot = Blackjack.Logic.Composition.Blackjack;
 
 namespace Blackjack.Game.Tests.Hands;
 

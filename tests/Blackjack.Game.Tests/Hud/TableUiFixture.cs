@@ -4,9 +4,9 @@ using Blackjack.Engine.Input;
 using Blackjack.Engine.Resources;
 using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
+using Blackjack.Logic.Composition;
 using Blackjack.Logic.Core;
-using Blackjack.Logic.Services.Standins;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
+using GameRoot = Blackjack.Logic.Composition.Blackjack;
 
 namespace Blackjack.Game.Tests.Hud;
 

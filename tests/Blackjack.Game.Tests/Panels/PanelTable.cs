@@ -7,12 +7,12 @@ using Blackjack.Framework;
 using Blackjack.Game.Announcements;
 using Blackjack.Game.Composition;
 using Blackjack.Game.Panels;
+using Blackjack.Logic.Composition;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Panels;
 using Blackjack.Logic.Services;
-using Blackjack.Logic.Services.Standins;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
+using GameRoot = Blackjack.Logic.Composition.Blackjack;
 
 namespace Blackjack.Game.Tests.Panels;
 

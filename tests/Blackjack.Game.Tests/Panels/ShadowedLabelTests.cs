@@ -1,9 +1,9 @@
 using Blackjack.Game.Tests.Controller;
 using Blackjack.Game.Widgets;
+using Blackjack.Logic.Composition;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Services;
-using Blackjack.Logic.Services.Standins;
 
 namespace Blackjack.Game.Tests.Panels;
 

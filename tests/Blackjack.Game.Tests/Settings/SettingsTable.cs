@@ -10,12 +10,12 @@ using Blackjack.Game.Panels.Settings;
 using Blackjack.Game.Table;
 using Blackjack.Game.Table.Dressing;
 using Blackjack.Game.Tests.Panels;
+using Blackjack.Logic.Composition;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Panels;
 using Blackjack.Logic.Services;
-using Blackjack.Logic.Services.Standins;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
+using GameRoot = Blackjack.Logic.Composition.Blackjack;
 
 namespace Blackjack.Game.Tests.Settings;
 

@@ -2,14 +2,15 @@ using System.Numerics;
 using Blackjack.Engine.Host;
 using Blackjack.Engine.Resources;
 using Blackjack.Engine.Scene;
+using Blackjack.Game.Composition;
 using Blackjack.Game.Table;
 using Blackjack.Game.Table.Cards;
 using Blackjack.Game.Table.Shoe;
+using Blackjack.Logic.Composition;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Rules;
-using Blackjack.Logic.Services.Standins;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
+using GameRoot = Blackjack.Logic.Composition.Blackjack;
 
 namespace Blackjack.Game.Tests.Shoe;
 

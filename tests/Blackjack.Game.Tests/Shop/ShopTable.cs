@@ -17,13 +17,14 @@ using Blackjack.Game.Panels.Shop;
 using Blackjack.Game.Panels.Toast;
 using Blackjack.Game.Tests.Controller;
 using Blackjack.Game.Tests.Panels;
+using Blackjack.Logic.Composition;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Panels;
 using Blackjack.Logic.Services;
 using Blackjack.Logic.Services.Standins;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
+using GameRoot = Blackjack.Logic.Composition.Blackjack;
 
 namespace Blackjack.Game.Tests.Shop;
 

@@ -1,10 +1,11 @@
 using Blackjack.Engine.Host;
 using Blackjack.Engine.Resources;
+using Blackjack.Game.Composition;
 using Blackjack.Game.Loading;
 using Blackjack.Game.Table;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Models.Catalogue;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
+using GameRoot = Blackjack.Logic.Composition.Blackjack;
 
 namespace Blackjack.Game.Tests.Table;
 

@@ -3,9 +3,10 @@ using Blackjack.Engine.Host;
 using Blackjack.Engine.Input;
 using Blackjack.Engine.Render;
 using Blackjack.Engine.Scene;
+using Blackjack.Game.Composition;
 using Blackjack.Game.Table;
 using Blackjack.Game.Table.CameraRig;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
+using GameRoot = Blackjack.Logic.Composition.Blackjack;
 
 namespace Blackjack.Game.Tests.Table;
 

@@ -12,6 +12,6 @@ public sealed class ModelHost(ISaveStore store) : Architecture
     {
         RegisterUtility<IStorage>(new EasySaveStorage(store, new EmptyTextResources()));
         RegisterUtility<IDeviceBridge>(new FixedDeviceBridge());
-        RegisterUtility<IClock>(new ManualClock(TestGame.Start));
+        RegisterUtility<IWallClock>(new ManualWallClock(TestGame.Start));
     }
 }

@@ -1,7 +1,8 @@
+using Blackjack.Logic.Composition;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Services;
 using Blackjack.Logic.Services.Standins;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
+using GameRoot = Blackjack.Logic.Composition.Blackjack;
 
 namespace Blackjack.Logic.Tests.Core;
 
@@ -22,11 +23,11 @@ public static class TestGame
         string? dataFolder = null,
         IDeviceBridge? device = null,
         ITextResourceLoader? texts = null,
-        IClock? clock = null) => new()
+        IWallClock? clock = null) => new()
         {
             DataFolder = dataFolder,
             Random = new SystemRandom(12345),
-            Clock = clock ?? new ManualClock(Start),
+            Clock = clock ?? new ManualWallClock(Start),
             TextResources = texts ?? (dataFolder != null ? new ContentTextResourceLoader(dataFolder) : new EmptyTextResources()),
             Device = device ?? new FixedDeviceBridge(),
             Analytics = new NullAnalyticsClient(),
@@ -36,7 +37,7 @@ public static class TestGame
             Build = Build,
         };
 
-    public static GameRoot Create(string? dataFolder = null, IDeviceBridge? device = null, IClock? clock = null)
+    public static GameRoot Create(string? dataFolder = null, IDeviceBridge? device = null, IWallClock? clock = null)
     {
         var game = new GameRoot(Platform(dataFolder, device, clock: clock));
         game.InitArchitecture();

@@ -6,7 +6,7 @@ using Blackjack.Logic.Rules;
 using Blackjack.Logic.Services;
 using Blackjack.Logic.Tests.Services;
 using static Blackjack.Logic.Flow.ChainTiming;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
+using GameRoot = Blackjack.Logic.Composition.Blackjack;
 
 namespace Blackjack.Logic.Tests.Flow;
 
@@ -77,6 +77,44 @@ public class RoundChainTests
         if (mayBeNone)
         {
             Assert.Null(ask(chain, null).Command);
+        }
+    }
+
+    // A step added to the presenter but not to the chain's subscriptions would never reach the table
+    // or the simulator; one answered by the chain but not presented would be dropped.
+    [Fact]
+    public void EveryEventOfThePresenterIsSubscribedAndEveryAnsweredOneIsHandedItsAnswer()
+    {
+        GameRoot game = ServicesGame.Create();
+        var chain = new RoundChain(game, game.GetModel<IUIStateModel>(), game.GetSystem<ILocalizationSystem>());
+        IRoundPresenter presenter = DispatchProxy.Create<IRoundPresenter, RecordingPresenter>();
+        chain.Subscribe(presenter, new UnRegisterList());
+        MethodInfo send = typeof(IArchitecture).GetMethod(nameof(IArchitecture.SendEvent))!;
+        List<MethodInfo> presents = typeof(IRoundPresenter).GetMethods().Where(m => m.Name == nameof(IRoundPresenter.Present)).ToList();
+        HashSet<Type> answered = typeof(RoundChain).GetMethods().Where(m => m.Name == nameof(RoundChain.Next))
+            .Select(m => m.GetParameters()[0].ParameterType.GetElementType()!).ToHashSet();
+
+        foreach (MethodInfo present in presents)
+        {
+            Type evt = present.GetParameters()[0].ParameterType.GetElementType()!;
+            RecordingPresenter.Calls.Clear();
+            object sample = evt == typeof(ShowLvlUpBonusEndEvt) ? new ShowLvlUpBonusEndEvt(500, 1500, "") : Activator.CreateInstance(evt)!;
+            send.MakeGenericMethod(evt).Invoke(game, [sample]);
+
+            Assert.True(RecordingPresenter.Calls.SequenceEqual([present]), $"{evt.Name} reached {RecordingPresenter.Calls.Count} presenter calls");
+            Assert.True(answered.Contains(evt) == (present.GetParameters().Length == 2), $"{evt.Name}: answered by the chain and handed an answer do not agree");
+        }
+        Assert.Subset(presents.Select(m => m.GetParameters()[0].ParameterType.GetElementType()!).ToHashSet(), answered);
+    }
+
+    public class RecordingPresenter : DispatchProxy
+    {
+        public static readonly List<MethodInfo> Calls = new();
+
+        protected override object? Invoke(MethodInfo? targetMethod, object?[]? args)
+        {
+            Calls.Add(targetMethod!);
+            return null;
         }
     }
 

@@ -3,7 +3,7 @@ using Blackjack.Logic.History;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Rules;
 using Blackjack.Logic.Tests.Core;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
+using GameRoot = Blackjack.Logic.Composition.Blackjack;
 
 namespace Blackjack.Logic.Tests.History;
 

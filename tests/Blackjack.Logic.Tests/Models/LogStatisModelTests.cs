@@ -24,7 +24,7 @@ public class LogStatisModelTests
     public void CountersAndExitTimeSurviveARestartButTheRoundPhaseDoesNot()
     {
         using var folder = new TempFolder();
-        var clock = new ManualClock(TestGame.Start);
+        var clock = new ManualWallClock(TestGame.Start);
         var game = TestGame.Create(folder.Path, clock: clock);
         ILogStatisModel log = game.GetModel<ILogStatisModel>();
         log.HaveLaunchedBefore.Value = true;

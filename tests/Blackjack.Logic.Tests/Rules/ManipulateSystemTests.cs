@@ -1,6 +1,6 @@
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Rules;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
+using GameRoot = Blackjack.Logic.Composition.Blackjack;
 
 namespace Blackjack.Logic.Tests.Rules;
 

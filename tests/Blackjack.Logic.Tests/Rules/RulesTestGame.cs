@@ -1,6 +1,6 @@
+using Blackjack.Logic.Composition;
 using Blackjack.Logic.Core;
-using Blackjack.Logic.Services.Standins;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
+using GameRoot = Blackjack.Logic.Composition.Blackjack;
 
 namespace Blackjack.Logic.Tests.Rules;
 

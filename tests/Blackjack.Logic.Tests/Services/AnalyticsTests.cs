@@ -8,7 +8,7 @@ using Blackjack.Logic.Rules;
 using Blackjack.Logic.Services;
 using Blackjack.Logic.Services.Standins;
 using Blackjack.Logic.Tests.Core;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
+using GameRoot = Blackjack.Logic.Composition.Blackjack;
 
 namespace Blackjack.Logic.Tests.Services;
 
@@ -78,7 +78,7 @@ public class AnalyticsTests
     public void EventsCarryTheirParametersInOrder()
     {
         var client = new RecordingAnalyticsClient();
-        var clock = new ManualClock(TestGame.Start);
+        var clock = new ManualWallClock(TestGame.Start);
         GameRoot game = ServicesGame.Create(analytics: client, clock: clock);
         IFlurrySystem flurry = game.GetSystem<IFlurrySystem>();
         ILogStatisModel log = game.GetModel<ILogStatisModel>();
@@ -194,7 +194,7 @@ public class AnalyticsTests
     public void FileClientWritesOneJsonLinePerEventWithoutKeyOrToken()
     {
         using var folder = new TempFolder();
-        using (var client = new JsonLinesAnalyticsClient(folder.Path, new ManualClock(TestGame.Start)))
+        using (var client = new JsonLinesAnalyticsClient(folder.Path, new ManualWallClock(TestGame.Start)))
         {
             client.Start(new AnalyticsStartOptions("SECRETKEY00000000000", true, true, true));
             client.LogEvent("Level-Up", [new("Level", "3"), new("Account", "50")]);
@@ -215,7 +215,7 @@ public class AnalyticsTests
     public void FileClientStartsAgainAtItsLimitKeepingOnePreviousFile()
     {
         using var folder = new TempFolder();
-        using (var client = new JsonLinesAnalyticsClient(folder.Path, new ManualClock(TestGame.Start), limit: 1000))
+        using (var client = new JsonLinesAnalyticsClient(folder.Path, new ManualWallClock(TestGame.Start), limit: 1000))
         {
             for (int i = 0; i < 30; i++)
             {
@@ -237,7 +237,7 @@ public class AnalyticsTests
         Assert.SkipUnless(File.Exists("/dev/full"), "needs /dev/full, a device that is always full");
         using var folder = new TempFolder();
         File.CreateSymbolicLink(folder.File(JsonLinesAnalyticsClient.FILE_NAME), "/dev/full");
-        var client = new JsonLinesAnalyticsClient(folder.Path, new ManualClock(TestGame.Start));
+        var client = new JsonLinesAnalyticsClient(folder.Path, new ManualWallClock(TestGame.Start));
         using LogCapture capture = Log.Capture();
 
         client.LogEvent("Round-Result", [new("Result", "WIN")]);

@@ -1,7 +1,7 @@
 using Blackjack.Framework;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Services;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
+using GameRoot = Blackjack.Logic.Composition.Blackjack;
 
 namespace Blackjack.Logic.Tests.Services;
 

@@ -1,8 +1,9 @@
+using Blackjack.Logic.Composition;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Services;
 using Blackjack.Logic.Services.Standins;
 using Blackjack.Logic.Tests.Core;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
+using GameRoot = Blackjack.Logic.Composition.Blackjack;
 
 namespace Blackjack.Logic.Tests.Services;
 
@@ -15,13 +16,13 @@ public static class ServicesGame
         IAdHost? adHost = null,
         IStoreClient? store = null,
         IAudioPort? audio = null,
-        IClock? clock = null,
+        IWallClock? clock = null,
         ITextResourceLoader? texts = null)
     {
         var game = new GameRoot(new GamePlatform
         {
             Random = new SystemRandom(7),
-            Clock = clock ?? new ManualClock(TestGame.Start),
+            Clock = clock ?? new ManualWallClock(TestGame.Start),
             TextResources = texts ?? new ContentTextResourceLoader(ContentFolder.Path),
             Device = new FixedDeviceBridge(),
             Analytics = analytics ?? new NullAnalyticsClient(),

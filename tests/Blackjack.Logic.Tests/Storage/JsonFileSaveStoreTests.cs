@@ -196,7 +196,7 @@ public class JsonFileSaveStoreTests
     {
         // The saves sit one folder down, so an escape would land in this test's own folder, not the shared one.
         using var folder = new TempFolder();
-        var store = new JsonFileSaveStore(System.IO.Path.Combine(folder.Path, "saves"), new ManualClock(TestGame.Start));
+        var store = new JsonFileSaveStore(System.IO.Path.Combine(folder.Path, "saves"), new ManualWallClock(TestGame.Start));
         var storage = new EasySaveStorage(store, new EmptyTextResources());
         using LogCapture capture = Log.Capture();
 

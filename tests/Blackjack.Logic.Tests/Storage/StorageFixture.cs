@@ -13,7 +13,7 @@ public sealed class StorageFixture : IDisposable
 
     public EasySaveStorage Storage { get; private set; }
 
-    public ManualClock Clock { get; } = new(TestGame.Start);
+    public ManualWallClock Clock { get; } = new(TestGame.Start);
 
     public string Path => folder.Path;
 

@@ -2,7 +2,6 @@ using Blackjack.Logic.Coach;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.History;
 using Blackjack.Sim.Driver;
-using RoundRecord = Blackjack.Logic.History.RoundRecord;
 
 namespace Blackjack.Sim.Tests.Flow;
 

@@ -3,7 +3,6 @@ using Blackjack.Logic.Rules;
 using Blackjack.Logic.Tests.Core;
 using Blackjack.Sim.Driver;
 using static Blackjack.Logic.Rules.PlayerOpsType;
-using RoundRecord = Blackjack.Logic.History.RoundRecord;
 
 namespace Blackjack.Sim.Tests.Flow;
 

@@ -22,7 +22,7 @@ public class SettlementKillTests
     public void TheBooksStayConsistentWheneverTheGameIsKilled()
     {
         using var folder = new TempFolder();
-        var clock = new ManualClock(new DateTime(2025, 1, 1, 12, 0, 0, DateTimeKind.Local));
+        var clock = new ManualWallClock(new DateTime(2025, 1, 1, 12, 0, 0, DateTimeKind.Local));
         // Rich enough never to run short, so no purchase or advert adds money between rounds.
         new JsonFileSaveStore(folder.Path, clock).Set(Const.GAME_SAVE_PATH, "Money", SaveValue.FromLong(startMoney));
         var random = new Random(3141);

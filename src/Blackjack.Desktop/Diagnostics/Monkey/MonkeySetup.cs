@@ -1,10 +1,9 @@
 using System.Diagnostics;
 using System.Security.Cryptography;
+using Blackjack.Engine.Host;
 using Blackjack.Engine.Randomness;
 using Blackjack.Framework;
 using Blackjack.Logic.Core;
-using IClock = Blackjack.Engine.Host.IClock;
-using ManualClock = Blackjack.Engine.Host.ManualClock;
 
 namespace Blackjack.Desktop.Diagnostics.Monkey;
 
@@ -33,7 +32,7 @@ internal sealed class MonkeySetup
 
     public RandomSource EngineRandom() => new(Seed ^ engineSalt);
 
-    public static IClock FrameClock() => new ManualClock(FrameSeconds);
+    public static IFrameClock FrameClock() => new ManualFrameClock(FrameSeconds);
 
     /// <summary>Stands in for starting the system opener: logs the address and starts nothing.</summary>
     public static bool OpenNothing(ProcessStartInfo info)

@@ -17,13 +17,13 @@ public sealed class JsonLinesAnalyticsClient : IAnalyticsClient, IDisposable
     public const long DefaultLimit = 4L << 20;
 
     private readonly string filePath;
-    private readonly IClock clock;
+    private readonly IWallClock clock;
     private readonly long limit;
     private readonly MemoryStream line = new();
     private FileStream? file;
     private bool failed;
 
-    public JsonLinesAnalyticsClient(string dataFolder, IClock clock, long limit = DefaultLimit)
+    public JsonLinesAnalyticsClient(string dataFolder, IWallClock clock, long limit = DefaultLimit)
     {
         filePath = Path.Combine(dataFolder, FILE_NAME);
         this.clock = clock;

@@ -3,12 +3,13 @@ using Blackjack.Engine.Host;
 using Blackjack.Engine.Resources;
 using Blackjack.Framework;
 using Blackjack.Game.Autoplay;
+using Blackjack.Game.Composition;
 using Blackjack.Game.Controller;
 using Blackjack.Game.Table;
+using Blackjack.Logic.Composition;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
-using Blackjack.Logic.Services.Standins;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
+using GameRoot = Blackjack.Logic.Composition.Blackjack;
 
 namespace Blackjack.Desktop.Tests.Diagnostics.Monkey;
 

@@ -1,8 +1,8 @@
 using Blackjack.Desktop.Diagnostics.Monkey;
+using Blackjack.Logic.Composition;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
-using Blackjack.Logic.Services.Standins;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
+using GameRoot = Blackjack.Logic.Composition.Blackjack;
 
 namespace Blackjack.Desktop.Tests.Diagnostics.Monkey;
 

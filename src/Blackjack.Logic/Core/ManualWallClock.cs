@@ -1,9 +1,9 @@
 namespace Blackjack.Logic.Core;
 
 /// <summary>A clock that only moves when told to, for tests and the simulator.</summary>
-public sealed class ManualClock : IClock
+public sealed class ManualWallClock : IWallClock
 {
-    public ManualClock(DateTime start) => Now = start;
+    public ManualWallClock(DateTime start) => Now = start;
 
     public DateTime Now { get; set; }
 

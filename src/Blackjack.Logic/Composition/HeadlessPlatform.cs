@@ -1,6 +1,8 @@
 using Blackjack.Logic.Core;
+using Blackjack.Logic.Services;
+using Blackjack.Logic.Services.Standins;
 
-namespace Blackjack.Logic.Services.Standins;
+namespace Blackjack.Logic.Composition;
 
 /// <summary>A platform with in-memory saves and silent services, for tests, benchmarks and the simulator.</summary>
 public static class HeadlessPlatform
@@ -12,7 +14,7 @@ public static class HeadlessPlatform
     public static GamePlatform Create(IRandom random, string? contentFolder = null, IAudioPort? audio = null, IAdMediationClient? ads = null) => new()
     {
         Random = random,
-        Clock = new ManualClock(new DateTime(2025, 1, 1, 12, 0, 0, DateTimeKind.Local)),
+        Clock = new ManualWallClock(new DateTime(2025, 1, 1, 12, 0, 0, DateTimeKind.Local)),
         TextResources = contentFolder != null ? new ContentTextResourceLoader(contentFolder) : new EmptyTextResources(),
         Device = new FixedDeviceBridge(),
         Analytics = new NullAnalyticsClient(),

@@ -1,7 +1,8 @@
+using Blackjack.Logic.Core;
 using Blackjack.Logic.Services;
 using Blackjack.Logic.Services.Standins;
 
-namespace Blackjack.Logic.Core;
+namespace Blackjack.Logic.Composition;
 
 /// <summary>
 /// The outside world the root hands to the registry: the game's desktop implementations, or
@@ -14,7 +15,7 @@ public sealed class GamePlatform
 
     public required IRandom Random { get; init; }
 
-    public required IClock Clock { get; init; }
+    public required IWallClock Clock { get; init; }
 
     public required ITextResourceLoader TextResources { get; init; }
 

@@ -1,11 +1,12 @@
 using System.Numerics;
 using Blackjack.Engine.Scene;
+using Blackjack.Game.Table;
 using Blackjack.Game.Table.BetSpots;
 using Blackjack.Game.Table.Dressing;
 using Blackjack.Game.Table.Hands;
 using Blackjack.Game.Table.Shoe;
 
-namespace Blackjack.Game.Table;
+namespace Blackjack.Game.Composition;
 
 /// <summary>
 /// Lays the table out for the window's shape: the portrait table, or the landscape one of

@@ -1,9 +1,9 @@
 namespace Blackjack.Engine.Host;
 
 /// <summary>A clock that returns <see cref="Delta"/> every frame: deterministic tests and benchmarks.</summary>
-public sealed class ManualClock : IClock
+public sealed class ManualFrameClock : IFrameClock
 {
-    public ManualClock(float delta = 1f / 60f) => Delta = delta;
+    public ManualFrameClock(float delta = 1f / 60f) => Delta = delta;
 
     public float Delta { get; set; }
 

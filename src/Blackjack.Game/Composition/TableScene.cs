@@ -2,12 +2,12 @@ using Blackjack.Engine.Scene;
 using Blackjack.Framework;
 using Blackjack.Game.Announcements;
 using Blackjack.Game.Audio;
-using Blackjack.Game.Composition;
 using Blackjack.Game.Controller;
 using Blackjack.Game.Hud;
 using Blackjack.Game.Panels;
 using Blackjack.Game.Panels.Betting;
 using Blackjack.Game.Panels.Decision;
+using Blackjack.Game.Table;
 using Blackjack.Game.Table.BetSpots;
 using Blackjack.Game.Table.CameraRig;
 using Blackjack.Game.Table.Cards;
@@ -17,7 +17,7 @@ using Blackjack.Game.Table.Dressing;
 using Blackjack.Game.Table.Hands;
 using Blackjack.Game.Table.Shoe;
 
-namespace Blackjack.Game.Table;
+namespace Blackjack.Game.Composition;
 
 /// <summary>
 /// Composes the table scene from its builders: the camera rig, the dressed table, the hands, the shoe

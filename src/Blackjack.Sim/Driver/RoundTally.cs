@@ -1,7 +1,7 @@
 namespace Blackjack.Sim.Driver;
 
 /// <summary>What one finished round did to the player's money, by the table's own bookkeeping.</summary>
-public struct RoundRecord
+public struct RoundTally
 {
     /// <summary>The confirmed main stake.</summary>
     public long InitialStake;

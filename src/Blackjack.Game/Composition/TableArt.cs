@@ -4,7 +4,7 @@ using Blackjack.Game.Panels;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Models.Catalogue;
 
-namespace Blackjack.Game.Table;
+namespace Blackjack.Game.Composition;
 
 /// <summary>The pictures the table scene needs, so they can be made and uploaded while the loading screen plays.</summary>
 public static class TableArt

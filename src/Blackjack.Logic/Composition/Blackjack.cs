@@ -1,12 +1,13 @@
 using Blackjack.Framework;
 using Blackjack.Logic.Coach;
+using Blackjack.Logic.Core;
 using Blackjack.Logic.History;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Panels;
 using Blackjack.Logic.Rules;
 using Blackjack.Logic.Services;
 
-namespace Blackjack.Logic.Core;
+namespace Blackjack.Logic.Composition;
 
 /// <summary>
 /// The root of the game's registry. The game uses the one <c>Interface</c>, created on first
@@ -59,7 +60,7 @@ public sealed class Blackjack : Architecture
     {
         // The platform's ports, so that models and systems reach them like any other utility.
         RegisterUtility<IRandom>(platform.Random);
-        RegisterUtility<IClock>(platform.Clock);
+        RegisterUtility<IWallClock>(platform.Clock);
         RegisterUtility<ITextResourceLoader>(platform.TextResources);
         RegisterUtility<IDeviceBridge>(platform.Device);
 
