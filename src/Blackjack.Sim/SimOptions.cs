@@ -39,9 +39,9 @@ public sealed record SimOptions(
         {
             return "--rounds must be at least 1.";
         }
-        if (Decks is < 1 or > 8)
+        if (!TableRules.IsDeckCount(Decks))
         {
-            return "--decks must be from 1 to 8.";
+            return "--decks must be 1, 2, 4, 6 or 8.";
         }
         if (Threads < 1 || Threads > MaxThreads)
         {

@@ -12,7 +12,7 @@ public sealed class CheckNeedInsureCmd : AbstractCommand
     protected override void OnExecute()
     {
         var hands = GetSystem<IHandSystem>();
-        bool offer = hands.OffersInsurance
+        bool offer = hands.Rules.InsuranceOffered
             && hands.GetCardCount(HandType.DEALER) == 2
             && hands.GetHandCardData(HandType.DEALER, 0)?.Point == 1;
         if (offer)

@@ -58,7 +58,7 @@ public sealed class BasicStrategySystem : AbstractSystem, IBasicStrategySystem
         int code = (int)hint;
         if (code > (int)PlayerOpsType.COMPO_OPS_ON_SOFT17_DIVIDER)
         {
-            code = handSystem.DealerHitsSoft17 ? code % 100 : code / 100;
+            code = handSystem.Rules.HitsSoft17 ? code % 100 : code / 100;
         }
         if (code <= (int)PlayerOpsType.COMPO_OPS_DIVIDER)
         {
