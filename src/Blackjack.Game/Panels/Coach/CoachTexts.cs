@@ -59,7 +59,7 @@ public static class CoachTexts
         _ => "ops_stand",
     });
 
-    /// <summary>"Stand −0.21, Hit −0.29 per unit": what the advised play and the one made are worth; empty when the chart has no value for either.</summary>
+    /// <summary>"Stand -0.21, Hit -0.29 per unit": what the advised play and the one made are worth; empty when the chart has no value for either.</summary>
     public static string Values(ILocalizationSystem localization, ActionValues values, PlayerOpsType advised, PlayerOpsType played)
     {
         double good = values.Of(advised);
@@ -71,8 +71,8 @@ public static class CoachTexts
         return localization.GetLocalizedFormat(WORTH, Play(localization, advised), signed(good), Play(localization, played), signed(made));
     }
 
-    // A true minus sign, and a plus on a gain, so the two values read alike.
-    private static string signed(double value) => value.ToString("+0.00;\u22120.00;0.00", CultureInfo.InvariantCulture);
+    // A plus on a gain, so the two values read alike; the minus is the hyphen every money figure uses.
+    private static string signed(double value) => value.ToString("+0.00;-0.00;0.00", CultureInfo.InvariantCulture);
 
     private static string rank(int point) => point == 1 ? "A" : point.ToString(CultureInfo.InvariantCulture);
 }
