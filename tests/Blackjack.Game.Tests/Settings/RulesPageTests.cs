@@ -14,14 +14,14 @@ public class RulesPageTests
 {
     private readonly SettingsTable table = new();
 
-    private RulesPageController page => table.Host.Scene.FindComponent<RulesPageController>()!;
+    private RulesPagePanel page => table.Host.Scene.FindComponent<RulesPagePanel>()!;
 
     private void openPage()
     {
         table.OpenSettings();
         table.Tap(table.Settings.BtnRules!);
         table.Seconds(0.45f);
-        Assert.True(page.Page.IsShow);
+        Assert.True(page.IsShow);
     }
 
     public static TheoryData<int> Switches()
@@ -41,7 +41,7 @@ public class RulesPageTests
         table.Step();
         openPage();
         RuleSwitch rule = RuleSwitch.All[index];
-        SwitchImgToggle toggle = page.Page.Switches[index];
+        SwitchImgToggle toggle = page.Switches[index];
         TableRules before = table.Model.Rules.Value;
         Assert.Equal(rule.Read(before), toggle.IsOn.Value);
 
@@ -49,7 +49,7 @@ public class RulesPageTests
 
         Assert.Equal(rule.Write(before, !rule.Read(before)), table.Model.Rules.Value);
         string edge = StrategyEngine.For(table.Model.Rules.Value).HouseEdgePercent.ToString("0.00", CultureInfo.InvariantCulture);
-        Assert.Equal($"House edge with basic strategy: {edge}%", page.Page.TxtHouseEdge!.Value);
+        Assert.Equal($"House edge with basic strategy: {edge}%", page.TxtHouseEdge!.Value);
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public class RulesPageTests
         openPage();
         Assert.Equal(page.ChosenSkin, skin(2));
 
-        table.Tap(page.Page.DeckButtons[1]);
+        table.Tap(page.DeckButtons[1]);
 
         Assert.Equal(2, table.Model.Rules.Value.Decks);
         Assert.Equal(page.ChosenSkin, skin(1));
@@ -78,7 +78,7 @@ public class RulesPageTests
 
         table.Escape();
         table.Seconds(0.45f);
-        Assert.False(page.Page.IsShow);
+        Assert.False(page.IsShow);
         Assert.True(table.Settings.IsShow);
         Assert.Equal(1, table.BackKeyStack.Count);
 
@@ -106,5 +106,5 @@ public class RulesPageTests
         }
     }
 
-    private Engine.Resources.Sprite? skin(int index) => ((Image)page.Page.DeckButtons[index].TargetGraphic!).Sprite;
+    private Engine.Resources.Sprite? skin(int index) => ((Image)page.DeckButtons[index].TargetGraphic!).Sprite;
 }
