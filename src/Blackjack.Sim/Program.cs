@@ -2,7 +2,7 @@ using System.CommandLine;
 using Blackjack.Sim;
 
 var rounds = new Option<long>("--rounds") { Description = "Rounds to play", DefaultValueFactory = _ => 1_000_000 };
-var decks = new Option<int>("--decks") { Description = "Decks in the shoe (1 to 8)", DefaultValueFactory = _ => 4 };
+var decks = new Option<int>("--decks") { Description = "Decks in the shoe (1, 2, 4, 6 or 8)", DefaultValueFactory = _ => 4 };
 var hitSoft17 = new Option<bool>("--hit-soft17") { Description = "The dealer hits soft 17" };
 var insurance = new Option<bool>("--insurance") { Description = "Take insurance whenever it is offered" };
 var surrender = new Option<bool>("--surrender") { Description = "Late surrender offered on the first two cards" };

@@ -24,7 +24,7 @@ public sealed record SimOptions(
     /// The policy that plays: the advisor's tables are a four-deck chart with doubling after a split
     /// and no surrender, so at other rules the advisor's place is taken by the engine's chart.
     /// </summary>
-    public string PlayedPolicy => Policy == "advisor" && (Decks != 4 || Surrender || NoDoubleAfterSplit) ? "engine" : Policy;
+    public string PlayedPolicy => Policy == "advisor" && !BasicStrategySystem.TablesCover(Rules) ? "engine" : Policy;
 
     /// <summary>More tables than this only share the cores more thinly, each with its own registry in memory.</summary>
     public static int MaxThreads => 4 * Environment.ProcessorCount;
@@ -39,9 +39,9 @@ public sealed record SimOptions(
         {
             return "--rounds must be at least 1.";
         }
-        if (Decks is < 1 or > 8)
+        if (!TableRules.IsDeckCount(Decks))
         {
-            return "--decks must be from 1 to 8.";
+            return "--decks must be 1, 2, 4, 6 or 8.";
         }
         if (Threads < 1 || Threads > MaxThreads)
         {

@@ -86,11 +86,7 @@ public sealed class SimRunner(SimOptions options)
             "engine" => new EnginePolicy(stake, options.Insurance, options.Rules),
             _ => new AdvisorPolicy(stake, options.Insurance),
         };
-        var table = new HeadlessTable(policy, seed, settings =>
-        {
-            settings.NumOfDecks.Value = options.Decks;
-            settings.IsHitOnSoft17.Value = options.HitSoft17;
-        });
+        var table = new HeadlessTable(policy, seed, settings => settings.Rules.Value = options.Rules);
         table.Driver.LuckyGames = options.Lucky;
         table.Auditor.FullCheckInterval = 64;
         table.Auditor.RoundFinished = stats.Add;

@@ -66,17 +66,18 @@ public class SimulatorPinTests
             """
         },
         {
+            // The random policy follows the hint a third of the time; at one deck the hint is the engine's chart.
             "random policy, one deck, three tables",
             new SimOptions(20_000, 1, HitSoft17: false, Insurance: true, Lucky: false, "random", Threads: 3, Seed: 9, null),
             """
             {
-              "rounds": 20000, "hands": 20465, "decks": 1, "hitSoft17": false,
+              "rounds": 20000, "hands": 20453, "decks": 1, "hitSoft17": false,
               "surrender": false, "doubleAfterSplit": true, "evenMoney": false, "lucky": false, "policy": "random",
               "insurance": true, "seed": 9,
-              "houseEdgePercent": 29.65144444482214, "houseEdgeCi95Percent": 1.6692455578807344,
-              "engineHouseEdgePercent": -0.2803255433539632, "sdPerRound": 1.2044454423070923,
-              "winRate": 0.3441485462985585, "pushRate": 0.04964573662350354, "lossRate": 0.6062057170779379,
-              "blackjackRate": 0.0461, "doubleRate": 0.16584412411434155, "splitRate": 0.02325, "surrenderRate": 0, "insuranceRate": 0.0316,
+              "houseEdgePercent": 27.690208567141394, "houseEdgeCi95Percent": 1.6708289040031146,
+              "engineHouseEdgePercent": -0.2803255433539632, "sdPerRound": 1.2055879069443005,
+              "winRate": 0.3506576052412849, "pushRate": 0.053195130298733684, "lossRate": 0.5961472644599815,
+              "blackjackRate": 0.04495, "doubleRate": 0.16711484867745563, "splitRate": 0.02265, "surrenderRate": 0, "insuranceRate": 0.0297,
               "luckyGames": 0, "luckyGameShare": 0,
               "threads": 3, "invariantsOk": true, "invariantViolations": 0, "exceptions": 0
             }

@@ -4,21 +4,24 @@ using Blackjack.Engine.Input;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
 using Blackjack.Game.Controller;
+using Blackjack.Game.Panels.Settings;
 
 namespace Blackjack.Desktop.Diagnostics;
 
 /// <summary>
 /// Opens a pop-up once the table has settled, by tapping the HUD's button or pressing the pop-up's key
-/// as a player would, so that frame statistics and screenshots can be taken with the pop-up up.
+/// as a player would, so that frame statistics and screenshots can be taken with the pop-up up; the
+/// settings' rules page is their button tapped next, once they are shown.
 /// </summary>
 internal sealed class PanelOpener : IFrameObserver
 {
     /// <summary>The panels it can open, as the option names them.</summary>
-    public static readonly string[] Names = ["map", "shop", "settings", "statistics", "rules", "keys", "quit"];
+    public static readonly string[] Names = ["map", "shop", "settings", "statistics", "rules", "keys", "quit", "table-rules"];
     private readonly string panel;
     private readonly TableWatch table;
     private readonly TableProbe probe;
     private bool pressed;
+    private Button? lastTapped;
 
     public PanelOpener(string panel, TableWatch table, TableProbe probe)
     {
@@ -53,6 +56,11 @@ internal sealed class PanelOpener : IFrameObserver
             {
                 frame.Host.Input.FeedKey(held, false);
             }
+            pressed = false;
+            if (panel == "table-rules" && lastTapped == controller.HudPanel.BtnSetting)
+            {
+                return true;
+            }
             Opened = true;
             openedAt = frame.SecondsSinceStart;
             return true;
@@ -69,6 +77,7 @@ internal sealed class PanelOpener : IFrameObserver
             "map" => controller.HudPanel.BtnMap,
             "shop" => controller.HudPanel.BtnShop,
             "statistics" => controller.HudPanel.BtnStatistics,
+            "table-rules" when lastTapped == controller.HudPanel.BtnSetting => shownSettings(frame)?.BtnRules,
             _ => controller.HudPanel.BtnSetting,
         };
         if (button != null && TapTarget.TryGetCentre(button, out Vector2 centre))
@@ -76,10 +85,14 @@ internal sealed class PanelOpener : IFrameObserver
             frame.Host.Input.FeedPointerPosition(centre);
             frame.Host.Input.FeedPointerButton(true);
             pressed = true;
+            lastTapped = button;
             Log.Info("[PanelOpener] OnShown: Opening the " + panel + ".");
         }
         return true;
     }
+
+    private static SettingsPanel? shownSettings(in FrameRecord frame) =>
+        frame.Host?.Scene?.FindComponent<SettingsPanel>() is { IsShow: true, IsAnimating: false } settings ? settings : null;
 
     private static Key? key(string panel) => panel switch
     {

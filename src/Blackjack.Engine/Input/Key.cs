@@ -43,4 +43,5 @@ public enum Key
     Question,
     U,
     X,
+    R,
 }

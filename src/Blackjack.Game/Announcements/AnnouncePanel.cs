@@ -31,6 +31,7 @@ public sealed class AnnouncePanel : Component
     public const string ANNOUNCE_BUST_KEY = LocalizationKeys.ANNOUNCE_BUST;
     public const string ANNOUNCE_INSURANCE_WIN_KEY = LocalizationKeys.ANNOUNCE_INSURANCE_WIN;
     public const string ANNOUNCE_INSURANCE_LOSE_KEY = LocalizationKeys.ANNOUNCE_INSURANCE_LOSE;
+    public const string ANNOUNCE_SURRENDER_KEY = LocalizationKeys.ANNOUNCE_SURRENDER;
 
     private const string cloudImgPath = UiPaths.CloudFolder;
 
@@ -52,6 +53,7 @@ public sealed class AnnouncePanel : Component
     private string announceBust = "Bust";
     private string announceInsuranceWin = "Insurance Pays!";
     private string announceInsuranceLose = "Insurance Lost";
+    private string announceSurrender = "Surrender";
     private Color bjColor = Color.White;
     private Color bjMoneyColor = Color.White;
 
@@ -123,6 +125,19 @@ public sealed class AnnouncePanel : Component
     public Sequence ShowInsureAnnounceAnim(bool isWon, long winMoney) => isWon
         ? ordinaryAnim(announceInsuranceWin, moneyText(winMoney), true, AnnouncementStyle.InsuranceWin)
         : ordinaryAnim(announceInsuranceLose, string.Empty, false, AnnouncementStyle.InsuranceLose);
+
+    /// <summary>A surrendered hand: the word with the half of the stake given back.</summary>
+    public Sequence ShowSurrenderAnnounceAnim(long returned) =>
+        ordinaryAnim(announceSurrender, moneyText(returned), true, AnnouncementStyle.Push);
+
+    /// <summary>The surrender's announcement fully shown at once, for a held settlement.</summary>
+    public void ShowSurrenderAnnounce(long returned)
+    {
+        startOrdinary(announceSurrender, moneyText(returned), AnnouncementStyle.Push);
+        TxtWinLose?.Node.LocalScale = Vector3.One;
+        TxtWinMoney?.Node.LocalScale = Vector3.One;
+        CloudBg?.Color = AnnouncementStyle.Push.Plate;
+    }
 
     private Sequence ordinaryAnim(string word, string money, bool showsMoney, AnnouncementStyle style)
     {
@@ -322,6 +337,7 @@ public sealed class AnnouncePanel : Component
         announceBust = localizationSystem.GetLocalizedString(ANNOUNCE_BUST_KEY);
         announceInsuranceWin = localizationSystem.GetLocalizedString(ANNOUNCE_INSURANCE_WIN_KEY);
         announceInsuranceLose = localizationSystem.GetLocalizedString(ANNOUNCE_INSURANCE_LOSE_KEY);
+        announceSurrender = localizationSystem.GetLocalizedString(ANNOUNCE_SURRENDER_KEY);
     }
 
     private void loadCloud(string casinoName)

@@ -267,6 +267,7 @@ public sealed class AutoplayPilot : IDisposable
             PlayerOpsType.DOUBLE => ops.BtnDouble,
             PlayerOpsType.SPLIT => ops.BtnSplit,
             PlayerOpsType.HIT => ops.BtnHit,
+            PlayerOpsType.SURRENDER => ops.BtnSurrender,
             _ => null,
         };
         Vector2? point = advised != null ? tapPoint(advised) : null;

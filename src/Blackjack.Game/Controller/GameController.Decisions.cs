@@ -30,6 +30,9 @@ public sealed partial class GameController
     private Hand? heldHand;
     private Hand? heldOtherHand;
     private bool heldSplit;
+    // What a surrender gave back, for the settlement that follows it; -1 when the hand was not surrendered.
+    private long surrenderReturned = -1;
+    private long surrenderLeft;
     private readonly List<BetPanel> heldBets = new(2);
     private Action shuffle = null!;
     private Action finishShuffle = null!;
@@ -48,6 +51,7 @@ public sealed partial class GameController
     private Action moveSplitCards = null!;
     private Action shadeRightCard = null!;
     private Action hideOpsPanel = null!;
+    private Action laySurrenderedStake = null!;
 
     private void createRoundEndCallbacks()
     {
@@ -96,6 +100,13 @@ public sealed partial class GameController
         moveSplitCards = moveCardsToSplitHands;
         shadeRightCard = () => RightHand.SetShadowOnOff(0, true);
         hideOpsPanel = PlayerOpsPanel.HidePanel;
+        laySurrenderedStake = () =>
+        {
+            playPush();
+            MainBetPanel.ClearBet();
+            MainBetPanel.AddBet(chipSystem.GetChipDatasByMoney(surrenderLeft), isZoomIn: true);
+            MainBetPanel.SetBetText(surrenderLeft);
+        };
     }
 
     /// <summary>Rounds whose settlement has been shown in full since the table was built.</summary>
@@ -128,6 +139,20 @@ public sealed partial class GameController
             appendDeal(sequence, e.CardData, e.TagCardData, hand, 2, e.FinalSumStr);
         }
         sequence.OnComplete(sendNextCommand);
+    }
+
+    // Half the stake goes back at once and the pile shows the half left to lose; the settlement then
+    // announces the surrender with what came back.
+    void IRoundPresenter.Present(in PlayerSurrenderEndEvt e, ChainStep step)
+    {
+        follow(step);
+        surrenderReturned = e.ReturnedMoney;
+        surrenderLeft = e.Bet;
+        Tweens.Sequence()
+            .AppendCallback(hideOpsPanel)
+            .AppendCallback(laySurrenderedStake)
+            .Append(HudPanel.RefreshMoneyTextAnim(e.RemainMoney))
+            .OnComplete(sendNextCommand);
     }
 
     void IRoundPresenter.Present(in PlayerStandEndEvt e, ChainStep step)
@@ -218,9 +243,15 @@ public sealed partial class GameController
     {
         follow(step);
         Sequence sequence = Tweens.Sequence();
+        long returned = surrenderReturned;
+        surrenderReturned = -1;
         bool known = Tweens.IsInstant
             ? showHeldSettlement(MainBetPanel, e.GameResult, e.WinMoney)
-            : appendSettlement(sequence.Append(AnnouncePanel.ShowAnnounceAnim(e.GameResult, e.WinMoney)), MainBetPanel, e.GameResult, e.WinMoney);
+            : appendSettlement(sequence.Append(returned >= 0 ? AnnouncePanel.ShowSurrenderAnnounceAnim(returned) : AnnouncePanel.ShowAnnounceAnim(e.GameResult, e.WinMoney)), MainBetPanel, e.GameResult, e.WinMoney);
+        if (Tweens.IsInstant && returned >= 0)
+        {
+            AnnouncePanel.ShowSurrenderAnnounce(returned);
+        }
         if (!known)
         {
             Log.Warning(string.Format(

@@ -20,7 +20,7 @@ public static class InfoCardLayout
     public const float RowWidth = 840f;
 
     // The rules: a small gold heading over its value.
-    public const float RuleRowHeight = 128f;
+    public const float RuleRowHeight = 120f;
     public const float RuleLabelFontSize = 34f;
     public const float RuleValueFontSize = 42f;
     public const float RuleLabelRise = 30f;

@@ -1,4 +1,5 @@
 using Blackjack.Logic.Rules;
+using Blackjack.Logic.Rules.Strategy;
 
 namespace Blackjack.Logic.Coach;
 
@@ -8,6 +9,18 @@ namespace Blackjack.Logic.Coach;
 /// </summary>
 public readonly record struct CoachSituation(CoachHandKind Kind, int Total, int DealerCard)
 {
+    /// <summary>The strategy engine's values of the hand against the up card by these rules; NaN where the chart has no cell (a 21).</summary>
+    public ActionValues ValuesBy(TableRules rules)
+    {
+        StrategyEngine engine = StrategyEngine.For(rules);
+        return Kind switch
+        {
+            CoachHandKind.PAIR => engine.Values(HandKind.PAIR, Total, DealerCard),
+            CoachHandKind.SOFT => engine.Values(HandKind.SOFT, Total - 11, DealerCard),
+            _ => engine.Values(HandKind.HARD, Math.Max(4, Total), DealerCard),
+        };
+    }
+
     /// <summary>The hand awaiting a decision, read the way the advisor reads it.</summary>
     public static CoachSituation Of(IHandSystem hands, HandType handType)
     {

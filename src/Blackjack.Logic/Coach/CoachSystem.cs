@@ -2,6 +2,7 @@ using Blackjack.Framework;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Rules;
+using Blackjack.Logic.Rules.Strategy;
 
 namespace Blackjack.Logic.Coach;
 
@@ -19,6 +20,7 @@ public sealed class CoachSystem : AbstractSystem, ICoachSystem
     private HandType pendingHand;
     private PlayerOpsType pendingHint;
     private CoachSituation pendingSituation;
+    private ActionValues pendingValues;
 
     /// <param name="isRecording">False for a registry nobody looks at (the simulator): nothing is listened to.</param>
     public CoachSystem(bool isRecording = true) => IsRecording = isRecording;
@@ -51,6 +53,7 @@ public sealed class CoachSystem : AbstractSystem, ICoachSystem
         RegisterEvent<PlayerHitEndEvt>(e => judge(e.HandType, PlayerOpsType.HIT));
         RegisterEvent<PlayerDoubleEndEvt>(e => judge(e.HandType, PlayerOpsType.DOUBLE));
         RegisterEvent<PlayerSplitEndEvt>(_ => judge(HandType.PLAYER_MAIN, PlayerOpsType.SPLIT));
+        RegisterEvent<PlayerSurrenderEndEvt>(_ => judge(HandType.PLAYER_MAIN, PlayerOpsType.SURRENDER));
         RegisterEvent<PostResetGameEvt>(_ => clear());
     }
 
@@ -59,6 +62,7 @@ public sealed class CoachSystem : AbstractSystem, ICoachSystem
         pendingHand = e.FocusedHandType;
         pendingHint = e.Hint;
         pendingSituation = CoachSituation.Of(hands, e.FocusedHandType);
+        pendingValues = pendingSituation.ValuesBy(hands.Rules);
         // A double or a split costs one more stake of the hand; advice the money can not follow is not judged.
         bool costsAStake = e.Hint is PlayerOpsType.DOUBLE or PlayerOpsType.SPLIT;
         isPending = !costsAStake || Stakes.FreeMoney(player) >= Stakes.Of(player, e.FocusedHandType);
@@ -78,25 +82,25 @@ public sealed class CoachSystem : AbstractSystem, ICoachSystem
             Matched++;
             return;
         }
-        tally(pendingSituation, pendingHint);
+        tally(pendingSituation, pendingHint, played);
         if (settings.IsCoachOn.Value)
         {
-            SendEvent(new CoachNoteEvt(pendingSituation, pendingHint, played));
+            SendEvent(new CoachNoteEvt(pendingSituation, pendingHint, played, pendingValues));
         }
     }
 
-    private void tally(CoachSituation situation, PlayerOpsType advised)
+    private void tally(CoachSituation situation, PlayerOpsType advised, PlayerOpsType played)
     {
         for (int i = 0; i < misplays.Count; i++)
         {
             CoachMisplay known = misplays[i];
             if (known.Situation == situation && known.Advised == advised)
             {
-                misplays[i] = known with { Count = known.Count + 1 };
+                misplays[i] = known with { Count = known.Count + 1, Played = played, Values = pendingValues };
                 return;
             }
         }
-        misplays.Add(new CoachMisplay(situation, advised, 1));
+        misplays.Add(new CoachMisplay(situation, advised, 1, played, pendingValues));
     }
 
     private void clear()

@@ -2,6 +2,7 @@ using System.Globalization;
 using Blackjack.Framework;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
+using Blackjack.Logic.Rules;
 
 namespace Blackjack.Logic.Flow;
 
@@ -27,6 +28,6 @@ public sealed class ChangeCasinoCmd(string casinoName) : AbstractCommand
         var player = GetModel<IPlayerInfoModel>();
         player.Bet = 0;
         var chips = GetSystem<IChipSystem>().GetChipDataList();
-        SendEvent(new ChangeCasinoEndEvt(casino, player.Money, chips, settings.IsHitOnSoft17.Value));
+        SendEvent(new ChangeCasinoEndEvt(casino, player.Money, chips, GetSystem<IHandSystem>().Rules.HitsSoft17));
     }
 }

@@ -1,9 +1,13 @@
 using Blackjack.Framework;
+using Blackjack.Logic.Core;
 using Blackjack.Logic.Rules;
 
 namespace Blackjack.Logic.Flow;
 
-/// <summary>Offers insurance when it is enabled and the dealer shows an ace; otherwise goes on to the peek.</summary>
+/// <summary>
+/// Offers insurance when it is enabled and the dealer shows an ace, and even money on a blackjack
+/// against an ace where the table offers it (with insurance switched off too); otherwise goes on to the peek.
+/// </summary>
 public sealed class CheckNeedInsureCmd : AbstractCommand
 {
     /// <summary>A spare instance of the registry's, sent once and not kept after it has run.</summary>
@@ -12,7 +16,9 @@ public sealed class CheckNeedInsureCmd : AbstractCommand
     protected override void OnExecute()
     {
         var hands = GetSystem<IHandSystem>();
-        bool offer = hands.OffersInsurance
+        TableRules rules = hands.Rules;
+        bool evenMoney = rules.EvenMoney && hands.GetHandCompareSum(HandType.PLAYER_MAIN) == Const.BLACKJACK_POINT;
+        bool offer = (rules.InsuranceOffered || evenMoney)
             && hands.GetCardCount(HandType.DEALER) == 2
             && hands.GetHandCardData(HandType.DEALER, 0)?.Point == 1;
         if (offer)

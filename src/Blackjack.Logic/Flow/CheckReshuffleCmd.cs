@@ -4,7 +4,11 @@ using Blackjack.Logic.Rules;
 
 namespace Blackjack.Logic.Flow;
 
-/// <summary>Renews the shoe when its tag card came out; otherwise starts the next round at once.</summary>
+/// <summary>
+/// Renews the shoe when its tag card came out; otherwise starts the next round at once. A shoe of
+/// another number of decks than the rules' is built afresh first, so a new deck count deals from the
+/// next round.
+/// </summary>
 public sealed class CheckReshuffleCmd : AbstractCommand
 {
     /// <summary>A spare instance of the registry's, sent once and not kept after it has run.</summary>
@@ -13,12 +17,20 @@ public sealed class CheckReshuffleCmd : AbstractCommand
     protected override void OnExecute()
     {
         var uiState = GetModel<IUIStateModel>();
+        var deck = GetSystem<IDeckSystem>();
+        if (deck.Decks != 0 && deck.Decks != GetModel<ISettingsModel>().Rules.Value.Decks)
+        {
+            uiState.ShouldReshuffle = false;
+            SendEvent(new ResetMainDeckEvt());
+            SendCommand(RestartGameCmd.Rent(Architecture));
+            return;
+        }
         if (!uiState.ShouldReshuffle)
         {
             SendCommand(RestartGameCmd.Rent(Architecture));
             return;
         }
-        GetSystem<IDeckSystem>().Reshuffle();
+        deck.Reshuffle();
         uiState.ShouldReshuffle = false;
         SendEvent(new ReshuffleEndEvt());
     }

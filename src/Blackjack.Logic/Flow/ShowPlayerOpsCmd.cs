@@ -4,7 +4,11 @@ using Blackjack.Logic.Rules;
 
 namespace Blackjack.Logic.Flow;
 
-/// <summary>Offers the decisions for one hand together with the advisor's hint.</summary>
+/// <summary>
+/// Offers the decisions for one hand together with the advisor's hint, by the rules in force: a split
+/// hand doubles only where doubling after a split is allowed, and late surrender is offered on the
+/// first two cards of a hand not split.
+/// </summary>
 public sealed class ShowPlayerOpsCmd(HandType focusedHandType) : AbstractCommand
 {
     /// <summary>A spare instance of the registry's, sent once and not kept after it has run.</summary>
@@ -21,6 +25,9 @@ public sealed class ShowPlayerOpsCmd(HandType focusedHandType) : AbstractCommand
     {
         var hands = GetSystem<IHandSystem>();
         int count = hands.GetCardCount(FocusedHandType);
+        TableRules rules = hands.Rules;
+        bool main = FocusedHandType == HandType.PLAYER_MAIN;
+        bool canSurrender = false;
         OpsPanelType panel;
         if (count < 2)
         {
@@ -31,13 +38,16 @@ public sealed class ShowPlayerOpsCmd(HandType focusedHandType) : AbstractCommand
         }
         else if (count == 2)
         {
-            panel = FocusedHandType == HandType.PLAYER_MAIN && hands.CanSplitPlayerHand() ? OpsPanelType.FULL : OpsPanelType.NO_SPLIT;
+            panel = main && hands.CanSplitPlayerHand() ? OpsPanelType.FULL
+                : main || rules.DoubleAfterSplit ? OpsPanelType.NO_SPLIT
+                : OpsPanelType.STAND_OR_HIT;
+            canSurrender = main && rules.LateSurrender;
         }
         else
         {
             panel = OpsPanelType.STAND_OR_HIT;
         }
         PlayerOpsType hint = GetSystem<IBasicStrategySystem>().GetHint(FocusedHandType);
-        SendEvent(new ShowPlayerOpsEndEvt(FocusedHandType, panel, hint));
+        SendEvent(new ShowPlayerOpsEndEvt(FocusedHandType, panel, hint, canSurrender));
     }
 }

@@ -73,6 +73,7 @@ public sealed class RoundHistorySystem : AbstractSystem, IRoundHistorySystem
             tracker.Capture(hands);
         });
         RegisterEvent<AmendRightHandEndEvt>(_ => tracker.Capture(hands));
+        RegisterEvent<PlayerSurrenderEndEvt>(e => tracker.Surrender(e.ReturnedMoney));
         RegisterEvent<DealerHitEndEvt>(_ => tracker.Capture(hands));
         RegisterEvent<RevealAndGameOverEndEvt>(_ => tracker.Capture(hands));
         RegisterEvent<BuyInsureEndEvt>(e => tracker.Insure(e.InsureBet));

@@ -16,6 +16,7 @@ internal sealed class RoundTracker
     private long openingStake;
     private long insureBet;
     private long insuranceNet;
+    private long surrendered;
 
     public RoundTracker()
     {
@@ -40,6 +41,7 @@ internal sealed class RoundTracker
         stakes[(int)HandType.PLAYER_MAIN] = stake;
         insureBet = 0;
         insuranceNet = 0;
+        surrendered = 0;
         IsActive = true;
     }
 
@@ -86,6 +88,9 @@ internal sealed class RoundTracker
 
     public void Insure(long bet) => insureBet = bet;
 
+    /// <summary>The main hand was surrendered and this much of its stake given back.</summary>
+    public void Surrender(long returned) => surrendered = returned;
+
     public void SettleInsurance(long won) => insuranceNet = won > 0 ? won : -insureBet;
 
     /// <summary>Settles one player hand; winMoney is what the settlement credited (0 unless won).</summary>
@@ -100,6 +105,7 @@ internal sealed class RoundTracker
         {
             GameResult.WIN or GameResult.BJ_WIN => winMoney,
             GameResult.PUSH => 0,
+            GameResult.LOSE when handType == HandType.PLAYER_MAIN => surrendered - stake,
             _ => -stake,
         };
         settled.Add(new HandRecord(cards[(int)handType].ToArray(), stake, result, net));

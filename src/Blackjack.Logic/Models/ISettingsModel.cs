@@ -1,23 +1,25 @@
 using Blackjack.Framework;
+using Blackjack.Logic.Rules;
 
 namespace Blackjack.Logic.Models;
 
-/// <summary>Player preferences and table rules; each property saves itself to "Settings.es3" when it changes.</summary>
+/// <summary>Player preferences and the table's rules; each property saves itself to "Settings.es3" when it changes.</summary>
 public interface ISettingsModel : IModel
 {
     BindableProperty<string> CardfrontName { get; }
 
-    BindableProperty<int> NumOfDecks { get; }
+    /// <summary>
+    /// The table's rules as one value, saved field by field under "NumOfDecks", "IsHitOnSoft17",
+    /// "IsInsureEnable", "IsLateSurrender", "IsDoubleAfterSplit" and "IsEvenMoney". A round in play keeps
+    /// the rules of its deal (<see cref="IHandSystem.Rules"/>).
+    /// </summary>
+    BindableProperty<TableRules> Rules { get; }
 
     BindableProperty<bool> IsSoundOn { get; }
 
     BindableProperty<bool> IsAmbientNoiseOn { get; }
 
     BindableProperty<bool> IsMusicOn { get; }
-
-    BindableProperty<bool> IsInsureEnable { get; }
-
-    BindableProperty<bool> IsHitOnSoft17 { get; }
 
     BindableProperty<bool> IsAutoHint { get; }
 
@@ -50,6 +52,6 @@ public interface ISettingsModel : IModel
     /// <summary>True when "GameSpeed" was read from the save file rather than defaulted.</summary>
     bool IsGameSpeedSaved { get; }
 
-    /// <summary>Back to the default card faces, deck count and casino; everything else stays.</summary>
+    /// <summary>Back to the default card faces, deck count and casino; everything else, the other rules too, stays.</summary>
     void ResetDatas();
 }

@@ -1,12 +1,13 @@
 using Blackjack.Framework;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Models.Catalogue;
+using Blackjack.Logic.Rules;
 using Blackjack.Logic.Services;
 
 namespace Blackjack.Logic.Models;
 
 /// <summary>
-/// The player's preferences, table rules, casino and language. Each property saves itself when it
+/// The player's preferences, the table's rules, casino and language. Each property saves itself when it
 /// changes; loading saves nothing, so a language taken from the device is not stored until the
 /// player picks one.
 /// </summary>
@@ -14,17 +15,14 @@ public sealed class SettingsModel : AbstractModel, ISettingsModel
 {
     private const string saveFile = Const.SETTINGS_SAVE_PATH;
     private const string defauCardfrontName = CardPaths.DefaultFrontStyle;
-    private const int defaultDeckNum = 4;
+    private static readonly TableRules defaultRules = TableRules.Default;
     private const bool defaultSoundOn = true;
     private const bool defaultAmbientNoiseOn = false;
     private const bool defaultMusicOn = false;
-    private const bool defaultInsuraceEnable = true;
-    private const bool defaultHitOnSoft17 = false;
     private const bool defaultIsAutoHint = false;
     private const bool defaultIsHandCountOn = true;
     private const string defaultCasino = Const.MONTE_CARLO;
     private const LanguageEnum defaultLanguage = LanguageEnum.English;
-    private const int maxDeckNum = 8;
     private const GameSpeedEnum defaultGameSpeed = GameSpeedEnum.Normal;
     private const bool defaultKeyBadgesOn = true;
     private const bool defaultCoachOn = false;
@@ -35,19 +33,18 @@ public sealed class SettingsModel : AbstractModel, ISettingsModel
 
     private IStorage storage = null!;
 
+    // What the save holds, so a change of one rule writes only its own key.
+    private TableRules savedRules;
+
     public BindableProperty<string> CardfrontName { get; } = new(defauCardfrontName);
 
-    public BindableProperty<int> NumOfDecks { get; } = new(defaultDeckNum);
+    public BindableProperty<TableRules> Rules { get; } = new(defaultRules);
 
     public BindableProperty<bool> IsSoundOn { get; } = new(defaultSoundOn);
 
     public BindableProperty<bool> IsAmbientNoiseOn { get; } = new(defaultAmbientNoiseOn);
 
     public BindableProperty<bool> IsMusicOn { get; } = new(defaultMusicOn);
-
-    public BindableProperty<bool> IsInsureEnable { get; } = new(defaultInsuraceEnable);
-
-    public BindableProperty<bool> IsHitOnSoft17 { get; } = new(defaultHitOnSoft17);
 
     public BindableProperty<bool> IsAutoHint { get; } = new(defaultIsAutoHint);
 
@@ -79,12 +76,11 @@ public sealed class SettingsModel : AbstractModel, ISettingsModel
 
         string cardfront = storage.LoadStringFromFile("CardfrontName", saveFile, defauCardfrontName);
         CardfrontName.Value = SavedRange.Known(cardfront, isCardfrontName(cardfront), defauCardfrontName, nameof(SettingsModel), "CardfrontName");
-        NumOfDecks.Value = SavedRange.Within(storage.LoadIntFromFile("NumOfDecks", saveFile, defaultDeckNum), 1, maxDeckNum, defaultDeckNum, nameof(SettingsModel), "NumOfDecks");
+        Rules.Value = loadRules();
+        savedRules = Rules.Value;
         IsSoundOn.Value = storage.LoadBoolFromFile("IsSoundOn", saveFile, defaultSoundOn);
         IsAmbientNoiseOn.Value = storage.LoadBoolFromFile("IsAmbientNoiseOn", saveFile, defaultAmbientNoiseOn);
         IsMusicOn.Value = storage.LoadBoolFromFile("IsMusicOn", saveFile, defaultMusicOn);
-        IsInsureEnable.Value = storage.LoadBoolFromFile("IsInsureEnable", saveFile, defaultInsuraceEnable);
-        IsHitOnSoft17.Value = storage.LoadBoolFromFile("IsHitOnSoft17", saveFile, defaultHitOnSoft17);
         IsAutoHint.Value = storage.LoadBoolFromFile("IsAutoHint", saveFile, defaultIsAutoHint);
         IsHandCountOn.Value = storage.LoadBoolFromFile("IsHandCountOn", saveFile, defaultIsHandCountOn);
         IsADFree.Value = storage.LoadBoolFromFile("IsADFree", saveFile, false);
@@ -124,12 +120,10 @@ public sealed class SettingsModel : AbstractModel, ISettingsModel
         AmbientNoiseVolume.Value = loadVolume("AmbientNoiseVolume");
 
         CardfrontName.Register(v => storage.SaveStringToFile("CardfrontName", v, saveFile));
-        NumOfDecks.Register(v => storage.SaveIntToFile("NumOfDecks", v, saveFile));
+        Rules.Register(saveRules);
         IsSoundOn.Register(v => storage.SaveBoolToFile("IsSoundOn", v, saveFile));
         IsAmbientNoiseOn.Register(v => storage.SaveBoolToFile("IsAmbientNoiseOn", v, saveFile));
         IsMusicOn.Register(v => storage.SaveBoolToFile("IsMusicOn", v, saveFile));
-        IsInsureEnable.Register(v => storage.SaveBoolToFile("IsInsureEnable", v, saveFile));
-        IsHitOnSoft17.Register(v => storage.SaveBoolToFile("IsHitOnSoft17", v, saveFile));
         IsAutoHint.Register(v => storage.SaveBoolToFile("IsAutoHint", v, saveFile));
         IsHandCountOn.Register(v => storage.SaveBoolToFile("IsHandCountOn", v, saveFile));
         IsADFree.Register(v => storage.SaveBoolToFile("IsADFree", v, saveFile));
@@ -145,6 +139,46 @@ public sealed class SettingsModel : AbstractModel, ISettingsModel
         SoundVolume.Register(v => storage.SaveIntToFile("SoundVolume", v, saveFile));
         MusicVolume.Register(v => storage.SaveIntToFile("MusicVolume", v, saveFile));
         AmbientNoiseVolume.Register(v => storage.SaveIntToFile("AmbientNoiseVolume", v, saveFile));
+    }
+
+    private TableRules loadRules()
+    {
+        int decks = storage.LoadIntFromFile("NumOfDecks", saveFile, defaultRules.Decks);
+        if (!TableRules.IsDeckCount(decks))
+        {
+            Log.Warning($"[{nameof(SettingsModel)}] OnInit: Saved NumOfDecks {decks} is not 1, 2, 4, 6 or 8; using {defaultRules.Decks}.");
+            decks = defaultRules.Decks;
+        }
+        return new TableRules(
+            decks,
+            storage.LoadBoolFromFile("IsHitOnSoft17", saveFile, defaultRules.HitsSoft17),
+            storage.LoadBoolFromFile("IsInsureEnable", saveFile, defaultRules.InsuranceOffered),
+            storage.LoadBoolFromFile("IsLateSurrender", saveFile, defaultRules.LateSurrender),
+            storage.LoadBoolFromFile("IsDoubleAfterSplit", saveFile, defaultRules.DoubleAfterSplit),
+            storage.LoadBoolFromFile("IsEvenMoney", saveFile, defaultRules.EvenMoney));
+    }
+
+    private void saveRules(TableRules rules)
+    {
+        TableRules was = savedRules;
+        savedRules = rules;
+        if (rules.Decks != was.Decks)
+        {
+            storage.SaveIntToFile("NumOfDecks", rules.Decks, saveFile);
+        }
+        saveIfChanged("IsHitOnSoft17", rules.HitsSoft17, was.HitsSoft17);
+        saveIfChanged("IsInsureEnable", rules.InsuranceOffered, was.InsuranceOffered);
+        saveIfChanged("IsLateSurrender", rules.LateSurrender, was.LateSurrender);
+        saveIfChanged("IsDoubleAfterSplit", rules.DoubleAfterSplit, was.DoubleAfterSplit);
+        saveIfChanged("IsEvenMoney", rules.EvenMoney, was.EvenMoney);
+    }
+
+    private void saveIfChanged(string key, bool value, bool was)
+    {
+        if (value != was)
+        {
+            storage.SaveBoolToFile(key, value, saveFile);
+        }
     }
 
     private int loadVolume(string key) =>
@@ -166,7 +200,7 @@ public sealed class SettingsModel : AbstractModel, ISettingsModel
     public void ResetDatas()
     {
         CardfrontName.Value = defauCardfrontName;
-        NumOfDecks.Value = defaultDeckNum;
+        Rules.Value = Rules.Value with { Decks = defaultRules.Decks };
         CasinoName.Value = defaultCasino;
     }
 }

@@ -1,8 +1,13 @@
 using Blackjack.Framework;
+using Blackjack.Logic.Rules.Strategy;
 
 namespace Blackjack.Logic.Rules;
 
-/// <summary>Looks the hand up in the pair, soft and hard tables and resolves the table's code for this hand.</summary>
+/// <summary>
+/// Looks the hand up in the pair, soft and hard tables and resolves the table's code for this hand.
+/// The tables are a four-deck chart with doubling after a split and no surrender, for either soft-17
+/// rule; at other rules the strategy engine's chart for the rules in force answers instead.
+/// </summary>
 public sealed class BasicStrategySystem : AbstractSystem, IBasicStrategySystem
 {
     private const PlayerOpsType s = PlayerOpsType.STAND;
@@ -35,6 +40,11 @@ public sealed class BasicStrategySystem : AbstractSystem, IBasicStrategySystem
         {
             return PlayerOpsType.STAND;
         }
+        TableRules rules = handSystem.Rules;
+        if (!TablesCover(rules))
+        {
+            return engineHint(rules, handType, upCard.Point);
+        }
         int column = columnOf(upCard.Point);
 
         PlayerOpsType code;
@@ -53,12 +63,34 @@ public sealed class BasicStrategySystem : AbstractSystem, IBasicStrategySystem
         return translateHint(code, handSystem.GetCardCount(handType));
     }
 
+    /// <summary>Whether the documented tables hold for these rules; insurance and even money change no play.</summary>
+    public static bool TablesCover(TableRules rules) => rules.Decks == 4 && rules.DoubleAfterSplit && !rules.LateSurrender;
+
+    private PlayerOpsType engineHint(TableRules rules, HandType handType, int upPoint)
+    {
+        StrategyEngine engine = StrategyEngine.For(rules);
+        int up = Math.Min(upPoint, 10);
+        bool main = handType == HandType.PLAYER_MAIN;
+        bool twoCards = handSystem.GetCardCount(handType) == 2;
+        bool mayDouble = twoCards && (main || rules.DoubleAfterSplit);
+        bool maySurrender = twoCards && main && rules.LateSurrender;
+        if (main && handSystem.CanSplitPlayerHand())
+        {
+            int rank = Math.Min(handSystem.GetHandCardData(HandType.PLAYER_MAIN, 0)!.Point, 10);
+            return engine.Play(HandKind.PAIR, rank, up, mayDouble, maySurrender);
+        }
+        int nonAce = handSystem.GetHandNonAceCardPoint(handType);
+        return nonAce == -1
+            ? engine.Play(HandKind.HARD, Math.Max(4, handSystem.GetHandCompareSum(handType)), up, mayDouble, maySurrender)
+            : engine.Play(HandKind.SOFT, nonAce, up, mayDouble, maySurrender);
+    }
+
     private PlayerOpsType translateHint(PlayerOpsType hint, int cardCount)
     {
         int code = (int)hint;
         if (code > (int)PlayerOpsType.COMPO_OPS_ON_SOFT17_DIVIDER)
         {
-            code = handSystem.DealerHitsSoft17 ? code % 100 : code / 100;
+            code = handSystem.Rules.HitsSoft17 ? code % 100 : code / 100;
         }
         if (code <= (int)PlayerOpsType.COMPO_OPS_DIVIDER)
         {
@@ -70,7 +102,7 @@ public sealed class BasicStrategySystem : AbstractSystem, IBasicStrategySystem
         }
         if (code is >= 50 and <= 59)
         {
-            // There is no surrender at this table, so the fallback is the advice.
+            // The tables serve only tables without surrender, so the fallback is the advice.
             return (PlayerOpsType)(code % 10);
         }
         Log.Warning($"[BasicStrategySystem] translateHint: Something is wrong, can not explain hintEnumIdx {code}");

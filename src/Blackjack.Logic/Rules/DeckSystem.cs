@@ -9,7 +9,6 @@ namespace Blackjack.Logic.Rules;
 public sealed class DeckSystem : AbstractSystem, IDeckSystem
 {
     private const int defaultNumOfDecks = 4;
-    private const int maxNumOfDecks = 8;
 
     /// <summary>The tag card lies with 39 to 68 cards behind it.</summary>
     public const int TagMaxCardsBehind = 68;
@@ -28,6 +27,8 @@ public sealed class DeckSystem : AbstractSystem, IDeckSystem
 
     public IReadOnlyList<CardData> CardDatas => cardDatas;
 
+    public int Decks { get; private set; }
+
     public IReadOnlyList<CardData> DiscardCardDatas => discardDatas;
 
     protected override void OnInit()
@@ -41,6 +42,7 @@ public sealed class DeckSystem : AbstractSystem, IDeckSystem
     public void ResetCardDatas()
     {
         int decks = readNumOfDecks();
+        Decks = decks;
         int count = decks * cardsPerDeck;
         cardDatas.Reset(count + 1);
         discardDatas.Clear();
@@ -179,8 +181,8 @@ public sealed class DeckSystem : AbstractSystem, IDeckSystem
 
     private int readNumOfDecks()
     {
-        int decks = settingsModel.NumOfDecks.Value;
-        if (decks is >= 1 and <= maxNumOfDecks)
+        int decks = settingsModel.Rules.Value.Decks;
+        if (TableRules.IsDeckCount(decks))
         {
             return decks;
         }

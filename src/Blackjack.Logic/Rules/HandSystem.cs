@@ -30,19 +30,15 @@ public sealed class HandSystem : AbstractSystem, IHandSystem
         }
     }
 
-    private bool roundHitsSoft17;
-    private bool roundOffersInsurance;
+    private TableRules roundRules;
 
     public bool IsRoundInPlay { get; private set; }
 
-    public bool DealerHitsSoft17 => IsRoundInPlay ? roundHitsSoft17 : settingsModel.IsHitOnSoft17.Value;
-
-    public bool OffersInsurance => IsRoundInPlay ? roundOffersInsurance : settingsModel.IsInsureEnable.Value;
+    public TableRules Rules => IsRoundInPlay ? roundRules : settingsModel.Rules.Value;
 
     public void StartRound()
     {
-        roundHitsSoft17 = settingsModel.IsHitOnSoft17.Value;
-        roundOffersInsurance = settingsModel.IsInsureEnable.Value;
+        roundRules = settingsModel.Rules.Value;
         IsRoundInPlay = true;
     }
 
@@ -222,7 +218,7 @@ public sealed class HandSystem : AbstractSystem, IHandSystem
             return true;
         }
         bool isSoft17 = totals[(int)HandType.DEALER].Small <= 16;
-        return isSoft17 && DealerHitsSoft17;
+        return isSoft17 && Rules.HitsSoft17;
     }
 
     public bool CanSplitPlayerHand()

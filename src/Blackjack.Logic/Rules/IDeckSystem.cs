@@ -8,6 +8,9 @@ public interface IDeckSystem : ISystem
     /// <summary>The shoe; index 0 is the next card to deal.</summary>
     IReadOnlyList<CardData> CardDatas { get; }
 
+    /// <summary>How many decks the shoe was built of; 0 before it is built.</summary>
+    int Decks { get; }
+
     /// <summary>The discard pile in the order the cards were discarded.</summary>
     IReadOnlyList<CardData> DiscardCardDatas { get; }
 

@@ -50,11 +50,8 @@ public interface IHandSystem : ISystem
     /// <summary>A round is dealt and not yet over: the table rules hold as they stood at its deal.</summary>
     bool IsRoundInPlay { get; }
 
-    /// <summary>The dealer hits a soft 17: the rule of the round in play, else the setting.</summary>
-    bool DealerHitsSoft17 { get; }
-
-    /// <summary>Insurance is offered: the rule of the round in play, else the setting.</summary>
-    bool OffersInsurance { get; }
+    /// <summary>The rules in force: those of the round in play as they stood at its deal, else the settings'.</summary>
+    TableRules Rules { get; }
 
     /// <summary>The round is dealt: the settings' table rules hold for it until <see cref="EndRound"/>, whatever the settings do meanwhile.</summary>
     void StartRound();

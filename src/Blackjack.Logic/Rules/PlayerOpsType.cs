@@ -11,7 +11,7 @@ public enum PlayerOpsType
     SPLIT = 3,
     HIT = 4,
 
-    /// <summary>Never advised: the game has no surrender.</summary>
+    /// <summary>Advised only at a table that offers late surrender.</summary>
     SURRENDER = 5,
     COMPO_OPS_DIVIDER = 10,
     DOUBLE_STAND = 21,

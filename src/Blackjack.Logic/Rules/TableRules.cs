@@ -12,11 +12,26 @@ public readonly record struct TableRules(
     bool DoubleAfterSplit = true,
     bool EvenMoney = false)
 {
+    /// <summary>The shoe sizes a table may deal from.</summary>
+    public static IReadOnlyList<int> DeckCounts { get; } = [1, 2, 4, 6, 8];
+
     /// <summary>The game's table as it has always dealt.</summary>
     public static TableRules Default => new();
 
     public TableRules()
         : this(4)
     {
+    }
+
+    public static bool IsDeckCount(int decks)
+    {
+        for (int i = 0; i < DeckCounts.Count; i++)
+        {
+            if (DeckCounts[i] == decks)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 }

@@ -19,6 +19,7 @@ public static class LocalizationKeys
     public const string ANNOUNCE_BUST = "announce_bust";
     public const string ANNOUNCE_INSURANCE_WIN = "announce_insurance_win";
     public const string ANNOUNCE_INSURANCE_LOSE = "announce_insurance_lose";
+    public const string ANNOUNCE_SURRENDER = "announce_surrender";
 
     public const string STORE_NOT_CONNECTED = "store_not_connected";
     public const string PURCHASE_UNAVAILABLE = "purchase_unavailable";
@@ -65,6 +66,7 @@ public static class LocalizationKeys
             [ANNOUNCE_BUST] = 0,
             [ANNOUNCE_INSURANCE_WIN] = 0,
             [ANNOUNCE_INSURANCE_LOSE] = 0,
+            [ANNOUNCE_SURRENDER] = 0,
             [STORE_NOT_CONNECTED] = 0,
             [PURCHASE_UNAVAILABLE] = 0,
             [PURCHASE_CANCELED] = 0,

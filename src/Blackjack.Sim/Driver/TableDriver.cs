@@ -217,7 +217,7 @@ public sealed class TableDriver : IRoundPresenter, IDisposable
                     stayOnDecision(e);
                 }
                 break;
-            case PlayerOpsType.SURRENDER when hand == HandType.PLAYER_MAIN && e.OpsPanelType != OpsPanelType.STAND_OR_HIT:
+            case PlayerOpsType.SURRENDER when e.CanSurrender:
                 decisionAttempt = 0;
                 architecture.SendCommand(PlayerSurrenderCmd.Rent(architecture));
                 break;

@@ -33,6 +33,7 @@ internal sealed class ChainTape : IDisposable
         record<PlayerStandEndEvt>();
         record<PlayerDoubleEndEvt>();
         record<PlayerSplitEndEvt>();
+        record<PlayerSurrenderEndEvt>();
         record<AmendRightHandEndEvt>();
         record<DealerHitEndEvt>();
         record<RevealAndGameOverEndEvt>();

@@ -267,6 +267,7 @@ internal sealed class RoundTable : IDisposable
         PlayerOpsType.STAND => Controller.PlayerOpsPanel.BtnStand,
         PlayerOpsType.DOUBLE => Controller.PlayerOpsPanel.BtnDouble,
         PlayerOpsType.SPLIT => Controller.PlayerOpsPanel.BtnSplit,
+        PlayerOpsType.SURRENDER => Controller.PlayerOpsPanel.BtnSurrender,
         _ => throw new ArgumentOutOfRangeException(nameof(decision), decision, "not a decision button"),
     };
 }

@@ -26,6 +26,7 @@ public class DecisionPanelsTests
         registry.RegisterEvent<PlayerHitEndEvt>(_ => sent.Add("hit"));
         registry.RegisterEvent<PlayerDoubleEndEvt>(_ => sent.Add("double"));
         registry.RegisterEvent<PlayerSplitEndEvt>(_ => sent.Add("split"));
+        registry.RegisterEvent<PlayerSurrenderEndEvt>(_ => sent.Add("surrender"));
         registry.RegisterEvent<ShowShopPanelEvt>(_ => sent.Add("shop"));
         registry.RegisterEvent<BuyInsureEndEvt>(_ => sent.Add("insure"));
         registry.RegisterEvent<CheckDealerBJEndEvt>(_ => sent.Add("peek"));
@@ -86,6 +87,41 @@ public class DecisionPanelsTests
         Assert.Equal([choice], sent);
         Assert.False(ops.IsShow);
         Assert.Equal(Vector3.Zero, ops.Node.LocalScale);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void SurrenderShowsOnlyWhereOfferedAndFiveButtonsStayOnTheScreen(bool offered, bool byKey)
+    {
+        table.Registry.SendEvent(new ShowPlayerOpsEndEvt(HandType.PLAYER_MAIN, OpsPanelType.FULL, PlayerOpsType.SURRENDER, offered));
+        table.Host.StepSeconds(0.25f);
+        Assert.Equal(offered, ops.BtnSurrender.Node.ActiveSelf);
+        float left = float.MaxValue;
+        float right = float.MinValue;
+        foreach (Button button in new[] { ops.BtnStand, ops.BtnSplit, ops.BtnDouble, ops.BtnHit, ops.BtnSurrender, ops.BtnOpsHint })
+        {
+            if (button.Node.ActiveSelf)
+            {
+                float half = button.Node.Rect!.SizeDelta.X * button.Node.LocalScale.X / 2f;
+                left = MathF.Min(left, button.Node.Rect.AnchoredPosition.X - half);
+                right = MathF.Max(right, button.Node.Rect.AnchoredPosition.X + half);
+            }
+        }
+        Assert.InRange(left, -540f, 0f);
+        Assert.InRange(right, 0f, 540f);
+
+        if (byKey)
+        {
+            table.PressKey(Key.R);
+        }
+        else
+        {
+            table.Tap(ops.BtnSurrender);
+        }
+
+        Assert.Equal(offered ? ["surrender"] : [], sent);
     }
 
     [Fact]
@@ -214,11 +250,11 @@ public class DecisionPanelsTests
         using LogCapture log = Log.Capture();
         offerAndWait();
 
-        ops.ShowHintAnim(PlayerOpsType.SURRENDER);
+        ops.ShowHintAnim(PlayerOpsType.DOUBLE_HIT);
         table.Host.StepSeconds(1f);
 
-        Assert.Contains(log.Lines(LogLevel.Warning), l => l == "[PlayerOpsPanelController] ShowHintAnim: Something is wrong, can not find button by hint SURRENDER");
-        Assert.All(new[] { ops.BtnStand, ops.BtnSplit, ops.BtnDouble, ops.BtnHit }, b => Assert.Equal(0f, brightness(b)));
+        Assert.Contains(log.Lines(LogLevel.Warning), l => l == "[PlayerOpsPanelController] ShowHintAnim: Something is wrong, can not find button by hint DOUBLE_HIT");
+        Assert.All(new[] { ops.BtnStand, ops.BtnSplit, ops.BtnDouble, ops.BtnHit, ops.BtnSurrender }, b => Assert.Equal(0f, brightness(b)));
     }
 
     [Fact]
@@ -230,6 +266,12 @@ public class DecisionPanelsTests
         english.Registry.SendEvent(new AskInsureEvt());
 
         Assert.Equal("Costs 1,250 · pays 2 to 1", built.AskInsurePanel.TxtCost.Value);
+        Assert.Equal(("Insurance?", "Insure"), (built.AskInsurePanel.TxtQuestion.Value, built.AskInsurePanel.TxtInsure.Value));
+
+        // A blackjack is asked the same stake as even money, and told what it wins whatever the dealer holds.
+        english.Registry.SendEvent(new AskInsureEvt(IsEvenMoney: true));
+        Assert.Equal("Wins 2,500 whatever the dealer holds", built.AskInsurePanel.TxtCost.Value);
+        Assert.Equal(("Even money?", "Take"), (built.AskInsurePanel.TxtQuestion.Value, built.AskInsurePanel.TxtInsure.Value));
     }
 
     [Fact]

@@ -20,9 +20,9 @@ public class RulesCardTests
         table.Registry.GetSystem<ILocalizationSystem>().ChangeLanguageTo(LanguageEnum.English);
         Assert.True(table.RunUntil(table.AtBetting));
         ISettingsModel settings = table.Registry.GetModel<ISettingsModel>();
-        settings.NumOfDecks.Value = decks;
-        settings.IsHitOnSoft17.Value = hitSoft17;
-        settings.IsInsureEnable.Value = insurance;
+        settings.Rules.Value = settings.Rules.Value with { Decks = decks };
+        settings.Rules.Value = settings.Rules.Value with { HitsSoft17 = hitSoft17 };
+        settings.Rules.Value = settings.Rules.Value with { InsuranceOffered = insurance };
 
         table.Host.PressKey(Key.F1);
         table.Run(0.5f);

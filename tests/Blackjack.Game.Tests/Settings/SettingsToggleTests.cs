@@ -19,16 +19,16 @@ public class SettingsToggleTests
     {
         var table = new SettingsTable();
         table.Step();
-        (SwitchImgToggle toggle, BindableProperty<bool> setting) = pair(table, name);
-        bool saved = setting.Value;
+        (SwitchImgToggle toggle, Func<bool> setting) = pair(table, name);
+        bool saved = setting();
         Assert.Equal(saved, toggle.IsOn.Value);
         table.OpenSettings();
 
         table.Tap(toggle);
-        Assert.Equal(!saved, setting.Value);
+        Assert.Equal(!saved, setting());
         assertDrawn(toggle, !saved);
         table.Tap(toggle);
-        Assert.Equal(saved, setting.Value);
+        Assert.Equal(saved, setting());
         assertDrawn(toggle, saved);
     }
 
@@ -123,19 +123,19 @@ public class SettingsToggleTests
         }
     }
 
-    private static (SwitchImgToggle, BindableProperty<bool>) pair(SettingsTable table, string name)
+    private static (SwitchImgToggle, Func<bool>) pair(SettingsTable table, string name)
     {
         SettingsPanel p = table.Settings;
         ISettingsModel m = table.Model;
         return name switch
         {
-            "SoundEffectToggle" => (p.SoundEffectToggle!, m.IsSoundOn),
-            "AmbientNoiseToggle" => (p.AmbientNoiseToggle!, m.IsAmbientNoiseOn),
-            "MusicToggle" => (p.MusicToggle!, m.IsMusicOn),
-            "HitOnSoft17Toggle" => (p.HitOnSoft17Toggle!, m.IsHitOnSoft17),
-            "InsureEnabledToggle" => (p.InsureEnabledToggle!, m.IsInsureEnable),
-            "AutoHintToggle" => (p.AutoHintToggle!, m.IsAutoHint),
-            _ => (p.HandCountToggle!, m.IsHandCountOn),
+            "SoundEffectToggle" => (p.SoundEffectToggle!, () => m.IsSoundOn.Value),
+            "AmbientNoiseToggle" => (p.AmbientNoiseToggle!, () => m.IsAmbientNoiseOn.Value),
+            "MusicToggle" => (p.MusicToggle!, () => m.IsMusicOn.Value),
+            "HitOnSoft17Toggle" => (p.HitOnSoft17Toggle!, () => m.Rules.Value.HitsSoft17),
+            "InsureEnabledToggle" => (p.InsureEnabledToggle!, () => m.Rules.Value.InsuranceOffered),
+            "AutoHintToggle" => (p.AutoHintToggle!, () => m.IsAutoHint.Value),
+            _ => (p.HandCountToggle!, () => m.IsHandCountOn.Value),
         };
     }
 

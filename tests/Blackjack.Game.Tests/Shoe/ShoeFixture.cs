@@ -24,7 +24,7 @@ internal sealed class ShoeFixture
         TableResources.Register(Host.Host.Resources);
         Registry = new GameRoot(HeadlessPlatform.Create(new SystemRandom(7)));
         Registry.InitArchitecture();
-        Settings.NumOfDecks.Value = decks;
+        Settings.Rules.Value = Settings.Rules.Value with { Decks = decks };
         Host.Scene.Build(scene => TableScene.Build(scene, Registry));
         Host.Step();
         Deck = Host.Scene.FindComponent<MainDeck>()!;

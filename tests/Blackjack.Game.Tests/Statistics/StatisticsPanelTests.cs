@@ -7,6 +7,7 @@ using Blackjack.Logic.Coach;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.History;
 using Blackjack.Logic.Rules;
+using Blackjack.Logic.Rules.Strategy;
 
 namespace Blackjack.Game.Tests.Statistics;
 
@@ -147,6 +148,21 @@ public class StatisticsPanelTests
         CoachNote note = table.Host.Scene.FindComponent<CoachNote>()!;
         note.Show(new CoachSituation(kind, total, dealer), advised);
         Assert.Equal(expected, note.TxtNote!.Value);
+    }
+
+    [Fact]
+    public void TheNoteQuotesWhatTheAdvisedPlayAndTheOneMadeAreWorth()
+    {
+        CoachNote note = table.Host.Scene.FindComponent<CoachNote>()!;
+        var values = new ActionValues(Stand: -0.2149, Hit: -0.2851, Double: double.NaN, Split: double.NaN, Surrender: -0.5);
+        table.Registry.SendEvent(new CoachNoteEvt(new CoachSituation(CoachHandKind.HARD, 13, 2), PlayerOpsType.STAND, PlayerOpsType.HIT, values));
+        Assert.Equal("Basic strategy stands on hard 13 against a dealer 2\nStand -0.21, Hit -0.29 per unit", note.TxtNote!.Value);
+
+        // A play the chart has no value for (a double on three cards) quotes nothing.
+        note.Show(new CoachSituation(CoachHandKind.HARD, 13, 2), PlayerOpsType.STAND, PlayerOpsType.DOUBLE, values);
+        Assert.Equal("Basic strategy stands on hard 13 against a dealer 2", note.TxtNote.Value);
+        note.Show(new CoachSituation(CoachHandKind.HARD, 16, 10), PlayerOpsType.SURRENDER, PlayerOpsType.STAND, values with { Stand = 0.05 });
+        Assert.Equal("Basic strategy surrenders hard 16 against a dealer 10\nSurrender -0.50, Stand +0.05 per unit", note.TxtNote.Value);
     }
 
     /// <summary>A settled round of 10 as its commands report it: ten and eight against ten and seven.</summary>

@@ -2,6 +2,7 @@ using Blackjack.Logic.Coach;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Rules;
+using Blackjack.Logic.Rules.Strategy;
 using Blackjack.Logic.Tests.Rules;
 
 namespace Blackjack.Logic.Tests.Coach;
@@ -69,10 +70,14 @@ public class CoachSystemTests
         Assert.Equal(0.4f, coach.MatchedShare, 5);
         Assert.Equal(
             [
-                new CoachMisplay(new CoachSituation(CoachHandKind.HARD, 16, 10), PlayerOpsType.HIT, 2),
-                new CoachMisplay(new CoachSituation(CoachHandKind.SOFT, 18, 9), PlayerOpsType.HIT, 1),
+                (new CoachSituation(CoachHandKind.HARD, 16, 10), PlayerOpsType.HIT, 2, PlayerOpsType.STAND),
+                (new CoachSituation(CoachHandKind.SOFT, 18, 9), PlayerOpsType.HIT, 1, PlayerOpsType.STAND),
             ],
-            coach.TopMisplays(5));
+            coach.TopMisplays(5).Select(m => (m.Situation, m.Advised, m.Count, m.Played)));
+        // Each misplay carries the engine's values of its hand at the rules it was played by.
+        StrategyEngine engine = StrategyEngine.For(TableRules.Default);
+        Assert.Equal(engine.Values(HandKind.HARD, 16, 10), coach.TopMisplays(5)[0].Values);
+        Assert.Equal(engine.Values(HandKind.SOFT, 7, 9), coach.TopMisplays(5)[1].Values);
         // The coach is off by default: the report counts, but no note is shown.
         Assert.Empty(notes);
     }
@@ -92,6 +97,31 @@ public class CoachSystemTests
 
         Assert.Empty(notes);
         Assert.Equal(0, f.Game.GetSystem<ICoachSystem>().Decisions);
+    }
+
+    [Theory]
+    [InlineData(PlayerOpsType.STAND, PlayerOpsType.SURRENDER)]    // the surrender the rules offer, passed over
+    [InlineData(PlayerOpsType.SURRENDER, PlayerOpsType.SURRENDER)] // matches
+    public void WithSurrenderOfferedTheCoachJudgesByTheEnginesChartAndQuotesItsValues(PlayerOpsType played, PlayerOpsType advised)
+    {
+        var f = new HandFixture();
+        f.Settings.IsCoachOn.Value = true;
+        f.Settings.Rules.Value = TableRules.Default with { LateSurrender = true };
+        var notes = new List<CoachNoteEvt>();
+        f.Game.RegisterEvent<CoachNoteEvt>(notes.Add);
+
+        play(f, [10, 6], 10, played);
+
+        Assert.Equal(1, f.Game.GetSystem<ICoachSystem>().Decisions);
+        if (played == advised)
+        {
+            Assert.Empty(notes);
+            return;
+        }
+        CoachNoteEvt note = Assert.Single(notes);
+        Assert.Equal((advised, played), (note.Advised, note.Played));
+        Assert.Equal(-0.5, note.Values.Surrender, 12);
+        Assert.Equal(StrategyEngine.For(f.Settings.Rules.Value).Values(HandKind.HARD, 16, 10), note.Values);
     }
 
     [Fact]
@@ -124,6 +154,9 @@ public class CoachSystemTests
                 break;
             case PlayerOpsType.HIT:
                 f.Game.SendEvent(new PlayerHitEndEvt(new CardData(), null, hand, 2, "", null!));
+                break;
+            case PlayerOpsType.SURRENDER:
+                f.Game.SendEvent(new PlayerSurrenderEndEvt(50, 50, 0, null!));
                 break;
         }
     }

@@ -18,7 +18,7 @@ public class RootTests
         GameRoot game = TestGame.Create(folder.Path);
 
         Assert.True(game.IsInitialized);
-        Assert.Equal(6, game.GetModel<ISettingsModel>().NumOfDecks.Value);
+        Assert.Equal(6, game.GetModel<ISettingsModel>().Rules.Value.Decks);
         Assert.Equal(777, game.GetModel<IPlayerInfoModel>().Money);
         Assert.IsType<EasySaveStorage>(game.GetUtility<IStorage>());
     }

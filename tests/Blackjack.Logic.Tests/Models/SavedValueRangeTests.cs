@@ -18,6 +18,8 @@ public class SavedValueRangeTests
         { Const.GAME_SAVE_PATH, "Exp", """{"type": "int", "value": 2000}""", "0" },
         { Const.SETTINGS_SAVE_PATH, "NumOfDecks", """{"type": "int", "value": 1000000000}""", "4" },
         { Const.SETTINGS_SAVE_PATH, "NumOfDecks", """{"type": "int", "value": 9}""", "4" },
+        // No table deals from three decks.
+        { Const.SETTINGS_SAVE_PATH, "NumOfDecks", """{"type": "int", "value": 3}""", "4" },
         { Const.SETTINGS_SAVE_PATH, "CasinoName", """{"type": "string", "value": "Atlantis"}""", Const.MONTE_CARLO },
         { Const.SETTINGS_SAVE_PATH, "CasinoName", "{\"type\": \"string\", \"value\": \"\\u001b[2J" + new string('M', 10_000) + "\"}", Const.MONTE_CARLO },
         { Const.SETTINGS_SAVE_PATH, "CardfrontName", """{"type": "string", "value": "../../../etc"}""", "cardfront_1" },
@@ -111,7 +113,7 @@ public class SavedValueRangeTests
         {
             "Level" => player.Level.ToString(System.Globalization.CultureInfo.InvariantCulture),
             "Exp" => player.Exp.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            "NumOfDecks" => settings.NumOfDecks.Value.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            "NumOfDecks" => settings.Rules.Value.Decks.ToString(System.Globalization.CultureInfo.InvariantCulture),
             "CasinoName" => settings.CasinoName.Value,
             "CardfrontName" => settings.CardfrontName.Value,
             _ => game.GetSystem<IStatisticSystem>().Streak.ToString(System.Globalization.CultureInfo.InvariantCulture),

@@ -1,6 +1,7 @@
 using Blackjack.Framework;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
+using Blackjack.Logic.Rules;
 using Blackjack.Logic.Services;
 using Blackjack.Logic.Tests.Core;
 
@@ -72,9 +73,9 @@ public class SettingsModelTests
     {
         ISettingsModel s = TestGame.Create().GetModel<ISettingsModel>();
 
-        Assert.Equal(("cardfront_1", 4, "Monte Carlo"), (s.CardfrontName.Value, s.NumOfDecks.Value, s.CasinoName.Value));
-        Assert.Equal((true, false, false, true), (s.IsSoundOn.Value, s.IsAmbientNoiseOn.Value, s.IsMusicOn.Value, s.IsInsureEnable.Value));
-        Assert.Equal((false, false, true, false), (s.IsHitOnSoft17.Value, s.IsAutoHint.Value, s.IsHandCountOn.Value, s.IsADFree.Value));
+        Assert.Equal(("cardfront_1", 4, "Monte Carlo"), (s.CardfrontName.Value, s.Rules.Value.Decks, s.CasinoName.Value));
+        Assert.Equal((true, false, false, true), (s.IsSoundOn.Value, s.IsAmbientNoiseOn.Value, s.IsMusicOn.Value, s.Rules.Value.InsuranceOffered));
+        Assert.Equal((false, false, true, false), (s.Rules.Value.HitsSoft17, s.IsAutoHint.Value, s.IsHandCountOn.Value, s.IsADFree.Value));
     }
 
     [Fact]
@@ -88,12 +89,10 @@ public class SettingsModelTests
         player.SaveLevelExp();
         ISettingsModel s = game.GetModel<ISettingsModel>();
         s.CardfrontName.Value = "cardfront_2";
-        s.NumOfDecks.Value = 6;
+        s.Rules.Value = new TableRules(6, HitsSoft17: true, InsuranceOffered: false, LateSurrender: true, DoubleAfterSplit: false, EvenMoney: true);
         s.IsSoundOn.Value = false;
         s.IsAmbientNoiseOn.Value = true;
         s.IsMusicOn.Value = true;
-        s.IsInsureEnable.Value = false;
-        s.IsHitOnSoft17.Value = true;
         s.IsAutoHint.Value = true;
         s.IsHandCountOn.Value = false;
         s.IsADFree.Value = true;
@@ -102,9 +101,14 @@ public class SettingsModelTests
 
         ISettingsModel r = TestGame.Create(folder.Path, new FixedDeviceBridge("fr")).GetModel<ISettingsModel>();
 
-        Assert.Equal(("cardfront_2", 6, "Vegas", LanguageEnum.Japanese), (r.CardfrontName.Value, r.NumOfDecks.Value, r.CasinoName.Value, r.CurrentLanguage.Value));
-        Assert.Equal((false, true, true, false), (r.IsSoundOn.Value, r.IsAmbientNoiseOn.Value, r.IsMusicOn.Value, r.IsInsureEnable.Value));
-        Assert.Equal((true, true, false, true), (r.IsHitOnSoft17.Value, r.IsAutoHint.Value, r.IsHandCountOn.Value, r.IsADFree.Value));
+        Assert.Equal(("cardfront_2", "Vegas", LanguageEnum.Japanese), (r.CardfrontName.Value, r.CasinoName.Value, r.CurrentLanguage.Value));
+        Assert.Equal(new TableRules(6, true, false, true, false, true), r.Rules.Value);
+        Assert.Equal((false, true, true), (r.IsSoundOn.Value, r.IsAmbientNoiseOn.Value, r.IsMusicOn.Value));
+        Assert.Equal((true, false, true), (r.IsAutoHint.Value, r.IsHandCountOn.Value, r.IsADFree.Value));
+        foreach (string key in new[] { "NumOfDecks", "IsHitOnSoft17", "IsInsureEnable", "IsLateSurrender", "IsDoubleAfterSplit", "IsEvenMoney" })
+        {
+            Assert.Contains("\"" + key + "\"", File.ReadAllText(Path.Combine(folder.Path, Const.SETTINGS_SAVE_PATH)));
+        }
     }
 
     [Fact]
@@ -126,6 +130,11 @@ public class SettingsModelTests
         Assert.Equal(["IsMusicOn", "IsMusicOn"], store.Writes);
         Assert.True(store.TryGet(Const.SETTINGS_SAVE_PATH, "IsMusicOn", out SaveValue value));
         Assert.False(value.AsBool);
+
+        // The rules are one value, but a change of one rule writes its own key alone.
+        settings.Rules.Value = settings.Rules.Value with { LateSurrender = true };
+        settings.Rules.Value = settings.Rules.Value with { LateSurrender = false };
+        Assert.Equal(["IsMusicOn", "IsMusicOn", "IsLateSurrender", "IsLateSurrender"], store.Writes);
     }
 
     [Fact]
@@ -134,18 +143,18 @@ public class SettingsModelTests
         using var folder = new TempFolder();
         ISettingsModel s = TestGame.Create(folder.Path).GetModel<ISettingsModel>();
         s.CasinoName.Value = Const.LONDON;
-        s.NumOfDecks.Value = 2;
+        s.Rules.Value = s.Rules.Value with { Decks = 2 };
         s.CardfrontName.Value = "cardfront_3";
         s.IsSoundOn.Value = false;
-        s.IsHitOnSoft17.Value = true;
+        s.Rules.Value = s.Rules.Value with { HitsSoft17 = true };
         s.IsADFree.Value = true;
         s.CurrentLanguage.Value = LanguageEnum.Korean;
 
         s.ResetDatas();
 
         ISettingsModel r = TestGame.Create(folder.Path).GetModel<ISettingsModel>();
-        Assert.Equal(("Monte Carlo", 4, "cardfront_1"), (r.CasinoName.Value, r.NumOfDecks.Value, r.CardfrontName.Value));
-        Assert.Equal((false, true, true, LanguageEnum.Korean), (r.IsSoundOn.Value, r.IsHitOnSoft17.Value, r.IsADFree.Value, r.CurrentLanguage.Value));
+        Assert.Equal(("Monte Carlo", 4, "cardfront_1"), (r.CasinoName.Value, r.Rules.Value.Decks, r.CardfrontName.Value));
+        Assert.Equal((false, true, true, LanguageEnum.Korean), (r.IsSoundOn.Value, r.Rules.Value.HitsSoft17, r.IsADFree.Value, r.CurrentLanguage.Value));
     }
 
     [Fact]

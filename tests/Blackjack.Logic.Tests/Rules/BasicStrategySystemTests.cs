@@ -108,7 +108,7 @@ public class BasicStrategySystemTests
         IBasicStrategySystem strategy = f.Game.GetSystem<IBasicStrategySystem>();
 
         Assert.Equal(h, strategy.GetHint(HandType.PLAYER_MAIN));
-        f.Settings.IsHitOnSoft17.Value = true;
+        f.Settings.Rules.Value = f.Settings.Rules.Value with { HitsSoft17 = true };
         Assert.Equal(d, strategy.GetHint(HandType.PLAYER_MAIN));
     }
 

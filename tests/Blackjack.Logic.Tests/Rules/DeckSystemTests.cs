@@ -29,7 +29,7 @@ public class DeckSystemTests
     public void SavedDeckCountFromOneToEightIsUsedOthersFallBackToFour(int saved, int used)
     {
         var game = RulesTestGame.Create();
-        game.GetModel<ISettingsModel>().NumOfDecks.Value = saved;
+        game.GetModel<ISettingsModel>().Rules.Value = game.GetModel<ISettingsModel>().Rules.Value with { Decks = saved };
         IDeckSystem deck = game.GetSystem<IDeckSystem>();
         using LogCapture log = Log.Capture();
 
@@ -79,7 +79,7 @@ public class DeckSystemTests
     {
         // One deck with the earliest tag position puts the tag card on top.
         var game = RulesTestGame.Create(new ScriptedRandom());
-        game.GetModel<ISettingsModel>().NumOfDecks.Value = 1;
+        game.GetModel<ISettingsModel>().Rules.Value = game.GetModel<ISettingsModel>().Rules.Value with { Decks = 1 };
         IDeckSystem deck = game.GetSystem<IDeckSystem>();
         deck.ResetCardDatas();
         Assert.Equal(-1, deck.CardDatas[0].Point);

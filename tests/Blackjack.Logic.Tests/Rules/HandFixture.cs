@@ -12,7 +12,7 @@ internal sealed class HandFixture
     public HandFixture(bool hitOnSoft17 = false)
     {
         Game = RulesTestGame.Create();
-        Settings.IsHitOnSoft17.Value = hitOnSoft17;
+        Settings.Rules.Value = Settings.Rules.Value with { HitsSoft17 = hitOnSoft17 };
     }
 
     public GameRoot Game { get; }

@@ -68,21 +68,21 @@ public class HandSystemTests
     public void TheRulesOfADealtRoundHoldUntilItEndsWhateverTheSettingsDo(bool atDeal)
     {
         var f = new HandFixture(atDeal);
-        f.Settings.IsInsureEnable.Value = atDeal;
+        f.Settings.Rules.Value = f.Settings.Rules.Value with { InsuranceOffered = atDeal };
         f.Hands.StartRound();
         f.Deal(HandType.DEALER, 1, 6);
 
-        f.Settings.IsHitOnSoft17.Value = !atDeal;
-        f.Settings.IsInsureEnable.Value = !atDeal;
+        f.Settings.Rules.Value = f.Settings.Rules.Value with { HitsSoft17 = !atDeal };
+        f.Settings.Rules.Value = f.Settings.Rules.Value with { InsuranceOffered = !atDeal };
         Assert.True(f.Hands.IsRoundInPlay);
         Assert.Equal(atDeal, f.Hands.CanDealerHit());
-        Assert.Equal(atDeal, f.Hands.DealerHitsSoft17);
-        Assert.Equal(atDeal, f.Hands.OffersInsurance);
+        Assert.Equal(atDeal, f.Hands.Rules.HitsSoft17);
+        Assert.Equal(atDeal, f.Hands.Rules.InsuranceOffered);
 
         f.Hands.EndRound();
         Assert.False(f.Hands.IsRoundInPlay);
         Assert.Equal(!atDeal, f.Hands.CanDealerHit());
-        Assert.Equal(!atDeal, f.Hands.OffersInsurance);
+        Assert.Equal(!atDeal, f.Hands.Rules.InsuranceOffered);
     }
 
     [Fact]

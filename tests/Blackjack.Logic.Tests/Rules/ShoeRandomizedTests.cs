@@ -18,7 +18,7 @@ public class ShoeRandomizedTests
         IUIStateModel uiState = game.GetModel<IUIStateModel>();
         IDeckSystem deck = game.GetSystem<IDeckSystem>();
         int decks = 4;
-        settings.NumOfDecks.Value = decks;
+        settings.Rules.Value = settings.Rules.Value with { Decks = decks };
         deck.ResetCardDatas();
         var hand = new List<CardData>();
 
@@ -45,8 +45,8 @@ public class ShoeRandomizedTests
             if (steps.Range(0, 100) == 0)
             {
                 // A casino change rebuilds the shoe, sometimes from a different saved deck count.
-                decks = steps.Range(1, 9);
-                settings.NumOfDecks.Value = decks;
+                decks = TableRules.DeckCounts[steps.Range(0, TableRules.DeckCounts.Count)];
+                settings.Rules.Value = settings.Rules.Value with { Decks = decks };
                 deck.ResetCardDatas();
                 uiState.ShouldReshuffle = false;
             }

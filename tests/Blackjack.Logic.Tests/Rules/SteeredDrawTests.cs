@@ -83,7 +83,7 @@ public class SteeredDrawTests
 
     private void buildShoe(int decks, int drawnFirst)
     {
-        game.GetModel<ISettingsModel>().NumOfDecks.Value = decks;
+        game.GetModel<ISettingsModel>().Rules.Value = game.GetModel<ISettingsModel>().Rules.Value with { Decks = decks };
         deck.ResetCardDatas();
         for (int i = 0; i < drawnFirst; i++)
         {

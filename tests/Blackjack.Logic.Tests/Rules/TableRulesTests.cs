@@ -11,8 +11,8 @@ public class TableRulesTests
         ISettingsModel settings = RulesTestGame.Create().GetModel<ISettingsModel>();
         TableRules rules = TableRules.Default;
 
-        Assert.Equal(settings.NumOfDecks.Value, rules.Decks);
-        Assert.Equal(settings.IsHitOnSoft17.Value, rules.HitsSoft17);
+        Assert.Equal(settings.Rules.Value.Decks, rules.Decks);
+        Assert.Equal(settings.Rules.Value.HitsSoft17, rules.HitsSoft17);
         Assert.Equal(new TableRules(), rules);
         Assert.True(rules is { InsuranceOffered: true, LateSurrender: false, DoubleAfterSplit: true, EvenMoney: false });
     }

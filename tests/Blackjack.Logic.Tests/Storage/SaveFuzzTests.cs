@@ -84,7 +84,7 @@ public class SaveFuzzTests
         game.Game.GetModel<ILogStatisModel>().RoundCount.Value = 3;
         game.Game.GetModel<ILogStatisModel>().LastExitTime.Value = TestGame.Start;
         ISettingsModel settings = game.Game.GetModel<ISettingsModel>();
-        settings.IsHitOnSoft17.Value = true;
+        settings.Rules.Value = settings.Rules.Value with { HitsSoft17 = true };
         settings.CurrentLanguage.Value = LanguageEnum.French;
         game.Player.Level = 3;
         game.Player.Exp = 120;

@@ -116,7 +116,7 @@ public class NaturalAndInsuranceTests
     [Fact]
     public void WithInsuranceSwitchedOffAnAceGoesStraightToThePeekAndANaturalStillEndsTheRound()
     {
-        using var t = new FlowTable(configure: s => s.IsInsureEnable.Value = false);
+        using var t = new FlowTable(configure: s => s.Rules.Value = s.Rules.Value with { InsuranceOffered = false });
         t.Next(9, 1, 8, 13);
 
         t.PlayRound();

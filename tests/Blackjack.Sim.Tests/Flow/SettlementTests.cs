@@ -1,6 +1,7 @@
 using System.Globalization;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Flow;
+using Blackjack.Logic.History;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Rules;
 using Blackjack.Logic.Services;
@@ -81,7 +82,7 @@ public class SettlementTests
     [InlineData(25, 12)]        // the odd unit stays lost
     public void ASurrenderedHandReturnsHalfItsStakeWithoutDealerPlay(long stake, long returned)
     {
-        using var t = new FlowTable();
+        using var t = new FlowTable(configure: s => s.Rules.Value = s.Rules.Value with { LateSurrender = true }, recordsRounds: true);
         t.Table.Driver.LuckyGames = false;
         t.Next(10, 10, 6, 7);
         t.Decide(SURRENDER);
@@ -99,6 +100,9 @@ public class SettlementTests
         Assert.Equal(10_000 - stake + returned, savedMoney(t));
         Assert.False(t.Tape.Has<DealerHitEndEvt>());
         Assert.True(t.Tape.Has<RevealAndGameOverEndEvt>());
+        HandRecord hand = Assert.Single(Assert.Single(t.Registry.GetSystem<IRoundHistorySystem>().Rounds).Hands);
+        Assert.Equal((stake, returned - stake), (hand.Stake, hand.Net));
+        Assert.Equal(returned > 0, hand.IsSurrendered);
     }
 
     [Fact]

@@ -12,6 +12,8 @@ public class SimOptionsTests
         { "good options", _ => good, null },
         { "no rounds", _ => good with { Rounds = 0 }, "--rounds" },
         { "nine decks", _ => good with { Decks = 9 }, "--decks" },
+        { "three decks, no table deals them", _ => good with { Decks = 3 }, "--decks must be 1, 2, 4, 6 or 8" },
+        { "six decks", _ => good with { Decks = 6 }, null },
         { "no threads", _ => good with { Threads = 0 }, "--threads" },
         { "a thread per int", _ => good with { Threads = int.MaxValue }, "--threads must be from 1 to" },
         { "a hundred thousand threads", _ => good with { Threads = 100_000 }, "--threads must be from 1 to" },

@@ -23,7 +23,7 @@ internal sealed class MonkeyHand
 
     private static readonly Key[] keys =
     [
-        Key.Escape, Key.Enter, Key.Space, Key.Backspace, Key.H, Key.S, Key.D, Key.P, Key.I, Key.N,
+        Key.Escape, Key.Enter, Key.Space, Key.Backspace, Key.H, Key.S, Key.D, Key.P, Key.R, Key.I, Key.N,
         Key.Left, Key.Right, Key.Up, Key.Down,
     ];
 

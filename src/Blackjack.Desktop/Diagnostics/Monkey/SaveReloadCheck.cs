@@ -79,12 +79,10 @@ internal static class SaveReloadCheck
         ISettingsModel t = reloaded.GetModel<ISettingsModel>();
         same(problems, "casino", s.CasinoName.Value, t.CasinoName.Value);
         same(problems, "language", s.CurrentLanguage.Value, t.CurrentLanguage.Value);
-        same(problems, "decks", s.NumOfDecks.Value, t.NumOfDecks.Value);
+        same(problems, "table rules", s.Rules.Value, t.Rules.Value);
         same(problems, "sound", s.IsSoundOn.Value, t.IsSoundOn.Value);
         same(problems, "music", s.IsMusicOn.Value, t.IsMusicOn.Value);
         same(problems, "casino noise", s.IsAmbientNoiseOn.Value, t.IsAmbientNoiseOn.Value);
-        same(problems, "insurance", s.IsInsureEnable.Value, t.IsInsureEnable.Value);
-        same(problems, "hit soft 17", s.IsHitOnSoft17.Value, t.IsHitOnSoft17.Value);
         same(problems, "hints", s.IsAutoHint.Value, t.IsAutoHint.Value);
         same(problems, "hand totals", s.IsHandCountOn.Value, t.IsHandCountOn.Value);
         same(problems, "advert-free", s.IsADFree.Value, t.IsADFree.Value);

@@ -5,6 +5,7 @@ using Blackjack.Engine.UI;
 using Blackjack.Framework;
 using Blackjack.Logic.Coach;
 using Blackjack.Logic.Rules;
+using Blackjack.Logic.Rules.Strategy;
 using Blackjack.Logic.Services;
 
 namespace Blackjack.Game.Panels.Coach;
@@ -32,15 +33,17 @@ public sealed class CoachNote : Component
 
     public Text? TxtNote { get; set; }
 
-    /// <summary>Shows the advice at once, fading in.</summary>
-    public void Show(CoachSituation situation, PlayerOpsType advised)
+    /// <summary>Shows the advice at once, fading in, with what the advised play and the one made are worth when the values are given.</summary>
+    public void Show(CoachSituation situation, PlayerOpsType advised, PlayerOpsType played = PlayerOpsType.STAND, ActionValues values = default)
     {
         if (Box == null || TxtNote == null)
         {
             return;
         }
         Tweens.Kill(TweenId);
-        TxtNote.Value = CoachTexts.Advice(localization, situation, advised);
+        string advice = CoachTexts.Advice(localization, situation, advised);
+        string worth = values == default ? string.Empty : CoachTexts.Values(localization, values, advised, played);
+        TxtNote.Value = worth.Length == 0 ? advice : advice + "\n" + worth;
         Box.Alpha = 0f;
         Node.LocalScale = Vector3.One;
         Tweens.Sequence()
@@ -56,6 +59,6 @@ public sealed class CoachNote : Component
         IArchitecture registry = RegistryGuard.Require(Registry, this);
         localization = registry.GetSystem<ILocalizationSystem>();
         Node.LocalScale = Vector3.Zero;
-        AddUnRegister(registry.RegisterEvent<CoachNoteEvt>(e => Show(e.Situation, e.Advised)));
+        AddUnRegister(registry.RegisterEvent<CoachNoteEvt>(e => Show(e.Situation, e.Advised, e.Played, e.Values)));
     }
 }

@@ -18,7 +18,7 @@ public static class CoachNoteBuilder
     public static readonly Vector2 Anchor = new(0.5f, 1f);
 
     public static readonly Vector2 Position = new(0f, -512f);
-    public static readonly Vector2 Size = new(1000f, 100f);
+    public static readonly Vector2 Size = new(1000f, 136f);
     public const float FontSize = 32f;
 
     public static CoachNote Build(Scene scene, IArchitecture registry)
@@ -33,7 +33,7 @@ public static class CoachNoteBuilder
         Node bulb = WidgetKit.Widget(box, "Bulb", new Vector2(0f, 0.5f), new Vector2(64f, 0f), new Vector2(56f, 56f));
         WidgetKit.Picture(bulb, scene.Host.Resources.LoadSprite(TableUiArt.IconHint), new Color(1f, 0.86f, 0.38f, 1f));
         Node line = WidgetKit.Widget(box, "TxtNote", new Vector2(45f, 0f), Size - new Vector2(190f, 20f));
-        // Two lines at most: a long language wraps rather than shrinking out of reach.
+        // The advice and its values, three lines at most: a long language wraps rather than shrinking out of reach.
         WidgetKit.Label(line, FontSize, PanelsLayout.Ivory);
         Text text = line.GetComponent<Text>()!;
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Blackjack.Logic.Coach;
 using Blackjack.Logic.Rules;
+using Blackjack.Logic.Rules.Strategy;
 using Blackjack.Logic.Services;
 
 namespace Blackjack.Game.Panels.Coach;
@@ -12,6 +13,8 @@ public static class CoachTexts
     public const string ADVICE_HIT = "coach_advice_hit";
     public const string ADVICE_DOUBLE = "coach_advice_double";
     public const string ADVICE_SPLIT = "coach_advice_split";
+    public const string ADVICE_SURRENDER = "coach_advice_surrender";
+    public const string WORTH = "coach_values";
     public const string HAND_HARD = "coach_hand_hard";
     public const string HAND_SOFT = "coach_hand_soft";
     public const string CARD_ACE = "coach_card_ace";
@@ -25,6 +28,7 @@ public static class CoachTexts
             PlayerOpsType.HIT => ADVICE_HIT,
             PlayerOpsType.DOUBLE => ADVICE_DOUBLE,
             PlayerOpsType.SPLIT => ADVICE_SPLIT,
+            PlayerOpsType.SURRENDER => ADVICE_SURRENDER,
             _ => ADVICE_STAND,
         };
         return localization.GetLocalizedFormat(key, Hand(localization, situation), DealerCard(localization, situation.DealerCard));
@@ -51,8 +55,24 @@ public static class CoachTexts
         PlayerOpsType.HIT => "ops_hit",
         PlayerOpsType.DOUBLE => "ops_double",
         PlayerOpsType.SPLIT => "ops_split",
+        PlayerOpsType.SURRENDER => "ops_surrender",
         _ => "ops_stand",
     });
+
+    /// <summary>"Stand -0.21, Hit -0.29 per unit": what the advised play and the one made are worth; empty when the chart has no value for either.</summary>
+    public static string Values(ILocalizationSystem localization, ActionValues values, PlayerOpsType advised, PlayerOpsType played)
+    {
+        double good = values.Of(advised);
+        double made = values.Of(played);
+        if (double.IsNaN(good) || double.IsNaN(made))
+        {
+            return string.Empty;
+        }
+        return localization.GetLocalizedFormat(WORTH, Play(localization, advised), signed(good), Play(localization, played), signed(made));
+    }
+
+    // A plus on a gain, so the two values read alike; the minus is the hyphen every money figure uses.
+    private static string signed(double value) => value.ToString("+0.00;-0.00;0.00", CultureInfo.InvariantCulture);
 
     private static string rank(int point) => point == 1 ? "A" : point.ToString(CultureInfo.InvariantCulture);
 }

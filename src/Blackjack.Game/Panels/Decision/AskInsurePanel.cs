@@ -48,6 +48,15 @@ public sealed class AskInsurePanel : Component
     /// <summary>What insurance costs (half the stake) and pays, written when the question is asked.</summary>
     public required Text TxtCost { get; init; }
 
+    /// <summary>"Insurance?", or "Even money?" for a blackjack where the table offers it.</summary>
+    public required Text TxtQuestion { get; init; }
+
+    /// <summary>The word on <see cref="BtnInsure"/>.</summary>
+    public required Text TxtInsure { get; init; }
+
+    /// <summary>The question asked is even money: insurance on a blackjack by another name, staked and paid alike.</summary>
+    public bool IsEvenMoney { get; private set; }
+
     public bool IsShow { get; private set; }
 
     /// <summary>Grows the question in over 0.2 s. Empty when already shown.</summary>
@@ -100,13 +109,27 @@ public sealed class AskInsurePanel : Component
         AddUnRegister(BtnDont.OnClick.AddListener(onBtnDontClick));
         AddUnRegister(BtnOpsHint.OnClick.AddListener(onBtnOpsHintClick));
         AddUnRegister(Registry.RegisterEvent<AskInsureEvt>(onAskInsure));
+        AddUnRegister(Registry.RegisterEvent<ChangeLanguageEvt>(_ => writeTexts()));
+        writeTexts();
     }
 
     private void onAskInsure(AskInsureEvt e)
     {
-        string cost = MoneyStringUtil.GetMoneyString(Registry.GetModel<IPlayerInfoModel>().Bet / 2);
-        TxtCost.Value = Registry.GetSystem<ILocalizationSystem>().GetLocalizedFormat(DecisionTextKeys.INSURE_COST, cost);
+        IsEvenMoney = e.IsEvenMoney;
+        writeTexts();
         ShowPanelAnim();
+    }
+
+    private void writeTexts()
+    {
+        var localization = Registry.GetSystem<ILocalizationSystem>();
+        long bet = Registry.GetModel<IPlayerInfoModel>().Bet;
+        TxtQuestion.Value = localization.GetLocalizedString(IsEvenMoney ? DecisionTextKeys.EVEN_MONEY_QUESTION : DecisionTextKeys.INSURE_QUESTION);
+        TxtInsure.Value = localization.GetLocalizedString(IsEvenMoney ? DecisionTextKeys.EVEN_MONEY : DecisionTextKeys.INSURE);
+        // Even money's cost is the same half stake; what it promises is the whole stake, won whatever the dealer holds.
+        TxtCost.Value = IsEvenMoney
+            ? localization.GetLocalizedFormat(DecisionTextKeys.EVEN_MONEY_COST, MoneyStringUtil.GetMoneyString(bet))
+            : localization.GetLocalizedFormat(DecisionTextKeys.INSURE_COST, MoneyStringUtil.GetMoneyString(bet / 2));
     }
 
     private void onBtnInsureClick()

@@ -11,7 +11,7 @@ using Blackjack.Game.Widgets;
 namespace Blackjack.Game.Panels.Decision;
 
 /// <summary>
-/// Creates the decision row (Stand S, Split P, Double D, Hit H, and the hint T) and the insurance
+/// Creates the decision row (Stand S, Split P, Double D, Hit H, Surrender R, and the hint T) and the insurance
 /// question (Insure I, Don't N, and the hint T) along the bottom of the screen, both hidden.
 /// </summary>
 public static class DecisionBuilder
@@ -37,6 +37,7 @@ public static class DecisionBuilder
             BtnSplit = labelled(opsNode, registry, resources, pill, "BtnSplit", TableUiArt.Purple, DecisionTextKeys.SPLIT, Vector2.Zero, Key.P, "P"),
             BtnDouble = labelled(opsNode, registry, resources, pill, "BtnDouble", TableUiArt.Gold, DecisionTextKeys.DOUBLE, Vector2.Zero, Key.D, "D"),
             BtnHit = labelled(opsNode, registry, resources, pill, "BtnHit", TableUiArt.Green, DecisionTextKeys.HIT, Vector2.Zero, Key.H, "H"),
+            BtnSurrender = labelled(opsNode, registry, resources, pill, "BtnSurrender", TableUiArt.Blue, DecisionTextKeys.SURRENDER, Vector2.Zero, Key.R, "R"),
             BtnOpsHint = hintButton(opsNode, registry, resources, pill, Vector2.Zero),
         };
         opsNode.AddComponent(panel);
@@ -47,16 +48,20 @@ public static class DecisionBuilder
         insureNode.AddComponent<CanvasGroup>();
         Node plate = WidgetKit.Widget(insureNode, "Question", DecisionLayout.QuestionPosition, DecisionLayout.QuestionSize);
         WidgetKit.Pill(plate, pill, DecisionLayout.PlateColor);
-        WidgetKit.LocalizedShadowedLabel(plate, "TxtQuestion", registry, DecisionTextKeys.INSURE_QUESTION, Vector2.Zero, DecisionLayout.QuestionSize - new Vector2(40f, 10f), DecisionLayout.QuestionFontSize, DecisionLayout.QuestionColor);
+        // The question and the Insure button's word are the panel's to write: a blackjack is offered even money instead.
+        Text question = WidgetKit.ShadowedLabel(plate, "TxtQuestion", Vector2.Zero, DecisionLayout.QuestionSize - new Vector2(40f, 10f), DecisionLayout.QuestionFontSize, DecisionLayout.QuestionColor, fitsWidth: true);
         // The cost sits on a plate of its own above the question.
         Node costPlate = WidgetKit.Widget(insureNode, "Cost", DecisionLayout.CostPosition, DecisionLayout.CostSize);
         WidgetKit.Pill(costPlate, pill, DecisionLayout.PlateColor);
         Text cost = WidgetKit.ShadowedLabel(costPlate, "TxtCost", Vector2.Zero, DecisionLayout.CostSize - new Vector2(30f, 6f), DecisionLayout.CostFontSize, DecisionLayout.QuestionColor, fitsWidth: true);
+        Button btnInsure = labelled(insureNode, registry, resources, pill, "BtnInsure", TableUiArt.Green, null, DecisionLayout.InsurePosition, Key.I, "I", out Text insureWord);
         var insure = new AskInsurePanel
         {
             TxtCost = cost,
+            TxtQuestion = question,
+            TxtInsure = insureWord,
             Registry = registry,
-            BtnInsure = labelled(insureNode, registry, resources, pill, "BtnInsure", TableUiArt.Green, DecisionTextKeys.INSURE, DecisionLayout.InsurePosition, Key.I, "I"),
+            BtnInsure = btnInsure,
             BtnDont = labelled(insureNode, registry, resources, pill, "BtnDont", TableUiArt.Red, DecisionTextKeys.DONT, DecisionLayout.DontPosition, Key.N, "N"),
             BtnOpsHint = hintButton(insureNode, registry, resources, pill, DecisionLayout.InsureHintPosition),
         };
@@ -65,10 +70,17 @@ public static class DecisionBuilder
         return new DecisionPanels(panel, controller, insure);
     }
 
-    private static Button labelled(Node parent, IArchitecture registry, ResourceLoader resources, Sprite pill, string name, string colour, string txtKey, Vector2 position, Key key, string caption)
+    private static Button labelled(Node parent, IArchitecture registry, ResourceLoader resources, Sprite pill, string name, string colour, string txtKey, Vector2 position, Key key, string caption) =>
+        labelled(parent, registry, resources, pill, name, colour, txtKey, position, key, caption, out _);
+
+    /// <summary>A decision button and its word; without a key the word is left for its panel to write.</summary>
+    private static Button labelled(Node parent, IArchitecture registry, ResourceLoader resources, Sprite pill, string name, string colour, string? txtKey, Vector2 position, Key key, string caption, out Text word)
     {
         Button button = WidgetKit.Button(parent, name, position, DecisionLayout.OpsButtonSize, resources.LoadSprite(TableUiArt.Button(colour)));
-        WidgetKit.LocalizedShadowedLabel(button.Node, "Label", registry, txtKey, DecisionLayout.LabelOffset, DecisionLayout.OpsButtonSize - new Vector2(40f, 16f), DecisionLayout.ButtonFontSize, DecisionLayout.LabelColor);
+        Vector2 labelSize = DecisionLayout.OpsButtonSize - new Vector2(40f, 16f);
+        word = txtKey == null
+            ? WidgetKit.ShadowedLabel(button.Node, "Label", DecisionLayout.LabelOffset, labelSize, DecisionLayout.ButtonFontSize, DecisionLayout.LabelColor, fitsWidth: true)
+            : WidgetKit.LocalizedShadowedLabel(button.Node, "Label", registry, txtKey, DecisionLayout.LabelOffset, labelSize, DecisionLayout.ButtonFontSize, DecisionLayout.LabelColor);
         WidgetKit.Shortcut(button, registry, key, caption, pill);
         return button;
     }

@@ -26,6 +26,9 @@ public static class DecisionLayout
 
     public const float OpsGap = 14f;
 
+    /// <summary>The widest the decision row may be, inside the portrait screen's 1080 units.</summary>
+    public const float RowMaxWidth = 1040f;
+
     public static readonly Vector2 HintButtonSize = new(112f, 112f);
 
     public const float HintIconSize = 76f;

@@ -10,8 +10,9 @@ using Blackjack.Logic.Rules;
 namespace Blackjack.Game.Panels.Decision;
 
 /// <summary>
-/// The decision buttons: Stand, Split, Double and Hit as the hand allows, in a row centred on what is
-/// offered, and the hint button. Hidden by scale zero; its canvas group switches every button at once.
+/// The decision buttons: Stand, Split, Double, Hit and Surrender as the hand and the rules allow, in a
+/// row centred on what is offered (narrowed to the screen when five are offered), and the hint button.
+/// Hidden by scale zero; its canvas group switches every button at once.
 /// </summary>
 public sealed class PlayerOpsPanel : Component
 {
@@ -26,7 +27,7 @@ public sealed class PlayerOpsPanel : Component
 
     private readonly Action onShown;
     private readonly Action onHidden;
-    private readonly Button[] row = new Button[4];
+    private readonly Button[] row = new Button[5];
     private bool isColumn;
     private CanvasGroup canvasGroup = null!;
 
@@ -48,14 +49,17 @@ public sealed class PlayerOpsPanel : Component
 
     public required Button BtnHit { get; init; }
 
+    /// <summary>Late surrender, shown only where the rules offer it.</summary>
+    public required Button BtnSurrender { get; init; }
+
     public required Button BtnOpsHint { get; init; }
 
     public bool IsShow { get; private set; }
 
     /// <summary>Sets the buttons the hand allows and grows the panel in over 0.2 s; on a shown panel only the buttons change.</summary>
-    public Tween ShowPanelAnim(OpsPanelType opsPanelType)
+    public Tween ShowPanelAnim(OpsPanelType opsPanelType, bool canSurrender = false)
     {
-        setButtonsByOpsType(opsPanelType);
+        setButtonsByOpsType(opsPanelType, canSurrender);
         if (IsShow)
         {
             return Tweens.Sequence();
@@ -76,6 +80,7 @@ public sealed class PlayerOpsPanel : Component
             PlayerOpsType.DOUBLE => BtnDouble,
             PlayerOpsType.SPLIT => BtnSplit,
             PlayerOpsType.HIT => BtnHit,
+            PlayerOpsType.SURRENDER => BtnSurrender,
             _ => null,
         };
         if (advised?.TargetGraphic is not Image image)
@@ -120,12 +125,13 @@ public sealed class PlayerOpsPanel : Component
         Node.LocalScale = Vector3.Zero;
     }
 
-    private void setButtonsByOpsType(OpsPanelType opsPanelType)
+    private void setButtonsByOpsType(OpsPanelType opsPanelType, bool canSurrender)
     {
         BtnStand.Node.SetActive(true);
         BtnSplit.Node.SetActive(true);
         BtnDouble.Node.SetActive(true);
         BtnHit.Node.SetActive(true);
+        BtnSurrender.Node.SetActive(canSurrender);
         switch (opsPanelType)
         {
             case OpsPanelType.STAND_OR_HIT:
@@ -162,6 +168,7 @@ public sealed class PlayerOpsPanel : Component
         row[1] = BtnSplit;
         row[2] = BtnDouble;
         row[3] = BtnHit;
+        row[4] = BtnSurrender;
         int shown = 0;
         for (int i = 0; i < row.Length; i++)
         {
@@ -174,18 +181,23 @@ public sealed class PlayerOpsPanel : Component
         }
         float hintWidth = BtnOpsHint.Node.Rect!.SizeDelta.X;
         float width = shown * buttonPitch + hintWidth;
-        float x = -width / 2f + (buttonPitch - DecisionLayout.OpsGap) / 2f;
+        // Five buttons are wider than the portrait screen: the whole row narrows to fit it.
+        float fit = MathF.Min(1f, DecisionLayout.RowMaxWidth / width);
+        Vector3 scale = new(fit, fit, 1f);
+        float x = (-width / 2f + (buttonPitch - DecisionLayout.OpsGap) / 2f) * fit;
         for (int i = 0; i < row.Length; i++)
         {
             if (row[i].Node.ActiveSelf)
             {
                 RectTransform rect = row[i].Node.Rect!;
                 rect.AnchoredPosition = new Vector2(x, rect.AnchoredPosition.Y);
-                x += buttonPitch;
+                row[i].Node.LocalScale = scale;
+                x += buttonPitch * fit;
             }
         }
         RectTransform hintRect = BtnOpsHint.Node.Rect!;
-        hintRect.AnchoredPosition = new Vector2(width / 2f - hintWidth / 2f, hintRect.AnchoredPosition.Y);
+        hintRect.AnchoredPosition = new Vector2((width / 2f - hintWidth / 2f) * fit, hintRect.AnchoredPosition.Y);
+        BtnOpsHint.Node.LocalScale = scale;
     }
 
     private void layoutColumn(int shown)
@@ -199,9 +211,11 @@ public sealed class PlayerOpsPanel : Component
             if (row[i].Node.ActiveSelf)
             {
                 row[i].Node.Rect!.AnchoredPosition = new Vector2(0f, y);
+                row[i].Node.LocalScale = Vector3.One;
                 y -= pitch;
             }
         }
         BtnOpsHint.Node.Rect!.AnchoredPosition = new Vector2(0f, -height / 2f + hintHeight / 2f);
+        BtnOpsHint.Node.LocalScale = Vector3.One;
     }
 }

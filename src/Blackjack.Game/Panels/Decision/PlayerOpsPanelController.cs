@@ -37,6 +37,7 @@ public sealed class PlayerOpsPanelController : Component
         AddUnRegister(panel.BtnHit.OnClick.AddListener(onBtnHitClick));
         AddUnRegister(panel.BtnDouble.OnClick.AddListener(onBtnDoubleClick));
         AddUnRegister(panel.BtnSplit.OnClick.AddListener(onBtnSplitClick));
+        AddUnRegister(panel.BtnSurrender.OnClick.AddListener(onBtnSurrenderClick));
         AddUnRegister(panel.BtnOpsHint.OnClick.AddListener(onBtnOpsHintClick));
         AddUnRegister(Registry.RegisterEvent<ShowPlayerOpsEndEvt>(onShowPlayerOpsEnd));
     }
@@ -45,7 +46,7 @@ public sealed class PlayerOpsPanelController : Component
     {
         FocusedHandType = e.FocusedHandType;
         hint = e.Hint;
-        PlayerOpsPanel.ShowPanelAnim(e.OpsPanelType);
+        PlayerOpsPanel.ShowPanelAnim(e.OpsPanelType, e.CanSurrender);
         if (settingsModel.IsAutoHint.Value)
         {
             // A choice before then hides the panel, which cuts the waiting pulse short.
@@ -89,6 +90,13 @@ public sealed class PlayerOpsPanelController : Component
         }
         PlayerOpsPanel.HidePanel();
         Registry.SendCommand(new PlayerSplitCmd());
+    }
+
+    private void onBtnSurrenderClick()
+    {
+        audioSystem.PlayGameBtn();
+        PlayerOpsPanel.HidePanel();
+        Registry.SendCommand(PlayerSurrenderCmd.Rent(Registry));
     }
 
     private void onBtnOpsHintClick()

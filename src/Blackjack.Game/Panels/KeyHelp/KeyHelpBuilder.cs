@@ -18,7 +18,7 @@ public static class KeyHelpBuilder
     private static readonly (string Cap, string TxtKey)[] rows =
     [
         ("1 - 5", K.CHIPS), ("Left  Right", K.SCROLL), ("Enter  Space", K.DEAL), ("Bksp", K.CLEAR), ("U  X", K.UNDO_DOUBLE), ("A", K.AUTO),
-        ("H  S  D  P", K.DECISIONS), ("I  N", K.INSURANCE), ("T", K.HINT), ("G  M  B  O", K.HUD), ("Space", K.SKIP),
+        ("H  S  D  P  R", K.DECISIONS), ("I  N", K.INSURANCE), ("T", K.HINT), ("G  M  B  O", K.HUD), ("Space", K.SKIP),
         ("Tab", K.FOCUS), ("Enter", K.PRESS), ("F1", K.RULES), ("?", K.HELP), ("Esc", K.BACK), ("F11", K.FULLSCREEN),
     ];
 

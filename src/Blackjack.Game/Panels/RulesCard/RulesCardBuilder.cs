@@ -23,11 +23,21 @@ public static class RulesCardBuilder
         row(body, registry, 3, K.BLACKJACK, K.BLACKJACK_VALUE);
         row(body, registry, 4, K.WIN, K.WIN_VALUE);
         Text insurance = row(body, registry, 5, K.INSURANCE, null);
-        row(body, registry, 6, K.DOUBLE, K.DOUBLE_VALUE);
+        Text doubling = row(body, registry, 6, K.DOUBLE, null);
         row(body, registry, 7, K.SPLIT, K.SPLIT_VALUE);
-        Text reshuffle = row(body, registry, 8, K.RESHUFFLE, null);
+        Text surrender = row(body, registry, 8, K.SURRENDER, null);
+        Text reshuffle = row(body, registry, 9, K.RESHUFFLE, null);
         rows.Arrange();
-        var texts = new RulesCardTexts { Registry = registry, TxtShoe = shoe, TxtDealer = dealer, TxtInsurance = insurance, TxtReshuffle = reshuffle };
+        var texts = new RulesCardTexts
+        {
+            Registry = registry,
+            TxtShoe = shoe,
+            TxtDealer = dealer,
+            TxtInsurance = insurance,
+            TxtDouble = doubling,
+            TxtSurrender = surrender,
+            TxtReshuffle = reshuffle,
+        };
         panel.Content!.AddComponent(texts);
         panel.BeforeShow = texts.Refresh;
         return panel;

@@ -6,6 +6,7 @@ public static class RulesCardTextKeys
     public const string TITLE = "rules_title";
     public const string SHOE = "rules_shoe";
     public const string SHOE_VALUE = "rules_shoe_value";
+    public const string SHOE_ONE = "rules_shoe_one";
     public const string DEALER = "rules_dealer";
     public const string DEALER_STANDS = "rules_dealer_stands";
     public const string DEALER_HITS = "rules_dealer_hits";
@@ -18,8 +19,14 @@ public static class RulesCardTextKeys
     public const string INSURANCE = "rules_insurance";
     public const string INSURANCE_VALUE = "rules_insurance_value";
     public const string INSURANCE_OFF = "rules_insurance_off";
+    public const string INSURANCE_EVEN_MONEY = "rules_insurance_even_money";
+    public const string EVEN_MONEY_ONLY = "rules_even_money_only";
     public const string DOUBLE = "rules_double";
     public const string DOUBLE_VALUE = "rules_double_value";
+    public const string DOUBLE_NOT_AFTER_SPLIT = "rules_double_not_after_split";
+    public const string SURRENDER = "rules_surrender";
+    public const string SURRENDER_VALUE = "rules_surrender_value";
+    public const string SURRENDER_OFF = "rules_surrender_off";
     public const string SPLIT = "rules_split";
     public const string SPLIT_VALUE = "rules_split_value";
     public const string RESHUFFLE = "rules_reshuffle";
@@ -27,8 +34,8 @@ public static class RulesCardTextKeys
 
     public static IReadOnlyList<string> All { get; } =
     [
-        TITLE, SHOE, SHOE_VALUE, DEALER, DEALER_STANDS, DEALER_HITS, PEEK, PEEK_VALUE, BLACKJACK, BLACKJACK_VALUE,
-        WIN, WIN_VALUE, INSURANCE, INSURANCE_VALUE, INSURANCE_OFF, DOUBLE, DOUBLE_VALUE, SPLIT, SPLIT_VALUE,
-        RESHUFFLE, RESHUFFLE_VALUE,
+        TITLE, SHOE, SHOE_VALUE, SHOE_ONE, DEALER, DEALER_STANDS, DEALER_HITS, PEEK, PEEK_VALUE, BLACKJACK, BLACKJACK_VALUE,
+        WIN, WIN_VALUE, INSURANCE, INSURANCE_VALUE, INSURANCE_OFF, INSURANCE_EVEN_MONEY, EVEN_MONEY_ONLY, DOUBLE, DOUBLE_VALUE,
+        DOUBLE_NOT_AFTER_SPLIT, SURRENDER, SURRENDER_VALUE, SURRENDER_OFF, SPLIT, SPLIT_VALUE, RESHUFFLE, RESHUFFLE_VALUE,
     ];
 }

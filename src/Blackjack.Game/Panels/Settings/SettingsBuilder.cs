@@ -7,6 +7,7 @@ using Blackjack.Framework;
 using Blackjack.Game.Panels.Settings.Extras;
 using Blackjack.Game.Panels.Settings.Language;
 using Blackjack.Game.Panels.Settings.Reset;
+using Blackjack.Game.Panels.Settings.Rules;
 using Blackjack.Game.Widgets;
 using Blackjack.Logic.Models.Catalogue;
 using static Blackjack.Game.Panels.Settings.SettingsLayout;
@@ -22,6 +23,8 @@ public static class SettingsBuilder
         ExtrasPanel extras = ExtrasBuilder.Build(popupCanvas, registry);
         LanguagePanel language = LanguageBuilder.Build(popupCanvas, registry);
         ResetConfirmPanel reset = ResetConfirmBuilder.Build(popupCanvas, registry);
+        // Over the settings, which stay open under it.
+        RulesPageBuilder.Build(popupCanvas, registry, settings.BtnRules);
         Node node = popupCanvas.Scene.CreateNode("SettingsPanelController", popupCanvas);
         SettingsPanelController controller = node.AddComponent<SettingsPanelController>();
         controller.Registry = registry;
@@ -75,6 +78,7 @@ public static class SettingsBuilder
         SwitchImgToggle noise = rows.VolumeToggle("AmbientNoiseToggle", SettingsTextKeys.AMBIENT_NOISE, stepSkin, out VolumeSteps noiseVolume);
         SwitchImgToggle music = rows.VolumeToggle("MusicToggle", SettingsTextKeys.MUSIC, stepSkin, out VolumeSteps musicVolume, last: true);
         rows.Section("RulesSection", SettingsTextKeys.SECTION_RULES);
+        Button rulesButton = RulesPageBuilder.OpenButton(body.Find("RulesSection")!, registry, resources.LoadSprite(PanelArt.Button(UiPaths.BlueButton)));
         SwitchImgToggle soft17 = rows.Toggle("HitOnSoft17Toggle", SettingsTextKeys.HIT_SOFT_17, SettingsTextKeys.HIT_SOFT_17_NOTE);
         SwitchImgToggle insure = rows.Toggle("InsureEnabledToggle", SettingsTextKeys.INSURANCE, SettingsTextKeys.INSURANCE_NOTE, last: true);
         rows.Section("HelpSection", SettingsTextKeys.SECTION_HELP);
@@ -101,6 +105,7 @@ public static class SettingsBuilder
         panel.Content = body;
         panel.BtnClose = close;
         panel.BtnExtras = extrasButton;
+        panel.BtnRules = rulesButton;
         panel.BtnLanguage = languageButton;
         panel.BtnResetGame = resetButton;
         panel.SoundEffectToggle = sound;

@@ -10,6 +10,9 @@ public sealed class SettingsPanel : GeneralPanel
     /// <summary>Opens the second page (game speed, card faces, key badges, coach) in this one's place.</summary>
     public Button? BtnExtras { get; set; }
 
+    /// <summary>Opens the rules page over the settings.</summary>
+    public Button? BtnRules { get; set; }
+
     public Button? BtnLanguage { get; set; }
 
     public Button? BtnResetGame { get; set; }

@@ -164,13 +164,13 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         wire(ExtrasPanel?.BtnClose, closeExtras);
         initLanguageButtons();
         AddUnRegister(registry.RegisterEvent<ShowSettingsEvt>(onShowSettings));
-        AddUnRegister(registry.RegisterEvent<PostResetGameEvt>(onPostResetGame));
         AddUnRegister(registry.RegisterEvent<ChangeLanguageEvt>(e => LanguagePanel?.ShowCurrentLanguage(e.Language)));
     }
 
     protected override void Start()
     {
         LanguagePanel?.ShowCurrentLanguage(settingsModel.CurrentLanguage.Value);
+        AddUnRegister(settingsModel.Rules.Register(noteNextRound));
         followExtras();
         if (SettingsPanel is not SettingsPanel panel)
         {
@@ -179,13 +179,11 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         follow(panel.SoundEffectToggle, settingsModel.IsSoundOn);
         follow(panel.AmbientNoiseToggle, settingsModel.IsAmbientNoiseOn);
         follow(panel.MusicToggle, settingsModel.IsMusicOn);
-        follow(panel.HitOnSoft17Toggle, settingsModel.IsHitOnSoft17);
-        follow(panel.InsureEnabledToggle, settingsModel.IsInsureEnable);
+        followRule(panel.HitOnSoft17Toggle, static r => r.HitsSoft17, static (r, on) => r with { HitsSoft17 = on });
+        followRule(panel.InsureEnabledToggle, static r => r.InsuranceOffered, static (r, on) => r with { InsuranceOffered = on });
         followVolume(panel.SoundVolume, settingsModel.SoundVolume);
         followVolume(panel.AmbientNoiseVolume, settingsModel.AmbientNoiseVolume);
         followVolume(panel.MusicVolume, settingsModel.MusicVolume);
-        noteNextRound(panel.HitOnSoft17Toggle);
-        noteNextRound(panel.InsureEnabledToggle);
         follow(panel.AutoHintToggle, settingsModel.IsAutoHint);
         follow(panel.HandCountToggle, settingsModel.IsHandCountOn);
         // The two tracks are switched once now with the saved values: this is what starts them at launch.
@@ -222,21 +220,25 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         AddUnRegister(steps.Level.Register(level => setting.Value = level));
     }
 
-    // The rules of a dealt round never change under it: a rule switched meanwhile holds from the next
-    // round, and the player is told so.
-    private void noteNextRound(SwitchImgToggle? toggle)
+    /// <summary>The switch shows one rule of the table's rules, whoever sets them, and writes its own changes back.</summary>
+    private void followRule(SwitchImgToggle? toggle, Func<TableRules, bool> read, Func<TableRules, bool, TableRules> write)
     {
         if (toggle == null)
         {
             return;
         }
-        AddUnRegister(toggle.IsOn.Register(_ =>
+        AddUnRegister(settingsModel.Rules.RegisterWithInitValue(rules => toggle.IsOn.Value = read(rules)));
+        AddUnRegister(toggle.IsOn.Register(isOn => settingsModel.Rules.Value = write(settingsModel.Rules.Value, isOn)));
+    }
+
+    // The rules of a dealt round never change under it: a rule switched meanwhile holds from the next
+    // round, and the player is told so.
+    private void noteNextRound(TableRules rules)
+    {
+        if (handSystem.IsRoundInPlay)
         {
-            if (handSystem.IsRoundInPlay)
-            {
-                registry.SendCommand(new ShowToastCmd(localizationSystem.GetLocalizedString(SettingsTextKeys.RULES_NEXT_ROUND)));
-            }
-        }));
+            registry.SendCommand(new ShowToastCmd(localizationSystem.GetLocalizedString(SettingsTextKeys.RULES_NEXT_ROUND)));
+        }
     }
 
     /// <summary>The second page's controls take their settings and write back; a speed or face set elsewhere (the reset) shows too.</summary>
@@ -317,18 +319,6 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         uiStateModel.IsChipClickable.Value = false;
         chipWatch = uiStateModel.IsChipClickable.Register(onChipClickableChanged);
         Tweens.Sequence().Append(SettingsPanel.ShowPanelAnim()).OnComplete(onShown);
-    }
-
-    private void onPostResetGame(PostResetGameEvt e)
-    {
-        if (SettingsPanel?.HitOnSoft17Toggle != null)
-        {
-            SettingsPanel.HitOnSoft17Toggle.IsOn.Value = settingsModel.IsHitOnSoft17.Value;
-        }
-        if (SettingsPanel?.InsureEnabledToggle != null)
-        {
-            SettingsPanel.InsureEnabledToggle.IsOn.Value = settingsModel.IsInsureEnable.Value;
-        }
     }
 
     private void closeSettings()

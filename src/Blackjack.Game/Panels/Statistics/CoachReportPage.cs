@@ -87,7 +87,9 @@ public sealed class CoachReportPage : Component
             }
             CoachMisplay misplay = misplays[i];
             Situations[i].Value = CoachTexts.Situation(localization, misplay.Situation);
-            Counts[i].Value = localization.GetLocalizedFormat(StatisticsTextKeys.COACH_MISPLAY_COUNT, misplay.Count, CoachTexts.Play(localization, misplay.Advised));
+            string count = localization.GetLocalizedFormat(StatisticsTextKeys.COACH_MISPLAY_COUNT, misplay.Count, CoachTexts.Play(localization, misplay.Advised));
+            string worth = misplay.Values == default ? string.Empty : CoachTexts.Values(localization, misplay.Values, misplay.Advised, misplay.Played);
+            Counts[i].Value = worth.Length == 0 ? count : count + " · " + worth;
         }
     }
 

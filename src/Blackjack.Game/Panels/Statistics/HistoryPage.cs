@@ -114,7 +114,7 @@ public sealed class HistoryPage : Component
         line.Clear();
         for (int h = 0; h < round.Hands.Count; h++)
         {
-            line.Append(h > 0 ? " / " : string.Empty).Append(localization.GetLocalizedString(resultKey(round.Hands[h].Result)));
+            line.Append(h > 0 ? " / " : string.Empty).Append(localization.GetLocalizedString(resultKey(round.Hands[h])));
         }
         line.Append("  ").Append(SummaryPage.SignedMoney(round.Net));
         row.TxtResult.Value = line.ToString();
@@ -141,7 +141,7 @@ public sealed class HistoryPage : Component
         row.TxtCards.Value = line.ToString();
     }
 
-    private static string resultKey(GameResult result) => result switch
+    private static string resultKey(HandRecord hand) => hand.IsSurrendered ? StatisticsTextKeys.RESULT_SURRENDER : hand.Result switch
     {
         GameResult.WIN => StatisticsTextKeys.RESULT_WIN,
         GameResult.BJ_WIN => StatisticsTextKeys.RESULT_BLACKJACK,

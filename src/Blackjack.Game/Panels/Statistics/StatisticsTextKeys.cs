@@ -31,6 +31,7 @@ public static class StatisticsTextKeys
     public const string RESULT_BLACKJACK = "history_result_blackjack";
     public const string RESULT_BUST = "history_result_bust";
     public const string RESULT_DEALER_BJ = "history_result_dealer_bj";
+    public const string RESULT_SURRENDER = "history_result_surrender";
     public const string COACH_DECISIONS = "coach_decisions";
     public const string COACH_MATCHED = "coach_matched";
     public const string COACH_MISPLAYS = "coach_misplays";

@@ -38,15 +38,15 @@ public sealed class CardTable : Component
         handSystem = registry.GetSystem<IHandSystem>();
         if (casinoModel.CasinoDataMap.TryGetValue(settingsModel.CasinoName.Value, out CasinoData? current))
         {
-            ChangeOutfitByCasino(current, settingsModel.IsHitOnSoft17.Value);
+            ChangeOutfitByCasino(current, handSystem.Rules.HitsSoft17);
         }
         else
         {
             Log.Warning("[CardTable] Awake: Can not find casino " + settingsModel.CasinoName.Value + ".");
         }
-        AddUnRegister(settingsModel.IsHitOnSoft17.Register(onHitOnSoft17Changed));
+        AddUnRegister(settingsModel.Rules.Register(onRulesChanged));
         // The felt shows the rules of the round in play; a change made meanwhile shows when it ends.
-        AddUnRegister(registry.RegisterEvent<RestartGameEvt>(_ => showWatermark(settingsModel.IsHitOnSoft17.Value)));
+        AddUnRegister(registry.RegisterEvent<RestartGameEvt>(_ => showWatermark(handSystem.Rules.HitsSoft17)));
     }
 
     public void ChangeOutfitByCasino(CasinoData casinoData, bool isHitOnSoft17)
@@ -72,18 +72,18 @@ public sealed class CardTable : Component
         place(Plank, landscape ? LandscapeLayout.PlankPosition - LandscapeLayout.FeltCentre : TableLayout.PlankPosition, landscape ? LandscapeLayout.PlankSize : TableLayout.PlankSize);
         if (casino != null)
         {
-            ChangeOutfitByCasino(casino, settingsModel.IsHitOnSoft17.Value);
+            ChangeOutfitByCasino(casino, handSystem.Rules.HitsSoft17);
         }
     }
 
     private string watermarkPath(string casinoName, bool isHitOnSoft17) =>
         isLandscape ? TablePaths.WideWatermark(casinoName, isHitOnSoft17) : TablePaths.Watermark(casinoName, isHitOnSoft17);
 
-    private void onHitOnSoft17Changed(bool isHitOnSoft17)
+    private void onRulesChanged(TableRules rules)
     {
         if (!handSystem.IsRoundInPlay)
         {
-            showWatermark(isHitOnSoft17);
+            showWatermark(rules.HitsSoft17);
         }
     }
 

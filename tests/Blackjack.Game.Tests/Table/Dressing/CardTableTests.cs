@@ -22,14 +22,14 @@ public class CardTableTests
         GameRoot registry = TestTable.NewRegistry();
         ISettingsModel settings = registry.GetModel<ISettingsModel>();
         settings.CasinoName.Value = Const.MACAU;
-        settings.IsHitOnSoft17.Value = false;
+        settings.Rules.Value = settings.Rules.Value with { HitsSoft17 = false };
         CardTable table = null!;
         host.Scene.Build(scene => table = buildTable(scene, registry));
         Sprite felt = table.TableBg!.Sprite!;
         Sprite plank = table.Plank!.Sprite!;
         Assert.Equal("stand", table.Watermark!.Sprite!.Name);
 
-        settings.IsHitOnSoft17.Value = true;
+        settings.Rules.Value = settings.Rules.Value with { HitsSoft17 = true };
 
         Assert.Equal("hit", table.Watermark.Sprite!.Name);
         Assert.Same(felt, table.TableBg.Sprite);
@@ -38,7 +38,7 @@ public class CardTableTests
         // A destroyed table no longer listens to the setting.
         host.Scene.Destroy(table.Node);
         host.Step();
-        settings.IsHitOnSoft17.Value = false;
+        settings.Rules.Value = settings.Rules.Value with { HitsSoft17 = false };
         Assert.Equal("hit", table.Watermark.Sprite!.Name);
     }
 
@@ -48,12 +48,12 @@ public class CardTableTests
         HeadlessHost host = TestTable.HostWithArt();
         GameRoot registry = TestTable.NewRegistry();
         ISettingsModel settings = registry.GetModel<ISettingsModel>();
-        settings.IsHitOnSoft17.Value = false;
+        settings.Rules.Value = settings.Rules.Value with { HitsSoft17 = false };
         CardTable table = null!;
         host.Scene.Build(scene => table = buildTable(scene, registry));
         registry.GetSystem<IHandSystem>().StartRound();
 
-        settings.IsHitOnSoft17.Value = true;
+        settings.Rules.Value = settings.Rules.Value with { HitsSoft17 = true };
         Assert.Equal("stand", table.Watermark!.Sprite!.Name);
 
         registry.SendCommand(RestartGameCmd.Rent(registry));
