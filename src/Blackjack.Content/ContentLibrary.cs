@@ -56,6 +56,9 @@ public sealed class ContentLibrary
 
     public bool HasSound(string path) => soundOwners.ContainsKey(path);
 
+    /// <summary>False while the warm-up is still making the picture (a load now would wait for it); true once made, or when it is not being warmed.</summary>
+    public bool IsWarm(string path) => !warmImages.TryGetValue(path, out Lazy<GeneratedImage?>? warm) || warm.IsValueCreated;
+
     /// <summary>
     /// The picture for a path; false when no generator paints it. A picture read from the disk cache
     /// has its pixels rented from <paramref name="pool"/> when one is given (see <see cref="GeneratedImage.IsRented"/>).

@@ -58,7 +58,9 @@ internal sealed class DesktopGame
         using (var composer = new GameComposer(work, contentFolder, audioPort, screens, options.Speed, options.MusicFrom, sounds,
             monkey == null ? null : MonkeySetup.FrameClock(), monkey?.EngineRandom()))
         {
-            IFrameObserver[] observers = sounds != null ? [diagnostics, new StartupMemoryTrim(work), sounds] : [diagnostics, new StartupMemoryTrim(work)];
+            IFrameObserver[] observers = sounds != null
+                ? [diagnostics, new StartupMemoryTrim(work), new ClipWarmUp(work), sounds]
+                : [diagnostics, new StartupMemoryTrim(work), new ClipWarmUp(work)];
             new FrameLoop(new FrameObservers(observers), windowPointer: !diagnostics.DrivesPointer,
                 windowKeys: !diagnostics.DrivesKeys, paced: monkey == null, stop: stop).Run(composer);
             started = !composer.Failed;

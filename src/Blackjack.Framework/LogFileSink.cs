@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Blackjack.Framework;
 
 /// <summary>
@@ -54,7 +56,13 @@ public sealed class LogFileSink : ILogSink, IDisposable
                     writer.Dispose();
                     writer = open();
                 }
-                writer.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {Prefix(level)}{line}");
+                // Written in pieces, flushed once: a line logged during play makes no new string here.
+                Span<char> stamp = stackalloc char[32];
+                DateTime.Now.TryFormat(stamp, out int length, "yyyy-MM-dd HH:mm:ss.fff ", CultureInfo.InvariantCulture);
+                writer.Write(stamp[..length]);
+                writer.Write(Prefix(level));
+                writer.WriteLine(line);
+                writer.Flush();
             }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
             {
@@ -75,9 +83,6 @@ public sealed class LogFileSink : ILogSink, IDisposable
     private StreamWriter open()
     {
         FileRotation.MakeRoom(path, limit);
-        return new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite))
-        {
-            AutoFlush = true,
-        };
+        return new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite));
     }
 }

@@ -99,7 +99,7 @@ internal sealed class GameComposer : IDisposable
             {
                 return notYet();
             }
-            uploads = registerScenes(host, table, screens);
+            uploads = registerScenes(host, table, screens, work.Content.Product!.Library);
         }
         if (work.LoadingArt.Product == null)
         {
@@ -151,12 +151,12 @@ internal sealed class GameComposer : IDisposable
     }
 
     /// <summary>The loading scene waits for the table's art to be painted and uploaded before it builds the table.</summary>
-    private static TextureWarmUp registerScenes(GameHost host, StartedTable table, PlatformScreens screens)
+    private static TextureWarmUp registerScenes(GameHost host, StartedTable table, PlatformScreens screens, ContentLibrary library)
     {
         ContentWarmUp tableArt = table.TableArt;
         // The pop-ups' art is read ahead (its size and hit mask are needed to build them) but goes on
         // the GPU when a pop-up is first shown: most sessions never open most of them.
-        var uploads = new TextureWarmUp(host.Resources, table.Dressing, tableArt, PanelArt.OnFirstDraw);
+        var uploads = new TextureWarmUp(host.Resources, table.Dressing, tableArt, PanelArt.OnFirstDraw, library.IsWarm);
         var loader = new WarmUpSceneLoader(new EngineSceneLoader(host), () => (tableArt.Progress + uploads.Progress) / 2f);
         host.RegisterScene(LoadingScene.Path, scene => LoadingScene.Build(scene, loader));
         host.RegisterScene(TableScene.Path, scene => TableScene.Build(scene, table.Registry, screens));

@@ -131,6 +131,7 @@ public sealed class GameHost
         Time.Time += dt;
         Time.FrameCount++;
         Resources.Residents.Trim();
+        Resources.StepReadAhead();
         Tweens.BeginFrame();
         Input.Poll();
         stepLoading();

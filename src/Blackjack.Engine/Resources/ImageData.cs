@@ -35,6 +35,9 @@ public sealed class ImageData
     /// <summary>The pool <see cref="Rgba"/> was rented from (it may be longer than the picture); null for a plain array.</summary>
     public ArrayPool<byte>? Pool { get; init; }
 
+    /// <summary>The hit mask, when it was worked out on the thread that read the pixels.</summary>
+    internal AlphaMask? Mask { get; set; }
+
     /// <summary>Gives a rented buffer back once the pixels are on the GPU; the image is not read again.</summary>
     public void ReturnPixels()
     {

@@ -28,6 +28,9 @@ public sealed class ResourceLoader
     // Built once, so a load that finds its clip in the cache allocates nothing.
     private readonly Func<string, byte[], string, AudioClip?> clipFromFile;
     private readonly Func<string, object?, AudioClip?> clipFromSamples;
+    private readonly Func<string, object?> readImageAhead;
+    private readonly Func<string, object?> readClipAhead;
+    private readonly ReadAhead ahead = new();
 
     private Texture? placeholderTexture;
 
@@ -39,6 +42,16 @@ public sealed class ResourceLoader
         clipFromFile = (name, bytes, ext) => this.providers.AudioClipFactory.FromFile(name, bytes, ext);
         clipFromSamples = (name, generated) =>
             generated is AudioData data ? this.providers.AudioClipFactory.FromSamples(name, data) : null;
+        readImageAhead = path =>
+        {
+            ImageData? image = readImage(path);
+            if (image != null)
+            {
+                image.Mask = AlphaMask.FromRgba(image.Width, image.Height, image.Rgba);
+            }
+            return image;
+        };
+        readClipAhead = path => generate(path, typeof(AudioData));
     }
 
     public ResourceProviders Providers => providers;
@@ -131,6 +144,52 @@ public sealed class ResourceLoader
         return sprite;
     }
 
+    /// <summary>
+    /// Starts reading the picture of a path on a worker thread, for a sprite or texture loaded soon that
+    /// should not stall its frame (a casino's table art, read while the curtain closes). The load takes
+    /// the pixels and only uploads them; <see cref="StepReadAhead"/> uploads such pictures one a frame.
+    /// </summary>
+    public void ReadAheadImage(string path)
+    {
+        if (!(tryGetCached(path, out Texture? cached) && !cached.IsReleased))
+        {
+            ahead.Start(typeof(ImageData), path, readImageAhead);
+        }
+    }
+
+    /// <summary>Starts making a generated clip on a worker thread; its load then only hands it to the audio device.</summary>
+    public void ReadAheadClip(string path)
+    {
+        if (!tryGetCached(path, out AudioClip? _) && !missing.Contains((typeof(AudioClip), path)))
+        {
+            ahead.Start(typeof(AudioData), path, readClipAhead);
+        }
+    }
+
+    /// <summary>Reads under way ahead of their load.</summary>
+    public int ReadsAhead => ahead.Count;
+
+    /// <summary>
+    /// Call once a frame: loads one picture or clip whose read ahead has finished, so a batch of them
+    /// goes on the GPU over several frames rather than all in the frame that shows them.
+    /// </summary>
+    public void StepReadAhead()
+    {
+        if (!ahead.TryFinished(out Type kind, out string path))
+        {
+            return;
+        }
+        if (kind == typeof(ImageData))
+        {
+            LoadSprite(path);
+        }
+        else
+        {
+            LoadAudioClip(path);
+        }
+        ahead.Forget(kind, path);
+    }
+
     /// <summary>A clip, or null (after a warning) when neither a file nor a generator has it.</summary>
     public AudioClip? LoadAudioClip(string path) =>
         loadOptional(path, audioExtensions, clipFromFile, clipFromSamples, typeof(AudioData));
@@ -164,11 +223,12 @@ public sealed class ResourceLoader
         }
         string name = lastSegment(path);
         T? value = null;
+        bool wasRead = ahead.TryTake(generatedKind, path, out object? readAhead);
         if (tryReadFile(path, extensions, out byte[] bytes, out string ext))
         {
             value = fromFile(name, bytes, ext);
         }
-        value ??= fromGenerated(name, generate(path, generatedKind));
+        value ??= fromGenerated(name, wasRead ? readAhead : generate(path, generatedKind));
         if (value == null)
         {
             Log.Warning("[Resources] Load: Can not find " + typeof(T).Name + " at \"" + path + "\".");
@@ -247,14 +307,14 @@ public sealed class ResourceLoader
     /// <summary>Makes a texture from pixels (generated art that is not loaded by path).</summary>
     public Texture CreateTexture(string name, ImageData image)
     {
-        var texture = new Texture(name, image.Width, image.Height, AlphaMask.FromRgba(image.Width, image.Height, image.Rgba));
+        var texture = new Texture(name, image.Width, image.Height, image.Mask ?? AlphaMask.FromRgba(image.Width, image.Height, image.Rgba));
         providers.TextureFactory.Upload(texture, image);
         return texture;
     }
 
     private Texture createPending(string path, ImageData image)
     {
-        var texture = new Texture(path, image.Width, image.Height, AlphaMask.FromRgba(image.Width, image.Height, image.Rgba));
+        var texture = new Texture(path, image.Width, image.Height, image.Mask ?? AlphaMask.FromRgba(image.Width, image.Height, image.Rgba));
         texture.Defer(providers.TextureFactory, () => loadImage(path), Residents);
         return texture;
     }
@@ -327,7 +387,11 @@ public sealed class ResourceLoader
         return freed;
     }
 
-    private ImageData? loadImage(string path)
+    private ImageData? loadImage(string path) =>
+        ahead.TryTake(typeof(ImageData), path, out object? read) ? (ImageData)read! : readImage(path);
+
+    /// <summary>The picture's pixels from a file or its generator; safe on a worker thread.</summary>
+    private ImageData? readImage(string path)
     {
         if (tryReadFile(path, imageExtensions, out byte[] bytes, out string ext))
         {

@@ -12,6 +12,12 @@ public sealed partial class GameController
 {
     private const float curtainHold = 0.3f;
 
+    // Behind the closed curtain the new casino's art may still be coming from its worker: the redress
+    // waits for it a frame at a time (a frame more of black costs nothing, a stalled one is a hitch), up to a second.
+    private const float artWaitStep = 1f / 60f;
+    private const int maxArtWaits = 60;
+    private int artWaits;
+
     private CasinoSelectPanelController? casinoSelectController;
     private ShopPanelController? shopController;
     private WantFreeChipPanelController? freeChipsController;
@@ -34,7 +40,7 @@ public sealed partial class GameController
 
     private void createTransitionCallbacks()
     {
-        changeCasinoBehindCurtain = redressForCasino;
+        changeCasinoBehindCurtain = redressOnceArtIsIn;
         openCurtain = () => CurtainPanel.FadeinAnim();
         offerBets = () =>
         {
@@ -52,7 +58,19 @@ public sealed partial class GameController
         changedCasino = e;
         Tweens.Sequence()
             .Append(CurtainPanel.FadeoutAnim())
-            .AppendCallback(changeCasinoBehindCurtain)
+            .AppendCallback(changeCasinoBehindCurtain);
+    }
+
+    private void redressOnceArtIsIn()
+    {
+        if (Resources.ReadsAhead > 0 && artWaits++ < maxArtWaits)
+        {
+            Tweens.Sequence().AppendInterval(artWaitStep).AppendCallback(changeCasinoBehindCurtain);
+            return;
+        }
+        artWaits = 0;
+        redressForCasino();
+        Tweens.Sequence()
             .AppendInterval(curtainHold)
             .AppendCallback(openCurtain)
             .AppendCallback(offerBets);

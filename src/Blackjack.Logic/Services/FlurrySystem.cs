@@ -16,6 +16,14 @@ public sealed class FlurrySystem : AbstractSystem, IFlurrySystem
 {
     private static readonly KeyValuePair<string, string>[] noParameters = [];
 
+    // Counts, streaks and small stakes as text, made once: a round's line then builds few new strings.
+    private const int smallestCached = -64;
+    private static readonly string[] smallNumbers = makeSmallNumbers(1024);
+
+    // A round's event and its log line are written into these each time, not into new ones.
+    private readonly KeyValuePair<string, string>[] roundParameters = new KeyValuePair<string, string>[10];
+    private readonly StringBuilder line = new();
+
     private readonly IAnalyticsClient client;
     private readonly string apiKey;
     private readonly IWallClock clock;
@@ -59,16 +67,16 @@ public sealed class FlurrySystem : AbstractSystem, IFlurrySystem
         {
             return;
         }
-        var joined = new StringBuilder();
+        line.Clear().Append("[FlurryLog][").Append(eventId).Append("]{");
         for (int i = 0; i < parameters.Count; i++)
         {
             if (i > 0)
             {
-                joined.Append(", ");
+                line.Append(", ");
             }
-            joined.Append(parameters[i].Key).Append('=').Append(parameters[i].Value);
+            line.Append(parameters[i].Key).Append('=').Append(parameters[i].Value);
         }
-        Log.Info(string.Format(CultureInfo.InvariantCulture, "[FlurryLog][{0}]{{{1}}}", eventId, joined));
+        Log.Info(line.Append('}').ToString());
         client.LogEvent(eventId, parameters);
     }
 
@@ -114,19 +122,18 @@ public sealed class FlurrySystem : AbstractSystem, IFlurrySystem
         }
         // Looked up here: only a recording client ever reads the hands.
         IHandSystem hands = handSystem ??= GetSystem<IHandSystem>();
-        LogEvent(FlurryEvents.ROUND_RESULT,
-        [
-            p("Result", resultName(gameResult)),
-            p("Score", "P-" + hands.GetFinalSumStr(handType) + "|D-" + hands.GetFinalSumStr(HandType.DEALER)),
-            p("Bet", bet),
-            p("Double", hands.GetDoubleBetMark(handType) ? "1" : "0"),
-            p("Split", split),
-            p("Dealer-Hand-Count", hands.GetCardCount(HandType.DEALER)),
-            p("Player-Hand-Count", hands.GetCardCount(handType)),
-            p("StreakWin", statisticSystem.Streak),
-            p("Casino", casinoName),
-            p("User-Count", roundCount),
-        ]);
+        KeyValuePair<string, string>[] round = roundParameters;
+        round[0] = p("Result", resultName(gameResult));
+        round[1] = p("Score", "P-" + hands.GetFinalSumStr(handType) + "|D-" + hands.GetFinalSumStr(HandType.DEALER));
+        round[2] = p("Bet", bet);
+        round[3] = p("Double", hands.GetDoubleBetMark(handType) ? "1" : "0");
+        round[4] = p("Split", split);
+        round[5] = p("Dealer-Hand-Count", hands.GetCardCount(HandType.DEALER));
+        round[6] = p("Player-Hand-Count", hands.GetCardCount(handType));
+        round[7] = p("StreakWin", statisticSystem.Streak);
+        round[8] = p("Casino", casinoName);
+        round[9] = p("User-Count", roundCount);
+        LogEvent(FlurryEvents.ROUND_RESULT, round);
     }
 
     public void LogInterADPlay(int logCount)
@@ -222,5 +229,17 @@ public sealed class FlurrySystem : AbstractSystem, IFlurrySystem
     private static KeyValuePair<string, string> p(string key, string value) => new(key, value);
 
     private static KeyValuePair<string, string> p(string key, long value) =>
-        new(key, value.ToString(CultureInfo.InvariantCulture));
+        new(key, value >= smallestCached && value < smallestCached + smallNumbers.Length
+            ? smallNumbers[value - smallestCached]
+            : value.ToString(CultureInfo.InvariantCulture));
+
+    private static string[] makeSmallNumbers(int count)
+    {
+        var numbers = new string[count];
+        for (int i = 0; i < count; i++)
+        {
+            numbers[i] = (smallestCached + i).ToString(CultureInfo.InvariantCulture);
+        }
+        return numbers;
+    }
 }

@@ -20,7 +20,7 @@ public interface IAnalyticsClient
 
     void SetVerboseLogging();
 
-    /// <summary>A named event; parameters keep their order, and may be empty.</summary>
+    /// <summary>A named event; parameters keep their order, and may be empty. The list is lent for the call only: copy what is kept.</summary>
     void LogEvent(string eventId, IReadOnlyList<KeyValuePair<string, string>> parameters);
 
     /// <summary>An attribution event identified by its token, without a purchase receipt.</summary>

@@ -34,7 +34,30 @@ public sealed class TextureWarmUpTests
         Assert.Equal(3, painter.Painted);
     }
 
-    private sealed class GatedPainter(string[] paths) : IImageGenerator
+    [Fact]
+    public async Task APicturePaintedGoesUpWhileTheOnesAfterItAreStillBeingPainted()
+    {
+        // Only the last picture is held back: the first two need not wait for it.
+        var painter = new GatedPainter(dressing, gated: "Textures/Halo");
+        var library = new ContentLibrary([painter], [], cache: null);
+        var resources = new ResourceLoader(contentRoot: null);
+        ContentResources.Register(resources, library);
+        ContentWarmUp painted = library.WarmUp(dressing, []);
+        var uploads = new TextureWarmUp(resources, dressing, painted, isPainted: library.IsWarm);
+
+        Assert.True(SpinWait.SpinUntil(() => library.IsWarm(dressing[0]) && library.IsWarm(dressing[1]), TimeSpan.FromSeconds(10)));
+        uploads.Step(() => true);
+        Assert.Equal(2f / 3f, uploads.Progress, 3);
+        Assert.False(library.IsWarm("Textures/Halo"));
+
+        painter.Open();
+        await painted.Completion;
+        uploads.Step(() => true);
+        Assert.True(uploads.IsComplete);
+        Assert.Equal(3, painter.Painted);
+    }
+
+    private sealed class GatedPainter(string[] paths, string? gated = null) : IImageGenerator
     {
         private readonly ManualResetEventSlim gate = new();
         private int painted;
@@ -47,7 +70,10 @@ public sealed class TextureWarmUpTests
 
         public bool TryPaint(string path, out GeneratedImage image)
         {
-            gate.Wait();
+            if (gated == null || path == gated)
+            {
+                gate.Wait();
+            }
             Interlocked.Increment(ref painted);
             image = new GeneratedImage(2, 2, new byte[16]);
             return true;

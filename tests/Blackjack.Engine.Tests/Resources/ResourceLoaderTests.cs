@@ -155,6 +155,80 @@ public sealed class ResourceLoaderTests : IDisposable
     }
 
     [Fact]
+    public void Art_read_ahead_is_painted_once_off_the_main_thread_and_uploaded_one_picture_a_frame()
+    {
+        var factory = new HeadlessTextureFactory();
+        var loader = new ResourceLoader(null, new ResourceProviders { TextureFactory = factory });
+        int mainThread = Environment.CurrentManagedThreadId;
+        var paintedOn = new System.Collections.Concurrent.ConcurrentBag<int>();
+        // Left pixel clear, right pixel solid: the hit mask worked out on the worker must match.
+        loader.RegisterGenerator<ImageData>("Textures/", _ =>
+        {
+            paintedOn.Add(Environment.CurrentManagedThreadId);
+            return new ImageData(2, 1, [0, 0, 0, 0, 9, 9, 9, 255]);
+        });
+
+        loader.ReadAheadImage("Textures/Macau/tableBg");
+        loader.ReadAheadImage("Textures/Macau/tableSurround");
+        loader.ReadAheadImage("Textures/Macau/tableBg");
+        Assert.Equal(2, loader.ReadsAhead);
+        Assert.True(SpinWait.SpinUntil(() => paintedOn.Count == 2, TimeSpan.FromSeconds(10)));
+        Assert.DoesNotContain(mainThread, paintedOn);
+
+        loader.StepReadAhead();
+        Assert.Equal((1, 1), (factory.Uploads, loader.ReadsAhead));
+        loader.StepReadAhead();
+        Assert.Equal((2, 0), (factory.Uploads, loader.ReadsAhead));
+
+        Sprite felt = loader.LoadSprite("Textures/Macau/tableBg");
+        Assert.Equal((0f, 1f), (felt.Texture.GetAlpha(0, 0), felt.Texture.GetAlpha(1, 0)));
+        Assert.Equal((2, 2), (factory.Uploads, paintedOn.Count));
+        // Already on the GPU: nothing is read again.
+        loader.ReadAheadImage("Textures/Macau/tableBg");
+        Assert.Equal(0, loader.ReadsAhead);
+    }
+
+    [Fact]
+    public void A_load_waits_for_its_read_ahead_and_a_failed_one_is_read_again()
+    {
+        var loader = new ResourceLoader(null);
+        using var gate = new ManualResetEventSlim();
+        int painted = 0;
+        loader.RegisterGenerator<ImageData>("Textures/", path =>
+        {
+            if (Interlocked.Increment(ref painted) == 1 && path.EndsWith("board", StringComparison.Ordinal))
+            {
+                throw new InvalidOperationException("the painter fell over");
+            }
+            gate.Wait(TimeSpan.FromSeconds(10));
+            return new ImageData(4, 2, new byte[32]);
+        });
+        int synthesized = 0;
+        loader.RegisterGenerator<AudioData>("Audios/", _ =>
+        {
+            Interlocked.Increment(ref synthesized);
+            return new AudioData(new float[22050], 1, 44100);
+        });
+
+        using LogCapture log = Log.Capture();
+        loader.ReadAheadImage("Textures/board");
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref painted) == 1, TimeSpan.FromSeconds(10)));
+        gate.Set();
+        Sprite board = loader.LoadSprite("Textures/board");
+        Assert.Equal((4, 2), (board.Texture.Width, board.Texture.Height));
+        Assert.Equal(2, painted);
+        Assert.Contains(log.Entries, e => e.Line.Contains("Reading Textures/board ahead failed", StringComparison.Ordinal));
+
+        loader.ReadAheadClip("Audios/win");
+        AudioClip win = loader.LoadAudioClip("Audios/win")!;
+        Assert.Equal(0.5f, win.Length, 3);
+        Assert.Equal(1, synthesized);
+        loader.StepReadAhead();
+        Assert.Same(win, loader.LoadAudioClip("Audios/win"));
+        Assert.Equal(0, loader.ReadsAhead);
+    }
+
+    [Fact]
     public void Unused_textures_are_released_and_materials_keep_theirs_alive()
     {
         var factory = new HeadlessTextureFactory();

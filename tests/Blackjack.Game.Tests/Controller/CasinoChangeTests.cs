@@ -36,7 +36,7 @@ public class CasinoChangeTests
         Assert.False(map.IsShow);
         Assert.False(map.GetComponent<CasinoSelectPanelController>()!.IsOpen);
         Assert.Equal(0, table.Registry.GetSystem<IEscapePanelSystem>().Count);
-        Assert.All(before, c => Assert.True(c.Node.IsDestroyed));
+        Assert.True(before.ToHashSet().SetEquals(liveCards(table)), "the shoe's card objects were made anew");
         assertShoeInBack(table, backOf(table, Const.MACAU));
         IReadOnlyList<ChipData> chips = table.Registry.GetSystem<IChipSystem>().GetChipDataList();
         Assert.Equal(chips.Select(c => c.SpritePath), table.Tray.Chips.Select(c => c.Data!.SpritePath));
@@ -95,7 +95,7 @@ public class CasinoChangeTests
 
         string first = table.Registry.GetModel<ISettingsModel>().CasinoName.Value;
         Assert.Equal(Const.MONTE_CARLO, first);
-        Assert.All(before, c => Assert.True(c.Node.IsDestroyed));
+        Assert.True(before.ToHashSet().SetEquals(liveCards(table)), "the shoe's card objects were made anew");
         assertShoeInBack(table, backOf(table, first));
         Assert.Equal(table.Player.Money, table.Controller.HudPanel.ShowedMoney);
         Assert.Equal(table.Player.Level, table.Controller.HudPanel.ShowedLevel);

@@ -19,14 +19,22 @@ public class ShoeRebuildTests
         var table = new ShoeFixture(decks);
         assertOneObjectPerCard(table, decks, table.BackOf(table.Settings.CasinoName.Value));
         List<Card> first = table.LiveCards();
+        // One card left face up and dimmed, as a round leaves them: the next shoe deals it face down.
+        Card shown = first.Find(c => c.Data.Point > 0)!;
+        shown.ShowCardfront();
+        shown.SetMaskOnOff(true);
 
         table.Settings.CasinoName.Value = Const.MACAU;
         table.Registry.SendCommand(new ResetMainDeckCmd());
         table.Host.Step(2);
 
-        Assert.All(first, c => Assert.True(c.Node.IsDestroyed));
+        // The same objects are dealt again, none made anew.
+        Assert.True(first.ToHashSet().SetEquals(table.LiveCards()), "the rebuild made new card objects");
         Texture macau = table.BackOf(Const.MACAU);
         assertOneObjectPerCard(table, decks, macau);
+        Material shownMaterial = shown.GetComponent<MeshRenderer>()!.Material!;
+        Assert.Null(shownMaterial.GetTexture("_MainTex"));
+        Assert.Equal(0f, shownMaterial.GetFloat("_MaskAlpha"));
         // A card dealt after the change shows the new casino's back.
         string next = table.DeckSystem.CardDatas[0].Point > 0 ? table.DeckSystem.CardDatas[0].ID : table.DeckSystem.CardDatas[1].ID;
         Card drawn = table.Deck.DrawCard(next)!;

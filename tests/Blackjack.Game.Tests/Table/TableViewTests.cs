@@ -32,6 +32,8 @@ public class TableViewTests
         TableResources.Register(host.Host.Resources);
         GameRoot registry = TestTable.NewRegistry();
         host.Scene.Build(scene => TableScene.Build(scene, registry));
+        // What the first frame shows: the cloth's wings follow the camera's pose from then on.
+        host.Step(1);
         CameraPosManager manager = host.Scene.Find("CameraRig")!.GetComponent<CameraPosManager>()!;
         if (zoomedIn)
         {

@@ -1,4 +1,5 @@
 using Blackjack.Engine.Render;
+using Blackjack.Engine.Resources;
 using Blackjack.Engine.Scene;
 using Blackjack.Engine.Tween;
 using Blackjack.Framework;
@@ -165,6 +166,23 @@ public sealed class Card : Component
         {
             material.SetTexture("_MainTex", null);
             faceShown = false;
+        }
+    }
+
+    /// <summary>
+    /// Readies the object of a card of the last shoe for the next: nothing moves it any more, it lies
+    /// flat and face down, undimmed, in <paramref name="back"/> when one is given.
+    /// </summary>
+    public void Recycle(Texture? back)
+    {
+        Tweens.KillTarget(Node);
+        IsReveal = false;
+        hideFace();
+        acrRotate.SetRotate(0);
+        SetMaskOnOff(false);
+        if (back != null)
+        {
+            meshRenderer?.Material?.SetTexture("_CardBack", back);
         }
     }
 

@@ -47,6 +47,7 @@ public sealed class CardTable : Component
         AddUnRegister(settingsModel.Rules.Register(onRulesChanged));
         // The felt shows the rules of the round in play; a change made meanwhile shows when it ends.
         AddUnRegister(registry.RegisterEvent<RestartGameEvt>(_ => showWatermark(handSystem.Rules.HitsSoft17)));
+        AddUnRegister(registry.RegisterEvent<ChangeCasinoEndEvt>(readAhead));
     }
 
     public void ChangeOutfitByCasino(CasinoData casinoData, bool isHitOnSoft17)
@@ -56,6 +57,17 @@ public sealed class CardTable : Component
         TableSurround?.SetCloth(Resources.LoadSprite(TablePaths.Surround(casinoData.Name)));
         setSprite(Watermark, watermarkPath(casinoData.Name, isHitOnSoft17));
         setSprite(Plank, TablePaths.Board(casinoData.BoardName));
+    }
+
+    // The new casino's art is read on a worker while the curtain closes: dressing the table behind it
+    // then only uploads the pictures, instead of reading tens of megabytes in one frame.
+    private void readAhead(ChangeCasinoEndEvt e)
+    {
+        string name = e.CasinoData.Name;
+        Resources.ReadAheadImage(isLandscape ? TablePaths.WideFelt(name) : TablePaths.Felt(name));
+        Resources.ReadAheadImage(TablePaths.Surround(name));
+        Resources.ReadAheadImage(watermarkPath(name, e.IsHitOnSoft17));
+        Resources.ReadAheadImage(TablePaths.Board(e.CasinoData.BoardName));
     }
 
     /// <summary>Lays the portrait felt or the landscape one, with its rule band and board, for the current casino.</summary>

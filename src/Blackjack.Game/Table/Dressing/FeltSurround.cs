@@ -8,8 +8,8 @@ namespace Blackjack.Game.Table.Dressing;
 /// <summary>
 /// The plain cloth around the felt, as far as the camera can see. It is drawn as four bands that
 /// frame the felt rather than one sheet under it: under software rendering a second full-screen
-/// layer costs a sixth of the frame. A wide window sees past its sides: there two wings carry the
-/// cloth's outer edge on sideways; in a portrait window they are never drawn.
+/// layer costs a sixth of the frame. A very wide window sees past its sides: there two wings carry the
+/// cloth's outer edge on sideways; in a portrait window, or where the cloth fills the width, they are not drawn.
 /// </summary>
 public sealed class FeltSurround : Component
 {
@@ -18,6 +18,9 @@ public sealed class FeltSurround : Component
 
     /// <summary>Picture pixels a wing takes from the cloth's edge and stretches.</summary>
     private const float wingPixels = 2f;
+
+    /// <summary>Share of the window's width past its edge where the cloth's edge still counts as in view.</summary>
+    private const float edgeSlack = 0.05f;
 
     private readonly SpriteRenderer[] bands = new SpriteRenderer[4];
     private readonly SpriteRenderer[] wings = new SpriteRenderer[2];
@@ -64,7 +67,8 @@ public sealed class FeltSurround : Component
             renderer.Visible = false;
             surround.wings[i] = renderer;
         }
-        surround.fitWings();
+        // Before the camera has taken its pose every wide window gets them; the first frame decides.
+        surround.wings[0].Visible = surround.wings[1].Visible = TableLayout.IsWide(scene.Host.Screen);
         return surround;
     }
 
@@ -96,10 +100,35 @@ public sealed class FeltSurround : Component
 
     private void fitWings()
     {
-        bool wide = TableLayout.IsWide(Host.Screen);
-        if (wide != wings[0].Visible)
+        bool shown = TableLayout.IsWide(Host.Screen) && viewReachesPastCloth();
+        if (shown != wings[0].Visible)
         {
-            wings[0].Visible = wings[1].Visible = wide;
+            wings[0].Visible = wings[1].Visible = shown;
         }
+    }
+
+    // Where the landscape felt fills the window's width the wings would only be drawn under it, a
+    // full-height layer for nothing under software rendering; only a very wide window sees past the cloth.
+    private bool viewReachesPastCloth()
+    {
+        if (Scene.MainCamera is not Camera camera)
+        {
+            return true;
+        }
+        Vector2 outer = FeltSize / 2f + new Vector2(Margin);
+        // A little inside the window's edge, so a camera on the move is a frame early rather than late.
+        float width = Host.Screen.Width;
+        float slack = width * edgeSlack;
+        for (int corner = 0; corner < 4; corner++)
+        {
+            float x = (corner & 1) == 0 ? -outer.X : outer.X;
+            float y = (corner & 2) == 0 ? -outer.Y : outer.Y;
+            Vector3 seen = camera.WorldToScreenPoint(Node.TransformPoint(new Vector3(x, y, 0f)));
+            if (seen.Z <= 0f || (x < 0f ? seen.X > -slack : seen.X < width + slack))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 }

@@ -121,16 +121,6 @@ public sealed class DiscardPile : Component
 
     public Tween ShowAnim(float dura) => CardSlot!.LocalMoveTo(slotOriPos, dura);
 
-    /// <summary>Destroys every discarded card object and empties the list.</summary>
-    internal void DestroyCards()
-    {
-        for (int i = 0; i < cards.Count; i++)
-        {
-            Scene.Destroy(cards[i].Node);
-        }
-        cards.Clear();
-    }
-
     // The top place is the max offset itself, so a card resting there compares equal to it.
     private static Vector3 pilePosition(int index, Vector3 step, Vector3 max) => index >= oriCapacity ? max : step * index;
 

@@ -109,12 +109,12 @@ public sealed class MainDeck : Component
         return true;
     }
 
-    /// <summary>Destroys every card object and empties the map.</summary>
-    internal void DestroyCards()
+    /// <summary>Hands every card object over to <paramref name="into"/> by identifier and empties the map.</summary>
+    internal void TakeCards(Dictionary<string, Card> into)
     {
-        foreach (Card card in cardsMap.Values)
+        foreach (KeyValuePair<string, Card> entry in cardsMap)
         {
-            Scene.Destroy(card.Node);
+            into[entry.Key] = entry.Value;
         }
         cardsMap.Clear();
     }

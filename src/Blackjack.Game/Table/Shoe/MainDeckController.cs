@@ -1,3 +1,4 @@
+using Blackjack.Engine.Resources;
 using Blackjack.Engine.Scene;
 using Blackjack.Framework;
 using Blackjack.Game.Table.Cards;
@@ -9,8 +10,9 @@ using Blackjack.Logic.Rules;
 namespace Blackjack.Game.Table.Shoe;
 
 /// <summary>
-/// Rebuilds every card object whenever the logical shoe is rebuilt (on the first frame and on each
-/// <see cref="ResetMainDeckEvt"/>), in the casino's card back, and shows the casino's cover on the shoe.
+/// Lays out a card object for every card of the logical shoe whenever it is rebuilt (on the first frame
+/// and on each <see cref="ResetMainDeckEvt"/>), in the casino's card back, and shows the casino's cover
+/// on the shoe. The objects of the last shoe are dealt again rather than made anew.
 /// </summary>
 public sealed class MainDeckController : Component
 {
@@ -20,6 +22,9 @@ public sealed class MainDeckController : Component
     private IDeckSystem deckSystem = null!;
     private CardUtil cardUtil = null!;
     private int unloadAfterFrame = -1;
+
+    // The last shoe's card objects by identifier, while a rebuild hands them on.
+    private readonly Dictionary<string, Card> lastShoe = new(StringComparer.Ordinal);
 
     public MainDeck? MainDeck { get; set; }
 
@@ -44,6 +49,14 @@ public sealed class MainDeckController : Component
             MainDeck.ChangeOutfitByCasino(casino);
         }
         AddUnRegister(registry.RegisterEvent<ResetMainDeckEvt>(_ => resetMainDeck()));
+        AddUnRegister(registry.RegisterEvent<ChangeCasinoEndEvt>(readAhead));
+    }
+
+    // The new casino's back and cover are read while the curtain closes, before the shoe is rebuilt in them.
+    private void readAhead(ChangeCasinoEndEvt e)
+    {
+        Resources.ReadAheadImage(CardPaths.Back(e.CasinoData.CardbackName));
+        Resources.ReadAheadImage(CardPaths.Cover(e.CasinoData.CardbackName));
     }
 
     protected override void Start() => resetMainDeck();
@@ -63,13 +76,15 @@ public sealed class MainDeckController : Component
     {
         MainDeck mainDeck = MainDeck!;
         deckSystem.ResetCardDatas();
-        mainDeck.DestroyCards();
-        DiscardPile!.DestroyCards();
+        mainDeck.TakeCards(lastShoe);
+        DiscardPile!.ClearCards();
 
         // The back goes on the shared material first, so every new card's own copy carries it.
+        Texture? back = null;
         if (findCasino("resetMainDeck", "the cards keep their back") is CasinoData casino)
         {
-            Resources.LoadMaterial(Card.CARD_MAT_PATH).SetTexture("_CardBack", Resources.LoadTexture(CardPaths.Back(casino.CardbackName)));
+            back = Resources.LoadTexture(CardPaths.Back(casino.CardbackName));
+            Resources.LoadMaterial(Card.CARD_MAT_PATH).SetTexture("_CardBack", back);
         }
 
         string cardfrontName = settingsModel.CardfrontName.Value;
@@ -77,7 +92,16 @@ public sealed class MainDeckController : Component
         for (int i = 0; i < records.Count; i++)
         {
             CardData record = records[i];
-            Card card = cardUtil.GenerateCard();
+            Card card;
+            if (lastShoe.Remove(record.ID, out Card? old) && !old.Node.IsDestroyed)
+            {
+                card = old;
+                card.Recycle(record.Point < 0 ? null : back);
+            }
+            else
+            {
+                card = cardUtil.GenerateCard();
+            }
             card.Node.Name = record.ID;
             card.Data = record;
             if (!mainDeck.Register(record.ID, card))
@@ -96,6 +120,11 @@ public sealed class MainDeckController : Component
                 card.ShowCardback();
             }
         }
+        foreach (Card unused in lastShoe.Values)
+        {
+            Scene.Destroy(unused.Node);
+        }
+        lastShoe.Clear();
         unloadAfterFrame = Host.Time.FrameCount + 1;
     }
 

@@ -20,6 +20,7 @@ public sealed class JsonLinesAnalyticsClient : IAnalyticsClient, IDisposable
     private readonly IWallClock clock;
     private readonly long limit;
     private readonly MemoryStream line = new();
+    private Utf8JsonWriter? json;
     private FileStream? file;
     private bool failed;
 
@@ -51,7 +52,11 @@ public sealed class JsonLinesAnalyticsClient : IAnalyticsClient, IDisposable
 
     public void TrackAttribution(string eventToken) => write("attribution", "Win-Milestone", []);
 
-    public void Dispose() => close();
+    public void Dispose()
+    {
+        close();
+        json?.Dispose();
+    }
 
     /// <summary>Closes the file; what a full disk or a vanished folder kept in its buffer is lost, never the game.</summary>
     private void close()
@@ -80,21 +85,24 @@ public sealed class JsonLinesAnalyticsClient : IAnalyticsClient, IDisposable
             return;
         }
         line.SetLength(0);
-        using (var json = new Utf8JsonWriter(line))
+        // One writer and a formatted time on the stack: an event a round leaves no garbage here.
+        Utf8JsonWriter writer = json ??= new Utf8JsonWriter(line);
+        writer.Reset(line);
+        Span<char> time = stackalloc char[40];
+        clock.Now.TryFormat(time, out int timeLength, "O", CultureInfo.InvariantCulture);
+        writer.WriteStartObject();
+        writer.WriteString("time", time[..timeLength]);
+        writer.WriteString("session", SessionId);
+        writer.WriteString("service", service);
+        writer.WriteString("event", eventId);
+        writer.WriteStartObject("params");
+        for (int i = 0; i < parameters.Count; i++)
         {
-            json.WriteStartObject();
-            json.WriteString("time", clock.Now.ToString("O", CultureInfo.InvariantCulture));
-            json.WriteString("session", SessionId);
-            json.WriteString("service", service);
-            json.WriteString("event", eventId);
-            json.WriteStartObject("params");
-            for (int i = 0; i < parameters.Count; i++)
-            {
-                json.WriteString(parameters[i].Key, parameters[i].Value);
-            }
-            json.WriteEndObject();
-            json.WriteEndObject();
+            writer.WriteString(parameters[i].Key, parameters[i].Value);
         }
+        writer.WriteEndObject();
+        writer.WriteEndObject();
+        writer.Flush();
         line.WriteByte((byte)'\n');
         try
         {
