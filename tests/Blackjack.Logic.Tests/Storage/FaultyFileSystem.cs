@@ -24,7 +24,7 @@ internal sealed class FaultyFileSystem : SaveFileSystem
     {
         if (Refuses?.Invoke(Path.GetFileName(path)) == true)
         {
-            throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+            throw new IOException($"No space left on device : '{path}'");
         }
     }
 }

@@ -91,6 +91,11 @@ public class SaveFaultTests
         storage.SaveLongToFile("Money", 300, file);
         Assert.True(savedMoney(fixture) == 300, step);
         Assert.Single(capture.Lines(LogLevel.Error));
+
+        // A fault after the store recovered is reported again.
+        faults.Refuses = name => name == refused;
+        storage.SaveLongToFile("Money", 400, file);
+        Assert.Equal(2, capture.Lines(LogLevel.Error).Count());
     }
 
     [Fact]
