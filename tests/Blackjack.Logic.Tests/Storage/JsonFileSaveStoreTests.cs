@@ -199,6 +199,7 @@ public class JsonFileSaveStoreTests
     [InlineData("")]
     [InlineData("saves\\..\\..\\escape.es3")]
     [InlineData("C:escape.es3")]
+    [InlineData(":escape.es3")]
     [InlineData("escape\0.es3")]
     public void FileNameThatIsAPathStaysInMemory(string name)
     {

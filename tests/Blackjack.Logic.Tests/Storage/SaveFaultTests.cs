@@ -104,8 +104,11 @@ public class SaveFaultTests
         using var fixture = new StorageFixture();
         var faults = new FaultyFileSystem();
         EasySaveStorage storage = fixture.Reopen(faults);
+        // An earlier commit that went through: nothing of it is left to redo.
+        storage.BeginCommit();
         storage.SaveLongToFile("Money", 100, file);
         storage.SaveIntToFile("win", 0, statistics);
+        storage.EndCommit();
         faults.Refuses = name => name == statistics;
         using LogCapture capture = Log.Capture();
 
@@ -121,6 +124,34 @@ public class SaveFaultTests
         EasySaveStorage restarted = fixture.Reopen();
         Assert.Equal((200L, 1), (restarted.LoadLongFromFile("Money", file, 0), restarted.LoadIntFromFile("win", statistics, 0)));
         Assert.Equal([file, statistics], fixture.Names());
+        Assert.Empty(capture.Lines(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void ACommitThatFailsBeforeItIsDecidedLeavesTheOldFilesAndGoesOutWithTheNextCommit()
+    {
+        using var fixture = new StorageFixture();
+        var faults = new FaultyFileSystem();
+        EasySaveStorage storage = fixture.Reopen(faults);
+        storage.SaveLongToFile("Money", 100, file);
+        storage.SaveIntToFile("win", 0, statistics);
+        // The second file's new content can not be written, so the record is never placed.
+        faults.Refuses = name => name == statistics + ".tmp";
+
+        storage.BeginCommit();
+        storage.SaveLongToFile("Money", 200, file);
+        storage.SaveIntToFile("win", 1, statistics);
+        storage.EndCommit();
+
+        Assert.Equal([file, statistics], fixture.Names());
+        Assert.Equal(100, savedMoney(fixture));
+
+        faults.Refuses = null;
+        storage.BeginCommit();
+        storage.SaveIntToFile("Level", 2, Const.SETTINGS_SAVE_PATH);
+        storage.EndCommit();
+        EasySaveStorage restarted = fixture.Reopen();
+        Assert.Equal((200L, 1), (restarted.LoadLongFromFile("Money", file, 0), restarted.LoadIntFromFile("win", statistics, 0)));
     }
 
     [Fact]
