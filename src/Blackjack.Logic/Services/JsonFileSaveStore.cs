@@ -27,6 +27,7 @@ public sealed class JsonFileSaveStore : ISaveStore
     private readonly string folder;
     private readonly IWallClock clock;
     private readonly bool flushToDisk;
+    private readonly SaveFileSystem fileSystem;
     private readonly Dictionary<string, SaveFile> files = new(StringComparer.Ordinal);
     private readonly ArrayBufferWriter<byte> buffer = new(4096);
     private readonly Utf8JsonWriter writer;
@@ -44,9 +45,15 @@ public sealed class JsonFileSaveStore : ISaveStore
     /// process being killed (the data is in the system's cache); with it, it survives a power cut too.
     /// </param>
     public JsonFileSaveStore(string folder, IWallClock clock, bool flushToDisk = false)
+        : this(folder, clock, SaveFileSystem.Real, flushToDisk)
+    {
+    }
+
+    internal JsonFileSaveStore(string folder, IWallClock clock, SaveFileSystem fileSystem, bool flushToDisk = false)
     {
         this.folder = folder;
         this.clock = clock;
+        this.fileSystem = fileSystem;
         this.flushToDisk = flushToDisk;
         writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true });
     }
@@ -149,7 +156,7 @@ public sealed class JsonFileSaveStore : ISaveStore
             placed = true;
             for (int i = 0; i < pending.Count; i++)
             {
-                File.Move(pending[i].TempPath, pending[i].Path, overwrite: true);
+                fileSystem.Move(pending[i].TempPath, pending[i].Path, overwrite: true);
                 pending[i].Dirty = false;
                 pending[i].FailureReported = false;
             }
@@ -345,7 +352,7 @@ public sealed class JsonFileSaveStore : ISaveStore
         try
         {
             string aside = asidePath(file);
-            File.Move(file.Path, aside);
+            fileSystem.Move(file.Path, aside, overwrite: false);
             return Path.GetFileName(aside);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
@@ -368,7 +375,7 @@ public sealed class JsonFileSaveStore : ISaveStore
                 return kept;
             }
             string aside = asidePath(file);
-            using (var stream = new FileStream(aside, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1))
+            using (FileStream stream = fileSystem.OpenWrite(aside, FileMode.CreateNew))
             {
                 stream.Write(content);
             }
@@ -421,7 +428,7 @@ public sealed class JsonFileSaveStore : ISaveStore
         {
             Directory.CreateDirectory(folder);
             writeTemporary(file, content);
-            File.Move(file.TempPath, file.Path, overwrite: true);
+            fileSystem.Move(file.TempPath, file.Path, overwrite: true);
             file.Dirty = false;
             file.FailureReported = false;
         }
@@ -444,7 +451,7 @@ public sealed class JsonFileSaveStore : ISaveStore
 
     private void writeTemporary(SaveFile file, ReadOnlySpan<byte> content)
     {
-        using var stream = new FileStream(file.TempPath, FileMode.Create, FileAccess.Write, FileShare.None, 1);
+        using FileStream stream = fileSystem.OpenWrite(file.TempPath, FileMode.Create);
         stream.Write(content);
         if (flushToDisk)
         {

@@ -5,6 +5,7 @@ using Blackjack.Desktop.Screen;
 using Blackjack.Desktop.Tests.Rendering;
 using Blackjack.Engine.Host;
 using Blackjack.Engine.Resources;
+using Blackjack.Engine.Scene;
 using Blackjack.Game.Announcements;
 using Blackjack.Game.Composition;
 using Blackjack.Game.Panels;
@@ -150,6 +151,30 @@ internal sealed unsafe class PanelStage : IDisposable
         {
             RL.UnloadImage(image);
         }
+    }
+
+    /// <summary>What <paramref name="node"/> draws now: this frame drawn again with the node hidden, compared with it shown.</summary>
+    public PictureDiff DrawnBy(Node node)
+    {
+        byte[] with = Picture();
+        node.SetActive(false);
+        Host.RunFrame(0f);
+        draw();
+        byte[] without = Picture();
+        node.SetActive(true);
+        Host.RunFrame(0f);
+        draw();
+        return PictureDiff.Of(with, without, width, height);
+    }
+
+    /// <summary>
+    /// The node really drew a pop-up: over at least <paramref name="minShare"/> of the picture, with the
+    /// edges of its text and outlines, in front of whatever else is on screen.
+    /// </summary>
+    public void AssertDrew(Node node, string what, double minShare = 0.02, int minEdges = 400)
+    {
+        PictureDiff drawn = DrawnBy(node);
+        Assert.True(drawn.ChangedShare >= minShare && drawn.NewEdges >= minEdges, what + " hardly drew: " + drawn);
     }
 
     public void AssertChanged(Color32 before, int x, int y, string what)

@@ -102,6 +102,9 @@ internal sealed class RoundTable : IDisposable
     /// <summary>Result announcements shown so far (each time the panel appears).</summary>
     public int Announcements { get; private set; }
 
+    /// <summary>Runs when a question (a decision, insurance) is about to be answered and when an announcement appears.</summary>
+    public Action<string>? OnMoment { get; set; }
+
     public void Run(float seconds)
     {
         for (float t = 0f; t < seconds; t += FrameSeconds)
@@ -202,33 +205,30 @@ internal sealed class RoundTable : IDisposable
         }
         else if (Controller.AskInsurePanel.IsShow && TapPoint(Controller.AskInsurePanel.BtnDont) != null)
         {
+            OnMoment?.Invoke("insurance?");
             bool insure = Insurance.Count > 0 && Insurance.Dequeue();
             TapAt(TapPoint(insure ? Controller.AskInsurePanel.BtnInsure : Controller.AskInsurePanel.BtnDont)!.Value);
         }
         else if (Controller.PlayerOpsPanel.IsShow && TapPoint(Controller.PlayerOpsPanel.BtnStand) != null)
         {
             Assert.True(Decisions.Count > 0, "a decision was asked for and the script has none left");
+            OnMoment?.Invoke(Decisions.Peek().ToString());
             TapAt(TapPoint(button(Decisions.Dequeue()))!.Value);
         }
     }
 
     /// <summary>
-    /// The round left nothing behind: no chain step waits or overlapped, every card object is in the shoe
-    /// or the discard pile face down, the HUD shows the account's money, and the stakes on screen are only
-    /// the next round's stake placed again.
+    /// The round left nothing behind: no chain step waits or overlapped, the hands are empty, every card
+    /// object lies face down in the shoe or the discard pile exactly as the deck has it, the HUD shows the
+    /// account's money, and the stakes on screen are only the next round's stake placed again.
     /// </summary>
     public void AssertRoundCleared()
     {
         Assert.Null(Controller.PendingCommand);
         Assert.Equal(0, Controller.ChainOverlaps);
         Assert.Empty(Tape.Overlaps);
-        foreach (Card card in Controller.MainDeck.CardsMap.Values)
-        {
-            bool inShoe = card.Node.Parent == Controller.MainDeck.CardSlot;
-            bool discarded = card.Node.IsDescendantOf(Controller.DiscardPile.Node);
-            Assert.True(inShoe || discarded, card.Data.ID + " lies under " + card.Node.Parent?.Name);
-            Assert.False(card.IsReveal, card.Data.ID + " is face up");
-        }
+        Assert.Equal("-", TableView.Hands(Controller));
+        TableView.AssertCardsWhereTheDeckHasThem(Controller, Deck);
         Assert.Equal(Player.Money, Controller.HudPanel.ShowedMoney);
         assertEmpty(Controller.RightBetPanel);
         assertEmpty(Controller.InsureBetPanel);
@@ -250,6 +250,7 @@ internal sealed class RoundTable : IDisposable
         if (!shown && Controller?.AnnouncePanel.Node.LocalScale.X > 0f)
         {
             Announcements++;
+            OnMoment?.Invoke("announced");
         }
     }
 

@@ -25,6 +25,8 @@ public class CoachSystemTests
     [InlineData(HandType.PLAYER_MAIN, new[] { 1, 2 }, 5, false, soft, 13)]
     [InlineData(HandType.PLAYER_MAIN, new[] { 8, 8 }, 1, false, pair, 8)]
     [InlineData(HandType.PLAYER_MAIN, new[] { 11, 12 }, 6, false, pair, 10)]
+    [InlineData(HandType.PLAYER_MAIN, new[] { 10, 13 }, 6, false, pair, 10)]
+    [InlineData(HandType.PLAYER_MAIN, new[] { 12, 10 }, 5, false, pair, 10)]
     [InlineData(HandType.PLAYER_MAIN, new[] { 5, 5 }, 6, false, pair, 5)]
     [InlineData(HandType.PLAYER_MAIN, new[] { 1, 1 }, 13, false, pair, 1)]
     [InlineData(HandType.PLAYER_MAIN, new[] { 9, 9 }, 7, false, pair, 9)]
@@ -124,6 +126,72 @@ public class CoachSystemTests
         Assert.Equal(StrategyEngine.For(f.Settings.Rules.Value).Values(HandKind.HARD, 16, 10), note.Values);
     }
 
+    [Theory]
+    [InlineData(new[] { 6, 5 }, 6, PlayerOpsType.DOUBLE, PlayerOpsType.DOUBLE, true)]
+    [InlineData(new[] { 6, 5 }, 6, PlayerOpsType.HIT, PlayerOpsType.DOUBLE, false)]
+    [InlineData(new[] { 10, 7 }, 6, PlayerOpsType.DOUBLE, PlayerOpsType.STAND, false)]
+    [InlineData(new[] { 8, 8 }, 6, PlayerOpsType.SPLIT, PlayerOpsType.SPLIT, true)]
+    [InlineData(new[] { 8, 8 }, 6, PlayerOpsType.HIT, PlayerOpsType.SPLIT, false)]
+    [InlineData(new[] { 10, 10 }, 6, PlayerOpsType.SPLIT, PlayerOpsType.STAND, false)]
+    public void DoublesAndSplitsAreJudgedLikeEveryOtherDecision(
+        int[] cards, int dealerUp, PlayerOpsType played, PlayerOpsType advised, bool matches)
+    {
+        var f = new HandFixture();
+        f.Settings.IsCoachOn.Value = true;
+        ICoachSystem coach = f.Game.GetSystem<ICoachSystem>();
+        var notes = new List<CoachNoteEvt>();
+        f.Game.RegisterEvent<CoachNoteEvt>(notes.Add);
+
+        play(f, cards, dealerUp, played);
+
+        Assert.Equal((1, matches ? 1 : 0), (coach.Decisions, coach.Matched));
+        if (matches)
+        {
+            Assert.Empty(notes);
+        }
+        else
+        {
+            CoachNoteEvt note = Assert.Single(notes);
+            Assert.Equal((advised, played), (note.Advised, note.Played));
+        }
+    }
+
+    [Fact]
+    public void ADoubleTheMoneyExactlyCoversIsJudged()
+    {
+        var f = new HandFixture();
+        f.Settings.IsCoachOn.Value = true;
+        IPlayerInfoModel player = f.Game.GetModel<IPlayerInfoModel>();
+        player.Money = 200;
+        player.Bet = 100;
+        var notes = new List<CoachNoteEvt>();
+        f.Game.RegisterEvent<CoachNoteEvt>(notes.Add);
+
+        play(f, [6, 5], 6, PlayerOpsType.HIT);
+
+        Assert.Equal(PlayerOpsType.DOUBLE, Assert.Single(notes).Advised);
+        Assert.Equal(1, f.Game.GetSystem<ICoachSystem>().Decisions);
+    }
+
+    [Fact]
+    public void AGameResetClearsTheSessionReportAndTheDecisionAwaited()
+    {
+        var f = new HandFixture();
+        ICoachSystem coach = f.Game.GetSystem<ICoachSystem>();
+        play(f, [10, 6], 10, PlayerOpsType.STAND);
+        play(f, [9, 4], 2, PlayerOpsType.STAND);
+        f.Hands.ResetDatas();
+        f.Deal(HandType.DEALER, 10, 10);
+        f.Deal(HandType.PLAYER_MAIN, 10, 6);
+        f.Game.SendCommand(ShowPlayerOpsCmd.Rent(f.Game, HandType.PLAYER_MAIN));
+
+        f.Game.SendEvent(new PostResetGameEvt(1, 0, 2000, ""));
+        decide(f, HandType.PLAYER_MAIN, PlayerOpsType.STAND);
+
+        Assert.Equal((0, 0, 0f), (coach.Decisions, coach.Matched, coach.MatchedShare));
+        Assert.Empty(coach.TopMisplays(5));
+    }
+
     [Fact]
     public void AStandTheTableMakesByItselfIsNoDecision()
     {
@@ -157,6 +225,12 @@ public class CoachSystemTests
                 break;
             case PlayerOpsType.SURRENDER:
                 f.Game.SendEvent(new PlayerSurrenderEndEvt(50, 50, 0, null!));
+                break;
+            case PlayerOpsType.DOUBLE:
+                f.Game.SendEvent(new PlayerDoubleEndEvt(200, 0, new CardData(), hand, null, "", null!));
+                break;
+            case PlayerOpsType.SPLIT:
+                f.Game.SendEvent(new PlayerSplitEndEvt(0, "", new CardData(), "", null));
                 break;
         }
     }

@@ -52,14 +52,14 @@ public class SavedValueRangeTests
     public void ValuesAtTheEdgesOfTheirRangesLoadQuietly()
     {
         using var folder = new TempFolder();
-        File.WriteAllText(folder.File(Const.GAME_SAVE_PATH), """{"Level": {"type": "int", "value": 1000}, "Exp": {"type": "int", "value": 993999}}""");
+        File.WriteAllText(folder.File(Const.GAME_SAVE_PATH), """{"Money": {"type": "long", "value": 0}, "Level": {"type": "int", "value": 1000}, "Exp": {"type": "int", "value": 993999}}""");
         File.WriteAllText(folder.File(Const.SETTINGS_SAVE_PATH), """{"NumOfDecks": {"type": "int", "value": 8}, "CardfrontName": {"type": "string", "value": "cardfront_2"}, "CasinoName": {"type": "string", "value": "Lost City"}}""");
         File.WriteAllText(folder.File(Const.STATIS_SAVE_PATH), """{"win": {"type": "int", "value": 3}, "lose": {"type": "int", "value": 2}, "Streak": {"type": "int", "value": -2}}""");
         using LogCapture capture = Log.Capture();
 
         GameRoot game = TestGame.Create(folder.Path);
 
-        Assert.Equal(["1000", "993999", "8", "cardfront_2", "Lost City", "-2"], new[] { "Level", "Exp", "NumOfDecks", "CardfrontName", "CasinoName", "Streak" }.Select(k => valueOf(game, k)));
+        Assert.Equal(["0", "1000", "993999", "8", "cardfront_2", "Lost City", "-2"], new[] { "Money", "Level", "Exp", "NumOfDecks", "CardfrontName", "CasinoName", "Streak" }.Select(k => valueOf(game, k)));
         Assert.DoesNotContain(capture.Lines(LogLevel.Warning), line => line.Contains("OnInit: Saved", StringComparison.Ordinal) || line.Contains("] Load: ", StringComparison.Ordinal));
     }
 
@@ -111,6 +111,7 @@ public class SavedValueRangeTests
         ISettingsModel settings = game.GetModel<ISettingsModel>();
         return key switch
         {
+            "Money" => player.Money.ToString(System.Globalization.CultureInfo.InvariantCulture),
             "Level" => player.Level.ToString(System.Globalization.CultureInfo.InvariantCulture),
             "Exp" => player.Exp.ToString(System.Globalization.CultureInfo.InvariantCulture),
             "NumOfDecks" => settings.Rules.Value.Decks.ToString(System.Globalization.CultureInfo.InvariantCulture),

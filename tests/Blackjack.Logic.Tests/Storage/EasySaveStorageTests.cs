@@ -38,6 +38,9 @@ public class EasySaveStorageTests
             storage.SaveToFile("lang", LanguageEnum.TraditionalChinese, file);
             storage.SaveToFile("time", time, file);
             storage.SaveToFile("generic", 7, file);
+            storage.SaveToFile("generic long", -3L, file);
+            storage.SaveToFile("generic bool", true, file);
+            storage.SaveToFile("generic string", "Macau", file);
 
             EasySaveStorage again = restart();
             Assert.Equal(-42, again.LoadIntFromFile("i", file, 0));
@@ -49,6 +52,8 @@ public class EasySaveStorageTests
             Assert.Equal(time, loaded);
             Assert.Equal(DateTimeKind.Local, loaded.Kind);
             Assert.Equal(7, again.LoadFromFile("generic", file, 0));
+            Assert.Equal((-3L, true, "Macau"), (again.LoadFromFile("generic long", file, 0L), again.LoadFromFile("generic bool", file, false),
+                again.LoadFromFile("generic string", file, "")));
             Assert.Equal("Lost City \"ü\" \n", again.LoadFromFile("s", file, ""));
         }
     }

@@ -16,6 +16,7 @@ public class JsonFileSaveStoreTests
     {
         { "empty", [] },
         { "truncated", """{"Money": {"type": "long", "va"""u8.ToArray() },
+        { "truncated after a whole key", """{"Money": {"type": "long", "value": 5}, "Level": {"ty"""u8.ToArray() },
         { "binary", [0x00, 0xFF, 0x13, 0x37, 0x89, 0x50, 0x4E, 0x47] },
         { "array", """[1, 2, 3]"""u8.ToArray() },
         { "number", """2000"""u8.ToArray() },
@@ -191,19 +192,81 @@ public class JsonFileSaveStoreTests
         Assert.StartsWith("[JsonFileSaveStore] Save: Can not write ", Assert.Single(capture.Lines(LogLevel.Error)));
     }
 
-    [Fact]
-    public void FileNameThatIsAPathStaysInMemory()
+    [Theory]
+    [InlineData("../escape.es3")]
+    [InlineData("..")]
+    [InlineData(".")]
+    [InlineData("")]
+    [InlineData("saves\\..\\..\\escape.es3")]
+    [InlineData("C:escape.es3")]
+    [InlineData(":escape.es3")]
+    [InlineData("escape\0.es3")]
+    public void FileNameThatIsAPathStaysInMemory(string name)
     {
         // The saves sit one folder down, so an escape would land in this test's own folder, not the shared one.
         using var folder = new TempFolder();
-        var store = new JsonFileSaveStore(System.IO.Path.Combine(folder.Path, "saves"), new ManualWallClock(TestGame.Start));
+        string saves = System.IO.Path.Combine(folder.Path, "saves");
+        var store = new JsonFileSaveStore(saves, new ManualWallClock(TestGame.Start));
         var storage = new EasySaveStorage(store, new EmptyTextResources());
         using LogCapture capture = Log.Capture();
 
-        storage.SaveIntToFile("k", 1, "../escape.es3");
+        storage.SaveIntToFile("k", 1, name);
 
-        Assert.Equal(1, storage.LoadIntFromFile("k", "../escape.es3", 0));
+        Assert.Equal(1, storage.LoadIntFromFile("k", name, 0));
         Assert.Empty(folder.Names());
+        Assert.False(Directory.Exists(saves));
         Assert.Single(capture.Lines(LogLevel.Error));
+    }
+
+    [Fact]
+    public void TheFolderIsMadeByTheFirstSaveOrCommit()
+    {
+        using var folder = new TempFolder();
+        string saves = System.IO.Path.Combine(folder.Path, "saves");
+        var storage = new EasySaveStorage(new JsonFileSaveStore(saves, new ManualWallClock(TestGame.Start)), new EmptyTextResources());
+        Assert.Equal(0, storage.LoadIntFromFile("k", file, 0));
+        Assert.False(Directory.Exists(saves));
+
+        storage.BeginCommit();
+        storage.SaveIntToFile("k", 1, file);
+        storage.SaveIntToFile("k", 2, Const.STATIS_SAVE_PATH);
+        storage.EndCommit();
+        Assert.Equal([file, Const.STATIS_SAVE_PATH], Directory.GetFiles(saves).Select(System.IO.Path.GetFileName).Order(StringComparer.Ordinal));
+
+        string other = System.IO.Path.Combine(folder.Path, "other");
+        var single = new EasySaveStorage(new JsonFileSaveStore(other, new ManualWallClock(TestGame.Start)), new EmptyTextResources());
+        single.SaveIntToFile("k", 1, file);
+        Assert.True(System.IO.File.Exists(System.IO.Path.Combine(other, file)));
+    }
+
+    [Fact]
+    public void AGoodFileReadAfterADamagedOneKeepsNoCopy()
+    {
+        using var fixture = new StorageFixture();
+        System.IO.File.WriteAllText(fixture.File(file), """{"Money": {"type": "long", "value": 5}, "Level": {"type": "int", "value": "3"}}""");
+        System.IO.File.WriteAllText(fixture.File(Const.STATIS_SAVE_PATH), """{"win": {"type": "int", "value": 3}}""");
+        using LogCapture capture = Log.Capture();
+
+        Assert.Equal(5, fixture.Storage.LoadLongFromFile("Money", file, 0));
+        Assert.Equal(3, fixture.Storage.LoadIntFromFile("win", Const.STATIS_SAVE_PATH, 0));
+
+        Assert.Equal([file, "PlayerInfo.es3.corrupt-20250314-150926", Const.STATIS_SAVE_PATH], fixture.Names());
+        Assert.Single(capture.Lines(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void AnEndWithoutABeginIsAnErrorAndLaterCommitsStillHold()
+    {
+        using var fixture = new StorageFixture();
+        using LogCapture capture = Log.Capture();
+
+        fixture.Storage.EndCommit();
+        fixture.Storage.BeginCommit();
+        fixture.Storage.SaveLongToFile("Money", 200, file);
+
+        Assert.Empty(fixture.Names());
+        fixture.Storage.EndCommit();
+        Assert.Equal([file], fixture.Names());
+        Assert.Equal("[JsonFileSaveStore] EndCommit: No commit is open.", Assert.Single(capture.Lines(LogLevel.Error)));
     }
 }

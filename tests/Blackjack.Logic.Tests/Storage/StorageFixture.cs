@@ -21,8 +21,11 @@ public sealed class StorageFixture : IDisposable
 
     public string[] Names() => folder.Names();
 
-    public EasySaveStorage Reopen() =>
-        Storage = new EasySaveStorage(new JsonFileSaveStore(folder.Path, Clock), new ContentTextResourceLoader(folder.Path));
+    public EasySaveStorage Reopen() => Reopen(SaveFileSystem.Real);
+
+    /// <summary>A restart whose store changes the folder through <paramref name="fileSystem"/>.</summary>
+    internal EasySaveStorage Reopen(SaveFileSystem fileSystem) =>
+        Storage = new EasySaveStorage(new JsonFileSaveStore(folder.Path, Clock, fileSystem), new ContentTextResourceLoader(folder.Path));
 
     public void Dispose() => folder.Dispose();
 }

@@ -50,6 +50,52 @@ public class RestartTests
     }
 
     [Fact]
+    public void ASplitWithADoubledHandAndAWonInsuranceReadBackAfterARestartAsTheyWerePlayed()
+    {
+        using var folder = new TempFolder();
+        using (var t = new FlowTable(folder: folder.Path, recordsRounds: true))
+        {
+            t.Table.Driver.LuckyGames = false;
+            // 8s split against the dealer's 10 and 9: the left hand takes a 3 and doubles on a 5 (16),
+            // the right takes a 10 and stands (18); both lose.
+            t.Next(8, 10, 8, 9, 3, 5, 10);
+            t.Decide(SPLIT, DOUBLE, STAND);
+            t.PlayRound();
+            // 18 against the dealer's ace over a ten, insured: the hand is lost, the insurance pays 2 to 1.
+            t.Next(9, 1, 9, 10);
+            t.Policy.Insurance.Enqueue(true);
+            t.PlayRound();
+            // 8s split again, neither doubled: 18 on the left loses, 20 on the right wins.
+            t.Next(8, 10, 8, 9, 10, 2, 10);
+            t.Decide(SPLIT, STAND, HIT, STAND);
+            t.PlayRound();
+        }
+
+        using HeadlessTable restarted = restart(folder.Path);
+        IRoundHistorySystem history = restarted.Registry.GetSystem<IRoundHistorySystem>();
+
+        Assert.Equal(9_700, restarted.Player.Money);
+        RoundRecord split = history.Rounds[0];
+        Assert.Equal((1, 100L, 0L, -300L, 9_700L), (split.Number, split.Stake, split.InsuranceNet, split.Net, split.MoneyAfter));
+        Assert.Equal([10, 9], split.DealerCards.Select(c => c.Point));
+        Assert.Equal(
+            [("8 3 5", 200L, GameResult.LOSE, -200L), ("8 10", 100L, GameResult.LOSE, -100L)],
+            split.Hands.Select(h => (string.Join(' ', h.Cards.Select(c => c.Point)), h.Stake, h.Result, h.Net)));
+
+        RoundRecord insured = history.Rounds[1];
+        Assert.Equal((2, 100L, 100L, 0L, 9_700L), (insured.Number, insured.Stake, insured.InsuranceNet, insured.Net, insured.MoneyAfter));
+        Assert.Equal([1, 10], insured.DealerCards.Select(c => c.Point));
+        HandRecord hand = Assert.Single(insured.Hands);
+        Assert.Equal((100L, GameResult.BJ_LOSE, -100L), (hand.Stake, hand.Result, hand.Net));
+
+        RoundRecord plain = history.Rounds[2];
+        Assert.Equal((3, 100L, 0L, 0L, 9_700L), (plain.Number, plain.Stake, plain.InsuranceNet, plain.Net, plain.MoneyAfter));
+        Assert.Equal(
+            [("8 10", 100L, GameResult.LOSE, -100L), ("8 2 10", 100L, GameResult.WIN, 100L)],
+            plain.Hands.Select(h => (string.Join(' ', h.Cards.Select(c => c.Point)), h.Stake, h.Result, h.Net)));
+    }
+
+    [Fact]
     public void ARoundThatLeavesThePlayerBrokeRestartsWithNoMoneyAndKeepsItsRecord()
     {
         using var folder = new TempFolder();
