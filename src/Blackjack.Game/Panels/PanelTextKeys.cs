@@ -29,7 +29,7 @@ public static class PanelTextKeys
     /// <summary>In the purchase confirmation of a pack that switches interstitial adverts off.</summary>
     public const string STORE_CONFIRM_NO_ADS = "store_confirm_no_ads";
 
-    /// <summary>Under a pack's chips: what else it gives (the bonus over the smallest pack, no adverts).</summary>
+    /// <summary>Under a pack's chips: what else it gives (the bonus over the smallest pack, no adverts); two are formats.</summary>
     public const string SHOP_PACK_CHIPS_ONLY = "shop_pack_chips_only";
     public const string SHOP_PACK_BONUS = "shop_pack_bonus";
     public const string SHOP_PACK_BONUS_NO_ADS = "shop_pack_bonus_no_ads";
@@ -39,11 +39,11 @@ public static class PanelTextKeys
     public static IReadOnlyList<string> ShopPacks { get; } =
         ["shop_pack_1", "shop_pack_2", "shop_pack_3", "shop_pack_4", "shop_pack_5", "shop_pack_6"];
 
+    /// <summary>The fixed labels (no formats).</summary>
     public static IReadOnlyList<string> All { get; } =
     [
         QUIT_TITLE, QUIT_MESSAGE, QUIT_STAKE_LOST, QUIT_YES, QUIT_NO, LEVEL_UP_TITLE, LEVEL_UP_CLAIM, LEVEL_UP_WATCH,
         SHOP_TITLE, SHOP_BUY, SHOP_FREE_OFFER, SHOP_WATCH, SHOP_NO_ADS_LEGEND, .. ShopPacks,
-        SHOP_PACK_CHIPS_ONLY, SHOP_PACK_BONUS, SHOP_PACK_BONUS_NO_ADS, SHOP_PACK_NO_ADS,
         FREE_CHIPS_TITLE, FREE_CHIPS_MESSAGE, AD_PROMO_TITLE, AD_PROMO_OPEN, AD_CLOSE_NO_REWARD, STORE_CONFIRM_NO_ADS,
     ];
 

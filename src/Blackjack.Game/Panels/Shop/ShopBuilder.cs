@@ -19,11 +19,7 @@ public static class ShopBuilder
     public static ShopPanel Build(Node popupCanvas, IArchitecture registry)
     {
         ResourceLoader resources = popupCanvas.Scene.Host.Resources;
-        Node root = WidgetKit.Stretched(popupCanvas, "ShopPanel");
-        WidgetKit.Picture(root, null, Color.Clear, catchesPointer: true);
-        Node body = WidgetKit.Widget(root, "Content", BodyPosition, BodySize);
-        body.AddComponent<CanvasGroup>();
-        WidgetKit.SlicedPicture(body, resources.LoadSprite(PanelArt.Panel), PanelArt.PanelBorder, Color.White);
+        Node body = PopUpFrame.Build(popupCanvas, "ShopPanel", BodyPosition, BodySize, out Node root);
 
         WidgetKit.RibbonTitle(WidgetKit.Widget(body, "Ribbon", RibbonPosition, RibbonSize), registry, PanelTextKeys.SHOP_TITLE);
 
@@ -51,7 +47,6 @@ public static class ShopBuilder
         WidgetKit.LocalizedLabel(WidgetKit.Widget(body, "TxtNotice", NoticePosition, NoticeSize), registry, LocalizationKeys.STORE_VIRTUAL_NOTICE, NoticeFontSize, NoticeColor);
         Button close = WidgetKit.Button(WidgetKit.Widget(body, "BtnClose", ClosePosition, PanelsLayout.CloseSize), resources.LoadSprite(PanelArt.CloseIcon), 0f);
 
-        root.LocalScale = Vector3.Zero;
         panel.Content = body;
         panel.BtnClose = close;
         panel.BtnWatchAD = watch;
