@@ -29,10 +29,17 @@ public static class PanelTextKeys
     /// <summary>In the purchase confirmation of a pack that switches interstitial adverts off.</summary>
     public const string STORE_CONFIRM_NO_ADS = "store_confirm_no_ads";
 
+    /// <summary>Under a pack's chips: what else it gives (the bonus over the smallest pack, no adverts); two are formats.</summary>
+    public const string SHOP_PACK_CHIPS_ONLY = "shop_pack_chips_only";
+    public const string SHOP_PACK_BONUS = "shop_pack_bonus";
+    public const string SHOP_PACK_BONUS_NO_ADS = "shop_pack_bonus_no_ads";
+    public const string SHOP_PACK_NO_ADS = "shop_pack_no_ads";
+
     /// <summary>The names of the coin packs, smallest first, in the order of the store's catalogue.</summary>
     public static IReadOnlyList<string> ShopPacks { get; } =
         ["shop_pack_1", "shop_pack_2", "shop_pack_3", "shop_pack_4", "shop_pack_5", "shop_pack_6"];
 
+    /// <summary>The fixed labels (no formats).</summary>
     public static IReadOnlyList<string> All { get; } =
     [
         QUIT_TITLE, QUIT_MESSAGE, QUIT_STAKE_LOST, QUIT_YES, QUIT_NO, LEVEL_UP_TITLE, LEVEL_UP_CLAIM, LEVEL_UP_WATCH,

@@ -87,6 +87,9 @@ public abstract class PopUp : GeneralPanel, ICanEscapePanel
         return true;
     }
 
+    /// <summary>Makes a button elsewhere (a HUD button) open the pop-up with the button sound.</summary>
+    public void OpensOn(Button button) => button.OnClick.AddListener(() => OpenPopUp(click: true));
+
     /// <summary>Makes a button close the pop-up.</summary>
     protected void ClosesOnClick(Button? button) => button?.OnClick.AddListener(close);
 

@@ -4,6 +4,7 @@ using Blackjack.Game.Panels.Shop;
 using Blackjack.Game.Tests.Panels;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
+using Blackjack.Logic.Services;
 using Blackjack.Logic.Services.Standins;
 
 namespace Blackjack.Game.Tests.Shop;
@@ -74,9 +75,47 @@ public class ShopPanelTests
             items.Select(i => i.ProductID));
         Assert.All(items, i => Assert.Equal(i.ProductID, i.Node.Name));
         // Only the packs that turn adverts off say so.
-        Assert.Equal([false, false, true, true, true, true], items.Select(i => i.Node.Find("NoAds") != null));
+        Assert.Equal([false, false, true, true, true, true], items.Select(i => i.Node.FindDeep("NoAds") != null));
         Assert.Equal("35,000", items[0].Node.Find("TxtMoney")!.GetComponent<Engine.UI.Text>()!.Value);
         Assert.Equal(english["shop_pack_6"], items[5].Node.Find("TxtName")!.GetComponent<Engine.UI.Text>()!.Value);
+    }
+
+    [Fact]
+    public void EachPackSaysWhatItGivesBesideItsChips()
+    {
+        using var table = new ShopTable();
+        IReadOnlyList<ShopItem> items = table.Panels.Shop.ShopItems;
+
+        string[] lines = [.. items.Select(i => i.Node.Find("TxtDetail")!.GetComponent<Engine.UI.Text>()!.Value)];
+
+        Assert.Equal(
+            [
+                english["shop_pack_chips_only"],
+                english["shop_pack_bonus"].Replace("{0}", "71"),
+                english["shop_pack_bonus_no_ads"].Replace("{0}", "156"),
+                english["shop_pack_bonus_no_ads"].Replace("{0}", "327"),
+                english["shop_pack_bonus_no_ads"].Replace("{0}", "498"),
+                english["shop_pack_bonus_no_ads"].Replace("{0}", "668"),
+            ],
+            lines);
+
+        // The line follows the language as the labels do.
+        table.Registry.GetSystem<ILocalizationSystem>().ChangeLanguageTo(LanguageEnum.German);
+        Assert.Equal("+71 % Bonus-Chips", items[1].Node.Find("TxtDetail")!.GetComponent<Engine.UI.Text>()!.Value);
+    }
+
+    [Theory]
+    // Chips per dollar against the smallest pack's 10 a dollar; rounded down, never below nothing.
+    [InlineData(100, 10f, 0)]
+    [InlineData(199, 10f, 99)]
+    [InlineData(200, 10f, 100)]
+    [InlineData(50, 10f, 0)]
+    [InlineData(100, 0f, 0)]
+    public void APacksBonusIsItsExtraChipsForTheMoneyOverTheSmallestPack(long money, float cost, int expected)
+    {
+        var smallest = new ProductItem("small", 10f, 100, false);
+
+        Assert.Equal(expected, PackDetail.Bonus(new ProductItem("pack", cost, money, false), smallest));
     }
 
     [Theory]

@@ -17,11 +17,7 @@ public static class FreeChipsBuilder
     public static WantFreeChipPanel Build(Node popupCanvas, IArchitecture registry)
     {
         ResourceLoader resources = popupCanvas.Scene.Host.Resources;
-        Node root = WidgetKit.Stretched(popupCanvas, "WantFreeChipPanel");
-        WidgetKit.Picture(root, null, Color.Clear, catchesPointer: true);
-        Node body = WidgetKit.Widget(root, "Content", BodyPosition, BodySize);
-        body.AddComponent<CanvasGroup>();
-        WidgetKit.SlicedPicture(body, resources.LoadSprite(PanelArt.Panel), PanelArt.PanelBorder, Color.White);
+        Node body = PopUpFrame.Build(popupCanvas, "WantFreeChipPanel", BodyPosition, BodySize, out Node root);
 
         WidgetKit.Picture(WidgetKit.Widget(body, "Rays", RaysPosition, RaysSize), resources.LoadSprite(PanelArt.Rays), Color.White);
         WidgetKit.RibbonTitle(WidgetKit.Widget(body, "Ribbon", RibbonPosition, RibbonSize), registry, PanelTextKeys.FREE_CHIPS_TITLE);
@@ -36,7 +32,6 @@ public static class FreeChipsBuilder
         WidgetKit.LocalizedLabel(WidgetKit.Widget(watchNode, "Label", WatchLabelPosition, WatchLabelSize), registry, PanelTextKeys.SHOP_WATCH, WatchFontSize, PanelsLayout.ButtonText);
         Button close = WidgetKit.Button(WidgetKit.Widget(body, "BtnClose", ClosePosition, PanelsLayout.CloseSize), resources.LoadSprite(PanelArt.CloseIcon), 0f);
 
-        root.LocalScale = Vector3.Zero;
         WantFreeChipPanel panel = root.AddComponent<WantFreeChipPanel>();
         panel.Content = body;
         panel.BtnWatch = watch;

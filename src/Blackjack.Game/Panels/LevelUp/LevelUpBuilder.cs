@@ -16,11 +16,7 @@ public static class LevelUpBuilder
     public static LevelUpPanel Build(Node popupCanvas, IArchitecture registry)
     {
         ResourceLoader resources = popupCanvas.Scene.Host.Resources;
-        Node root = WidgetKit.Stretched(popupCanvas, "LevelUpPanel");
-        WidgetKit.Picture(root, null, Color.Clear, catchesPointer: true);
-        Node body = WidgetKit.Widget(root, "Content", LevelUpBodyPosition, LevelUpBodySize);
-        body.AddComponent<CanvasGroup>();
-        WidgetKit.SlicedPicture(body, resources.LoadSprite(PanelArt.Panel), PanelArt.PanelBorder, Color.White);
+        Node body = PopUpFrame.Build(popupCanvas, "LevelUpPanel", LevelUpBodyPosition, LevelUpBodySize, out Node root);
 
         WidgetKit.Picture(WidgetKit.Widget(body, "Rays", LevelUpRaysPosition, LevelUpRaysSize), resources.LoadSprite(PanelArt.Rays), Color.White);
         WidgetKit.RibbonTitle(WidgetKit.Widget(body, "Ribbon", LevelUpRibbonPosition, LevelUpRibbonSize), registry, PanelTextKeys.LEVEL_UP_TITLE);
@@ -52,7 +48,6 @@ public static class LevelUpBuilder
 
         Button close = WidgetKit.Button(WidgetKit.Widget(body, "BtnClose", LevelUpClosePosition, CloseSize), resources.LoadSprite(PanelArt.CloseIcon), 0f);
 
-        root.LocalScale = Vector3.Zero;
         root.AddComponent<FocusScope>().EnterPresses = claim;
         LevelUpPanel panel = root.AddComponent<LevelUpPanel>();
         panel.Content = body;

@@ -16,11 +16,7 @@ public static class PurchaseBuilder
     public static PurchaseDialog Build(Node popupCanvas, IArchitecture registry, WindowPurchaseConfirmation? port)
     {
         ResourceLoader resources = popupCanvas.Scene.Host.Resources;
-        Node root = WidgetKit.Stretched(popupCanvas, "PurchaseDialog");
-        WidgetKit.Picture(root, null, Color.Clear, catchesPointer: true);
-        Node body = WidgetKit.Widget(root, "Content", BodyPosition, BodySize);
-        body.AddComponent<CanvasGroup>();
-        WidgetKit.SlicedPicture(body, resources.LoadSprite(PanelArt.Panel), PanelArt.PanelBorder, Color.White);
+        Node body = PopUpFrame.Build(popupCanvas, "PurchaseDialog", BodyPosition, BodySize, out Node root);
 
         WidgetKit.LocalizedLabel(WidgetKit.Widget(body, "TxtTitle", TitlePosition, TitleSize), registry, LocalizationKeys.STORE_CONFIRM_TITLE, TitleFontSize, PanelsLayout.Gold, wrap: false);
         WidgetKit.Picture(WidgetKit.Widget(body, "Rays", RaysPosition, RaysSize), resources.LoadSprite(PanelArt.Rays), Color.White);
@@ -34,7 +30,6 @@ public static class PurchaseBuilder
         Button cancel = textButton(body, "BtnCancel", CancelPosition, resources.LoadSprite(PanelArt.Button("Red")), registry, LocalizationKeys.STORE_CONFIRM_CANCEL);
         Button buy = textButton(body, "BtnBuy", BuyPosition, resources.LoadSprite(PanelArt.Button("Green")), registry, LocalizationKeys.STORE_CONFIRM_BUY);
 
-        root.LocalScale = Vector3.Zero;
         PurchaseDialog dialog = root.AddComponent<PurchaseDialog>();
         dialog.Registry = registry;
         dialog.Port = port;

@@ -35,18 +35,6 @@ public static class SettingsBuilder
         return controller;
     }
 
-    /// <summary>A full-screen pop-up root with its mask and a body on the panel skin; returns the body.</summary>
-    internal static Node PopUp(Node popupCanvas, string name, Vector2 position, Vector2 size, out Node root)
-    {
-        root = WidgetKit.Stretched(popupCanvas, name);
-        WidgetKit.Picture(root, null, Color.Clear, catchesPointer: true);
-        Node body = WidgetKit.Widget(root, "Content", position, size);
-        body.AddComponent<CanvasGroup>();
-        WidgetKit.SlicedPicture(body, popupCanvas.Scene.Host.Resources.LoadSprite(PanelArt.Panel), PanelArt.PanelBorder, Color.White);
-        root.LocalScale = Vector3.Zero;
-        return body;
-    }
-
     /// <summary>A localised one-line label that shrinks to its width for long translations.</summary>
     internal static Text FittedLabel(Node node, IArchitecture registry, string txtKey, float fontSize, Color color, FitGroup? group = null)
     {
@@ -67,7 +55,7 @@ public static class SettingsBuilder
     private static SettingsPanel buildSettings(Node popupCanvas, IArchitecture registry)
     {
         ResourceLoader resources = popupCanvas.Scene.Host.Resources;
-        Node body = PopUp(popupCanvas, "SettingsPanel", BodyPosition, BodySize, out Node root);
+        Node body = PopUpFrame.Build(popupCanvas, "SettingsPanel", BodyPosition, BodySize, out Node root);
         FittedLabel(WidgetKit.Widget(body, "TxtTitle", TitlePosition, TitleSize), registry, SettingsTextKeys.SETTINGS_TITLE, TitleFontSize, PanelsLayout.Gold);
         Button close = WidgetKit.Button(WidgetKit.Widget(body, "BtnClose", ClosePosition, PanelsLayout.CloseSize), resources.LoadSprite(PanelArt.CloseIcon), 0f);
 

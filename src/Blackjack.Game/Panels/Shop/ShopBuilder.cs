@@ -7,6 +7,7 @@ using Blackjack.Framework;
 using Blackjack.Game.Widgets;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
+using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Services;
 using static Blackjack.Game.Panels.Shop.ShopLayout;
 
@@ -18,11 +19,7 @@ public static class ShopBuilder
     public static ShopPanel Build(Node popupCanvas, IArchitecture registry)
     {
         ResourceLoader resources = popupCanvas.Scene.Host.Resources;
-        Node root = WidgetKit.Stretched(popupCanvas, "ShopPanel");
-        WidgetKit.Picture(root, null, Color.Clear, catchesPointer: true);
-        Node body = WidgetKit.Widget(root, "Content", BodyPosition, BodySize);
-        body.AddComponent<CanvasGroup>();
-        WidgetKit.SlicedPicture(body, resources.LoadSprite(PanelArt.Panel), PanelArt.PanelBorder, Color.White);
+        Node body = PopUpFrame.Build(popupCanvas, "ShopPanel", BodyPosition, BodySize, out Node root);
 
         WidgetKit.RibbonTitle(WidgetKit.Widget(body, "Ribbon", RibbonPosition, RibbonSize), registry, PanelTextKeys.SHOP_TITLE);
 
@@ -30,20 +27,26 @@ public static class ShopBuilder
         Node legend = WidgetKit.Widget(body, "NoAdsLegend", LegendPosition, LegendSize);
         WidgetKit.Picture(WidgetKit.Widget(legend, "Badge", LegendBadgePosition, BadgeSize), resources.LoadSprite(PanelArt.NoAdsBadge), Color.White);
         WidgetKit.LocalizedLabel(WidgetKit.Widget(legend, "TxtLegend", LegendTextPosition, LegendTextSize), registry, PanelTextKeys.SHOP_NO_ADS_LEGEND, LegendFontSize, PanelsLayout.Ivory);
-        Node items = WidgetKit.Stretched(body, "Items");
+        Node items = WidgetKit.Widget(body, "Items", GridPosition, GridSize);
+        GridLayout grid = items.AddComponent<GridLayout>();
+        grid.Columns = Columns;
+        grid.CellSize = CellSize;
+        grid.Spacing = CellSpacing;
         int index = 0;
+        ProductItem? smallest = null;
         foreach (ProductItem product in registry.GetModel<IIAPProductModel>().ProductItemMap.Values)
         {
-            panel.AddItem(pack(items, registry, resources, product, index));
+            smallest ??= product;
+            panel.AddItem(pack(items, registry, resources, product, PackDetail.Bonus(product, smallest), index));
             index++;
         }
+        grid.Arrange();
 
         // Without adverts the shop offers only what can work: the packs.
         Button? watch = registry.GetSystem<IADSystem>().OffersRewardAD ? offer(body, registry, resources) : null;
         WidgetKit.LocalizedLabel(WidgetKit.Widget(body, "TxtNotice", NoticePosition, NoticeSize), registry, LocalizationKeys.STORE_VIRTUAL_NOTICE, NoticeFontSize, NoticeColor);
         Button close = WidgetKit.Button(WidgetKit.Widget(body, "BtnClose", ClosePosition, PanelsLayout.CloseSize), resources.LoadSprite(PanelArt.CloseIcon), 0f);
 
-        root.LocalScale = Vector3.Zero;
         panel.Content = body;
         panel.BtnClose = close;
         panel.BtnWatchAD = watch;
@@ -51,23 +54,30 @@ public static class ShopBuilder
         return panel;
     }
 
-    /// <summary>A pack's cell, named after its product: name, picture, the no-ads badge when it has one, chips and a buy button.</summary>
-    private static ShopItem pack(Node items, IArchitecture registry, ResourceLoader resources, ProductItem product, int index)
+    /// <summary>A pack's cell, named after its product: name, picture with the no-ads badge when it has one, chips, what else it gives and a buy button.</summary>
+    private static ShopItem pack(Node items, IArchitecture registry, ResourceLoader resources, ProductItem product, int bonusPercent, int index)
     {
-        Node cell = WidgetKit.Widget(items, product.ProductID, Cell(index), CellSize);
+        Node cell = WidgetKit.Widget(items, product.ProductID, Vector2.Zero, CellSize);
         WidgetKit.SlicedPicture(cell, resources.LoadSprite(PanelArt.Card), PanelArt.ButtonBorder, Color.White);
-        WidgetKit.LocalizedLabel(WidgetKit.Widget(cell, "TxtName", PackNamePosition, PackNameSize), registry, PanelTextKeys.ShopPack(index), PackNameFontSize, PanelsLayout.Ivory, wrap: false);
-        WidgetKit.Picture(WidgetKit.Widget(cell, "Picture", PackPicturePosition, PackPictureSize), resources.LoadSprite(PanelArt.ShopPack(index)), Color.White);
+        VerticalStack column = cell.AddComponent<VerticalStack>();
+        column.AlignY = LayoutAlign.Start;
+        column.Padding = new Padding(0f, 0f, CellTopPadding, 0f);
+        column.Spacing = CellSpacingY;
+        WidgetKit.LocalizedLabel(WidgetKit.Widget(cell, "TxtName", Vector2.Zero, PackNameSize), registry, PanelTextKeys.ShopPack(index), PackNameFontSize, PanelsLayout.Ivory, wrap: false);
+        Node picture = WidgetKit.Widget(cell, "Picture", Vector2.Zero, PackPictureSize);
+        WidgetKit.Picture(picture, resources.LoadSprite(PanelArt.ShopPack(index)), Color.White);
         if (product.IsADFree)
         {
-            WidgetKit.Picture(WidgetKit.Widget(cell, "NoAds", BadgePosition, BadgeSize), resources.LoadSprite(PanelArt.NoAdsBadge), Color.White);
+            WidgetKit.Picture(WidgetKit.Widget(picture, "NoAds", BadgePosition, BadgeSize), resources.LoadSprite(PanelArt.NoAdsBadge), Color.White);
         }
-        Text amount = WidgetKit.Label(WidgetKit.Widget(cell, "TxtMoney", AmountPosition, AmountSize), AmountFontSize, PanelsLayout.Gold, wrap: false);
+        Text amount = WidgetKit.Label(WidgetKit.Widget(cell, "TxtMoney", Vector2.Zero, AmountSize), AmountFontSize, PanelsLayout.Gold, wrap: false);
         amount.Value = MoneyStringUtil.GetMoneyString(product.Money);
-
-        Node buyNode = WidgetKit.Widget(cell, "BtnBuy", BuyPosition, BuySize);
-        Button buy = WidgetKit.Button(buyNode, resources.LoadSprite(PanelArt.Button("Green")), PanelArt.ButtonBorder);
-        WidgetKit.LocalizedLabel(WidgetKit.Widget(buyNode, "Label", PanelsLayout.ButtonLabelOffset, BuyLabelSize), registry, PanelTextKeys.SHOP_BUY, BuyFontSize, PanelsLayout.ButtonText, wrap: false);
+        Node detail = WidgetKit.Widget(cell, "TxtDetail", Vector2.Zero, DetailSize);
+        WidgetKit.Label(detail, DetailFontSize, PanelsLayout.Ivory, TextAlignment.MiddleCenter, wrap: false);
+        detail.AddComponent<FitToWidth>();
+        detail.AddComponent(new PackDetail { Registry = registry, BonusPercent = bonusPercent, IsADFree = product.IsADFree });
+        Button buy = PopUpFrame.TextButton(cell, "BtnBuy", BuySize, UiPaths.GreenButton, registry, PanelTextKeys.SHOP_BUY, BuyLabelInset, BuyFontSize);
+        column.Arrange();
 
         ShopItem item = cell.AddComponent<ShopItem>();
         item.BtnBuy = buy;

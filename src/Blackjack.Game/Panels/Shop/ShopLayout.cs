@@ -18,28 +18,30 @@ public static class ShopLayout
 
     public static readonly Vector2 ClosePosition = new(435f, 680f);
 
-    // The grid of packs.
+    // The grid of packs, two to a row, between the legend and the advert offer.
     public const int Columns = 2;
-    public static readonly Vector2 FirstCellPosition = new(-230f, 395f);
-    public static readonly Vector2 CellStep = new(460f, -410f);
+    public static readonly Vector2 GridPosition = new(0f, -15f);
+    public static readonly Vector2 GridSize = new(900f, 1220f);
     public static readonly Vector2 CellSize = new(440f, 400f);
+    public static readonly Vector2 CellSpacing = new(20f, 10f);
 
-    // Inside a pack's cell, from its centre.
-    public static readonly Vector2 PackNamePosition = new(0f, 160f);
-    public static readonly Vector2 PackNameSize = new(410f, 56f);
+    // A pack's cell, top to bottom: name, picture, chips, what else it gives, buy.
+    public const float CellTopPadding = 12f;
+    public const float CellSpacingY = 2f;
+    public static readonly Vector2 PackNameSize = new(410f, 50f);
     public const float PackNameFontSize = 34f;
-    public static readonly Vector2 PackPicturePosition = new(0f, 56f);
-    public static readonly Vector2 PackPictureSize = new(190f, 190f);
-    /// <summary>The no-ads badge, at the picture's top corner, in its art's proportions.</summary>
-    public static readonly Vector2 BadgePosition = new(135f, 110f);
+    public static readonly Vector2 PackPictureSize = new(160f, 160f);
+
+    /// <summary>The no-ads badge on the picture's top corner, from the picture's centre, in its art's proportions.</summary>
+    public static readonly Vector2 BadgePosition = new(135f, 54f);
     public static readonly Vector2 BadgeSize = new(150f, 60f);
-    public static readonly Vector2 AmountPosition = new(0f, -65f);
-    public static readonly Vector2 AmountSize = new(410f, 70f);
-    public const float AmountFontSize = 52f;
-    public static readonly Vector2 BuyPosition = new(0f, -145f);
-    public static readonly Vector2 BuySize = new(300f, 96f);
-    public static readonly Vector2 BuyLabelSize = new(260f, 76f);
-    public const float BuyFontSize = 42f;
+    public static readonly Vector2 AmountSize = new(410f, 50f);
+    public const float AmountFontSize = 46f;
+    public static readonly Vector2 DetailSize = new(410f, 32f);
+    public const float DetailFontSize = 26f;
+    public static readonly Vector2 BuySize = new(300f, 84f);
+    public static readonly Vector2 BuyLabelInset = new(40f, 18f);
+    public const float BuyFontSize = 40f;
 
     // The advert offer under the grid.
     public static readonly Vector2 OfferPosition = new(0f, -705f);
@@ -73,8 +75,4 @@ public static class ShopLayout
     public static readonly Vector2 LegendTextSize = new(600f, 80f);
     public const float LegendFontSize = 28f;
     public static readonly Color NoticeColor = new(0.98f, 0.95f, 0.86f, 0.75f);
-
-    /// <summary>The centre of the cell at a place of the grid.</summary>
-    public static Vector2 Cell(int index) =>
-        FirstCellPosition + new Vector2(index % Columns * CellStep.X, index / Columns * CellStep.Y);
 }

@@ -18,11 +18,7 @@ public static class StatisticsBuilder
     public static StatisticsPanel Build(Node popupCanvas, IArchitecture registry)
     {
         ResourceLoader resources = popupCanvas.Scene.Host.Resources;
-        Node root = WidgetKit.Stretched(popupCanvas, "StatisticsPanel");
-        WidgetKit.Picture(root, null, Color.Clear, catchesPointer: true);
-        Node body = WidgetKit.Widget(root, "Content", BodyPosition, BodySize);
-        body.AddComponent<CanvasGroup>();
-        WidgetKit.SlicedPicture(body, resources.LoadSprite(PanelArt.Panel), PanelArt.PanelBorder, Color.White);
+        Node body = PopUpFrame.Build(popupCanvas, "StatisticsPanel", BodyPosition, BodySize, out Node root);
         WidgetKit.LocalizedLabel(WidgetKit.Widget(body, "TxtTitle", TitlePosition, TitleSize), registry, StatisticsTextKeys.TITLE, TitleFontSize, PanelsLayout.Gold);
         Button close = WidgetKit.Button(WidgetKit.Widget(body, "BtnClose", ClosePosition, PanelsLayout.CloseSize), resources.LoadSprite(PanelArt.CloseIcon), 0f);
 
@@ -41,7 +37,6 @@ public static class StatisticsBuilder
         HistoryPage history = HistoryPage.Build(pages[1], registry);
         CoachReportPage report = CoachReportPage.Build(pages[2], registry);
 
-        root.LocalScale = Vector3.Zero;
         var panel = new StatisticsPanel
         {
             Registry = registry,

@@ -1,11 +1,9 @@
 using Blackjack.Engine.Render;
 using Blackjack.Engine.Scene;
-using Blackjack.Engine.Tween;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
 using Blackjack.Logic.History;
 using Blackjack.Logic.Models;
-using Blackjack.Logic.Panels;
 using Blackjack.Logic.Services;
 
 namespace Blackjack.Game.Panels.Statistics;
@@ -15,30 +13,10 @@ namespace Blackjack.Game.Panels.Statistics;
 /// the coach's session report. It opens on the summary; a round that settles meanwhile shows at once.
 /// The table takes no taps while it is open, and gets back what it had.
 /// </summary>
-public sealed class StatisticsPanel : GeneralPanel, ICanEscapePanel
+public sealed class StatisticsPanel : PopUp
 {
     private static readonly Color chosenTab = Color.White;
     private static readonly Color otherTab = new(0.55f, 0.55f, 0.62f, 1f);
-
-    private readonly Action onShown;
-    private readonly Action onHidden;
-    private IEscapePanelSystem escapePanelSystem = null!;
-    private IAudioSystem audioSystem = null!;
-    private readonly PopUpTapsHold tableTaps = new();
-    private IArchitecture registry = null!;
-
-    public StatisticsPanel()
-    {
-        onShown = () => IsBusy = false;
-        onHidden = () =>
-        {
-            tableTaps.Release();
-            escapePanelSystem.RemoveTopPanel(this);
-            IsBusy = false;
-        };
-    }
-
-    public IArchitecture? Registry { get; set; }
 
     public required Button BtnClose { get; init; }
 
@@ -53,12 +31,8 @@ public sealed class StatisticsPanel : GeneralPanel, ICanEscapePanel
 
     public required CoachReportPage Report { get; init; }
 
-    public bool IsBusy { get; set; }
-
     /// <summary>0 summary, 1 history, 2 coach.</summary>
     public int CurrentPage { get; private set; }
-
-    public void OnEscape() => close();
 
     /// <summary>Shows a page and reads what it shows afresh.</summary>
     public void ShowPage(int page)
@@ -78,55 +52,26 @@ public sealed class StatisticsPanel : GeneralPanel, ICanEscapePanel
     protected override void Awake()
     {
         base.Awake();
-        registry = RegistryGuard.Require(Registry, this);
-        escapePanelSystem = registry.GetSystem<IEscapePanelSystem>();
-        audioSystem = registry.GetSystem<IAudioSystem>();
-        BtnClose.OnClick.AddListener(close);
+        IArchitecture registry = Architecture;
+        ClosesOnClick(BtnClose);
         for (int i = 0; i < Tabs.Length; i++)
         {
             int page = i;
             Tabs[i].OnClick.AddListener(() => choose(page));
         }
-        AddUnRegister(registry.RegisterEvent<ShowStatisticsEvt>(_ => open()));
+        AddUnRegister(registry.RegisterEvent<ShowStatisticsEvt>(_ => OpenPopUp()));
         AddUnRegister(registry.RegisterEvent<RoundRecordedEvt>(_ => refreshIfShown()));
         AddUnRegister(registry.RegisterEvent<RoundHistoryResetEvt>(_ => refreshIfShown()));
         // The texts built from formats (rounds, stakes, results, the coach's hands) follow a language change too.
         AddUnRegister(registry.RegisterEvent<ChangeLanguageEvt>(_ => refreshIfShown()));
     }
 
-    /// <summary>After the tweens, so nothing the table opened underneath is ever seen by a tap.</summary>
-    protected override void LateUpdate() => tableTaps.Relock();
-
-    protected override void OnDestroy() => tableTaps.Forget();
-
-    private void open()
-    {
-        if (IsBusy || IsShow)
-        {
-            return;
-        }
-        IsBusy = true;
-        escapePanelSystem.AddPanel(this);
-        tableTaps.Hold(registry);
-        ShowPage(0);
-        Tweens.Sequence().Append(ShowPanelAnim()).OnComplete(onShown);
-    }
+    protected override void OnOpening() => ShowPage(0);
 
     private void choose(int page)
     {
-        audioSystem.PlayUIBtn();
+        Sounds.PlayUIBtn();
         ShowPage(page);
-    }
-
-    private void close()
-    {
-        if (IsBusy || !IsShow)
-        {
-            return;
-        }
-        audioSystem.PlayUIBtn();
-        IsBusy = true;
-        Tweens.Sequence().Append(HidePanelAnim()).OnComplete(onHidden);
     }
 
     private void refreshIfShown()

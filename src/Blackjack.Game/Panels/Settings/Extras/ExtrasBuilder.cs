@@ -17,7 +17,7 @@ public static class ExtrasBuilder
     public static ExtrasPanel Build(Node popupCanvas, IArchitecture registry)
     {
         ResourceLoader resources = popupCanvas.Scene.Host.Resources;
-        Node body = SettingsBuilder.PopUp(popupCanvas, "ExtrasPanel", ExtrasBodyPosition, ExtrasBodySize, out Node root);
+        Node body = PopUpFrame.Build(popupCanvas, "ExtrasPanel", ExtrasBodyPosition, ExtrasBodySize, out Node root);
         SettingsBuilder.FittedLabel(WidgetKit.Widget(body, "TxtTitle", ExtrasTitlePosition, TitleSize), registry, SettingsTextKeys.EXTRAS, TitleFontSize, PanelsLayout.Gold);
         Button close = WidgetKit.Button(WidgetKit.Widget(body, "BtnClose", ExtrasClosePosition, PanelsLayout.CloseSize), resources.LoadSprite(PanelArt.CloseIcon), 0f);
 

@@ -27,7 +27,7 @@ public static class LanguageBuilder
     public static LanguagePanel Build(Node popupCanvas, IArchitecture registry)
     {
         ResourceLoader resources = popupCanvas.Scene.Host.Resources;
-        Node body = SettingsBuilder.PopUp(popupCanvas, "LanguagePanel", LanguageBodyPosition, LanguageBodySize, out Node root);
+        Node body = PopUpFrame.Build(popupCanvas, "LanguagePanel", LanguageBodyPosition, LanguageBodySize, out Node root);
         SettingsBuilder.FittedLabel(WidgetKit.Widget(body, "TxtTitle", LanguageTitlePosition, TitleSize), registry, SettingsTextKeys.LANGUAGE_TITLE, TitleFontSize, PanelsLayout.Gold);
         Button close = WidgetKit.Button(WidgetKit.Widget(body, "BtnClose", LanguageClosePosition, PanelsLayout.CloseSize), resources.LoadSprite(PanelArt.CloseIcon), 0f);
 

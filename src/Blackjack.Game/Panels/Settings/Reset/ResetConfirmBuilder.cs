@@ -14,7 +14,7 @@ public static class ResetConfirmBuilder
     public static ResetConfirmPanel Build(Node popupCanvas, IArchitecture registry)
     {
         ResourceLoader resources = popupCanvas.Scene.Host.Resources;
-        Node body = SettingsBuilder.PopUp(popupCanvas, "ResetConfirmPanel", ResetBodyPosition, ResetBodySize, out Node root);
+        Node body = PopUpFrame.Build(popupCanvas, "ResetConfirmPanel", ResetBodyPosition, ResetBodySize, out Node root);
         SettingsBuilder.FittedLabel(WidgetKit.Widget(body, "TxtTitle", ResetTitlePosition, ResetTitleSize), registry, SettingsTextKeys.RESET_TITLE, PanelsLayout.QuitTitleFontSize, PanelsLayout.Gold);
         WidgetKit.LocalizedLabel(WidgetKit.Widget(body, "TxtMessage", ResetMessagePosition, ResetMessageSize), registry, SettingsTextKeys.RESET_MESSAGE, ResetMessageFontSize, PanelsLayout.Ivory);
         Button cancel = SettingsBuilder.TextButton(body, "BtnCancel", ResetCancelPosition, ResetButtonSize, resources.LoadSprite(PanelArt.Button(UiPaths.GreenButton)), registry, SettingsTextKeys.RESET_CANCEL, PanelsLayout.ButtonFontSize);
