@@ -52,7 +52,7 @@ public sealed class DesktopOptions
     /// <summary>The monkey's seed; null draws a new one.</summary>
     public ulong? Seed { get; private init; }
 
-    /// <summary>The pop-up to open once the table has settled ("map", "shop", "settings"); null for none.</summary>
+    /// <summary>The pop-up to open once the table has settled (one of <c>PanelOpener.Names</c>); null for none.</summary>
     public string? Open { get; private init; }
 
     public bool Help { get; private init; }

@@ -14,7 +14,7 @@ namespace Blackjack.Desktop.Diagnostics;
 internal sealed class PanelOpener : IFrameObserver
 {
     /// <summary>The panels it can open, as the option names them.</summary>
-    public static readonly string[] Names = ["map", "shop", "settings", "statistics", "rules", "keys", "quit"];
+    public static readonly string[] Names = ["map", "shop", "settings", "statistics", "rules", "keys", "quit", "chart", "drill"];
     private readonly string panel;
     private readonly TableWatch table;
     private readonly TableProbe probe;
@@ -86,6 +86,9 @@ internal sealed class PanelOpener : IFrameObserver
         "rules" => Key.F1,
         "keys" => Key.Question,
         "quit" => Key.Escape,
+        // The trainer's cards open only while switched on in the settings.
+        "chart" => Key.C,
+        "drill" => Key.L,
         _ => null,
     };
 }
