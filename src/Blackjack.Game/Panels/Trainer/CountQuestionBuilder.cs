@@ -28,7 +28,7 @@ public static class CountQuestionBuilder
 
         Sprite pill = resources.LoadSprite(TableUiArt.Pill);
         Sprite stepSkin = resources.LoadSprite(PanelArt.Button(UiPaths.BlueButton));
-        Button down = step(body, registry, "BtnDown", -StepPitch, stepSkin, "-", Key.Down, "Down", pill);
+        Button down = step(body, registry, "BtnDown", -StepPitch, stepSkin, "\u2013", Key.Down, "Down", pill);
         Button up = step(body, registry, "BtnUp", StepPitch, stepSkin, "+", Key.Up, "Up", pill);
         Text guess = WidgetKit.Label(WidgetKit.Widget(body, "TxtGuess", new Vector2(0f, StepperY), GuessSize), GuessFontSize, PanelsLayout.Gold, wrap: false);
         Text result = InfoCardBuilder.FittedLabel(WidgetKit.Widget(body, "TxtResult", ResultPosition, ResultSize), ResultFontSize, PanelsLayout.Ivory, TextAlignment.MiddleCenter);
@@ -55,9 +55,8 @@ public static class CountQuestionBuilder
 
     private static Button step(Node body, IArchitecture registry, string name, float x, Sprite skin, string sign, Key key, string cap, Sprite pill)
     {
-        Node node = WidgetKit.Widget(body, name, new Vector2(x, StepperY), StepSize);
-        Button button = WidgetKit.Button(node, skin, PanelArt.ButtonBorder);
-        WidgetKit.Label(WidgetKit.Widget(node, "Label", PanelsLayout.ButtonLabelOffset, StepSize), StepFontSize, PanelsLayout.ButtonText, wrap: false).Value = sign;
+        Button button = WidgetKit.Button(body, name, new Vector2(x, StepperY), StepSize, skin);
+        WidgetKit.Label(WidgetKit.Widget(button.Node, "Label", PanelsLayout.ButtonLabelOffset, StepSize), StepFontSize, PanelsLayout.ButtonText, wrap: false).Value = sign;
         WidgetKit.Shortcut(button, registry, key, cap, pill);
         return button;
     }

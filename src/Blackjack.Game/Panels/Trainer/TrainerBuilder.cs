@@ -31,7 +31,7 @@ public static class TrainerBuilder
         Button btnChart = button(canvas, registry, resources, skin, pill, "BtnChart", ChartButtonPosition, IconPaths.StrategyChart, Key.C, "C");
         Button btnDrill = button(canvas, registry, resources, skin, pill, "BtnDrill", DrillButtonPosition, IconPaths.Drill, Key.L, "L");
         Button btnCount = button(canvas, registry, resources, skin, pill, "BtnCount", CountButtonPosition, IconPaths.Count, Key.K, "K");
-        CountPlate count = countPlate(canvas, registry, pill);
+        CountPlate count = countPlate(canvas, registry);
         var bar = new TrainerBar
         {
             Registry = registry,
@@ -53,10 +53,11 @@ public static class TrainerBuilder
         return button;
     }
 
-    private static CountPlate countPlate(Node canvas, IArchitecture registry, Sprite pill)
+    private static CountPlate countPlate(Node canvas, IArchitecture registry)
     {
         Node plate = WidgetKit.Widget(canvas, "CountPlate", BarAnchor, CountPlatePosition, CountPlateSize);
-        WidgetKit.Pill(plate, pill, CountPlateColor);
+        // A plain plate, as the round log's under it: a pill's round ends would cut into the lines.
+        WidgetKit.Picture(plate, null, CountPlateColor);
         Text running = countLine(plate, registry, "Running", CountLineRise, K.COUNT_RUNNING);
         Text trueCount = countLine(plate, registry, "True", -CountLineRise, K.COUNT_TRUE);
         var count = new CountPlate { Registry = registry, Plate = plate, TxtRunning = running, TxtTrue = trueCount };

@@ -18,14 +18,14 @@ public static class TrainerLayout
     public static readonly Vector2 CountButtonPosition = new(62f, 200f);
 
     // The count, shown on demand just above the round log.
-    public static readonly Vector2 CountPlatePosition = new(112f, 86f);
-    public static readonly Vector2 CountPlateSize = new(208f, 104f);
+    public static readonly Vector2 CountPlatePosition = new(112f, 92f);
+    public static readonly Vector2 CountPlateSize = new(208f, 116f);
     public static readonly Color CountPlateColor = new(0.04f, 0.03f, 0.06f, 0.72f);
-    public static readonly Vector2 CountLabelSize = new(128f, 44f);
-    public static readonly Vector2 CountValueSize = new(64f, 44f);
-    public const float CountLabelFontSize = 24f;
-    public const float CountValueFontSize = 32f;
-    public const float CountLineRise = 24f;
+    public static readonly Vector2 CountLabelSize = new(108f, 50f);
+    public static readonly Vector2 CountValueSize = new(80f, 50f);
+    public const float CountLabelFontSize = 28f;
+    public const float CountValueFontSize = 40f;
+    public const float CountLineRise = 27f;
 
     // The chart: three pages behind tabs, the up cards across, a legend under the grid.
     public static readonly Vector2 RulesLinePosition = new(0f, 570f);
@@ -97,7 +97,7 @@ public static class TrainerLayout
     public static readonly Vector2 StepSize = new(130f, 116f);
     public static readonly Vector2 GuessSize = new(240f, 120f);
     public const float GuessFontSize = 84f;
-    public const float StepFontSize = 64f;
+    public const float StepFontSize = 80f;
     public static readonly Vector2 ResultPosition = new(0f, -104f);
     public static readonly Vector2 ResultSize = new(780f, 56f);
     public static readonly Vector2 SessionPosition = new(0f, -160f);

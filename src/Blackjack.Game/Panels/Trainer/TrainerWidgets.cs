@@ -12,9 +12,8 @@ public static class TrainerWidgets
 {
     public static Button TextButton(Node parent, IArchitecture registry, string name, Vector2 position, Vector2 size, Vector2 labelSize, float fontSize, Sprite skin, string? txtKey)
     {
-        Node node = WidgetKit.Widget(parent, name, position, size);
-        Button button = WidgetKit.Button(node, skin, PanelArt.ButtonBorder);
-        Node label = WidgetKit.Widget(node, "Label", PanelsLayout.ButtonLabelOffset, labelSize);
+        Button button = WidgetKit.Button(parent, name, position, size, skin);
+        Node label = WidgetKit.Widget(button.Node, "Label", PanelsLayout.ButtonLabelOffset, labelSize);
         WidgetKit.Label(label, fontSize, PanelsLayout.ButtonText, wrap: false);
         label.AddComponent<FitToWidth>();
         if (txtKey != null)
