@@ -18,7 +18,6 @@ namespace Blackjack.Game.Panels.Trainer;
 /// </summary>
 public sealed class CountQuestionPanel : PopUp
 {
-    private ISettingsModel settings = null!;
     private ILocalizationSystem localization = null!;
     private ICountingSystem counting = null!;
     private FocusScope? scope;
@@ -42,8 +41,8 @@ public sealed class CountQuestionPanel : PopUp
 
     public Text? TxtSession { get; set; }
 
-    /// <summary>Whether the pop-up may open: a question waits, counting is still on and no other pop-up is up.</summary>
-    public bool CanOpen => isWaiting && settings.IsCountingOn.Value && OpenPopUps == 0;
+    /// <summary>Whether the pop-up may open: a question waits (counting still on) and no other pop-up is up.</summary>
+    public bool CanOpen => isWaiting && OpenPopUps == 0;
 
     /// <summary>A fresh question as the pop-up opens.</summary>
     protected override void OnOpening()
@@ -67,11 +66,13 @@ public sealed class CountQuestionPanel : PopUp
     {
         base.Awake();
         IArchitecture registry = Architecture;
-        settings = registry.GetModel<ISettingsModel>();
+        ISettingsModel settings = registry.GetModel<ISettingsModel>();
         localization = registry.GetSystem<ILocalizationSystem>();
         counting = registry.GetSystem<ICountingSystem>();
         ClosesOnClick(BtnClose);
         AddUnRegister(registry.RegisterEvent<CountQuestionEvt>(_ => isWaiting = true));
+        // Counting switched off drops a question still waiting, so no stale one pops up later.
+        AddUnRegister(settings.IsCountingOn.Register(on => isWaiting &= on));
         AddUnRegister(registry.RegisterEvent<CountAnsweredEvt>(showResult));
         BtnDown?.OnClick.AddListener(() => step(-1));
         BtnUp?.OnClick.AddListener(() => step(1));
