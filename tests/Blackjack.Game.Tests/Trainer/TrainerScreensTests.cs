@@ -3,12 +3,12 @@ using Blackjack.Game.Panels;
 using Blackjack.Game.Panels.Trainer;
 using Blackjack.Game.Tests.Controller;
 using Blackjack.Game.Tests.Panels;
+using Blackjack.Logic.Composition;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Rules;
 using Blackjack.Logic.Rules.Strategy;
 using Blackjack.Logic.Services;
-using Blackjack.Logic.Services.Standins;
 using Blackjack.Logic.Trainer;
 
 namespace Blackjack.Game.Tests.Trainer;

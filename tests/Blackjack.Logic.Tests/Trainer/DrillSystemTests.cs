@@ -7,7 +7,7 @@ using Blackjack.Logic.Rules.Strategy;
 using Blackjack.Logic.Tests.Core;
 using Blackjack.Logic.Tests.Rules;
 using Blackjack.Logic.Trainer;
-using GameRoot = Blackjack.Logic.Core.Blackjack;
+using GameRoot = Blackjack.Logic.Composition.Blackjack;
 
 namespace Blackjack.Logic.Tests.Trainer;
 
