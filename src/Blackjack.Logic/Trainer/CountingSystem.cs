@@ -109,12 +109,13 @@ public sealed class CountingSystem : AbstractSystem, ICountingSystem
     private void onInitialDeal(InitialDealEndEvt e)
     {
         isHoleSeen = false;
+        CardData[]? cards = e.CardDatas;
         // Player, dealer, player face up; the dealer's second card lies face down.
-        for (int i = 0; i < e.CardDatas.Length; i++)
+        for (int i = 0; cards != null && i < cards.Length; i++)
         {
             if (i != holeCardStep)
             {
-                see(e.CardDatas[i]);
+                see(cards[i]);
             }
         }
     }
@@ -122,9 +123,10 @@ public sealed class CountingSystem : AbstractSystem, ICountingSystem
     private void onDealerHit(DealerHitEndEvt e)
     {
         seeHoleCard();
-        for (int i = 0; i < e.CardDatas.Count; i++)
+        IReadOnlyList<CardData>? drawn = e.CardDatas;
+        for (int i = 0; drawn != null && i < drawn.Count; i++)
         {
-            see(e.CardDatas[i]);
+            see(drawn[i]);
         }
     }
 
@@ -141,7 +143,8 @@ public sealed class CountingSystem : AbstractSystem, ICountingSystem
         }
     }
 
-    private void see(CardData card) => RunningCount += HiLo.Tag(card.Point);
+    // An event without its card (a record made by hand) counts nothing.
+    private void see(CardData? card) => RunningCount += card == null ? 0 : HiLo.Tag(card.Point);
 
     private void onReshuffle()
     {
