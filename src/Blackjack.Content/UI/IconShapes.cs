@@ -297,4 +297,40 @@ internal static class IconShapes
         path.AddRoundRect(new SKRect(8, 110, 120, 120), 4, 4);
         return path.Simplify() ?? path;
     }
+
+    /// <summary>A chart's table: three rows of three cells.</summary>
+    public static SKPath Grid()
+    {
+        var path = new SKPath();
+        for (int row = 0; row < 3; row++)
+        {
+            for (int col = 0; col < 3; col++)
+            {
+                float x = 10 + col * 38;
+                float y = 10 + row * 38;
+                path.AddRoundRect(new SKRect(x, y, x + 32, y + 32), 5, 5);
+            }
+        }
+        return path;
+    }
+
+    /// <summary>Two cards fanned, the front one with a pip cut out.</summary>
+    public static SKPath Cards()
+    {
+        var back = new SKPath();
+        back.AddRoundRect(new SKRect(0, 0, 60, 86), 9, 9);
+        back.Transform(SKMatrix.CreateRotationDegrees(-16).PostConcat(SKMatrix.CreateTranslation(14, 30)));
+        using var front = new SKPath();
+        front.AddRoundRect(new SKRect(0, 0, 60, 86), 9, 9);
+        front.Transform(SKMatrix.CreateRotationDegrees(12).PostConcat(SKMatrix.CreateTranslation(58, 18)));
+        using var gap = new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = 8 };
+        using var frontGap = new SKPath();
+        gap.GetFillPath(front, frontGap);
+        SKPath cards = back.Op(frontGap, SKPathOp.Difference) ?? back;
+        cards = cards.Op(front, SKPathOp.Union) ?? cards;
+        using var pip = new SKPath();
+        pip.AddCircle(0, 0, 11);
+        pip.Transform(SKMatrix.CreateTranslation(30, 43).PostConcat(SKMatrix.CreateRotationDegrees(12)).PostConcat(SKMatrix.CreateTranslation(58, 18)));
+        return cards.Op(pip, SKPathOp.Difference) ?? cards;
+    }
 }

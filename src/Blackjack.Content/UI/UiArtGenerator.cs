@@ -136,5 +136,8 @@ public sealed class UiArtGenerator : PathImageGenerator
         Add(IconPaths.Coin, IconPainter.Coin);
         Add(IconPaths.Star, IconPainter.Star);
         Add(IconPaths.Chart, () => IconPainter.Symbol(IconShapes.Chart));
+        Add(IconPaths.StrategyChart, () => IconPainter.Symbol(IconShapes.Grid));
+        Add(IconPaths.Drill, () => IconPainter.Symbol(IconShapes.Cards));
+        Add(IconPaths.Count, () => IconPainter.Word("+1"));
     }
 }

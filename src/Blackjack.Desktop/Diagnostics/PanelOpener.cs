@@ -16,7 +16,7 @@ namespace Blackjack.Desktop.Diagnostics;
 internal sealed class PanelOpener : IFrameObserver
 {
     /// <summary>The panels it can open, as the option names them.</summary>
-    public static readonly string[] Names = ["map", "shop", "settings", "statistics", "rules", "keys", "quit", "table-rules"];
+    public static readonly string[] Names = ["map", "shop", "settings", "statistics", "rules", "keys", "quit", "table-rules", "chart", "drill"];
     private readonly string panel;
     private readonly TableWatch table;
     private readonly TableProbe probe;
@@ -99,6 +99,9 @@ internal sealed class PanelOpener : IFrameObserver
         "rules" => Key.F1,
         "keys" => Key.Question,
         "quit" => Key.Escape,
+        // The trainer's cards open only while switched on in the settings.
+        "chart" => Key.C,
+        "drill" => Key.L,
         _ => null,
     };
 }

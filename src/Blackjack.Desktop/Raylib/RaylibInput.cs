@@ -21,7 +21,8 @@ internal static class RaylibInput
         (Key.H, KeyboardKey.H), (Key.S, KeyboardKey.S), (Key.D, KeyboardKey.D), (Key.P, KeyboardKey.P),
         (Key.I, KeyboardKey.I), (Key.N, KeyboardKey.N), (Key.T, KeyboardKey.T), (Key.M, KeyboardKey.M),
         (Key.B, KeyboardKey.B), (Key.O, KeyboardKey.O), (Key.A, KeyboardKey.A), (Key.G, KeyboardKey.G),
-        (Key.U, KeyboardKey.U), (Key.X, KeyboardKey.X), (Key.R, KeyboardKey.R),
+        (Key.U, KeyboardKey.U), (Key.X, KeyboardKey.X),
+        (Key.C, KeyboardKey.C), (Key.K, KeyboardKey.K), (Key.L, KeyboardKey.L), (Key.R, KeyboardKey.R),
     ];
 
     // Keys the game reads from either of two keys on the keyboard.

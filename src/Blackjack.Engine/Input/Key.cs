@@ -43,5 +43,8 @@ public enum Key
     Question,
     U,
     X,
+    C,
+    K,
+    L,
     R,
 }

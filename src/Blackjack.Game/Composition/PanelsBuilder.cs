@@ -15,6 +15,7 @@ using Blackjack.Game.Panels.Settings;
 using Blackjack.Game.Panels.Shop;
 using Blackjack.Game.Panels.Statistics;
 using Blackjack.Game.Panels.Toast;
+using Blackjack.Game.Panels.Trainer;
 using Blackjack.Game.Widgets;
 using Blackjack.Logic.Panels;
 
@@ -43,6 +44,7 @@ public static class PanelsBuilder
         PurchaseDialog purchase = PurchaseBuilder.Build(popups, registry, screens?.Purchases);
         RulesCardBuilder.Build(popups, registry);
         KeyHelpBuilder.Build(popups, registry);
+        TrainerBuilder.Build(scene, popups, registry);
         QuitGamePanel quit = QuitGameBuilder.Build(popups, registry);
         CurtainPanel curtain = CurtainBuilder.Build(scene);
         AdBreakPanel? adBreak = AdBreakBuilder.Build(scene, registry, screens?.Adverts);

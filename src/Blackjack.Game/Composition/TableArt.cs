@@ -1,6 +1,7 @@
 using Blackjack.Framework;
 using Blackjack.Game.Hud;
 using Blackjack.Game.Panels;
+using Blackjack.Game.Panels.Trainer;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Models.Catalogue;
 
@@ -27,6 +28,7 @@ public static class TableArt
         IconPaths.Star,
         .. PanelArt.All,
         .. TableUiArt.All,
+        .. TrainerBuilder.Art,
         UiPaths.HandSum,
         ChipPaths.Shadow,
         TablePaths.Arrow(casino.ArrowName),

@@ -18,8 +18,11 @@ public sealed class InfoCardPanel : PopUp
     /// <summary>Fills what the card shows from the game's state, just before it opens.</summary>
     public Action? BeforeShow { get; set; }
 
+    /// <summary>Whether the card may open now (a card a setting switches on); always when null.</summary>
+    public Func<bool>? CanOpen { get; set; }
+
     /// <summary>Opens the card when nothing else is open; false when it can not open now.</summary>
-    public bool Open() => OpenPopUps == 0 && OpenPopUp(click: true);
+    public bool Open() => OpenPopUps == 0 && CanOpen?.Invoke() != false && OpenPopUp(click: true);
 
     protected override void Awake()
     {

@@ -6,6 +6,7 @@ using Blackjack.Logic.Models;
 using Blackjack.Logic.Panels;
 using Blackjack.Logic.Rules;
 using Blackjack.Logic.Services;
+using Blackjack.Logic.Trainer;
 
 namespace Blackjack.Logic.Composition;
 
@@ -88,6 +89,8 @@ public sealed class Blackjack : Architecture
         RegisterSystem<IEscapePanelSystem>(new EscapePanelSystem());
         RegisterSystem<IRoundHistorySystem>(new RoundHistorySystem(platform.RecordsRounds));
         RegisterSystem<ICoachSystem>(new CoachSystem(platform.RecordsRounds));
+        RegisterSystem<ICountingSystem>(new CountingSystem(platform.RecordsRounds));
+        RegisterSystem<IDrillSystem>(new DrillSystem());
 
         // The tween capacity (200 tweens, 200 sequences) and single-touch input are engine settings,
         // applied by the desktop composition when it starts the engine.

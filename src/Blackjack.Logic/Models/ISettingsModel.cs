@@ -40,6 +40,15 @@ public interface ISettingsModel : IModel
     /// <summary>Whether a note explains a decision that differs from basic strategy.</summary>
     BindableProperty<bool> IsCoachOn { get; }
 
+    /// <summary>Whether the strategy chart can be opened over the table.</summary>
+    BindableProperty<bool> IsStrategyChartOn { get; }
+
+    /// <summary>Whether the strategy drill can be opened over the table.</summary>
+    BindableProperty<bool> IsDrillOn { get; }
+
+    /// <summary>Whether the shoe's count can be shown and is asked for at each reshuffle.</summary>
+    BindableProperty<bool> IsCountingOn { get; }
+
     /// <summary>Loudness of the sound effects, 0 to 100 percent; the on/off switch stays apart.</summary>
     BindableProperty<int> SoundVolume { get; }
 

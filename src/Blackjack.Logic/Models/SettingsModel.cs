@@ -26,6 +26,7 @@ public sealed class SettingsModel : AbstractModel, ISettingsModel
     private const GameSpeedEnum defaultGameSpeed = GameSpeedEnum.Normal;
     private const bool defaultKeyBadgesOn = true;
     private const bool defaultCoachOn = false;
+    private const bool defaultTrainerPartOn = false;
     private const int defaultVolume = MaxVolume;
 
     /// <summary>A volume at full strength, in percent.</summary>
@@ -61,6 +62,12 @@ public sealed class SettingsModel : AbstractModel, ISettingsModel
     public BindableProperty<bool> IsKeyBadgesOn { get; } = new(defaultKeyBadgesOn);
 
     public BindableProperty<bool> IsCoachOn { get; } = new(defaultCoachOn);
+
+    public BindableProperty<bool> IsStrategyChartOn { get; } = new(defaultTrainerPartOn);
+
+    public BindableProperty<bool> IsDrillOn { get; } = new(defaultTrainerPartOn);
+
+    public BindableProperty<bool> IsCountingOn { get; } = new(defaultTrainerPartOn);
 
     public BindableProperty<int> SoundVolume { get; } = new(defaultVolume);
 
@@ -115,6 +122,9 @@ public sealed class SettingsModel : AbstractModel, ISettingsModel
         GameSpeed.Value = (GameSpeedEnum)speed;
         IsKeyBadgesOn.Value = storage.LoadBoolFromFile("IsKeyBadgesOn", saveFile, defaultKeyBadgesOn);
         IsCoachOn.Value = storage.LoadBoolFromFile("IsCoachOn", saveFile, defaultCoachOn);
+        IsStrategyChartOn.Value = storage.LoadBoolFromFile("IsStrategyChartOn", saveFile, defaultTrainerPartOn);
+        IsDrillOn.Value = storage.LoadBoolFromFile("IsDrillOn", saveFile, defaultTrainerPartOn);
+        IsCountingOn.Value = storage.LoadBoolFromFile("IsCountingOn", saveFile, defaultTrainerPartOn);
         SoundVolume.Value = loadVolume("SoundVolume");
         MusicVolume.Value = loadVolume("MusicVolume");
         AmbientNoiseVolume.Value = loadVolume("AmbientNoiseVolume");
@@ -136,6 +146,9 @@ public sealed class SettingsModel : AbstractModel, ISettingsModel
         });
         IsKeyBadgesOn.Register(v => storage.SaveBoolToFile("IsKeyBadgesOn", v, saveFile));
         IsCoachOn.Register(v => storage.SaveBoolToFile("IsCoachOn", v, saveFile));
+        IsStrategyChartOn.Register(v => storage.SaveBoolToFile("IsStrategyChartOn", v, saveFile));
+        IsDrillOn.Register(v => storage.SaveBoolToFile("IsDrillOn", v, saveFile));
+        IsCountingOn.Register(v => storage.SaveBoolToFile("IsCountingOn", v, saveFile));
         SoundVolume.Register(v => storage.SaveIntToFile("SoundVolume", v, saveFile));
         MusicVolume.Register(v => storage.SaveIntToFile("MusicVolume", v, saveFile));
         AmbientNoiseVolume.Register(v => storage.SaveIntToFile("AmbientNoiseVolume", v, saveFile));

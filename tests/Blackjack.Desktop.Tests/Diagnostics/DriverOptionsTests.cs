@@ -32,8 +32,8 @@ public sealed class DriverOptionsTests
     [InlineData("--monkey 5 --autoplay 3", "--monkey and --autoplay can not run together.")]
     [InlineData("--open map --monkey 3", "--open can not run with --monkey or --autoplay.")]
     [InlineData("--open shop --autoplay 3", "--open can not run with --monkey or --autoplay.")]
-    [InlineData("--open Map", "--open needs one of: map, shop, settings, statistics, rules, keys, quit, table-rules.")]
-    [InlineData("--open", "--open needs one of: map, shop, settings, statistics, rules, keys, quit, table-rules.")]
+    [InlineData("--open Map", "--open needs one of: map, shop, settings, statistics, rules, keys, quit, table-rules, chart, drill.")]
+    [InlineData("--open", "--open needs one of: map, shop, settings, statistics, rules, keys, quit, table-rules, chart, drill.")]
     public void RefusesWhatCanNotRunWithOneLine(string args, string message)
     {
         Assert.Null(DesktopOptions.Parse(args.Split(' '), out string? error));

@@ -20,7 +20,11 @@ public class KeyBadgeTests
         // Space is Deal's second key and shares Enter's cap.
         var capped = shortcuts.Where(s => s.Key != Engine.Input.Key.Space).Select(s => s.Node).ToList();
         Assert.Equal(
-            ["BtnAutoDeal", "BtnClear", "BtnDeal", "BtnDont", "BtnDouble", "BtnDoubleStake", "BtnHit", "BtnInsure", "BtnMap", "BtnOpsHint", "BtnOpsHint", "BtnSetting", "BtnShop", "BtnSplit", "BtnStand", "BtnStatistics", "BtnStop", "BtnSurrender", "BtnUndo"],
+            [
+                "BtnAutoDeal", "BtnChart", "BtnClear", "BtnCount", "BtnDeal", "BtnDont", "BtnDouble", "BtnDoubleStake", "BtnDown", "BtnDrill", "BtnHit", "BtnInsure", "BtnMap",
+                "BtnOpsHint", "BtnOpsHint", "BtnPlayD", "BtnPlayH", "BtnPlayP", "BtnPlayR", "BtnPlayS", "BtnSetting", "BtnShop", "BtnSplit", "BtnStand", "BtnStatistics",
+                "BtnStop", "BtnSurrender", "BtnUndo", "BtnUp",
+            ],
             capped.Select(n => n.Name).Order());
 
         Assert.All(capped, node => Assert.True(cap(node).ActiveSelf, node.Name));

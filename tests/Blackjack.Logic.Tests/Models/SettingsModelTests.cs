@@ -172,6 +172,24 @@ public class SettingsModelTests
         Assert.Equal((GameSpeedEnum.Instant, true, false, true), (r.GameSpeed.Value, r.IsGameSpeedSaved, r.IsKeyBadgesOn.Value, r.IsCoachOn.Value));
     }
 
+    [Fact]
+    public void EachPartOfTheTrainerIsOffUntilSwitchedOnAndSavedApart()
+    {
+        using var folder = new TempFolder();
+        ISettingsModel s = TestGame.Create(folder.Path).GetModel<ISettingsModel>();
+        Assert.Equal((false, false, false), (s.IsStrategyChartOn.Value, s.IsDrillOn.Value, s.IsCountingOn.Value));
+
+        s.IsDrillOn.Value = true;
+        ISettingsModel drillOnly = TestGame.Create(folder.Path).GetModel<ISettingsModel>();
+        Assert.Equal((false, true, false), (drillOnly.IsStrategyChartOn.Value, drillOnly.IsDrillOn.Value, drillOnly.IsCountingOn.Value));
+
+        drillOnly.IsStrategyChartOn.Value = true;
+        drillOnly.IsCountingOn.Value = true;
+        drillOnly.IsDrillOn.Value = false;
+        ISettingsModel r = TestGame.Create(folder.Path).GetModel<ISettingsModel>();
+        Assert.Equal((true, false, true), (r.IsStrategyChartOn.Value, r.IsDrillOn.Value, r.IsCountingOn.Value));
+    }
+
     [Theory]
     [InlineData(0, GameSpeedEnum.Normal)]
     [InlineData(1, GameSpeedEnum.Fast)]

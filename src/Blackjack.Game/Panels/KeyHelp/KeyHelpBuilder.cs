@@ -5,6 +5,7 @@ using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
 using Blackjack.Game.Hud;
+using Blackjack.Game.Panels.Trainer;
 using Blackjack.Game.Widgets;
 using static Blackjack.Game.Panels.InfoCardLayout;
 using K = Blackjack.Game.Panels.KeyHelp.KeyHelpTextKeys;
@@ -19,7 +20,8 @@ public static class KeyHelpBuilder
     [
         ("1 - 5", K.CHIPS), ("Left  Right", K.SCROLL), ("Enter  Space", K.DEAL), ("Bksp", K.CLEAR), ("U  X", K.UNDO_DOUBLE), ("A", K.AUTO),
         ("H  S  D  P  R", K.DECISIONS), ("I  N", K.INSURANCE), ("T", K.HINT), ("G  M  B  O", K.HUD), ("Space", K.SKIP),
-        ("Tab", K.FOCUS), ("Enter", K.PRESS), ("F1", K.RULES), ("?", K.HELP), ("Esc", K.BACK), ("F11", K.FULLSCREEN),
+        ("C  L  K", TrainerTextKeys.KEYS), ("Tab", K.FOCUS), ("Enter", K.PRESS), ("F1", K.RULES), ("?", K.HELP), ("Esc", K.BACK),
+        ("F11", K.FULLSCREEN),
     ];
 
     public static InfoCardPanel Build(Node popupCanvas, IArchitecture registry)

@@ -93,12 +93,12 @@ public static class SettingsLayout
     public static readonly Vector2 LinkLabelSize = new(244f, 70f);
     public const float LinkFontSize = 32f;
 
-    // Second page: game speed, card faces, key badges and coach
-    public static readonly Vector2 ExtrasBodySize = new(960f, 1080f);
+    // Second page: game speed, card faces, key badges, coach and the trainer
+    public static readonly Vector2 ExtrasBodySize = new(960f, 1560f);
     public static readonly Vector2 ExtrasBodyPosition = new(0f, -20f);
-    public static readonly Vector2 ExtrasTitlePosition = new(0f, 460f);
-    public static readonly Vector2 ExtrasClosePosition = new(410f, 475f);
-    public const float ExtrasFirstRowTop = 372f;
+    public static readonly Vector2 ExtrasTitlePosition = new(0f, 700f);
+    public static readonly Vector2 ExtrasClosePosition = new(410f, 715f);
+    public const float ExtrasFirstRowTop = 612f;
 
     /// <summary>The speed row: its label and full-width note above, the three choices below.</summary>
     public const float ChoiceRowHeight = 244f;

@@ -250,6 +250,9 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         }
         follow(extras.KeyBadgesToggle, settingsModel.IsKeyBadgesOn);
         follow(extras.CoachToggle, settingsModel.IsCoachOn);
+        follow(extras.StrategyChartToggle, settingsModel.IsStrategyChartOn);
+        follow(extras.DrillToggle, settingsModel.IsDrillOn);
+        follow(extras.CountingToggle, settingsModel.IsCountingOn);
         if (extras.GameSpeedSelector is GameSpeedSelector selector)
         {
             AddUnRegister(settingsModel.GameSpeed.RegisterWithInitValue(speed => selector.Speed.Value = speed));

@@ -27,10 +27,14 @@ public static class IconPaths
     public const string Coin = Folder + "/Coin";
     public const string Star = Folder + "/Star";
     public const string Chart = Folder + "/Chart";
+    public const string StrategyChart = Folder + "/StrategyChart";
+    public const string Drill = Folder + "/Drill";
+    public const string Count = Folder + "/Count";
 
     public static IReadOnlyList<string> All { get; } =
     [
         Settings, Shop, Map, Close, Hint, SoundOn, SoundOff, MusicOn, MusicOff, Back, Video,
         Language, Reset, Mail, Stand, Hit, Split, Double, Lock, Coin, Star, Chart,
+        StrategyChart, Drill, Count,
     ];
 }

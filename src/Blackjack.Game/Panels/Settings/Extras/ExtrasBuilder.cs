@@ -3,13 +3,14 @@ using Blackjack.Engine.Resources;
 using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
+using Blackjack.Game.Panels.Trainer;
 using Blackjack.Game.Widgets;
 using Blackjack.Logic.Models.Catalogue;
 using static Blackjack.Game.Panels.Settings.SettingsLayout;
 
 namespace Blackjack.Game.Panels.Settings.Extras;
 
-/// <summary>The settings' second page, hidden at start: the pace, the card faces and the help switches.</summary>
+/// <summary>The settings' second page, hidden at start: the pace, the card faces, the help switches and the trainer's.</summary>
 public static class ExtrasBuilder
 {
     private static readonly string[] speedKeys = [SettingsTextKeys.SPEED_NORMAL, SettingsTextKeys.SPEED_FAST, SettingsTextKeys.SPEED_INSTANT];
@@ -35,6 +36,10 @@ public static class ExtrasBuilder
         rows.Section("HelpSection", SettingsTextKeys.SECTION_HELP);
         SwitchImgToggle badges = rows.Toggle("KeyBadgesToggle", SettingsTextKeys.KEY_BADGES, SettingsTextKeys.KEY_BADGES_NOTE);
         SwitchImgToggle coach = rows.Toggle("CoachToggle", SettingsTextKeys.COACH, SettingsTextKeys.COACH_NOTE, last: true);
+        rows.Section("TrainerSection", TrainerTextKeys.SETTINGS_SECTION);
+        SwitchImgToggle chart = rows.Toggle("StrategyChartToggle", TrainerTextKeys.SETTINGS_CHART, TrainerTextKeys.SETTINGS_CHART_NOTE);
+        SwitchImgToggle drill = rows.Toggle("DrillToggle", TrainerTextKeys.SETTINGS_DRILL, TrainerTextKeys.SETTINGS_DRILL_NOTE);
+        SwitchImgToggle counting = rows.Toggle("CountingToggle", TrainerTextKeys.SETTINGS_COUNTING, TrainerTextKeys.SETTINGS_COUNTING_NOTE, last: true);
 
         Node selectorNode = speedButtons[0].Node.Parent!;
         GameSpeedSelector selector = selectorNode.AddComponent<GameSpeedSelector>();
@@ -50,6 +55,9 @@ public static class ExtrasBuilder
         panel.FourColourToggle = fourColour;
         panel.KeyBadgesToggle = badges;
         panel.CoachToggle = coach;
+        panel.StrategyChartToggle = chart;
+        panel.DrillToggle = drill;
+        panel.CountingToggle = counting;
         return panel;
     }
 }

@@ -2,7 +2,7 @@ using Blackjack.Engine.UI;
 
 namespace Blackjack.Game.Panels.Settings.Extras;
 
-/// <summary>The settings' second page: game speed, the four-colour deck, key badges and the coach.</summary>
+/// <summary>The settings' second page: game speed, the four-colour deck, key badges, the coach and the trainer's parts.</summary>
 public sealed class ExtrasPanel : GeneralPanel
 {
     public Button? BtnClose { get; set; }
@@ -15,4 +15,10 @@ public sealed class ExtrasPanel : GeneralPanel
     public SwitchImgToggle? KeyBadgesToggle { get; set; }
 
     public SwitchImgToggle? CoachToggle { get; set; }
+
+    public SwitchImgToggle? StrategyChartToggle { get; set; }
+
+    public SwitchImgToggle? DrillToggle { get; set; }
+
+    public SwitchImgToggle? CountingToggle { get; set; }
 }
