@@ -1,3 +1,4 @@
+using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Content.UI;
 using SkiaSharp;
 
