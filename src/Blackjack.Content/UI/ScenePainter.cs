@@ -1,6 +1,6 @@
-using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Content.Cards;
 using Blackjack.Content.Table;
+using Blackjack.Logic.Models.Catalogue;
 using SkiaSharp;
 
 namespace Blackjack.Content.UI;

@@ -1,5 +1,5 @@
-using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Content.Table;
+using Blackjack.Logic.Models.Catalogue;
 
 namespace Blackjack.Content.Tests.Table;
 

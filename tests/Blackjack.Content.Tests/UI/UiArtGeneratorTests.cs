@@ -1,5 +1,5 @@
-using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Content.UI;
+using Blackjack.Logic.Models.Catalogue;
 
 namespace Blackjack.Content.Tests.UI;
 

@@ -1,4 +1,3 @@
-using Blackjack.Logic.Models.Catalogue;
 using System.Numerics;
 using Blackjack.Engine.Input;
 using Blackjack.Engine.UI;
@@ -7,6 +6,7 @@ using Blackjack.Game.Panels.CasinoMap;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
+using Blackjack.Logic.Models.Catalogue;
 
 namespace Blackjack.Game.Tests.CasinoMap;
 
