@@ -1,3 +1,4 @@
+using Blackjack.Logic.Models.Catalogue;
 using System.Globalization;
 using System.Numerics;
 using Blackjack.Engine.Tween;
@@ -86,13 +87,13 @@ public sealed partial class GameController
         shuffle = startShuffle;
         finishShuffle = endShuffle;
         resumeMainBetPosition = MainBetPanel.ResumPosition;
-        playPush = audioSystem.PlayPush;
-        playWin = audioSystem.PlayWin;
-        playBlackjack = audioSystem.PlayBlackjack;
-        playLose = audioSystem.PlayLose;
-        playSplitCard = audioSystem.PlaySplitCard;
-        playShuffleCard = audioSystem.PlayShuffleCard;
-        playMergeCard = audioSystem.PlayMergeCard;
+        playPush = () => audioSystem.Play(Sound.Push);
+        playWin = () => audioSystem.Play(Sound.Win);
+        playBlackjack = () => audioSystem.Play(Sound.Blackjack);
+        playLose = () => audioSystem.Play(Sound.Lose);
+        playSplitCard = () => audioSystem.Play(Sound.SplitCard);
+        playShuffleCard = () => audioSystem.Play(Sound.ShuffleCard);
+        playMergeCard = () => audioSystem.Play(Sound.MergeCard);
         moveSplitCards = moveCardsToSplitHands;
         shadeRightCard = () => RightHand.SetShadowOnOff(0, true);
         hideOpsPanel = PlayerOpsPanel.HidePanel;

@@ -7,6 +7,7 @@ using Blackjack.Game.Tests.Shop;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
+using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Services;
 using Blackjack.Logic.Services.Standins;
 
@@ -175,14 +176,14 @@ public class AdBreakTests
         table.Registry.GetSystem<IADSystem>().ShowInterstitialAD();
         table.Seconds(0.1f);
         Assert.False(sound.IsTrackPlaying("Music"));
-        audio.PlayAddChip();
+        audio.Play(Sound.AddChip);
         Assert.Equal(0f, sound.Calls.Last(c => c.Operation == "OneShot").Volume);
 
         table.Tap(adBreak.BtnDismiss!.Node);
         Assert.True(sound.IsTrackPlaying("Music"));
         // Only what played comes back.
         Assert.False(sound.IsTrackPlaying("AmbientNoise"));
-        audio.PlayAddChip();
+        audio.Play(Sound.AddChip);
         Assert.True(sound.Calls.Last(c => c.Operation == "OneShot").Volume > 0f);
     }
 

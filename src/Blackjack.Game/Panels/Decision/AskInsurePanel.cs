@@ -5,6 +5,7 @@ using Blackjack.Engine.UI;
 using Blackjack.Framework;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
+using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Services;
 
 namespace Blackjack.Game.Panels.Decision;
@@ -111,7 +112,7 @@ public sealed class AskInsurePanel : Component
 
     private void onBtnInsureClick()
     {
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         if (!Registry.SendQuery(new CheckMoneyCanInsureQuery()))
         {
             Registry.SendCommand(new LackMoneyCmd());
@@ -124,14 +125,14 @@ public sealed class AskInsurePanel : Component
 
     private void onBtnDontClick()
     {
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         HidePanel();
         Registry.SendCommand(new CheckDealerBJCmd());
     }
 
     private void onBtnOpsHintClick()
     {
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         ShowHintAnim();
     }
 }

@@ -337,7 +337,7 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         {
             return;
         }
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         IsBusy = true;
         stopWatchingChips();
         uiStateModel.IsChipClickable.Value = cachedIsChipClickable;
@@ -350,7 +350,7 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         {
             return;
         }
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         IsBusy = true;
         Tweens.Sequence().Append(SettingsPanel.HidePanelAnim()).Append(ExtrasPanel.ShowPanelAnim()).OnComplete(onExtrasShown);
     }
@@ -361,7 +361,7 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         {
             return;
         }
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         IsBusy = true;
         Tweens.Sequence().Append(ExtrasPanel.HidePanelAnim()).Append(SettingsPanel.ShowPanelAnim()).OnComplete(onExtrasClosed);
     }
@@ -372,7 +372,7 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         {
             return;
         }
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         IsBusy = true;
         Tweens.Sequence().Append(SettingsPanel.HidePanelAnim()).Append(LanguagePanel.ShowPanelAnim()).OnComplete(onLanguageShown);
     }
@@ -383,7 +383,7 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         {
             return;
         }
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         IsBusy = true;
         Tweens.Sequence().Append(LanguagePanel.HidePanelAnim()).Append(SettingsPanel.ShowPanelAnim()).OnComplete(onLanguageClosed);
     }
@@ -394,7 +394,7 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         {
             return;
         }
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         IsBusy = true;
         Tweens.Sequence().Append(SettingsPanel.HidePanelAnim()).Append(ResetConfirmPanel.ShowPanelAnim()).OnComplete(onResetConfirmShown);
     }
@@ -405,7 +405,7 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         {
             return;
         }
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         IsBusy = true;
         Tweens.Sequence().Append(ResetConfirmPanel.HidePanelAnim()).Append(SettingsPanel.ShowPanelAnim()).OnComplete(onResetConfirmClosed);
     }
@@ -416,7 +416,7 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         {
             return;
         }
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         IsBusy = true;
         stopWatchingChips();
         Tweens.Sequence().Append(ResetConfirmPanel.HidePanelAnim()).OnComplete(onResetConfirmed);

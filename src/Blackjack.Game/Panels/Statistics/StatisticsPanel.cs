@@ -5,6 +5,7 @@ using Blackjack.Engine.UI;
 using Blackjack.Framework;
 using Blackjack.Logic.History;
 using Blackjack.Logic.Models;
+using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Panels;
 using Blackjack.Logic.Services;
 
@@ -114,7 +115,7 @@ public sealed class StatisticsPanel : GeneralPanel, ICanEscapePanel
 
     private void choose(int page)
     {
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         ShowPage(page);
     }
 
@@ -124,7 +125,7 @@ public sealed class StatisticsPanel : GeneralPanel, ICanEscapePanel
         {
             return;
         }
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         IsBusy = true;
         Tweens.Sequence().Append(HidePanelAnim()).OnComplete(onHidden);
     }
