@@ -20,6 +20,11 @@ public enum Key
     F3,
     F4,
     F5,
+    F6,
+    F7,
+    F8,
+    F9,
+    F10,
     F11,
     F12,
     H,
@@ -43,4 +48,5 @@ public enum Key
     Question,
     U,
     X,
+    R,
 }

@@ -20,7 +20,7 @@ public class KeyBadgeTests
         // Space is Deal's second key and shares Enter's cap.
         var capped = shortcuts.Where(s => s.Key != Engine.Input.Key.Space).Select(s => s.Node).ToList();
         Assert.Equal(
-            ["BtnAutoDeal", "BtnClear", "BtnDeal", "BtnDont", "BtnDouble", "BtnDoubleStake", "BtnHit", "BtnInsure", "BtnMap", "BtnOpsHint", "BtnOpsHint", "BtnSetting", "BtnShop", "BtnSplit", "BtnStand", "BtnStatistics", "BtnStop", "BtnUndo"],
+            ["BtnAutoDeal", "BtnClear", "BtnDeal", "BtnDont", "BtnDouble", "BtnDoubleStake", "BtnHit", "BtnInsure", "BtnMap", "BtnOpsHint", "BtnOpsHint", "BtnRepeat", "BtnSetting", "BtnShop", "BtnSplit", "BtnStand", "BtnStatistics", "BtnStop", "BtnUndo"],
             capped.Select(n => n.Name).Order());
 
         Assert.All(capped, node => Assert.True(cap(node).ActiveSelf, node.Name));

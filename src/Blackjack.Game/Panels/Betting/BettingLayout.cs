@@ -40,6 +40,16 @@ public static class BettingLayout
 
     /// <summary>The hint floats over the empty bet circle.</summary>
     public static readonly Vector2 HintSize = new(560f, 96f);
+
+    /// <summary>Repeat, under the hint (both anchored at the bet).</summary>
+    public static readonly Vector2 RepeatPosition = new(0f, -120f);
+    public static readonly Vector2 RepeatSize = new(220f, 92f);
+
+    /// <summary>The table's limits: a line under the dealer's rule printed on the felt.</summary>
+    public static readonly Vector2 LimitsAnchor = new(0.5f, 0.5f);
+    public static readonly Vector2 LimitsPosition = new(0f, 0f);
+    public static readonly Vector2 LimitsSize = new(560f, 48f);
+    public const float LimitsFontSize = 32f;
     public const float HintFontSize = 46f;
 
     /// <summary>

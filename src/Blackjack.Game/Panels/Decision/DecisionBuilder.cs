@@ -33,10 +33,10 @@ public static class DecisionBuilder
         opsNode.AddComponent<CanvasGroup>();
         var panel = new PlayerOpsPanel
         {
-            BtnStand = labelled(opsNode, registry, resources, pill, "BtnStand", TableUiArt.Red, DecisionTextKeys.STAND, Vector2.Zero, Key.S, "S"),
-            BtnSplit = labelled(opsNode, registry, resources, pill, "BtnSplit", TableUiArt.Purple, DecisionTextKeys.SPLIT, Vector2.Zero, Key.P, "P"),
-            BtnDouble = labelled(opsNode, registry, resources, pill, "BtnDouble", TableUiArt.Gold, DecisionTextKeys.DOUBLE, Vector2.Zero, Key.D, "D"),
-            BtnHit = labelled(opsNode, registry, resources, pill, "BtnHit", TableUiArt.Green, DecisionTextKeys.HIT, Vector2.Zero, Key.H, "H"),
+            BtnStand = labelled(opsNode, registry, resources, pill, "BtnStand", TableUiArt.Red, DecisionTextKeys.STAND, Vector2.Zero, Key.S),
+            BtnSplit = labelled(opsNode, registry, resources, pill, "BtnSplit", TableUiArt.Purple, DecisionTextKeys.SPLIT, Vector2.Zero, Key.P),
+            BtnDouble = labelled(opsNode, registry, resources, pill, "BtnDouble", TableUiArt.Gold, DecisionTextKeys.DOUBLE, Vector2.Zero, Key.D),
+            BtnHit = labelled(opsNode, registry, resources, pill, "BtnHit", TableUiArt.Green, DecisionTextKeys.HIT, Vector2.Zero, Key.H),
             BtnOpsHint = hintButton(opsNode, registry, resources, pill, Vector2.Zero),
         };
         opsNode.AddComponent(panel);
@@ -56,8 +56,8 @@ public static class DecisionBuilder
         {
             TxtCost = cost,
             Registry = registry,
-            BtnInsure = labelled(insureNode, registry, resources, pill, "BtnInsure", TableUiArt.Green, DecisionTextKeys.INSURE, DecisionLayout.InsurePosition, Key.I, "I"),
-            BtnDont = labelled(insureNode, registry, resources, pill, "BtnDont", TableUiArt.Red, DecisionTextKeys.DONT, DecisionLayout.DontPosition, Key.N, "N"),
+            BtnInsure = labelled(insureNode, registry, resources, pill, "BtnInsure", TableUiArt.Green, DecisionTextKeys.INSURE, DecisionLayout.InsurePosition, Key.I),
+            BtnDont = labelled(insureNode, registry, resources, pill, "BtnDont", TableUiArt.Red, DecisionTextKeys.DONT, DecisionLayout.DontPosition, Key.N),
             BtnOpsHint = hintButton(insureNode, registry, resources, pill, DecisionLayout.InsureHintPosition),
         };
         insureNode.AddComponent(insure);
@@ -65,11 +65,11 @@ public static class DecisionBuilder
         return new DecisionPanels(panel, controller, insure);
     }
 
-    private static Button labelled(Node parent, IArchitecture registry, ResourceLoader resources, Sprite pill, string name, string colour, string txtKey, Vector2 position, Key key, string caption)
+    private static Button labelled(Node parent, IArchitecture registry, ResourceLoader resources, Sprite pill, string name, string colour, string txtKey, Vector2 position, Key key)
     {
         Button button = WidgetKit.Button(parent, name, position, DecisionLayout.OpsButtonSize, resources.LoadSprite(TableUiArt.Button(colour)));
         WidgetKit.LocalizedShadowedLabel(button.Node, "Label", registry, txtKey, DecisionLayout.LabelOffset, DecisionLayout.OpsButtonSize - new Vector2(40f, 16f), DecisionLayout.ButtonFontSize, DecisionLayout.LabelColor);
-        WidgetKit.Shortcut(button, registry, key, caption, pill);
+        WidgetKit.Shortcut(button, registry, key, pill);
         return button;
     }
 
@@ -77,7 +77,7 @@ public static class DecisionBuilder
     {
         Button button = WidgetKit.IconButton(parent, "BtnOpsHint", new Vector2(0.5f, 0.5f), position, DecisionLayout.HintButtonSize,
             resources.LoadSprite(TableUiArt.SquareButton(TableUiArt.Blue)), resources.LoadSprite(TableUiArt.IconHint), DecisionLayout.HintIconSize);
-        WidgetKit.Shortcut(button, registry, Key.T, "T", pill);
+        WidgetKit.Shortcut(button, registry, Key.T, pill);
         return button;
     }
 }

@@ -220,6 +220,8 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         }
         steps.Level.Value = setting.Value;
         AddUnRegister(steps.Level.Register(level => setting.Value = level));
+        // The volume keys change the setting while the panel may be open.
+        AddUnRegister(setting.Register(level => steps.Level.Value = level));
     }
 
     // The rules of a dealt round never change under it: a rule switched meanwhile holds from the next
