@@ -12,7 +12,7 @@ public sealed class RepeatStakeCmd : AbstractCommand
     protected override void OnExecute()
     {
         var player = GetModel<IPlayerInfoModel>();
-        if (player.Bet > 0 || player.OriginalBet <= 0 || !GetModel<IUIStateModel>().IsBetClickable.Value)
+        if (player.Bet > 0 || player.OriginalBet <= 0 || !GetModel<IUIStateModel>().IsChipClickable.Value)
         {
             return;
         }

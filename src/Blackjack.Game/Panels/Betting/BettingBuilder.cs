@@ -65,7 +65,7 @@ public static class BettingBuilder
 
         Node limitsNode = WidgetKit.Widget(canvas, "TableLimits", BettingLayout.LimitsAnchor, BettingLayout.LimitsPosition, BettingLayout.LimitsSize);
         Text limits = WidgetKit.ShadowedLabel(limitsNode, "TxtLimits", Vector2.Zero, BettingLayout.LimitsSize, BettingLayout.LimitsFontSize, BettingLayout.HintColor, fitsWidth: true);
-        limitsNode.AddComponent(new TableLimitsLabel { Registry = registry, TxtLimits = limits });
+        limitsNode.AddComponent(new TableLimitsLabel { Registry = registry, TxtLimits = limits, Hint = hintNode.Rect! });
 
         Node stopNode = WidgetKit.Widget(canvas, "StopAutoDealPanel", BettingLayout.StopAnchor, BettingLayout.StopPosition, BettingLayout.StopSize);
         Button stopButton = button(stopNode, registry, resources, "BtnStop", TableUiArt.Red, BettingTextKeys.STOP_AUTO_DEAL, Vector2.Zero, BettingLayout.StopSize, BettingLayout.StopFontSize);

@@ -37,7 +37,7 @@ public sealed class RepeatStakeButton : Component
 
     protected override void LateUpdate()
     {
-        bool offered = uiState.IsBetClickable.Value && !uiState.IsAutoDeal.Value && player.Bet == 0
+        bool offered = uiState.IsChipClickable.Value && !uiState.IsAutoDeal.Value && player.Bet == 0
             && player.OriginalBet > 0 && player.Money >= player.OriginalBet;
         // Hidden at scale zero, as the bet hint is, so its label and shadow keep up while it is away.
         BtnRepeat.Node.LocalScale = offered ? Vector3.One : Vector3.Zero;
