@@ -193,7 +193,8 @@ public class AdBreakTests
         string current = table.Registry.GetModel<ISettingsModel>().CasinoName.Value;
         var promoted = new List<string>();
         IADSystem ads = table.Registry.GetSystem<IADSystem>();
-        for (int i = 0; i < 5; i++)
+        int casinos = CasinoCatalogue.All.Count;
+        for (int i = 0; i < casinos; i++)
         {
             ads.ShowInterstitialAD();
             table.Seconds(0.1f);
@@ -202,8 +203,8 @@ public class AdBreakTests
         }
 
         Assert.DoesNotContain(current, promoted);
-        Assert.Equal(4, promoted.Distinct().Count());
-        Assert.Equal(promoted[0], promoted[4]);
+        Assert.Equal(casinos - 1, promoted.Distinct().Count());
+        Assert.Equal(promoted[0], promoted[casinos - 1]);
         CasinoData macau = table.Registry.GetModel<ICasinoModel>().CasinoDataMap[promoted[0]];
         Assert.Equal(0, table.BackKeyStack.Count);
         Assert.True(table.Player.Level < macau.UnlockLevel);
