@@ -47,7 +47,7 @@ public static class BettingLayout
 
     /// <summary>The table's limits: on the portrait table inside the insurance band, under its printing.</summary>
     public static readonly Vector2 LimitsAnchor = new(0.5f, 0.5f);
-    public static readonly Vector2 LimitsPosition = new(0f, 0f);
+    public static readonly Vector2 LimitsPosition = new(0f, -40f);
 
     /// <summary>On the landscape table, from the bet: on the felt left of the left-hand spot.</summary>
     public static readonly Vector2 WideLimitsPosition = new(-960f, 0f);
