@@ -1,4 +1,3 @@
-using Blackjack.Logic.Models.Catalogue;
 using System.Globalization;
 using System.Numerics;
 using Blackjack.Engine.Tween;
@@ -7,6 +6,7 @@ using Blackjack.Game.Table.BetSpots;
 using Blackjack.Game.Table.Cards;
 using Blackjack.Game.Table.Hands;
 using Blackjack.Logic.Flow;
+using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Rules;
 
 namespace Blackjack.Game.Controller;

@@ -1,10 +1,10 @@
 using Blackjack.Engine.Input;
 using Blackjack.Game.Tests.Controller;
 using Blackjack.Game.Tests.Panels;
+using Blackjack.Logic.Composition;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
-using Blackjack.Logic.Services.Standins;
 
 namespace Blackjack.Game.Tests.Audio;
 

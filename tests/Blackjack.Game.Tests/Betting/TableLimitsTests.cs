@@ -3,12 +3,12 @@ using Blackjack.Engine.Input;
 using Blackjack.Game.Panels.Betting;
 using Blackjack.Game.Tests.Controller;
 using Blackjack.Game.Tests.Panels;
+using Blackjack.Logic.Composition;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
 using Blackjack.Logic.Rules;
 using Blackjack.Logic.Services;
-using Blackjack.Logic.Services.Standins;
 
 namespace Blackjack.Game.Tests.Betting;
 
