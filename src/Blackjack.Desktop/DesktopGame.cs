@@ -41,11 +41,11 @@ internal sealed class DesktopGame
         using var stop = new StopSignals();
         var clock = new SystemClock();
         using var analytics = new JsonLinesAnalyticsClient(dataFolder, clock);
-        var audioPort = new EngineAudioPort();
+        var clipLoader = new EngineClipLoader();
         // Adverts and purchase confirmations are drawn by the table, which is built after the registry they serve.
         var screens = new PlatformScreens(new DesktopAdClient(new DesktopAdOptions { AdsAvailable = !options.NoAds }), new WindowPurchaseConfirmation());
         // The registry (which reads the saves), the content library, the art and the fonts are made while the window opens.
-        var work = new StartupWork(options.CacheDir, contentFolder, () => createRegistry(clock, analytics, audioPort, screens));
+        var work = new StartupWork(options.CacheDir, contentFolder, () => createRegistry(clock, analytics, clipLoader, screens));
         if (!RaylibWindow.Open(options.WindowWidth, options.WindowHeight))
         {
             return 1;
@@ -55,7 +55,7 @@ internal sealed class DesktopGame
         SoundTimeline? sounds = options.SoundLog != null ? new SoundTimeline(options.SoundLog) : null;
         bool started;
         bool written;
-        using (var composer = new GameComposer(work, contentFolder, audioPort, screens, options.Speed, options.MusicFrom, sounds,
+        using (var composer = new GameComposer(work, contentFolder, clipLoader, screens, options.Speed, options.MusicFrom, sounds,
             monkey == null ? null : MonkeySetup.FrameClock(), monkey?.EngineRandom()))
         {
             IFrameObserver[] observers = sounds != null
@@ -70,7 +70,7 @@ internal sealed class DesktopGame
         return started && written ? 0 : 1;
     }
 
-    private GameRoot createRegistry(SystemClock clock, JsonLinesAnalyticsClient analytics, EngineAudioPort audioPort, PlatformScreens screens)
+    private GameRoot createRegistry(SystemClock clock, JsonLinesAnalyticsClient analytics, EngineClipLoader clipLoader, PlatformScreens screens)
     {
         GameRoot.Configure(new GamePlatform
         {
@@ -82,7 +82,7 @@ internal sealed class DesktopGame
             Analytics = analytics,
             Ads = screens.Adverts,
             Store = new OfflineStoreClient(new OfflineStoreOptions(), screens.Purchases),
-            Audio = audioPort,
+            Audio = clipLoader,
             Build = BuildSettingsFile.LoadShipped(contentFolder),
         });
         GameRoot registry = GameRoot.Interface;

@@ -63,7 +63,7 @@ public sealed class GameResourcePathTests
                 paths.Add(value);
             }
         }
-        GameRoot registry = newRegistry(new RecordingAudioPort());
+        GameRoot registry = newRegistry(new RecordingClipLoader());
         foreach (IReadOnlyList<ChipData> chips in registry.GetModel<ICasinoModel>().ChipOptionsMap.Values)
         {
             foreach (ChipData chip in chips)
@@ -85,17 +85,14 @@ public sealed class GameResourcePathTests
                 paths.Add(AudioPaths.Clip((string)field.GetRawConstantValue()!));
             }
         }
-        var port = new RecordingAudioPort();
+        var port = new RecordingClipLoader();
         IAudioSystem audio = newRegistry(port).GetSystem<IAudioSystem>();
-        foreach (MethodInfo play in typeof(IAudioSystem).GetMethods())
+        foreach (Sound sound in Sound.All)
         {
-            if (play.Name.StartsWith("Play", StringComparison.Ordinal) && play.GetParameters().Length == 0)
+            // Some effects rotate through several clips; enough calls reach every one.
+            for (int i = 0; i < 8; i++)
             {
-                // Some effects rotate through several clips; enough calls reach every one.
-                for (int i = 0; i < 8; i++)
-                {
-                    play.Invoke(audio, null);
-                }
+                audio.Play(sound);
             }
         }
         Assert.NotEmpty(port.Requested);
@@ -122,7 +119,7 @@ public sealed class GameResourcePathTests
 
     private static bool isFolder(FieldInfo field) => field.Name == "Root" || field.Name.EndsWith("Folder", StringComparison.Ordinal);
 
-    private static GameRoot newRegistry(IAudioPort audio)
+    private static GameRoot newRegistry(IClipLoader audio)
     {
         var registry = new GameRoot(HeadlessPlatform.Create(new SystemRandom(1), audio: audio));
         registry.InitArchitecture();
@@ -130,7 +127,7 @@ public sealed class GameResourcePathTests
     }
 
     /// <summary>Answers every clip with a stand-in and remembers the paths asked for.</summary>
-    private sealed class RecordingAudioPort : IAudioPort
+    private sealed class RecordingClipLoader : IClipLoader
     {
         public HashSet<string> Requested { get; } = new(StringComparer.Ordinal);
 

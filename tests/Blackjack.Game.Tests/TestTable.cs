@@ -19,7 +19,7 @@ internal static class TestTable
     }
 
     /// <summary>A fresh registry on the headless platform, with its own saves in memory.</summary>
-    public static GameRoot NewRegistry(ulong seed = 7, IAudioPort? audio = null)
+    public static GameRoot NewRegistry(ulong seed = 7, IClipLoader? audio = null)
     {
         var registry = new GameRoot(HeadlessPlatform.Create(new SystemRandom(seed), audio: audio));
         registry.InitArchitecture();

@@ -12,8 +12,6 @@ internal static class CardSounds
         new(4, 1250, 0.17),
     ];
 
-    public static int DiscardVariantCount => sweeps.Length;
-
     /// <summary>A card slid from the shoe across the felt, ending in a soft snap as it settles.</summary>
     public static GeneratedSound DealCard()
     {
@@ -36,7 +34,7 @@ internal static class CardSounds
         return ClipFinisher.FinishEffect(buffer, -5, fadeOutSeconds: 0.05);
     }
 
-    /// <summary>Cards swept off the table onto the pile, variant 1 to <see cref="DiscardVariantCount"/>.</summary>
+    /// <summary>Cards swept off the table onto the pile, variant 1 to 4.</summary>
     public static GeneratedSound DiscardCards(int variant)
     {
         Sweep sweep = sweeps[variant - 1];

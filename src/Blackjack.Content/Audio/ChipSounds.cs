@@ -14,9 +14,7 @@ internal static class ChipSounds
 
     private const double chipDrive = 3.5;
 
-    public static int VariantCount => drops.Length;
-
-    /// <summary>Placement clip for a variant from 1 to <see cref="VariantCount"/>.</summary>
+    /// <summary>Placement clip for a variant from 1 to 4.</summary>
     public static GeneratedSound AddChip(int variant)
     {
         ChipDrop drop = drops[variant - 1];

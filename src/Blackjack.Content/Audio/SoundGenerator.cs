@@ -5,41 +5,45 @@ namespace Blackjack.Content.Audio;
 /// <summary>Synthesizes every clip of the game under "Audios/": effects, jingles, the music loop and the casino murmur.</summary>
 public sealed class SoundGenerator : ISoundGenerator
 {
+    /// <summary>Each sound's synthesiser, given the clip's number from 1 (a sound of several clips has as many variants).</summary>
+    private static readonly (Sound Sound, Func<int, GeneratedSound> Synthesize)[] effects =
+    [
+        (Sound.Win, _ => ResultJingles.Win()),
+        (Sound.Lose, _ => ResultJingles.Lose()),
+        (Sound.Push, _ => ResultJingles.Push()),
+        (Sound.Blackjack, _ => ResultJingles.Blackjack()),
+        (Sound.AddChip, ChipSounds.AddChip),
+        (Sound.DealCard, _ => CardSounds.DealCard()),
+        (Sound.RevealCard, _ => CardSounds.FlipCard()),
+        (Sound.DumpCard, CardSounds.DiscardCards),
+        (Sound.SplitCard, _ => CardSounds.SplitCards()),
+        (Sound.ShuffleCard, _ => CardSounds.Riffle()),
+        (Sound.MergeCard, _ => CardSounds.MergeCards()),
+        (Sound.Hint, _ => InterfaceSounds.Hint()),
+        (Sound.LevelUp, _ => ResultJingles.LevelUp()),
+        (Sound.GetChips, _ => ChipSounds.GetChips()),
+        (Sound.GameButton, _ => InterfaceSounds.GameButton()),
+        (Sound.MenuButton, _ => InterfaceSounds.MenuButton()),
+    ];
+
     private readonly Dictionary<string, Func<GeneratedSound>> clips;
 
     public SoundGenerator()
     {
         clips = new Dictionary<string, Func<GeneratedSound>>(StringComparer.Ordinal)
         {
-            [AudioPaths.Clip(AudioPaths.Win)] = ResultJingles.Win,
-            [AudioPaths.Clip(AudioPaths.Lose)] = ResultJingles.Lose,
-            [AudioPaths.Clip(AudioPaths.Push)] = ResultJingles.Push,
-            [AudioPaths.Clip(AudioPaths.Blackjack)] = ResultJingles.Blackjack,
-            [AudioPaths.Clip(AudioPaths.DealCard)] = CardSounds.DealCard,
-            [AudioPaths.Clip(AudioPaths.FlipCard)] = CardSounds.FlipCard,
-            [AudioPaths.Clip(AudioPaths.SplitCards)] = CardSounds.SplitCards,
-            [AudioPaths.Clip(AudioPaths.Shuffle)] = CardSounds.Riffle,
-            [AudioPaths.Clip(AudioPaths.MergeCards)] = CardSounds.MergeCards,
-            [AudioPaths.Clip(AudioPaths.Hint)] = InterfaceSounds.Hint,
-            [AudioPaths.Clip(AudioPaths.LevelUp)] = ResultJingles.LevelUp,
-            [AudioPaths.Clip(AudioPaths.GetChips)] = ChipSounds.GetChips,
-            [AudioPaths.Clip(AudioPaths.GameButton)] = InterfaceSounds.GameButton,
-            [AudioPaths.Clip(AudioPaths.MenuButton)] = InterfaceSounds.MenuButton,
             [AudioPaths.Clip(AudioPaths.Music)] = LoungeMusic.Synthesize,
             [AudioPaths.Clip(AudioPaths.AmbientNoise)] = CasinoAmbience.Synthesize,
         };
 
-        // A clip name without a synthesized variant stays missing, which the content check reports.
-        for (int i = 0; i < Math.Min(AudioPaths.ChipClips.Count, ChipSounds.VariantCount); i++)
+        // A sound without a synthesiser stays missing, which the content check reports.
+        foreach (var (sound, synthesize) in effects)
         {
-            int chosen = i + 1;
-            clips[AudioPaths.Clip(AudioPaths.ChipClips[i])] = () => ChipSounds.AddChip(chosen);
-        }
-
-        for (int i = 0; i < Math.Min(AudioPaths.DiscardClips.Count, CardSounds.DiscardVariantCount); i++)
-        {
-            int chosen = i + 1;
-            clips[AudioPaths.Clip(AudioPaths.DiscardClips[i])] = () => CardSounds.DiscardCards(chosen);
+            for (int i = 0; i < sound.Clips.Count; i++)
+            {
+                int variant = i + 1;
+                clips[AudioPaths.Clip(sound.Clips[i])] = () => synthesize(variant);
+            }
         }
 
         Paths = clips.Keys.Order(StringComparer.Ordinal).ToArray();

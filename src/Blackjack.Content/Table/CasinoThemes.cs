@@ -1,86 +1,18 @@
-using Blackjack.Logic.Core;
 using Blackjack.Logic.Models.Catalogue;
-using SkiaSharp;
 
 namespace Blackjack.Content.Table;
 
-/// <summary>The look of each casino of the catalogue; its chip colours follow its chips in ascending order.</summary>
+/// <summary>The looks of the catalogue's casinos, converted once, in catalogue order.</summary>
 internal static class CasinoThemes
 {
-    private static readonly CasinoTheme[] all =
-    [
-        new(
-            Const.MONTE_CARLO, 11, FeltOrnament.BelleEpoque,
-            new SKColor(0x1B, 0x7A, 0x4A), new SKColor(0x05, 0x33, 0x1E),
-            new SKColor(0xE9, 0xC9, 0x6A), new SKColor(0xF6, 0xDE, 0x8E), new SKColor(0xFF, 0xE9, 0xA8),
-            [
-                c(0xC6, 0x28, 0x28), c(0x1E, 0x5B, 0xC6), c(0x3A, 0xB0, 0x48), c(0xE8, 0x7A, 0x12), c(0x22, 0x22, 0x26),
-                c(0xD8, 0x4C, 0x9A), c(0x6A, 0x2C, 0xB0), c(0xE8, 0xC2, 0x20), c(0x2B, 0xA8, 0xC8), c(0x7A, 0x3B, 0x1C),
-                c(0x8E, 0x96, 0xA2), c(0x0F, 0x7C, 0x78), c(0x8C, 0x14, 0x30), c(0xB4, 0x9C, 0xE0), c(0xEE, 0xEA, 0xE0),
-            ],
-            new SKColor(0xF7, 0xF0, 0xDC), new SKColor(0x1E, 0x1A, 0x14), new SKColor(0xFF, 0xFF, 0xF6),
-            "RIVIERA SALON MONTE CARLO", new SKColor(0x5A, 0x24, 0x16)),
-        new(
-            Const.MACAU, 23, FeltOrnament.Oriental,
-            new SKColor(0xB0, 0x1E, 0x24), new SKColor(0x4A, 0x05, 0x0A),
-            new SKColor(0xF2, 0xC2, 0x4E), new SKColor(0xFF, 0xD8, 0x6A), new SKColor(0xFF, 0xE2, 0x8A),
-            [
-                c(0xE0, 0xB0, 0x2C), c(0x13, 0x13, 0x16), c(0x1C, 0x7E, 0x52), c(0x23, 0x4E, 0xB4), c(0x5A, 0xB4, 0xE8),
-                c(0x6C, 0x24, 0x8E), c(0xE0, 0x66, 0x1E), c(0x12, 0x86, 0x8A), c(0xB8, 0x2E, 0x72), c(0xF0, 0xE4, 0xC8),
-            ],
-            new SKColor(0xFB, 0xE7, 0xB0), new SKColor(0x8E, 0x0E, 0x12), new SKColor(0xFF, 0xDD, 0x6E),
-            "JADE PAVILION MACAU", new SKColor(0x1C, 0x12, 0x10)),
-        new(
-            Const.LONDON, 37, FeltOrnament.Regency,
-            new SKColor(0xA0, 0x82, 0xA0), new SKColor(0x30, 0x27, 0x30),
-            new SKColor(0xEF, 0xE6, 0xC8), new SKColor(0xC9, 0x9A, 0x4B), new SKColor(0xF8, 0xF0, 0xD8),
-            [
-                c(0x1D, 0x2F, 0x6E), c(0x7E, 0x16, 0x22), c(0x2E, 0x2E, 0x32), c(0xC4, 0x58, 0x2A), c(0x9A, 0x2A, 0x7A),
-                c(0xB8, 0x8A, 0x2C), c(0x8F, 0x97, 0xA6), c(0x6A, 0x3A, 0x1E), c(0x0E, 0x5E, 0x6E), c(0xE8, 0xE2, 0xD2),
-            ],
-            new SKColor(0xF3, 0xEC, 0xD8), new SKColor(0x1A, 0x24, 0x1E), new SKColor(0xE8, 0xD8, 0xA8),
-            "KENSINGTON CARD ROOM LONDON", new SKColor(0x5C, 0x18, 0x1E)),
-        new(
-            Const.LOST_CITY, 41, FeltOrnament.StoneCarving,
-            new SKColor(0x0A, 0x82, 0xA0), new SKColor(0x03, 0x27, 0x30),
-            new SKColor(0xE6, 0xC0, 0x5C), new SKColor(0xD8, 0xA8, 0x48), new SKColor(0xFF, 0xE0, 0x90),
-            [
-                c(0xE4, 0xD4, 0xAE), c(0xD8, 0x62, 0x2C), c(0xC2, 0x8A, 0x22), c(0x3B, 0x4A, 0x9C), c(0x9E, 0x2A, 0x22),
-                c(0x2E, 0x6A, 0x2A), c(0x6E, 0x2E, 0x78), c(0x5E, 0xC8, 0x9A), c(0x22, 0x22, 0x2A), c(0x86, 0xE6, 0xEE),
-            ],
-            new SKColor(0xE9, 0xDC, 0xB8), new SKColor(0x2A, 0x1E, 0x10), new SKColor(0xF2, 0xD7, 0x86),
-            "TEMPLE OF THE LOST CITY", new SKColor(0x86, 0x74, 0x58)),
-        new(
-            Const.VEGAS, 59, FeltOrnament.Neon,
-            new SKColor(0x4A, 0x1E, 0x7A), new SKColor(0x0C, 0x04, 0x1A),
-            new SKColor(0xFF, 0x5C, 0xD0), new SKColor(0x3C, 0xF0, 0xFF), new SKColor(0xFF, 0x8C, 0xE8),
-            [
-                c(0xE0, 0x1E, 0x8C), c(0x16, 0x9C, 0xE8), c(0x18, 0x18, 0x1E), c(0x8A, 0x2C, 0xE0), c(0x18, 0xB8, 0x6A),
-                c(0xF2, 0x8C, 0x12), c(0xD8, 0x18, 0x30), c(0xF0, 0xD0, 0x20), c(0x22, 0xD8, 0xC8), c(0xF4, 0xF4, 0xF8),
-            ],
-            new SKColor(0x16, 0x12, 0x22), new SKColor(0xFF, 0xFF, 0xFF), new SKColor(0x6C, 0xF4, 0xFF),
-            "LAS VEGAS STRIP", new SKColor(0x26, 0x26, 0x30)),
-    ];
+    private static readonly (CasinoEntry Entry, CasinoTheme Theme)[] all = convert();
 
-    /// <summary>
-    /// The catalogue's casinos with their looks, in catalogue order. A casino without a look paints
-    /// nothing, and the check of the game's resource paths names its missing pictures.
-    /// </summary>
-    public static IEnumerable<(CasinoEntry Entry, CasinoTheme Theme)> OfCatalogue()
-    {
-        foreach (CasinoEntry entry in CasinoCatalogue.All)
-        {
-            if (Find(entry.Casino.Name) is CasinoTheme theme)
-            {
-                yield return (entry, theme);
-            }
-        }
-    }
+    public static IReadOnlyList<(CasinoEntry Entry, CasinoTheme Theme)> OfCatalogue() => all;
 
     /// <summary>The look of the first casino of the catalogue whose chip tray shows this arrow set.</summary>
     public static CasinoTheme? FirstWithArrows(string arrowName)
     {
-        foreach (var (entry, theme) in OfCatalogue())
+        foreach (var (entry, theme) in all)
         {
             if (entry.Casino.ArrowName == arrowName)
             {
@@ -93,9 +25,9 @@ internal static class CasinoThemes
 
     public static CasinoTheme? Find(string name)
     {
-        foreach (var theme in all)
+        foreach (var (entry, theme) in all)
         {
-            if (theme.Name == name)
+            if (entry.Casino.Name == name)
             {
                 return theme;
             }
@@ -104,5 +36,13 @@ internal static class CasinoThemes
         return null;
     }
 
-    private static SKColor c(byte r, byte g, byte b) => new(r, g, b);
+    private static (CasinoEntry, CasinoTheme)[] convert()
+    {
+        var themes = new (CasinoEntry, CasinoTheme)[CasinoCatalogue.All.Count];
+        for (int i = 0; i < themes.Length; i++)
+        {
+            themes[i] = (CasinoCatalogue.All[i], CasinoTheme.Of(CasinoCatalogue.All[i]));
+        }
+        return themes;
+    }
 }

@@ -1,4 +1,5 @@
 using Blackjack.Content.UI;
+using Blackjack.Logic.Models.Catalogue;
 using SkiaSharp;
 
 namespace Blackjack.Content.Table;

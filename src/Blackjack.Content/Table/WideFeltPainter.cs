@@ -1,4 +1,5 @@
 using Blackjack.Content.UI;
+using Blackjack.Logic.Models.Catalogue;
 using SkiaSharp;
 
 namespace Blackjack.Content.Table;
@@ -44,9 +45,9 @@ internal static class WideFeltPainter
         return surface.ToImage();
     }
 
-    /// <summary>The casino's printing face: engraved serifs for the old salons, a plain sans for the modern rooms.</summary>
+    /// <summary>The casino's printing face.</summary>
     public static ArtFont PrintFont(CasinoTheme theme) =>
-        theme.Ornament is FeltOrnament.Neon or FeltOrnament.Oriental ? ArtFont.Sans : ArtFont.Serif;
+        theme.Face == PrintFace.Sans ? ArtFont.Sans : ArtFont.Serif;
 
     private static void paintRail(SKCanvas canvas, CasinoTheme theme)
     {
@@ -78,9 +79,9 @@ internal static class WideFeltPainter
     {
         using var seam = new SKPath();
         seam.AddCircle(c.X, c.Y, r);
-        switch (theme.Ornament)
+        switch (theme.Seam)
         {
-            case FeltOrnament.Regency:
+            case RailSeam.DoubleLine:
                 FeltInk.Line(canvas, theme, seam, 3);
                 using (var inner = new SKPath())
                 {
@@ -88,7 +89,7 @@ internal static class WideFeltPainter
                     FeltInk.Line(canvas, theme, inner, 2, alpha: 200);
                 }
                 break;
-            case FeltOrnament.Oriental:
+            case RailSeam.Dots:
                 using (var dots = Ink.Stroke(theme.Print.WithAlpha(220), 9))
                 {
                     dots.StrokeCap = SKStrokeCap.Round;
@@ -97,7 +98,7 @@ internal static class WideFeltPainter
                 }
                 FeltInk.Line(canvas, theme, seam, 2, alpha: 180);
                 break;
-            case FeltOrnament.StoneCarving:
+            case RailSeam.Blocks:
                 using (var blocks = Ink.Stroke(theme.Print.WithAlpha(210), 10))
                 {
                     blocks.PathEffect = SKPathEffect.CreateDash([40, 12], 0);

@@ -1,4 +1,5 @@
 using Blackjack.Content.Table;
+using Blackjack.Logic.Models.Catalogue;
 using SkiaSharp;
 
 namespace Blackjack.Content.UI;

@@ -40,7 +40,7 @@ public static class AppIcon
 
     private static SKBitmap paintChip()
     {
-        (_, CasinoTheme theme) = CasinoThemes.OfCatalogue().First();
+        (_, CasinoTheme theme) = CasinoThemes.OfCatalogue()[0];
         GeneratedImage chip = ChipPainter.Paint(theme, chipColour, "21");
         var info = new SKImageInfo(chip.Width, chip.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         var bitmap = new SKBitmap(info);

@@ -1,5 +1,6 @@
 using Blackjack.Content.Cards;
 using Blackjack.Content.Table;
+using Blackjack.Logic.Models.Catalogue;
 using SkiaSharp;
 
 namespace Blackjack.Content.UI;
@@ -57,7 +58,7 @@ internal static class ScenePainter
             canvas.DrawCircle(300, ground - 40, 260, sun);
         }
 
-        using (var backdrop = Skyline.Backdrop(casino, ground))
+        using (var backdrop = Skyline.Backdrop(theme.Skyline, ground))
         {
             if (backdrop is not null)
             {
@@ -66,7 +67,7 @@ internal static class ScenePainter
             }
         }
 
-        using (var land = Skyline.For(casino, ground))
+        using (var land = Skyline.For(theme.Skyline, ground))
         {
             if (neon)
             {
@@ -82,7 +83,7 @@ internal static class ScenePainter
             canvas.DrawRect(new SKRect(inner.Left, ground, inner.Right, inner.Bottom), foot);
         }
 
-        using (var windows = Skyline.Windows(casino, ground))
+        using (var windows = Skyline.Windows(theme.Skyline, ground))
         {
             if (!windows.IsEmpty)
             {

@@ -1,4 +1,4 @@
-using Blackjack.Logic.Core;
+using Blackjack.Logic.Models.Catalogue;
 using SkiaSharp;
 
 namespace Blackjack.Content.UI;
@@ -6,12 +6,12 @@ namespace Blackjack.Content.UI;
 /// <summary>Landmark silhouettes for the casino cards, standing on a baseline at <paramref name="ground"/>, 600 wide.</summary>
 internal static class Skyline
 {
-    public static SKPath For(string casino, float ground)
+    public static SKPath For(CasinoSkyline skyline, float ground)
     {
         var p = new SKPath();
-        switch (casino)
+        switch (skyline)
         {
-            case Const.MONTE_CARLO:
+            case CasinoSkyline.Palace:
                 // The casino palace: a long facade under a balustrade, a pedimented centre with its
                 // clock, two belfries with cupolas and finials, low wings, and palms along the terrace.
                 p.AddRect(new SKRect(150, ground - 118, 450, ground));
@@ -45,7 +45,7 @@ internal static class Skyline
                 palm(p, 540, ground, 150);
                 palm(p, 92, ground, 110);
                 break;
-            case Const.MACAU:
+            case CasinoSkyline.LotusTower:
                 // A lotus tower, a pagoda and a bridge.
                 p.MoveTo(300, ground - 330);
                 p.CubicTo(250, ground - 280, 240, ground - 200, 270, ground - 150);
@@ -72,7 +72,7 @@ internal static class Skyline
                 }
 
                 break;
-            case Const.LONDON:
+            case CasinoSkyline.ClockTower:
                 // The clock tower, parliament and the great wheel.
                 p.AddRect(new SKRect(100, ground - 280, 150, ground));
                 p.MoveTo(96, ground - 280);
@@ -106,7 +106,7 @@ internal static class Skyline
                 }
 
                 break;
-            case Const.LOST_CITY:
+            case CasinoSkyline.SteppedTemple:
                 // A stepped temple in the jungle.
                 for (int i = 0; i < 6; i++)
                 {
@@ -122,6 +122,7 @@ internal static class Skyline
                 palm(p, 40, ground, 190);
                 palm(p, 560, ground, 170);
                 break;
+            case CasinoSkyline.Strip:
             default:
                 // Towers of the strip, a needle tower and a star sign.
                 float[] heights = [160, 240, 200, 290, 180, 220];
@@ -144,9 +145,9 @@ internal static class Skyline
     }
 
     /// <summary>What stands behind the landmark, drawn paler: the hillside of the town behind the palace; null for none.</summary>
-    public static SKPath? Backdrop(string casino, float ground)
+    public static SKPath? Backdrop(CasinoSkyline skyline, float ground)
     {
-        if (casino != Const.MONTE_CARLO)
+        if (skyline != CasinoSkyline.Palace)
         {
             return null;
         }
@@ -170,10 +171,10 @@ internal static class Skyline
     }
 
     /// <summary>The lit windows of the landmark (and the town behind it); empty for a landmark without.</summary>
-    public static SKPath Windows(string casino, float ground)
+    public static SKPath Windows(CasinoSkyline skyline, float ground)
     {
         var p = new SKPath();
-        if (casino != Const.MONTE_CARLO)
+        if (skyline != CasinoSkyline.Palace)
         {
             return p;
         }

@@ -26,7 +26,7 @@ internal sealed class GameComposer : IDisposable
 {
     private readonly StartupWork work;
     private readonly string contentFolder;
-    private readonly EngineAudioPort audioPort;
+    private readonly EngineClipLoader clipLoader;
     private readonly float timeScale;
     private readonly PlatformScreens screens;
     private readonly RaylibAudio audio;
@@ -44,14 +44,14 @@ internal sealed class GameComposer : IDisposable
     /// <summary>Call once the window is open: the audio device and textures belong to it.</summary>
     /// <param name="work">The start-up work under way.</param>
     /// <param name="contentFolder">Override files and the language files.</param>
-    /// <param name="audioPort">The registry's way to the host's audio.</param>
+    /// <param name="clipLoader">The registry's way to the host's audio.</param>
     /// <param name="screens">The stand-ins the table draws: the advert break and the purchase confirmation.</param>
     /// <param name="timeScale">Game seconds per real second for every animation (1 plays the designed timings).</param>
     /// <param name="musicFrom">Seconds into its track where the music first starts (0 from its beginning).</param>
     /// <param name="soundTimeline">Notes every sound the game plays, when asked for.</param>
     /// <param name="clock">The frames' clock; null measures real time.</param>
     /// <param name="random">The engine's random numbers; null seeds them from the system.</param>
-    public GameComposer(StartupWork work, string contentFolder, EngineAudioPort audioPort, PlatformScreens screens, float timeScale = 1f,
+    public GameComposer(StartupWork work, string contentFolder, EngineClipLoader clipLoader, PlatformScreens screens, float timeScale = 1f,
         float musicFrom = 0f, SoundTimeline? soundTimeline = null, IFrameClock? clock = null, RandomSource? random = null)
     {
         audio = new RaylibAudio { MusicFrom = musicFrom };
@@ -61,7 +61,7 @@ internal sealed class GameComposer : IDisposable
         this.screens = screens;
         this.work = work;
         this.contentFolder = contentFolder;
-        this.audioPort = audioPort;
+        this.clipLoader = clipLoader;
         this.timeScale = timeScale;
     }
 
@@ -133,7 +133,7 @@ internal sealed class GameComposer : IDisposable
             Clock = clock ?? new StopwatchClock(),
             Random = random ?? new RandomSource(),
             TimeScale = timeScale,
-            Audio = soundTimeline != null ? new TimelineAudioPort(audio, soundTimeline) : audio,
+            Audio = soundTimeline != null ? new TimelineAudioOutput(audio, soundTimeline) : audio,
             ContentRoot = contentFolder,
             Providers = new ResourceProviders
             {
@@ -145,7 +145,7 @@ internal sealed class GameComposer : IDisposable
             ScreenWidth = area.Width,
             ScreenHeight = area.Height,
         });
-        audioPort.Resources = made.Resources;
+        clipLoader.Resources = made.Resources;
         TableResources.Register(made.Resources);
         return made;
     }

@@ -10,7 +10,7 @@ namespace Blackjack.Desktop.Diagnostics;
 /// <summary>
 /// When the game asked for each sound (effects played, tracks started and paused) and when each round
 /// settled, on one clock, written as JSON when the run ends: a recording of the sound output can be laid
-/// over it to hear whether what should sound at a moment of the round did. Fed by <see cref="TimelineAudioPort"/>.
+/// over it to hear whether what should sound at a moment of the round did. Fed by <see cref="TimelineAudioOutput"/>.
 /// </summary>
 internal sealed class SoundTimeline : IFrameObserver
 {

@@ -16,7 +16,7 @@ namespace Blackjack.Desktop.Raylib;
 /// A device that stops mixing (its sound server went away) is given up: the game plays on silent, and
 /// the device is not closed, because closing waits for a worker thread that never returns.
 /// </summary>
-internal sealed unsafe class RaylibAudio : IAudioPort, IAudioClipFactory, IDisposable
+internal sealed unsafe class RaylibAudio : IAudioOutput, IAudioClipFactory, IDisposable
 {
     /// <summary>Clips longer than this, or meant to loop, are streamed.</summary>
     private const float streamAbove = 8f;

@@ -1,5 +1,6 @@
 using Blackjack.Desktop.Screen;
 using Blackjack.Engine.Input;
+using Blackjack.Game.Widgets;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
@@ -11,28 +12,32 @@ namespace Blackjack.Desktop.Raylib;
 /// </summary>
 internal static class RaylibInput
 {
-    private static readonly (Key Key, KeyboardKey Raylib)[] keyMap =
+    // The keyboard's keys for each engine key; Enter, Shift and the digits have two.
+    private static readonly (Key Key, KeyboardKey First, KeyboardKey Second)[] keyboard =
     [
-        (Key.Escape, KeyboardKey.Escape), (Key.Space, KeyboardKey.Space),
-        (Key.Backspace, KeyboardKey.Backspace), (Key.Tab, KeyboardKey.Tab), (Key.Left, KeyboardKey.Left),
-        (Key.Right, KeyboardKey.Right), (Key.Up, KeyboardKey.Up), (Key.Down, KeyboardKey.Down),
-        (Key.F1, KeyboardKey.F1), (Key.F2, KeyboardKey.F2), (Key.F3, KeyboardKey.F3), (Key.F4, KeyboardKey.F4),
-        (Key.F5, KeyboardKey.F5), (Key.F11, KeyboardKey.F11), (Key.F12, KeyboardKey.F12),
-        (Key.H, KeyboardKey.H), (Key.S, KeyboardKey.S), (Key.D, KeyboardKey.D), (Key.P, KeyboardKey.P),
-        (Key.I, KeyboardKey.I), (Key.N, KeyboardKey.N), (Key.T, KeyboardKey.T), (Key.M, KeyboardKey.M),
-        (Key.B, KeyboardKey.B), (Key.O, KeyboardKey.O), (Key.A, KeyboardKey.A), (Key.G, KeyboardKey.G),
-        (Key.U, KeyboardKey.U), (Key.X, KeyboardKey.X),
-        (Key.C, KeyboardKey.C), (Key.K, KeyboardKey.K), (Key.L, KeyboardKey.L), (Key.R, KeyboardKey.R),
-    ];
-
-    // Keys the game reads from either of two keys on the keyboard.
-    private static readonly (Key Key, KeyboardKey First, KeyboardKey Second)[] pairs =
-    [
+        (Key.Escape, KeyboardKey.Escape, KeyboardKey.Null), (Key.Space, KeyboardKey.Space, KeyboardKey.Null),
+        (Key.Backspace, KeyboardKey.Backspace, KeyboardKey.Null), (Key.Tab, KeyboardKey.Tab, KeyboardKey.Null),
+        (Key.Left, KeyboardKey.Left, KeyboardKey.Null), (Key.Right, KeyboardKey.Right, KeyboardKey.Null),
+        (Key.Up, KeyboardKey.Up, KeyboardKey.Null), (Key.Down, KeyboardKey.Down, KeyboardKey.Null),
+        (Key.F1, KeyboardKey.F1, KeyboardKey.Null), (Key.F2, KeyboardKey.F2, KeyboardKey.Null), (Key.F3, KeyboardKey.F3, KeyboardKey.Null),
+        (Key.F4, KeyboardKey.F4, KeyboardKey.Null), (Key.F5, KeyboardKey.F5, KeyboardKey.Null), (Key.F6, KeyboardKey.F6, KeyboardKey.Null),
+        (Key.F7, KeyboardKey.F7, KeyboardKey.Null), (Key.F8, KeyboardKey.F8, KeyboardKey.Null), (Key.F9, KeyboardKey.F9, KeyboardKey.Null),
+        (Key.F10, KeyboardKey.F10, KeyboardKey.Null), (Key.F11, KeyboardKey.F11, KeyboardKey.Null), (Key.F12, KeyboardKey.F12, KeyboardKey.Null),
+        (Key.H, KeyboardKey.H, KeyboardKey.Null), (Key.S, KeyboardKey.S, KeyboardKey.Null), (Key.D, KeyboardKey.D, KeyboardKey.Null),
+        (Key.P, KeyboardKey.P, KeyboardKey.Null), (Key.I, KeyboardKey.I, KeyboardKey.Null), (Key.N, KeyboardKey.N, KeyboardKey.Null),
+        (Key.T, KeyboardKey.T, KeyboardKey.Null), (Key.M, KeyboardKey.M, KeyboardKey.Null), (Key.B, KeyboardKey.B, KeyboardKey.Null),
+        (Key.O, KeyboardKey.O, KeyboardKey.Null), (Key.A, KeyboardKey.A, KeyboardKey.Null), (Key.G, KeyboardKey.G, KeyboardKey.Null),
+        (Key.U, KeyboardKey.U, KeyboardKey.Null), (Key.X, KeyboardKey.X, KeyboardKey.Null), (Key.R, KeyboardKey.R, KeyboardKey.Null),
+        (Key.C, KeyboardKey.C, KeyboardKey.Null), (Key.K, KeyboardKey.K, KeyboardKey.Null), (Key.L, KeyboardKey.L, KeyboardKey.Null),
+        (Key.E, KeyboardKey.E, KeyboardKey.Null),
         (Key.Enter, KeyboardKey.Enter, KeyboardKey.KpEnter), (Key.Shift, KeyboardKey.LeftShift, KeyboardKey.RightShift),
         (Key.Digit1, KeyboardKey.One, KeyboardKey.Kp1), (Key.Digit2, KeyboardKey.Two, KeyboardKey.Kp2),
         (Key.Digit3, KeyboardKey.Three, KeyboardKey.Kp3), (Key.Digit4, KeyboardKey.Four, KeyboardKey.Kp4),
         (Key.Digit5, KeyboardKey.Five, KeyboardKey.Kp5),
     ];
+
+    // Only the keys the game's key table binds are read ('?' comes as a character, below).
+    private static readonly (Key Key, KeyboardKey First, KeyboardKey Second)[] bound = bindings();
 
     private static readonly PointerGate gate = new();
 
@@ -53,13 +58,10 @@ internal static class RaylibInput
         {
             return;
         }
-        for (int i = 0; i < keyMap.Length; i++)
+        for (int i = 0; i < bound.Length; i++)
         {
-            input.FeedKey(keyMap[i].Key, RL.IsKeyDown(keyMap[i].Raylib));
-        }
-        for (int i = 0; i < pairs.Length; i++)
-        {
-            input.FeedKey(pairs[i].Key, RL.IsKeyDown(pairs[i].First) || RL.IsKeyDown(pairs[i].Second));
+            (Key key, KeyboardKey first, KeyboardKey second) = bound[i];
+            input.FeedKey(key, RL.IsKeyDown(first) || (second != KeyboardKey.Null && RL.IsKeyDown(second)));
         }
         feedQuestionMark(input);
     }
@@ -77,5 +79,30 @@ internal static class RaylibInput
                 input.FeedKey(Key.Question, false);
             }
         }
+    }
+
+    private static (Key, KeyboardKey, KeyboardKey)[] bindings()
+    {
+        var keys = new List<(Key, KeyboardKey, KeyboardKey)>();
+        foreach (var row in keyboard)
+        {
+            if (isBound(row.Key))
+            {
+                keys.Add(row);
+            }
+        }
+        return [.. keys];
+    }
+
+    private static bool isBound(Key key)
+    {
+        foreach (KeyBinding binding in KeyBindings.All)
+        {
+            if (binding.Keys.Contains(key))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 }

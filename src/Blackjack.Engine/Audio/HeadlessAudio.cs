@@ -3,7 +3,7 @@ using Blackjack.Engine.Resources;
 namespace Blackjack.Engine.Audio;
 
 /// <summary>Plays nothing and records every call, so tests can check what would be heard.</summary>
-public sealed class HeadlessAudio : IAudioPort
+public sealed class HeadlessAudio : IAudioOutput
 {
     private readonly Dictionary<string, Track> tracks = new(StringComparer.Ordinal);
 

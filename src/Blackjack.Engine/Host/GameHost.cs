@@ -50,7 +50,7 @@ public sealed class GameHost
 
     public ResourceLoader Resources { get; }
 
-    public IAudioPort Audio { get; }
+    public IAudioOutput Audio { get; }
 
     public GameTime Time { get; } = new();
 

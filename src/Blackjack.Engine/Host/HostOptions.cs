@@ -9,7 +9,7 @@ public sealed class HostOptions
 {
     public IFrameClock Clock { get; init; } = new ManualFrameClock();
 
-    public IAudioPort Audio { get; init; } = new HeadlessAudio();
+    public IAudioOutput Audio { get; init; } = new HeadlessAudio();
 
     /// <summary>Folder of override files ("content"); null for none.</summary>
     public string? ContentRoot { get; init; }

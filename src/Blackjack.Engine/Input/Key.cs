@@ -20,6 +20,11 @@ public enum Key
     F3,
     F4,
     F5,
+    F6,
+    F7,
+    F8,
+    F9,
+    F10,
     F11,
     F12,
     H,
@@ -46,5 +51,6 @@ public enum Key
     C,
     K,
     L,
+    E,
     R,
 }

@@ -36,7 +36,7 @@ public abstract class Component : IUnRegisterOwner
 
     public ResourceLoader Resources => Node.Scene.Host.Resources;
 
-    public IAudioPort Audio => Node.Scene.Host.Audio;
+    public IAudioOutput Audio => Node.Scene.Host.Audio;
 
     internal bool Awoken { get; set; }
 

@@ -7,7 +7,7 @@ using Blackjack.Logic.Models.Catalogue;
 
 namespace Blackjack.Game.Audio;
 
-/// <summary>The effect player and the two background tracks, which wait for their switches.</summary>
+/// <summary>The effect player, the two background tracks, which wait for their switches, and the volume keys.</summary>
 public static class AudioBuilder
 {
     private const float musicVolume = 0.7f;
@@ -20,6 +20,7 @@ public static class AudioBuilder
         effects.AddComponent<SoundEffectController>().Context = context;
         ISettingsModel settings = context.Registry.GetModel<ISettingsModel>();
         effects.AddComponent(new VolumeFollower { Level = settings.SoundVolume, FullVolume = 1f });
+        effects.AddComponent(new VolumeKeys { Registry = context.Registry });
 
         addTrack(context, "Music", AudioPaths.Music, musicVolume, settings.MusicVolume);
         addTrack(context, "AmbientNoise", AudioPaths.AmbientNoise, ambientVolume, settings.AmbientNoiseVolume);

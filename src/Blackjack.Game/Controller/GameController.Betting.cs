@@ -2,6 +2,7 @@ using Blackjack.Engine.Tween;
 using Blackjack.Game.Table.Cards;
 using Blackjack.Game.Table.Hands;
 using Blackjack.Logic.Flow;
+using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Rules;
 
 namespace Blackjack.Game.Controller;
@@ -28,7 +29,7 @@ public sealed partial class GameController
             uiStateModel.IsZoomIn.Value = false;
         };
         showBetButtons = MainBetOpsPanel.ShowButtons;
-        playAddChip = audioSystem.PlayAddChip;
+        playAddChip = () => audioSystem.Play(Sound.AddChip);
         createRoundEndCallbacks();
     }
 

@@ -6,6 +6,7 @@ using Blackjack.Game.Table.BetSpots;
 using Blackjack.Game.Table.Cards;
 using Blackjack.Game.Table.Hands;
 using Blackjack.Logic.Flow;
+using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Rules;
 
 namespace Blackjack.Game.Controller;
@@ -46,8 +47,8 @@ public sealed partial class GameController
     private void createCallbacks()
     {
         sendNextCommand = sendNext;
-        playRevealCard = audioSystem.PlayRevealCard;
-        playDumpCard = audioSystem.PlayDumpCard;
+        playRevealCard = () => audioSystem.Play(Sound.RevealCard);
+        playDumpCard = () => audioSystem.Play(Sound.DumpCard);
         // One per card or hand in every round: pooled, so a round's steps allocate nothing.
         liftToSlot = new CallbackPool<(Card Card, Hand Hand, int Slot)>(liftOnto);
         shadowOn = new CallbackPool<(Hand Hand, int Slot)>(static target => target.Hand.SetShadowOnOff(target.Slot, true));
@@ -114,7 +115,7 @@ public sealed partial class GameController
     // The deal's first moment: the card joins the slot where it lies, lifted towards the viewer.
     private void liftOnto((Card Card, Hand Hand, int Slot) deal)
     {
-        audioSystem.PlayDealCard();
+        audioSystem.Play(Sound.DealCard);
         Node node = deal.Card.Node;
         node.SetParent(deal.Hand.GetCardSlot(deal.Slot), keepWorld: true);
         node.LocalPosition -= Vector3.Transform(Vector3.UnitZ, node.LocalRotation) * liftOnDeal;

@@ -6,6 +6,7 @@ using Blackjack.Game.Table.BetSpots;
 using Blackjack.Game.Table.Cards;
 using Blackjack.Game.Table.Hands;
 using Blackjack.Logic.Flow;
+using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Rules;
 
 namespace Blackjack.Game.Controller;
@@ -90,13 +91,13 @@ public sealed partial class GameController
         shuffle = startShuffle;
         finishShuffle = endShuffle;
         resumeMainBetPosition = MainBetPanel.ResumPosition;
-        playPush = audioSystem.PlayPush;
-        playWin = audioSystem.PlayWin;
-        playBlackjack = audioSystem.PlayBlackjack;
-        playLose = audioSystem.PlayLose;
-        playSplitCard = audioSystem.PlaySplitCard;
-        playShuffleCard = audioSystem.PlayShuffleCard;
-        playMergeCard = audioSystem.PlayMergeCard;
+        playPush = () => audioSystem.Play(Sound.Push);
+        playWin = () => audioSystem.Play(Sound.Win);
+        playBlackjack = () => audioSystem.Play(Sound.Blackjack);
+        playLose = () => audioSystem.Play(Sound.Lose);
+        playSplitCard = () => audioSystem.Play(Sound.SplitCard);
+        playShuffleCard = () => audioSystem.Play(Sound.ShuffleCard);
+        playMergeCard = () => audioSystem.Play(Sound.MergeCard);
         moveSplitCards = moveCardsToSplitHands;
         shadeRightCard = () => RightHand.SetShadowOnOff(0, true);
         hideOpsPanel = PlayerOpsPanel.HidePanel;

@@ -1,6 +1,7 @@
 using Blackjack.Engine.Tween;
 using Blackjack.Framework;
 using Blackjack.Logic.Flow;
+using Blackjack.Logic.Models.Catalogue;
 
 namespace Blackjack.Game.Controller;
 
@@ -21,7 +22,7 @@ public sealed partial class GameController
     private void createLevelUpCallbacks()
     {
         bonusShown = onBonusShown;
-        playGetBonus = audioSystem.PlayGetBonus;
+        playGetBonus = () => audioSystem.Play(Sound.GetChips);
     }
 
     // Beside the round, not in it: the next round may already be staked (or the shoe riffling) while

@@ -2,6 +2,7 @@ using Blackjack.Engine.Scene;
 using Blackjack.Framework;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
+using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Services;
 
 namespace Blackjack.Game.Hud;
@@ -37,19 +38,19 @@ public sealed class HUDPanelController : Component
 
     private void onBtnSettingClick()
     {
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         Registry.SendCommand(new ShowSettingsCmd());
     }
 
     private void onBtnMapClick()
     {
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         Registry.SendCommand(new ShowCasinoPanelsCmd());
     }
 
     private void onBtnShopClick()
     {
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         Registry.SendCommand(new ShowShopPanelCmd());
     }
 

@@ -45,10 +45,10 @@ public static class HudBuilder
         Button statistics = iconButton(topBar, resources, "BtnStatistics", HudLayout.StatisticsPosition, TableUiArt.IconStatistics);
         topBar.AddComponent(new StatisticsButtonController { Registry = registry, Button = statistics });
         Sprite pill = resources.LoadSprite(TableUiArt.Pill);
-        WidgetKit.Shortcut(map, registry, Key.M, "M", pill, capBelow: true);
-        WidgetKit.Shortcut(shop, registry, Key.B, "B", pill, capBelow: true);
-        WidgetKit.Shortcut(setting, registry, Key.O, "O", pill, capBelow: true);
-        WidgetKit.Shortcut(statistics, registry, Key.G, "G", pill, capBelow: true);
+        WidgetKit.Shortcut(map, registry, Key.M, pill, capBelow: true);
+        WidgetKit.Shortcut(shop, registry, Key.B, pill, capBelow: true);
+        WidgetKit.Shortcut(setting, registry, Key.O, pill, capBelow: true);
+        WidgetKit.Shortcut(statistics, registry, Key.G, pill, capBelow: true);
 
         Vector2 badgeSize = HudLayout.LeftBarSize;
         Node leftBar = WidgetKit.Widget(canvas, "LeftBar", new Vector2(0f, 1f), new Vector2(badgeSize.X / 2f, -badgeSize.Y / 2f), badgeSize);

@@ -2,6 +2,7 @@ using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
 using Blackjack.Logic.History;
+using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Services;
 
 namespace Blackjack.Game.Hud;
@@ -18,7 +19,7 @@ public sealed class StatisticsButtonController : Component
         IAudioSystem audio = Registry.GetSystem<IAudioSystem>();
         AddUnRegister(Button.OnClick.AddListener(() =>
         {
-            audio.PlayUIBtn();
+            audio.Play(Sound.MenuButton);
             Registry.SendCommand(new ShowStatisticsCmd());
         }));
     }

@@ -1,6 +1,7 @@
 using Blackjack.Engine.Tween;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
+using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Panels;
 using Blackjack.Logic.Services;
 
@@ -68,7 +69,7 @@ public abstract class PopUp : GeneralPanel, ICanEscapePanel
         OnOpening();
         if (click)
         {
-            Sounds.PlayUIBtn();
+            Sounds.Play(Sound.MenuButton);
         }
         Tweens.Sequence().Append(ShowPanelAnim()).OnComplete(onShown);
         return true;
@@ -81,7 +82,7 @@ public abstract class PopUp : GeneralPanel, ICanEscapePanel
         {
             return false;
         }
-        Sounds.PlayUIBtn();
+        Sounds.Play(Sound.MenuButton);
         IsBusy = true;
         Tweens.Sequence().Append(HidePanelAnim()).OnComplete(onHidden);
         return true;

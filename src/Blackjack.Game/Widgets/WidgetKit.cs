@@ -163,8 +163,9 @@ public static class WidgetKit
     /// Makes the key press the button and prints the key's cap in the button's top right corner (or its
     /// bottom right one, for buttons along the top edge) while the key-badge setting is on.
     /// </summary>
-    public static KeyShortcut Shortcut(Button button, IArchitecture registry, Key key, string caption, Sprite capSprite, bool capBelow = false)
+    public static KeyShortcut Shortcut(Button button, IArchitecture registry, Key key, Sprite capSprite, bool capBelow = false)
     {
+        string caption = KeyBindings.CapOf(key);
         Vector2 half = button.Node.Rect!.SizeDelta / 2f;
         var capSize = new Vector2(MathF.Max(40f, caption.Length * 17f + 20f), 38f);
         Vector2 corner = capBelow

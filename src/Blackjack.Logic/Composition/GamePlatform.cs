@@ -27,7 +27,7 @@ public sealed class GamePlatform
 
     public required IStoreClient Store { get; init; }
 
-    public required IAudioPort Audio { get; init; }
+    public required IClipLoader Audio { get; init; }
 
     /// <summary>Build settings: web addresses, analytics key and tokens, store products.</summary>
     public required BuildSettings Build { get; init; }

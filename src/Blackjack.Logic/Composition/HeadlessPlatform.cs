@@ -11,7 +11,7 @@ public static class HeadlessPlatform
     /// <param name="contentFolder">Folder of the language files; null finds none.</param>
     /// <param name="audio">Where clips come from; silent named placeholders when null.</param>
     /// <param name="ads">The advert client; none at all when null.</param>
-    public static GamePlatform Create(IRandom random, string? contentFolder = null, IAudioPort? audio = null, IAdMediationClient? ads = null) => new()
+    public static GamePlatform Create(IRandom random, string? contentFolder = null, IClipLoader? audio = null, IAdMediationClient? ads = null) => new()
     {
         Random = random,
         Clock = new ManualWallClock(new DateTime(2025, 1, 1, 12, 0, 0, DateTimeKind.Local)),
@@ -20,7 +20,7 @@ public static class HeadlessPlatform
         Analytics = new NullAnalyticsClient(),
         Ads = ads ?? new NullAdMediationClient(),
         Store = new NullStoreClient(),
-        Audio = audio ?? new HeadlessAudioPort(),
+        Audio = audio ?? new HeadlessClipLoader(),
         Build = new BuildSettings(),
     };
 }

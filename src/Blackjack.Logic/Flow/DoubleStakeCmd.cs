@@ -3,7 +3,7 @@ using Blackjack.Logic.Models;
 
 namespace Blackjack.Logic.Flow;
 
-/// <summary>Puts the same chips down again beside the stake, doubling it, or opens the shop when that cannot be afforded.</summary>
+/// <summary>Puts the same chips down again beside the stake, doubling it; refuses past the table's maximum, and opens the shop when that cannot be afforded.</summary>
 public sealed class DoubleStakeCmd : AbstractCommand
 {
     protected override void OnExecute()
@@ -11,6 +11,10 @@ public sealed class DoubleStakeCmd : AbstractCommand
         var player = GetModel<IPlayerInfoModel>();
         List<ChipData> chips = GetModel<IUIStateModel>().StakeChips;
         if (player.Bet <= 0 || chips.Count == 0)
+        {
+            return;
+        }
+        if (OverTableMaximum.Refuses(Architecture, player.Bet * 2))
         {
             return;
         }

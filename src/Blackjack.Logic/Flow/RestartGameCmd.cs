@@ -35,18 +35,7 @@ public sealed class RestartGameCmd : AbstractCommand
             return;
         }
         uiState.IsBetClickable.Value = true;
-        SendCommand(AddBetCmd.Rent(Architecture, player.OriginalBet, chipsOf(uiState.LastStakeChips, player.OriginalBet)));
+        SendCommand(AddBetCmd.RentPlacedAgain(Architecture, player.OriginalBet, LastStake.Chips(Architecture)));
         SendEvent(new ShowHUDBtnMapEvt());
-    }
-
-    // The chips the player put down last, as they were; a stake they no longer make up (a reset) is counted out afresh.
-    private ChipData[] chipsOf(List<ChipData> last, long stake)
-    {
-        long sum = 0;
-        for (int i = 0; i < last.Count; i++)
-        {
-            sum += last[i].Value;
-        }
-        return sum == stake && last.Count > 0 ? [.. last] : GetSystem<IChipSystem>().GetChipDatasByMoney(stake);
     }
 }

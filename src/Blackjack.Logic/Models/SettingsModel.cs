@@ -32,6 +32,9 @@ public sealed class SettingsModel : AbstractModel, ISettingsModel
     /// <summary>A volume at full strength, in percent.</summary>
     public const int MaxVolume = 100;
 
+    /// <summary>What one press of a volume step (button or key) changes.</summary>
+    public const int VolumeStep = 10;
+
     private IStorage storage = null!;
 
     // What the save holds, so a change of one rule writes only its own key.

@@ -27,6 +27,9 @@ public static class LocalizationKeys
     public const string PURCHASE_FAILED = "purchase_failed";
     public const string AD_UNAVAILABLE = "ad_unavailable";
 
+    /// <summary>{0} = the table's maximum stake.</summary>
+    public const string TABLE_MAXIMUM = "table_max_reached";
+
     /// <summary>Line shown wherever the store is: the chips are virtual and nothing is charged.</summary>
     public const string STORE_VIRTUAL_NOTICE = "store_virtual_notice";
     public const string STORE_CONFIRM_TITLE = "store_confirm_title";

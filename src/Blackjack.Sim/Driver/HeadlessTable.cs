@@ -33,7 +33,7 @@ public sealed class HeadlessTable : IDisposable
             Ads = Ads,
             AdHost = new HeadlessAdHost(),
             Store = new NullStoreClient(),
-            Audio = new HeadlessAudioPort(),
+            Audio = new HeadlessClipLoader(),
             Build = build ?? new BuildSettings(),
         };
         Registry = new Blackjack.Logic.Composition.Blackjack(Platform);

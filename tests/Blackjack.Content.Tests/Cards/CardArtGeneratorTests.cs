@@ -13,7 +13,7 @@ public class CardArtGeneratorTests : IClassFixture<CardArtFixture>
     public void PathsCoverEveryFaceOfBothStylesBackCoverAndTheCutCardOnce()
     {
         var paths = art.Generator.Paths;
-        Assert.Equal((2 * 52) + 5 + 5 + 1, paths.Count);
+        Assert.Equal((2 * 52) + (2 * CasinoCatalogue.CardbackNames.Count) + 1, paths.Count);
         Assert.Equal(paths.Count, paths.Distinct().Count());
         foreach (var style in new[] { "cardfront_1", "cardfront_2" })
         {
@@ -158,7 +158,7 @@ public class CardArtGeneratorTests : IClassFixture<CardArtFixture>
     [InlineData("Textures/Cards/cardfront_1/x1")]
     [InlineData("Textures/Cards/cardfront_3/h1")]
     [InlineData("textures/cards/cardfront_1/h1")]
-    [InlineData("Textures/Cards/cardbacks/cardback_6")]
+    [InlineData("Textures/Cards/cardbacks/cardback_x")]
     [InlineData("Textures/Cards/DeckCovers/")]
     [InlineData("Textures/Chips/Monte Carlo/5")]
     public void UnknownPathsAreRefused(string path)

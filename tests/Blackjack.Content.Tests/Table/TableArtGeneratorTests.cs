@@ -1,4 +1,5 @@
 using Blackjack.Content.Table;
+using Blackjack.Logic.Models.Catalogue;
 
 namespace Blackjack.Content.Tests.Table;
 
@@ -6,26 +7,16 @@ public sealed class TableArtGeneratorTests
 {
     private static readonly TableArtGenerator generator = new();
 
-    // Chip picture names of each casino, ascending, as the casino catalogue lists them.
-    private static readonly (string Casino, string[] Chips)[] catalogueChips =
-    [
-        ("Monte Carlo", ["5", "10", "25", "50", "100", "250", "500", "1K", "2.5K", "5K", "10K", "25K", "50K", "100K", "250K"]),
-        ("Macau", ["250", "500", "1K", "2.5K", "5K", "10K", "25K", "50K", "100K", "250K"]),
-        ("Lost City", ["5K", "10K", "25K", "50K", "100K", "250K", "500K", "1M", "2.5M", "5M"]),
-        ("London", ["25K", "50K", "100K", "250K", "500K", "1M", "2.5M", "5M", "10M", "25M"]),
-        ("Vegas", ["50K", "100K", "250K", "500K", "1M", "2.5M", "5M", "10M", "25M", "50M"]),
-    ];
-
-    private static readonly string[] casinos = ["Monte Carlo", "Macau", "London", "Lost City", "Vegas"];
+    private static readonly string[] casinos = [.. CasinoCatalogue.All.Select(c => c.Casino.Name)];
 
     public static TheoryData<string> ChipPaths()
     {
         var data = new TheoryData<string>();
-        foreach (var (casino, chips) in catalogueChips)
+        foreach (CasinoEntry entry in CasinoCatalogue.All)
         {
-            foreach (string chip in chips)
+            foreach (string chip in entry.ChipNames)
             {
-                data.Add("Textures/Chips/" + casino + "/" + chip);
+                data.Add("Textures/Chips/" + entry.Casino.Name + "/" + chip);
             }
         }
 

@@ -1,4 +1,5 @@
 using Blackjack.Content.UI;
+using Blackjack.Logic.Models.Catalogue;
 
 namespace Blackjack.Content.Tests.UI;
 
@@ -45,8 +46,7 @@ public sealed class UiArtGeneratorTests
     [Fact]
     public void OffersOneCardAndOneCloudPerCasinoAndSixPacks()
     {
-        string[] casinos = ["Monte Carlo", "Macau", "London", "Lost City", "Vegas"];
-        foreach (string casino in casinos)
+        foreach (string casino in CasinoCatalogue.All.Select(c => c.Casino.Name))
         {
             Assert.Contains("Textures/UI/Announcement/Cloud/" + casino, generator.Paths);
             Assert.Contains("Textures/UI/Casino/" + casino, generator.Paths);

@@ -16,7 +16,7 @@ public sealed class SoundTimelineTests : IDisposable
         string file = Path.Combine(folder, "out", "sounds.json");
         var timeline = new SoundTimeline(file);
         var inner = new HeadlessAudio();
-        var port = new TimelineAudioPort(inner, timeline);
+        var port = new TimelineAudioOutput(inner, timeline);
 
         port.SetTrack("Music", new AudioClip("music", 30f), loop: true);
         port.SetTrackVolume("Music", 0.7f);

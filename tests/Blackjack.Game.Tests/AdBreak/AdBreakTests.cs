@@ -7,6 +7,7 @@ using Blackjack.Game.Tests.Shop;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
+using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Services;
 using Blackjack.Logic.Services.Standins;
 
@@ -175,14 +176,14 @@ public class AdBreakTests
         table.Registry.GetSystem<IADSystem>().ShowInterstitialAD();
         table.Seconds(0.1f);
         Assert.False(sound.IsTrackPlaying("Music"));
-        audio.PlayAddChip();
+        audio.Play(Sound.AddChip);
         Assert.Equal(0f, sound.Calls.Last(c => c.Operation == "OneShot").Volume);
 
         table.Tap(adBreak.BtnDismiss!.Node);
         Assert.True(sound.IsTrackPlaying("Music"));
         // Only what played comes back.
         Assert.False(sound.IsTrackPlaying("AmbientNoise"));
-        audio.PlayAddChip();
+        audio.Play(Sound.AddChip);
         Assert.True(sound.Calls.Last(c => c.Operation == "OneShot").Volume > 0f);
     }
 
@@ -192,7 +193,8 @@ public class AdBreakTests
         string current = table.Registry.GetModel<ISettingsModel>().CasinoName.Value;
         var promoted = new List<string>();
         IADSystem ads = table.Registry.GetSystem<IADSystem>();
-        for (int i = 0; i < 5; i++)
+        int casinos = CasinoCatalogue.All.Count;
+        for (int i = 0; i < casinos; i++)
         {
             ads.ShowInterstitialAD();
             table.Seconds(0.1f);
@@ -201,8 +203,8 @@ public class AdBreakTests
         }
 
         Assert.DoesNotContain(current, promoted);
-        Assert.Equal(4, promoted.Distinct().Count());
-        Assert.Equal(promoted[0], promoted[4]);
+        Assert.Equal(casinos - 1, promoted.Distinct().Count());
+        Assert.Equal(promoted[0], promoted[casinos - 1]);
         CasinoData macau = table.Registry.GetModel<ICasinoModel>().CasinoDataMap[promoted[0]];
         Assert.Equal(0, table.BackKeyStack.Count);
         Assert.True(table.Player.Level < macau.UnlockLevel);

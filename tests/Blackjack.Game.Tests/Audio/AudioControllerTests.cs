@@ -4,6 +4,7 @@ using Blackjack.Engine.Resources;
 using Blackjack.Game.Audio;
 using Blackjack.Game.Table;
 using Blackjack.Logic.Models;
+using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Services;
 using GameRoot = Blackjack.Logic.Composition.Blackjack;
 
@@ -17,7 +18,7 @@ public class AudioControllerTests
     public AudioControllerTests()
     {
         host.Host.Resources.RegisterGenerator<AudioData>("Audios/", _ => new AudioData(new float[441], 1, 44100));
-        var audioPort = new EngineAudioPort { Resources = host.Host.Resources };
+        var audioPort = new EngineClipLoader { Resources = host.Host.Resources };
         registry = TestTable.NewRegistry(seed: 3, audio: audioPort);
         host.Scene.Build(scene => AudioBuilder.Build(new TableContext(scene, registry)));
         host.Step();
@@ -29,10 +30,10 @@ public class AudioControllerTests
         IAudioSystem audio = registry.GetSystem<IAudioSystem>();
         for (int i = 0; i < 5; i++)
         {
-            audio.PlayAddChip();
+            audio.Play(Sound.AddChip);
         }
         registry.GetModel<ISettingsModel>().IsSoundOn.Value = false;
-        audio.PlayAddChip();
+        audio.Play(Sound.AddChip);
 
         Assert.Equal(["Chip 1", "Chip 2", "Chip 3", "Chip 4", "Chip 1"], oneShots());
     }

@@ -6,6 +6,7 @@ using Blackjack.Game.Panels.CasinoMap;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
+using Blackjack.Logic.Models.Catalogue;
 
 namespace Blackjack.Game.Tests.CasinoMap;
 
@@ -13,7 +14,7 @@ public class CasinoMapPanelTests
 {
     private readonly MapTable map = new();
 
-    private static readonly string[] casinos = [Const.MONTE_CARLO, Const.MACAU, Const.LONDON, Const.LOST_CITY, Const.VEGAS];
+    private static readonly string[] casinos = [.. CasinoCatalogue.All.Select(c => c.Casino.Name)];
 
     [Fact]
     public void TheMapIsHiddenUntilTheMapButtonAndThenShowsTheCasinoPlayed()
@@ -197,26 +198,22 @@ public class CasinoMapPanelTests
         Assert.Empty(log.Lines(LogLevel.Warning));
     }
 
-    public static TheoryData<int, bool[]> Locks() => new()
-    {
-        { 1, [false, true, true, true, true] },
-        { 8, [false, false, true, true, true] },
-        { 20, [false, false, false, true, true] },
-        { 59, [false, false, false, false, true] },
-        { 60, [false, false, false, false, false] },
-    };
-
     [Theory]
-    [MemberData(nameof(Locks))]
-    public void ACasinoIsLockedBelowItsLevelWhenTheMapOpens(int level, bool[] locked)
+    [InlineData(1)]
+    [InlineData(8)]
+    [InlineData(20)]
+    [InlineData(59)]
+    [InlineData(60)]
+    public void ACasinoIsLockedBelowItsLevelWhenTheMapOpens(int level)
     {
         // Levels can pass while the map is closed, several at a time.
         map.Table.Player.Level = level;
         map.Open();
-        for (int i = 0; i < casinos.Length; i++)
+        foreach (CasinoEntry entry in CasinoCatalogue.All)
         {
-            Assert.Equal(locked[i], map.Card(casinos[i]).IsLocked);
-            Assert.Equal(!locked[i], map.Card(casinos[i]).CasinoPanelButton!.Interactable);
+            bool locked = level < entry.Casino.UnlockLevel;
+            Assert.Equal(locked, map.Card(entry.Casino.Name).IsLocked);
+            Assert.Equal(!locked, map.Card(entry.Casino.Name).CasinoPanelButton!.Interactable);
         }
     }
 
@@ -233,7 +230,7 @@ public class CasinoMapPanelTests
 
         Assert.Equal(1, map.Table.Player.Level);
         Assert.Null(map.Card(Const.MONTE_CARLO).LockMask);
-        Assert.Equal(["Unlocks at level 8", "Unlocks at level 20", "Unlocks at level 32", "Unlocks at level 60"],
+        Assert.Equal(CasinoCatalogue.All.Skip(1).Select(c => "Unlocks at level " + c.Casino.UnlockLevel),
             casinos[1..].Select(c => map.Card(c).TxtLock!.Value));
         Assert.All(casinos[1..], c => Assert.True(map.Card(c).IsLocked));
         Assert.Equal(Vector3.One with { Z = 0f }, map.Card(Const.MACAU).LockMask!.Node.LocalScale);

@@ -22,7 +22,7 @@ public class KeyBadgeTests
         Assert.Equal(
             [
                 "BtnAutoDeal", "BtnChart", "BtnClear", "BtnCount", "BtnDeal", "BtnDont", "BtnDouble", "BtnDoubleStake", "BtnDown", "BtnDrill", "BtnHit", "BtnInsure", "BtnMap",
-                "BtnOpsHint", "BtnOpsHint", "BtnPlayD", "BtnPlayH", "BtnPlayP", "BtnPlayR", "BtnPlayS", "BtnSetting", "BtnShop", "BtnSplit", "BtnStand", "BtnStatistics",
+                "BtnOpsHint", "BtnOpsHint", "BtnPlayD", "BtnPlayH", "BtnPlayP", "BtnPlayR", "BtnPlayS", "BtnRepeat", "BtnSetting", "BtnShop", "BtnSplit", "BtnStand", "BtnStatistics",
                 "BtnStop", "BtnSurrender", "BtnUndo", "BtnUp",
             ],
             capped.Select(n => n.Name).Order());

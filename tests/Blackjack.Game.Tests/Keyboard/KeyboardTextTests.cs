@@ -3,6 +3,7 @@ using System.Text.Json;
 using Blackjack.Game.Panels.KeyHelp;
 using Blackjack.Game.Panels.RulesCard;
 using Blackjack.Game.Tests.Panels;
+using Blackjack.Game.Widgets;
 
 namespace Blackjack.Game.Tests.Keyboard;
 
@@ -20,7 +21,7 @@ public class KeyboardTextTests
     public void EveryLanguageHasTheRulesCardAndTheListOfKeys(string language)
     {
         var texts = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(PanelTable.ContentFolder, "Localization", language + ".json")))!;
-        foreach (string key in RulesCardTextKeys.All.Concat(KeyHelpTextKeys.All))
+        foreach (string key in RulesCardTextKeys.All.Append(KeyHelpTextKeys.TITLE).Concat(KeyBindings.All.Select(b => b.TxtKey)))
         {
             Assert.True(texts.TryGetValue(key, out string? text) && !string.IsNullOrWhiteSpace(text), $"{language} lacks {key}");
             int holes = formats.GetValueOrDefault(key);

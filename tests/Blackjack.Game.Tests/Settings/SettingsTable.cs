@@ -31,7 +31,7 @@ public sealed class SettingsTable
         Host = new HeadlessHost(1080, 1920, 7);
         Host.Host.Resources.RegisterGenerator<ImageData>("Textures/", _ => new ImageData(1, 1, [255, 255, 255, 255]));
         Host.Host.Resources.RegisterGenerator<AudioData>("Audios/", _ => new AudioData(new float[441], 1, 44100));
-        GamePlatform headless = HeadlessPlatform.Create(new SystemRandom(7), PanelTable.ContentFolder, new EngineAudioPort { Resources = Host.Host.Resources });
+        GamePlatform headless = HeadlessPlatform.Create(new SystemRandom(7), PanelTable.ContentFolder, new EngineClipLoader { Resources = Host.Host.Resources });
         Registry = new GameRoot(new GamePlatform
         {
             DataFolder = dataFolder,

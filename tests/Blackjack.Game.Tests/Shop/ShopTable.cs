@@ -45,7 +45,7 @@ internal sealed class ShopTable : IDisposable
         Ads = new DesktopAdClient(ads ?? new DesktopAdOptions());
         var host = new HeadlessHost(1080, 1920, 5);
         host.Host.Resources.RegisterGenerator<AudioData>("Audios/", _ => new AudioData(new float[441], 1, 44100));
-        GamePlatform headless = HeadlessPlatform.Create(new SystemRandom(5), PanelTable.ContentFolder, new EngineAudioPort { Resources = host.Host.Resources });
+        GamePlatform headless = HeadlessPlatform.Create(new SystemRandom(5), PanelTable.ContentFolder, new EngineClipLoader { Resources = host.Host.Resources });
         var platform = new GamePlatform
         {
             Random = headless.Random,

@@ -1,4 +1,5 @@
 using Blackjack.Logic.Models;
+using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Tests.Rules;
 
 namespace Blackjack.Logic.Tests.Casino;
@@ -8,30 +9,56 @@ public class CasinoModelTests
     private readonly ICasinoModel casinos = RulesTestGame.Create().GetModel<ICasinoModel>();
 
     [Fact]
-    public void CatalogueListsTheFiveCasinosInUnlockOrder()
+    public void TheModelHoldsTheCataloguesCasinosInItsOrder()
     {
-        CasinoData[] expected =
-        [
-            new("Monte Carlo", -1, "wooden", "arrow_1", "cardback_1"),
-            new("Macau", 8, "marble", "arrow_2", "cardback_2"),
-            new("London", 20, "wooden", "arrow_1", "cardback_3"),
-            new("Lost City", 32, "marble", "arrow_2", "cardback_4"),
-            new("Vegas", 60, "wooden", "arrow_1", "cardback_5"),
-        ];
+        Assert.Equal(CasinoCatalogue.All.Select(c => c.Casino), casinos.CasinoDataMap.Values);
+        Assert.Equal(CasinoCatalogue.All.Select(c => c.Casino.Name), casinos.CasinoDataMap.Keys);
+    }
 
-        Assert.Equal(expected, casinos.CasinoDataMap.Values);
-        Assert.Equal(expected.Select(c => c.Name), casinos.CasinoDataMap.Keys);
+    [Fact]
+    public void CasinosUnlockInRisingLevelsUnderDistinctNamesAndBacks()
+    {
+        Assert.True(CasinoCatalogue.All[0].Casino.UnlockLevel <= 1, "the first casino is open from the start");
+        for (int i = 1; i < CasinoCatalogue.All.Count; i++)
+        {
+            Assert.True(CasinoCatalogue.All[i - 1].Casino.UnlockLevel < CasinoCatalogue.All[i].Casino.UnlockLevel, CasinoCatalogue.All[i].Casino.Name);
+        }
+
+        Assert.Equal(CasinoCatalogue.All.Count, CasinoCatalogue.All.Select(c => c.Casino.Name).Distinct().Count());
+        Assert.Equal(CasinoCatalogue.All.Count, CasinoCatalogue.All.Select(c => c.Casino.CardbackName).Distinct().Count());
+        Assert.Equal(CasinoCatalogue.All.Count, CasinoCatalogue.All.Select(c => c.Look.Back).Distinct().Count());
+    }
+
+    [Fact]
+    public void EachCasinoHasItsChipsInAscendingOrderEachWithItsColour()
+    {
+        foreach (CasinoEntry entry in CasinoCatalogue.All)
+        {
+            IReadOnlyList<ChipData> chips = casinos.ChipOptionsMap[entry.Casino.Name];
+            Assert.NotEmpty(chips);
+            Assert.All(chips.Zip(chips.Skip(1)), pair => Assert.True(pair.First.Value < pair.Second.Value, entry.Casino.Name + " " + pair.Second.Value));
+            Assert.Equal(chips.Count, entry.Look.ChipColors.Count);
+        }
+    }
+
+    [Fact]
+    public void EachTableTakesAtLeastItsLargestChip()
+    {
+        foreach (CasinoEntry entry in CasinoCatalogue.All)
+        {
+            Assert.True(entry.TableMaximum >= casinos.ChipOptionsMap[entry.Casino.Name][^1].Value, entry.Casino.Name);
+        }
     }
 
     [Theory]
-    [InlineData("Monte Carlo", new[] { 5, 10, 25, 50, 100, 250, 500, 1_000, 2_500, 5_000, 10_000, 25_000, 50_000, 100_000, 250_000 })]
-    [InlineData("Macau", new[] { 250, 500, 1_000, 2_500, 5_000, 10_000, 25_000, 50_000, 100_000, 250_000 })]
-    [InlineData("Lost City", new[] { 5_000, 10_000, 25_000, 50_000, 100_000, 250_000, 500_000, 1_000_000, 2_500_000, 5_000_000 })]
-    [InlineData("London", new[] { 25_000, 50_000, 100_000, 250_000, 500_000, 1_000_000, 2_500_000, 5_000_000, 10_000_000, 25_000_000 })]
-    [InlineData("Vegas", new[] { 50_000, 100_000, 250_000, 500_000, 1_000_000, 2_500_000, 5_000_000, 10_000_000, 25_000_000, 50_000_000 })]
-    public void EachCasinoHasItsChipsInAscendingOrder(string casino, int[] values)
+    [InlineData("5", 5)]
+    [InlineData("2.5K", 2_500)]
+    [InlineData("250K", 250_000)]
+    [InlineData("2.5M", 2_500_000)]
+    [InlineData("50M", 50_000_000)]
+    public void AChipsValueIsReadFromItsPictureName(string name, int value)
     {
-        Assert.Equal(values, casinos.ChipOptionsMap[casino].Select(c => c.Value));
+        Assert.Contains(casinos.ChipOptionsMap.Values.SelectMany(c => c), c => c.SpritePath.EndsWith("/" + name, StringComparison.Ordinal) && c.Value == value);
     }
 
     [Theory]

@@ -33,7 +33,7 @@ public static class TestGame
             Analytics = new NullAnalyticsClient(),
             Ads = new NullAdMediationClient(),
             Store = new NullStoreClient(),
-            Audio = new HeadlessAudioPort(),
+            Audio = new HeadlessClipLoader(),
             Build = Build,
         };
 

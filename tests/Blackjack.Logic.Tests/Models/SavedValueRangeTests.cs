@@ -1,6 +1,7 @@
 using Blackjack.Framework;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Models;
+using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Rules;
 using Blackjack.Logic.Tests.Core;
 using GameRoot = Blackjack.Logic.Composition.Blackjack;
@@ -101,7 +102,7 @@ public class SavedValueRangeTests
         ICasinoModel casinos = TestGame.Create().GetModel<ICasinoModel>();
 
         Assert.All(casinos.CasinoDataMap.Keys, name => Assert.True(CasinoModel.IsCasinoName(name)));
-        Assert.Equal(5, casinos.CasinoDataMap.Count);
+        Assert.Equal(CasinoCatalogue.All.Count, casinos.CasinoDataMap.Count);
         Assert.False(CasinoModel.IsCasinoName("monte carlo"));
     }
 

@@ -1,5 +1,6 @@
 using Blackjack.Framework;
 using Blackjack.Logic.Models;
+using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Services;
 using GameRoot = Blackjack.Logic.Composition.Blackjack;
 
@@ -7,12 +8,12 @@ namespace Blackjack.Logic.Tests.Services;
 
 public class AudioTests
 {
-    private sealed class NoClips : IAudioPort
+    private sealed class NoClips : IClipLoader
     {
         public IAudioClip? LoadClip(string path) => null;
     }
 
-    private static (IAudioSystem Audio, List<string> Played, GameRoot Game) create(IAudioPort? port = null)
+    private static (IAudioSystem Audio, List<string> Played, GameRoot Game) create(IClipLoader? port = null)
     {
         GameRoot game = ServicesGame.Create(audio: port);
         var played = new List<string>();
@@ -27,10 +28,10 @@ public class AudioTests
 
         for (int i = 0; i < 5; i++)
         {
-            audio.PlayAddChip();
+            audio.Play(Sound.AddChip);
         }
-        audio.PlayDumpCard();
-        audio.PlayDumpCard();
+        audio.Play(Sound.DumpCard);
+        audio.Play(Sound.DumpCard);
 
         Assert.Equal(["Chip 1@1", "Chip 2@1", "Chip 3@1", "Chip 4@1", "Chip 1@1", "Backcard01@1", "Backcard02@1"], played);
     }
@@ -44,11 +45,11 @@ public class AudioTests
         ISettingsModel settings = game.GetModel<ISettingsModel>();
 
         settings.IsSoundOn.Value = false;
-        audio.PlayAddChip();
-        audio.PlayWin();
+        audio.Play(Sound.AddChip);
+        audio.Play(Sound.Win);
         audio.SetMusicOnOff("music", false);
         settings.IsSoundOn.Value = true;
-        audio.PlayAddChip();
+        audio.Play(Sound.AddChip);
 
         Assert.Equal(["Chip 2@1"], played);
         Assert.Equal([new SetMusicOnOffEvt("music", false)], music);
@@ -59,20 +60,20 @@ public class AudioTests
     {
         (IAudioSystem audio, List<string> played, _) = create();
 
-        audio.PlayWin();
-        audio.PlayLose();
-        audio.PlayPush();
-        audio.PlayBlackjack();
-        audio.PlayDealCard();
-        audio.PlayRevealCard();
-        audio.PlaySplitCard();
-        audio.PlayShuffleCard();
-        audio.PlayMergeCard();
-        audio.PlayHint();
-        audio.PlayLevelUp();
-        audio.PlayGetBonus();
-        audio.PlayGameBtn();
-        audio.PlayUIBtn();
+        audio.Play(Sound.Win);
+        audio.Play(Sound.Lose);
+        audio.Play(Sound.Push);
+        audio.Play(Sound.Blackjack);
+        audio.Play(Sound.DealCard);
+        audio.Play(Sound.RevealCard);
+        audio.Play(Sound.SplitCard);
+        audio.Play(Sound.ShuffleCard);
+        audio.Play(Sound.MergeCard);
+        audio.Play(Sound.Hint);
+        audio.Play(Sound.LevelUp);
+        audio.Play(Sound.GetChips);
+        audio.Play(Sound.GameButton);
+        audio.Play(Sound.MenuButton);
         audio.PlayAudio("win", 0.5f);
 
         Assert.Equal(
@@ -84,12 +85,26 @@ public class AudioTests
     }
 
     [Fact]
+    public void EverySoundIsListedOnceWithClipsOfItsOwnAndAVolume()
+    {
+        for (int i = 0; i < Sound.All.Count; i++)
+        {
+            Assert.Equal(i, Sound.All[i].Index);
+            Assert.NotEmpty(Sound.All[i].Clips);
+            Assert.InRange(Sound.All[i].Volume, 0.01f, 1f);
+        }
+
+        string[] clips = [.. Sound.All.SelectMany(s => s.Clips)];
+        Assert.Equal(clips.Length, clips.Distinct().Count());
+    }
+
+    [Fact]
     public void MissingClipWarnsAndSendsNothing()
     {
         (IAudioSystem audio, List<string> played, _) = create(new NoClips());
         using LogCapture capture = Log.Capture();
 
-        audio.PlayHint();
+        audio.Play(Sound.Hint);
 
         Assert.Empty(played);
         Assert.True(capture.Contains(LogLevel.Warning, "[AudioSystem] PlayAudio: Audioclip Hint is missing."));

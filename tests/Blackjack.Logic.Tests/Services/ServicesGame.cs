@@ -15,7 +15,7 @@ public static class ServicesGame
         IAdMediationClient? ads = null,
         IAdHost? adHost = null,
         IStoreClient? store = null,
-        IAudioPort? audio = null,
+        IClipLoader? audio = null,
         IWallClock? clock = null,
         ITextResourceLoader? texts = null)
     {
@@ -29,7 +29,7 @@ public static class ServicesGame
             Ads = ads ?? new NullAdMediationClient(),
             AdHost = adHost ?? new HeadlessAdHost(),
             Store = store ?? new NullStoreClient(),
-            Audio = audio ?? new HeadlessAudioPort(),
+            Audio = audio ?? new HeadlessClipLoader(),
             Build = TestGame.Build,
         });
         game.InitArchitecture();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Blackjack.Engine.Input;
 using Blackjack.Engine.Randomness;
+using Blackjack.Game.Widgets;
 
 namespace Blackjack.Desktop.Diagnostics.Monkey;
 
@@ -21,11 +22,7 @@ internal sealed class MonkeyHand
     /// <summary>Draws of a gesture before a step gives up on finding one the keep-out allows.</summary>
     private const int drawsPerStep = 4;
 
-    private static readonly Key[] keys =
-    [
-        Key.Escape, Key.Enter, Key.Space, Key.Backspace, Key.H, Key.S, Key.D, Key.P, Key.R, Key.I, Key.N,
-        Key.Left, Key.Right, Key.Up, Key.Down,
-    ];
+    private static readonly Key[] keys = monkeyKeys();
 
     private readonly RandomSource random;
     private MonkeyGesture current;
@@ -175,4 +172,21 @@ internal sealed class MonkeyHand
 
     private static Vector2 clamp(Vector2 p, int width, int height) =>
         Vector2.Clamp(p, Vector2.Zero, new Vector2(width - 1, height - 1));
+
+    // The keys of the key table's rows marked for the monkey, each once.
+    private static Key[] monkeyKeys()
+    {
+        var chosen = new List<Key>();
+        foreach (KeyBinding binding in KeyBindings.All)
+        {
+            foreach (Key key in binding.Keys)
+            {
+                if (binding.Monkey && !chosen.Contains(key))
+                {
+                    chosen.Add(key);
+                }
+            }
+        }
+        return [.. chosen];
+    }
 }

@@ -117,7 +117,7 @@ internal static class SaveReloadCheck
         Analytics = new NullAnalyticsClient(),
         Ads = new NullAdMediationClient(),
         Store = new OfflineStoreClient(new OfflineStoreOptions(), new AutoPurchaseConfirmation()),
-        Audio = new HeadlessAudioPort(),
+        Audio = new HeadlessClipLoader(),
         Build = new BuildSettings(),
     };
 }

@@ -135,7 +135,7 @@ public sealed class AdBreakPanel : Component, ICanEscapePanel
         }
         Client.Close();
         sync();
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
     }
 
     /// <summary>Follows the client: a break comes up when it shows an advert and goes when it stops.</summary>

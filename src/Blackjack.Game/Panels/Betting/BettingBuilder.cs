@@ -13,8 +13,8 @@ namespace Blackjack.Game.Panels.Betting;
 /// <summary>
 /// Creates the betting controls on their canvas: the Clear, Undo, ×2, Deal and Auto-deal buttons beside the bet
 /// (Backspace presses Clear, U takes the last chip back, X puts the stake down again beside itself; Enter or Space
-/// press Deal; A starts automatic dealing and stops it), the floating place-bet hint and the stop button of
-/// automatic dealing.
+/// press Deal; A starts automatic dealing and stops it), the floating place-bet hint with Repeat (R) under it, the
+/// table's limits and the stop button of automatic dealing.
 /// </summary>
 public static class BettingBuilder
 {
@@ -34,17 +34,17 @@ public static class BettingBuilder
         Node group = WidgetKit.Widget(canvas, "MainBetOpsPanel", BettingLayout.BetAnchor, Vector2.Zero, BettingLayout.GroupSize);
         group.AddComponent<CanvasGroup>();
         Button clear = button(group, registry, resources, "BtnClear", TableUiArt.Red, BettingTextKeys.CLEAR, BettingLayout.ClearPosition, BettingLayout.ButtonSize, BettingLayout.ButtonFontSize);
-        WidgetKit.Shortcut(clear, registry, Key.Backspace, "Bksp", pill);
+        WidgetKit.Shortcut(clear, registry, Key.Backspace, pill);
         Button deal = button(group, registry, resources, "BtnDeal", TableUiArt.Green, BettingTextKeys.DEAL, BettingLayout.DealPosition, BettingLayout.ButtonSize, BettingLayout.ButtonFontSize);
-        WidgetKit.Shortcut(deal, registry, Key.Enter, "Enter", pill);
+        WidgetKit.Shortcut(deal, registry, Key.Enter, pill);
         // Space deals the stake the round was started with again, like Enter.
         WidgetKit.Shortcut(deal, Key.Space);
         Button undo = button(group, registry, resources, "BtnUndo", TableUiArt.Purple, BettingTextKeys.UNDO, BettingLayout.UndoPosition, BettingLayout.SmallButtonSize, BettingLayout.SmallButtonFontSize);
-        WidgetKit.Shortcut(undo, registry, Key.U, "U", pill);
+        WidgetKit.Shortcut(undo, registry, Key.U, pill);
         Button twice = button(group, registry, resources, "BtnDoubleStake", TableUiArt.Purple, BettingTextKeys.DOUBLE_STAKE, BettingLayout.DoublePosition, BettingLayout.SmallButtonSize, BettingLayout.SmallButtonFontSize);
-        WidgetKit.Shortcut(twice, registry, Key.X, "X", pill);
+        WidgetKit.Shortcut(twice, registry, Key.X, pill);
         Button autoDeal = button(group, registry, resources, "BtnAutoDeal", TableUiArt.Blue, BettingTextKeys.AUTO_DEAL, BettingLayout.AutoDealPosition, BettingLayout.AutoDealSize, BettingLayout.AutoDealFontSize);
-        WidgetKit.Shortcut(autoDeal, registry, Key.A, "A", pill);
+        WidgetKit.Shortcut(autoDeal, registry, Key.A, pill);
         var ops = new MainBetOpsPanel { BtnClear = clear, BtnDeal = deal, BtnAutoDeal = autoDeal, BtnUndo = undo, BtnDoubleStake = twice, BtnGroup = group.Rect! };
         group.AddComponent(ops);
         var controller = new MainBetPanelController { Registry = registry, MainBetOpsPanel = ops, MainBetPanel = mainBetPanel };
@@ -58,9 +58,18 @@ public static class BettingBuilder
         var hint = new PlaceBetHintPanel { CanvasGroup = hintGroup, TxtHint = hintText };
         hintNode.AddComponent(hint);
 
+        Node repeatNode = WidgetKit.Widget(canvas, "RepeatStake", BettingLayout.BetAnchor, BettingLayout.RepeatPosition, BettingLayout.SmallButtonSize);
+        Button repeat = button(repeatNode, registry, resources, "BtnRepeat", TableUiArt.Purple, BettingTextKeys.REPEAT, Vector2.Zero, BettingLayout.RepeatSize, BettingLayout.SmallButtonFontSize);
+        WidgetKit.Shortcut(repeat, registry, Key.E, pill);
+        repeatNode.AddComponent(new RepeatStakeButton { Registry = registry, BtnRepeat = repeat, Hint = hintNode.Rect! });
+
+        Node limitsNode = WidgetKit.Widget(canvas, "TableLimits", BettingLayout.LimitsAnchor, BettingLayout.LimitsPosition, BettingLayout.LimitsSize);
+        Text limits = WidgetKit.ShadowedLabel(limitsNode, "TxtLimits", Vector2.Zero, BettingLayout.LimitsSize, BettingLayout.LimitsFontSize, BettingLayout.HintColor, fitsWidth: true);
+        limitsNode.AddComponent(new TableLimitsLabel { Registry = registry, TxtLimits = limits, Hint = hintNode.Rect! });
+
         Node stopNode = WidgetKit.Widget(canvas, "StopAutoDealPanel", BettingLayout.StopAnchor, BettingLayout.StopPosition, BettingLayout.StopSize);
         Button stopButton = button(stopNode, registry, resources, "BtnStop", TableUiArt.Red, BettingTextKeys.STOP_AUTO_DEAL, Vector2.Zero, BettingLayout.StopSize, BettingLayout.StopFontSize);
-        WidgetKit.Shortcut(stopButton, registry, Key.A, "A", pill);
+        WidgetKit.Shortcut(stopButton, registry, Key.A, pill);
         var stop = new StopAutoDealPanel { BtnStop = stopButton };
         stopNode.AddComponent(stop);
         stopNode.AddComponent(new StopAutoDealPanelController { Registry = registry, StopAutoDealPanel = stop });

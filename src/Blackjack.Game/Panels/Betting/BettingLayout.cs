@@ -40,6 +40,19 @@ public static class BettingLayout
 
     /// <summary>The hint floats over the empty bet circle.</summary>
     public static readonly Vector2 HintSize = new(560f, 96f);
+
+    /// <summary>Repeat, under the hint (both anchored at the bet).</summary>
+    public static readonly Vector2 RepeatPosition = new(0f, -120f);
+    public static readonly Vector2 RepeatSize = new(220f, 92f);
+
+    /// <summary>The table's limits: on the portrait table inside the insurance band, under its printing.</summary>
+    public static readonly Vector2 LimitsAnchor = new(0.5f, 0.5f);
+    public static readonly Vector2 LimitsPosition = new(0f, -40f);
+
+    /// <summary>On the landscape table, from the bet: on the felt left of the left-hand spot.</summary>
+    public static readonly Vector2 WideLimitsPosition = new(-960f, 0f);
+    public static readonly Vector2 LimitsSize = new(640f, 52f);
+    public const float LimitsFontSize = 36f;
     public const float HintFontSize = 46f;
 
     /// <summary>

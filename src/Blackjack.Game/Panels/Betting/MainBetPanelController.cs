@@ -7,6 +7,7 @@ using Blackjack.Engine.UI;
 using Blackjack.Framework;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
+using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Services;
 
 namespace Blackjack.Game.Panels.Betting;
@@ -95,7 +96,7 @@ public sealed class MainBetPanelController : Component
 
     private void onBtnClearClick()
     {
-        audioSystem.PlayGameBtn();
+        audioSystem.Play(Sound.GameButton);
         MainBetPanel?.CompleteAddChipAnim();
         MainBetOpsPanel.HideButtons();
         Registry.SendCommand(new ClearBetCmd());
@@ -103,7 +104,7 @@ public sealed class MainBetPanelController : Component
 
     private void onBtnUndoClick()
     {
-        audioSystem.PlayGameBtn();
+        audioSystem.Play(Sound.GameButton);
         MainBetPanel?.CompleteAddChipAnim();
         Registry.SendCommand(new UndoChipCmd());
     }
@@ -121,7 +122,7 @@ public sealed class MainBetPanelController : Component
             MainBetOpsPanel.HideButtons();
             return;
         }
-        audioSystem.PlayGameBtn();
+        audioSystem.Play(Sound.GameButton);
         MainBetPanel?.CompleteAddChipAnim();
         MainBetOpsPanel.HideButtons();
         Registry.SendCommand(new DecideBetCmd());
@@ -134,7 +135,7 @@ public sealed class MainBetPanelController : Component
             MainBetOpsPanel.HideButtons();
             return;
         }
-        audioSystem.PlayGameBtn();
+        audioSystem.Play(Sound.GameButton);
         MainBetPanel?.CompleteAddChipAnim();
         MainBetOpsPanel.HideButtons();
         uiStateModel.IsAutoDeal.Value = true;
@@ -167,7 +168,7 @@ public sealed class MainBetPanelController : Component
         logStatisModel.CurrentStatus = 1;
         Sequence sequence = Tweens.Sequence()
             .SetId(AddBetEndTweenId)
-            .OnStart(audioSystem.PlayAddChip)
+            .OnStart(() => audioSystem.Play(Sound.AddChip))
             .Append(MainBetOpsPanel.ShowButtonsAnim());
         if (MainBetPanel != null)
         {

@@ -2,6 +2,7 @@ using Blackjack.Engine.Scene;
 using Blackjack.Framework;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
+using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Services;
 
 namespace Blackjack.Game.Panels.Betting;
@@ -28,7 +29,7 @@ public sealed class StopAutoDealPanelController : Component
 
     private void onBtnStopClick()
     {
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         uiStateModel.IsAutoDeal.Value = false;
     }
 

@@ -6,6 +6,7 @@ using Blackjack.Engine.UI;
 using Blackjack.Framework;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
+using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Panels;
 using Blackjack.Logic.Services;
 
@@ -291,7 +292,7 @@ public sealed class CasinoSelectPanelController : Component, ICanEscapePanel
         {
             return;
         }
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         IsBusy = true;
         Tweens.Sequence().Append(panel.HidePanelAnim()).OnComplete(onHidden);
     }

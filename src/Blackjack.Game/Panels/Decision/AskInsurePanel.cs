@@ -5,6 +5,7 @@ using Blackjack.Engine.UI;
 using Blackjack.Framework;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
+using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Services;
 
 namespace Blackjack.Game.Panels.Decision;
@@ -134,7 +135,7 @@ public sealed class AskInsurePanel : Component
 
     private void onBtnInsureClick()
     {
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         if (!Registry.SendQuery(new CheckMoneyCanInsureQuery()))
         {
             Registry.SendCommand(new LackMoneyCmd());
@@ -147,14 +148,14 @@ public sealed class AskInsurePanel : Component
 
     private void onBtnDontClick()
     {
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         HidePanel();
         Registry.SendCommand(new CheckDealerBJCmd());
     }
 
     private void onBtnOpsHintClick()
     {
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         ShowHintAnim();
     }
 }

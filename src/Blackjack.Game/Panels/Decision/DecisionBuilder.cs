@@ -33,11 +33,11 @@ public static class DecisionBuilder
         opsNode.AddComponent<CanvasGroup>();
         var panel = new PlayerOpsPanel
         {
-            BtnStand = labelled(opsNode, registry, resources, pill, "BtnStand", TableUiArt.Red, DecisionTextKeys.STAND, Vector2.Zero, Key.S, "S"),
-            BtnSplit = labelled(opsNode, registry, resources, pill, "BtnSplit", TableUiArt.Purple, DecisionTextKeys.SPLIT, Vector2.Zero, Key.P, "P"),
-            BtnDouble = labelled(opsNode, registry, resources, pill, "BtnDouble", TableUiArt.Gold, DecisionTextKeys.DOUBLE, Vector2.Zero, Key.D, "D"),
-            BtnHit = labelled(opsNode, registry, resources, pill, "BtnHit", TableUiArt.Green, DecisionTextKeys.HIT, Vector2.Zero, Key.H, "H"),
-            BtnSurrender = labelled(opsNode, registry, resources, pill, "BtnSurrender", TableUiArt.Blue, DecisionTextKeys.SURRENDER, Vector2.Zero, Key.R, "R"),
+            BtnStand = labelled(opsNode, registry, resources, pill, "BtnStand", TableUiArt.Red, DecisionTextKeys.STAND, Vector2.Zero, Key.S),
+            BtnSplit = labelled(opsNode, registry, resources, pill, "BtnSplit", TableUiArt.Purple, DecisionTextKeys.SPLIT, Vector2.Zero, Key.P),
+            BtnDouble = labelled(opsNode, registry, resources, pill, "BtnDouble", TableUiArt.Gold, DecisionTextKeys.DOUBLE, Vector2.Zero, Key.D),
+            BtnHit = labelled(opsNode, registry, resources, pill, "BtnHit", TableUiArt.Green, DecisionTextKeys.HIT, Vector2.Zero, Key.H),
+            BtnSurrender = labelled(opsNode, registry, resources, pill, "BtnSurrender", TableUiArt.Blue, DecisionTextKeys.SURRENDER, Vector2.Zero, Key.R),
             BtnOpsHint = hintButton(opsNode, registry, resources, pill, Vector2.Zero),
         };
         opsNode.AddComponent(panel);
@@ -54,7 +54,7 @@ public static class DecisionBuilder
         Node costPlate = WidgetKit.Widget(insureNode, "Cost", DecisionLayout.CostPosition, DecisionLayout.CostSize);
         WidgetKit.Pill(costPlate, pill, DecisionLayout.PlateColor);
         Text cost = WidgetKit.ShadowedLabel(costPlate, "TxtCost", Vector2.Zero, DecisionLayout.CostSize - new Vector2(30f, 6f), DecisionLayout.CostFontSize, DecisionLayout.QuestionColor, fitsWidth: true);
-        Button btnInsure = labelled(insureNode, registry, resources, pill, "BtnInsure", TableUiArt.Green, null, DecisionLayout.InsurePosition, Key.I, "I", out Text insureWord);
+        Button btnInsure = labelled(insureNode, registry, resources, pill, "BtnInsure", TableUiArt.Green, null, DecisionLayout.InsurePosition, Key.I, out Text insureWord);
         var insure = new AskInsurePanel
         {
             TxtCost = cost,
@@ -62,7 +62,7 @@ public static class DecisionBuilder
             TxtInsure = insureWord,
             Registry = registry,
             BtnInsure = btnInsure,
-            BtnDont = labelled(insureNode, registry, resources, pill, "BtnDont", TableUiArt.Red, DecisionTextKeys.DONT, DecisionLayout.DontPosition, Key.N, "N"),
+            BtnDont = labelled(insureNode, registry, resources, pill, "BtnDont", TableUiArt.Red, DecisionTextKeys.DONT, DecisionLayout.DontPosition, Key.N),
             BtnOpsHint = hintButton(insureNode, registry, resources, pill, DecisionLayout.InsureHintPosition),
         };
         insureNode.AddComponent(insure);
@@ -70,18 +70,18 @@ public static class DecisionBuilder
         return new DecisionPanels(panel, controller, insure);
     }
 
-    private static Button labelled(Node parent, IArchitecture registry, ResourceLoader resources, Sprite pill, string name, string colour, string txtKey, Vector2 position, Key key, string caption) =>
-        labelled(parent, registry, resources, pill, name, colour, txtKey, position, key, caption, out _);
+    private static Button labelled(Node parent, IArchitecture registry, ResourceLoader resources, Sprite pill, string name, string colour, string txtKey, Vector2 position, Key key) =>
+        labelled(parent, registry, resources, pill, name, colour, txtKey, position, key, out _);
 
     /// <summary>A decision button and its word; without a key the word is left for its panel to write.</summary>
-    private static Button labelled(Node parent, IArchitecture registry, ResourceLoader resources, Sprite pill, string name, string colour, string? txtKey, Vector2 position, Key key, string caption, out Text word)
+    private static Button labelled(Node parent, IArchitecture registry, ResourceLoader resources, Sprite pill, string name, string colour, string? txtKey, Vector2 position, Key key, out Text word)
     {
         Button button = WidgetKit.Button(parent, name, position, DecisionLayout.OpsButtonSize, resources.LoadSprite(TableUiArt.Button(colour)));
         Vector2 labelSize = DecisionLayout.OpsButtonSize - new Vector2(40f, 16f);
         word = txtKey == null
             ? WidgetKit.ShadowedLabel(button.Node, "Label", DecisionLayout.LabelOffset, labelSize, DecisionLayout.ButtonFontSize, DecisionLayout.LabelColor, fitsWidth: true)
             : WidgetKit.LocalizedShadowedLabel(button.Node, "Label", registry, txtKey, DecisionLayout.LabelOffset, labelSize, DecisionLayout.ButtonFontSize, DecisionLayout.LabelColor);
-        WidgetKit.Shortcut(button, registry, key, caption, pill);
+        WidgetKit.Shortcut(button, registry, key, pill);
         return button;
     }
 
@@ -89,7 +89,7 @@ public static class DecisionBuilder
     {
         Button button = WidgetKit.IconButton(parent, "BtnOpsHint", new Vector2(0.5f, 0.5f), position, DecisionLayout.HintButtonSize,
             resources.LoadSprite(TableUiArt.SquareButton(TableUiArt.Blue)), resources.LoadSprite(TableUiArt.IconHint), DecisionLayout.HintIconSize);
-        WidgetKit.Shortcut(button, registry, Key.T, "T", pill);
+        WidgetKit.Shortcut(button, registry, Key.T, pill);
         return button;
     }
 }

@@ -3,6 +3,7 @@ using Blackjack.Engine.Tween;
 using Blackjack.Framework;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
+using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Rules;
 using Blackjack.Logic.Services;
 
@@ -56,21 +57,21 @@ public sealed class PlayerOpsPanelController : Component
 
     private void onBtnStandClick()
     {
-        audioSystem.PlayGameBtn();
+        audioSystem.Play(Sound.GameButton);
         PlayerOpsPanel.HidePanel();
         Registry.SendCommand(new PlayerStandCmd(FocusedHandType));
     }
 
     private void onBtnHitClick()
     {
-        audioSystem.PlayGameBtn();
+        audioSystem.Play(Sound.GameButton);
         PlayerOpsPanel.HidePanel();
         Registry.SendCommand(new PlayerHitCmd(FocusedHandType));
     }
 
     private void onBtnDoubleClick()
     {
-        audioSystem.PlayGameBtn();
+        audioSystem.Play(Sound.GameButton);
         if (!Registry.SendQuery(new CheckMoneyCanDoubleQuery(FocusedHandType)))
         {
             Registry.SendCommand(new LackMoneyCmd());
@@ -82,7 +83,7 @@ public sealed class PlayerOpsPanelController : Component
 
     private void onBtnSplitClick()
     {
-        audioSystem.PlayGameBtn();
+        audioSystem.Play(Sound.GameButton);
         if (!Registry.SendQuery(new CheckMoneyCanSplitQuery()))
         {
             Registry.SendCommand(new LackMoneyCmd());
@@ -94,14 +95,14 @@ public sealed class PlayerOpsPanelController : Component
 
     private void onBtnSurrenderClick()
     {
-        audioSystem.PlayGameBtn();
+        audioSystem.Play(Sound.GameButton);
         PlayerOpsPanel.HidePanel();
         Registry.SendCommand(PlayerSurrenderCmd.Rent(Registry));
     }
 
     private void onBtnOpsHintClick()
     {
-        audioSystem.PlayHint();
+        audioSystem.Play(Sound.Hint);
         PlayerOpsPanel.ShowHintAnim(hint);
     }
 }

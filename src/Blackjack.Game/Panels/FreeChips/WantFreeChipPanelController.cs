@@ -3,6 +3,7 @@ using Blackjack.Engine.Tween;
 using Blackjack.Framework;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
+using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Panels;
 using Blackjack.Logic.Services;
 
@@ -74,7 +75,7 @@ public sealed class WantFreeChipPanelController : Component, ICanEscapePanel
         {
             return;
         }
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         IsBusy = true;
         Tweens.Sequence().Append(panel!.HidePanelAnim()).OnComplete(onHidden);
     }

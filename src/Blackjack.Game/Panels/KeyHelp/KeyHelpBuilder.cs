@@ -15,22 +15,13 @@ namespace Blackjack.Game.Panels.KeyHelp;
 /// <summary>The list of every key ('?') on the pop-up canvas, hidden at start: the key's cap, then what it does.</summary>
 public static class KeyHelpBuilder
 {
-    /// <summary>Caps as printed on the keys, in the order the list shows them.</summary>
-    private static readonly (string Cap, string TxtKey)[] rows =
-    [
-        ("1 - 5", K.CHIPS), ("Left  Right", K.SCROLL), ("Enter  Space", K.DEAL), ("Bksp", K.CLEAR), ("U  X", K.UNDO_DOUBLE), ("A", K.AUTO),
-        ("H  S  D  P  R", K.DECISIONS), ("I  N", K.INSURANCE), ("T", K.HINT), ("G  M  B  O", K.HUD), ("Space", K.SKIP),
-        ("C  L  K", TrainerTextKeys.KEYS), ("Tab", K.FOCUS), ("Enter", K.PRESS), ("F1", K.RULES), ("?", K.HELP), ("Esc", K.BACK),
-        ("F11", K.FULLSCREEN),
-    ];
-
     public static InfoCardPanel Build(Node popupCanvas, IArchitecture registry)
     {
         InfoCardPanel panel = InfoCardBuilder.Build(popupCanvas, registry, "KeyHelpPanel", K.TITLE, Key.Question, out VerticalStack column);
         Sprite pill = popupCanvas.Scene.Host.Resources.LoadSprite(TableUiArt.Pill);
-        for (int i = 0; i < rows.Length; i++)
+        for (int i = 0; i < KeyBindings.All.Count; i++)
         {
-            row(column.Node, registry, pill, i, rows[i].Cap, rows[i].TxtKey);
+            row(column.Node, registry, pill, i, KeyBindings.All[i].Cap, KeyBindings.All[i].TxtKey);
         }
         column.Arrange();
         return panel;

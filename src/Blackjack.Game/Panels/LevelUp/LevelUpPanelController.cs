@@ -4,6 +4,7 @@ using Blackjack.Framework;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Flow;
 using Blackjack.Logic.Models;
+using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Panels;
 using Blackjack.Logic.Services;
 
@@ -103,7 +104,7 @@ public sealed class LevelUpPanelController : Component, ICanEscapePanel
         unlockedCasino = e.UnlockedCasino;
         panel.SetBonusText(bonus, adExtraBonus);
         panel.SetTipText(chooseLine(e));
-        audioSystem.PlayLevelUp();
+        audioSystem.Play(Sound.LevelUp);
         if (panel.IsShow || IsBusy)
         {
             // Already open: the texts are the new level's, the pop-up stays where it is.
@@ -135,7 +136,7 @@ public sealed class LevelUpPanelController : Component, ICanEscapePanel
         {
             return;
         }
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         IsBusy = true;
         Tweens.Sequence().Append(panel.HidePanelAnim()).OnComplete(onClaimed);
     }
@@ -146,7 +147,7 @@ public sealed class LevelUpPanelController : Component, ICanEscapePanel
         {
             return;
         }
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         panel.HidePanel();
         escapePanelSystem.RemoveTopPanel(this);
         if (!adOffer.Show(onAdSuccess, onAdFail))

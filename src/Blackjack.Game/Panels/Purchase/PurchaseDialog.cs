@@ -3,6 +3,7 @@ using Blackjack.Engine.Tween;
 using Blackjack.Engine.UI;
 using Blackjack.Framework;
 using Blackjack.Logic.Models;
+using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Panels;
 using Blackjack.Logic.Services;
 using Blackjack.Logic.Services.Standins;
@@ -132,7 +133,7 @@ public sealed class PurchaseDialog : GeneralPanel, IPurchaseConfirmation, ICanEs
         {
             return;
         }
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         IsBusy = true;
         Tweens.Sequence().Append(HidePanelAnim()).OnComplete(onHidden);
     }

@@ -1,6 +1,7 @@
 using Blackjack.Engine.Scene;
 using Blackjack.Engine.UI;
 using Blackjack.Logic.Flow;
+using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Rules;
 
 namespace Blackjack.Game.Panels.Quit;
@@ -35,7 +36,7 @@ public sealed class QuitGamePanel : PopUp
 
     private void quit()
     {
-        Sounds.PlayUIBtn();
+        Sounds.Play(Sound.MenuButton);
         Host.Quit();
     }
 }

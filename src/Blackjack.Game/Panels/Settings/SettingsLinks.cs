@@ -1,6 +1,7 @@
 using Blackjack.Framework;
 using Blackjack.Logic.Core;
 using Blackjack.Logic.Flow;
+using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Services;
 
 namespace Blackjack.Game.Panels.Settings;
@@ -28,7 +29,7 @@ public sealed class SettingsLinks
 
     public void ContactUs()
     {
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         if (!device.SendEmail(Const.FEEDBACK_EMAIL, FEEDBACK_SUBJECT, string.Empty))
         {
             toast(SettingsTextKeys.EMAIL_UNAVAILABLE);
@@ -40,7 +41,7 @@ public sealed class SettingsLinks
 
     public void OpenFaq()
     {
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         openPage(Const.FAQ_URL);
     }
 

@@ -218,6 +218,8 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         }
         steps.Level.Value = setting.Value;
         AddUnRegister(steps.Level.Register(level => setting.Value = level));
+        // The volume keys change the setting while the panel may be open.
+        AddUnRegister(setting.Register(level => steps.Level.Value = level));
     }
 
     /// <summary>The switch shows one rule of the table's rules, whoever sets them, and writes its own changes back.</summary>
@@ -330,7 +332,7 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         {
             return;
         }
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         IsBusy = true;
         stopWatchingChips();
         uiStateModel.IsChipClickable.Value = cachedIsChipClickable;
@@ -343,7 +345,7 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         {
             return;
         }
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         IsBusy = true;
         Tweens.Sequence().Append(SettingsPanel.HidePanelAnim()).Append(ExtrasPanel.ShowPanelAnim()).OnComplete(onExtrasShown);
     }
@@ -354,7 +356,7 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         {
             return;
         }
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         IsBusy = true;
         Tweens.Sequence().Append(ExtrasPanel.HidePanelAnim()).Append(SettingsPanel.ShowPanelAnim()).OnComplete(onExtrasClosed);
     }
@@ -365,7 +367,7 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         {
             return;
         }
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         IsBusy = true;
         Tweens.Sequence().Append(SettingsPanel.HidePanelAnim()).Append(LanguagePanel.ShowPanelAnim()).OnComplete(onLanguageShown);
     }
@@ -376,7 +378,7 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         {
             return;
         }
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         IsBusy = true;
         Tweens.Sequence().Append(LanguagePanel.HidePanelAnim()).Append(SettingsPanel.ShowPanelAnim()).OnComplete(onLanguageClosed);
     }
@@ -387,7 +389,7 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         {
             return;
         }
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         IsBusy = true;
         Tweens.Sequence().Append(SettingsPanel.HidePanelAnim()).Append(ResetConfirmPanel.ShowPanelAnim()).OnComplete(onResetConfirmShown);
     }
@@ -398,7 +400,7 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         {
             return;
         }
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         IsBusy = true;
         Tweens.Sequence().Append(ResetConfirmPanel.HidePanelAnim()).Append(SettingsPanel.ShowPanelAnim()).OnComplete(onResetConfirmClosed);
     }
@@ -409,7 +411,7 @@ public sealed class SettingsPanelController : Component, ICanEscapePanel
         {
             return;
         }
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         IsBusy = true;
         stopWatchingChips();
         Tweens.Sequence().Append(ResetConfirmPanel.HidePanelAnim()).OnComplete(onResetConfirmed);

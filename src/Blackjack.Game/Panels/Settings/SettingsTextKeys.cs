@@ -10,6 +10,9 @@ public static class SettingsTextKeys
     public const string SOUND_EFFECTS = "settings_sound_effects";
     public const string AMBIENT_NOISE = "settings_ambient_noise";
     public const string MUSIC = "settings_music";
+
+    /// <summary>The toast of a volume key: {0} = the channel's name, {1} = its new level.</summary>
+    public const string VOLUME_LEVEL = "volume_level";
     public const string HIT_SOFT_17 = "settings_hit_soft_17";
     public const string HIT_SOFT_17_NOTE = "settings_hit_soft_17_note";
     public const string INSURANCE = "settings_insurance";

@@ -10,7 +10,7 @@ namespace Blackjack.Game.Panels.Settings;
 public sealed class VolumeSteps : Component
 {
     /// <summary>One press of minus or plus, in percent.</summary>
-    public const int Step = 10;
+    public const int Step = SettingsModel.VolumeStep;
 
     public required Button BtnDown { get; init; }
 

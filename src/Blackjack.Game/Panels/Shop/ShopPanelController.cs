@@ -2,6 +2,7 @@ using Blackjack.Engine.Scene;
 using Blackjack.Engine.Tween;
 using Blackjack.Framework;
 using Blackjack.Logic.Flow;
+using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Panels;
 using Blackjack.Logic.Services;
 
@@ -78,7 +79,7 @@ public sealed class ShopPanelController : Component, ICanEscapePanel
         {
             return;
         }
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         IsBusy = true;
         Tweens.Sequence().Append(panel!.HidePanelAnim()).OnComplete(onHidden);
     }
@@ -89,7 +90,7 @@ public sealed class ShopPanelController : Component, ICanEscapePanel
         {
             return;
         }
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         escapePanelSystem.RemoveTopPanel(this);
         panel!.HidePanelAnim();
         registry.SendCommand(new BuyProductCmd(item.ProductID));
@@ -101,7 +102,7 @@ public sealed class ShopPanelController : Component, ICanEscapePanel
         {
             return;
         }
-        audioSystem.PlayUIBtn();
+        audioSystem.Play(Sound.MenuButton);
         escapePanelSystem.RemoveTopPanel(this);
         panel!.HidePanel();
         if (!adOffer.Show(onAdSuccess, onAdFail))

@@ -4,6 +4,7 @@ using Blackjack.Engine.UI;
 using Blackjack.Framework;
 using Blackjack.Logic.History;
 using Blackjack.Logic.Models;
+using Blackjack.Logic.Models.Catalogue;
 using Blackjack.Logic.Services;
 
 namespace Blackjack.Game.Panels.Statistics;
@@ -70,7 +71,7 @@ public sealed class StatisticsPanel : PopUp
 
     private void choose(int page)
     {
-        Sounds.PlayUIBtn();
+        Sounds.Play(Sound.MenuButton);
         ShowPage(page);
     }
 

@@ -28,8 +28,8 @@ public static class CountQuestionBuilder
 
         Sprite pill = resources.LoadSprite(TableUiArt.Pill);
         Sprite stepSkin = resources.LoadSprite(PanelArt.Button(UiPaths.BlueButton));
-        Button down = step(body, registry, "BtnDown", -StepPitch, stepSkin, "\u2013", Key.Down, "Down", pill);
-        Button up = step(body, registry, "BtnUp", StepPitch, stepSkin, "+", Key.Up, "Up", pill);
+        Button down = step(body, registry, "BtnDown", -StepPitch, stepSkin, "\u2013", Key.Down, pill);
+        Button up = step(body, registry, "BtnUp", StepPitch, stepSkin, "+", Key.Up, pill);
         Text guess = WidgetKit.Label(WidgetKit.Widget(body, "TxtGuess", new Vector2(0f, StepperY), GuessSize), GuessFontSize, PanelsLayout.Gold, wrap: false);
         Text result = InfoCardBuilder.FittedLabel(WidgetKit.Widget(body, "TxtResult", ResultPosition, ResultSize), ResultFontSize, PanelsLayout.Ivory, TextAlignment.MiddleCenter);
         Text session = InfoCardBuilder.FittedLabel(WidgetKit.Widget(body, "TxtSession", SessionPosition, ResultSize), ResultFontSize * 0.85f, PanelsLayout.Ivory, TextAlignment.MiddleCenter);
@@ -53,11 +53,11 @@ public static class CountQuestionBuilder
         return panel;
     }
 
-    private static Button step(Node body, IArchitecture registry, string name, float x, Sprite skin, string sign, Key key, string cap, Sprite pill)
+    private static Button step(Node body, IArchitecture registry, string name, float x, Sprite skin, string sign, Key key, Sprite pill)
     {
         Button button = WidgetKit.Button(body, name, new Vector2(x, StepperY), StepSize, skin);
         WidgetKit.Label(WidgetKit.Widget(button.Node, "Label", PanelsLayout.ButtonLabelOffset, StepSize), StepFontSize, PanelsLayout.ButtonText, wrap: false).Value = sign;
-        WidgetKit.Shortcut(button, registry, key, cap, pill);
+        WidgetKit.Shortcut(button, registry, key, pill);
         return button;
     }
 }

@@ -53,7 +53,7 @@ public static class DrillBuilder
         {
             Sprite skin = resources.LoadSprite(PanelArt.Button(plays[i].Colour));
             buttons[i] = TrainerWidgets.TextButton(body, registry, "BtnPlay" + plays[i].Cap, new Vector2(0f, PlaysY), PlaySize, PlayLabelSize, PlayFontSize, skin, plays[i].TxtKey);
-            WidgetKit.Shortcut(buttons[i], registry, plays[i].Key, plays[i].Cap, pill);
+            WidgetKit.Shortcut(buttons[i], registry, plays[i].Key, pill);
         }
 
         Text verdict = line(body, registry, "TxtVerdict", VerdictPosition, DrillTextFontSize, PanelsLayout.Ivory, null);

@@ -28,9 +28,9 @@ public static class TrainerBuilder
         Node canvas = WidgetKit.Canvas(scene, "TrainerCanvas", BarCanvasOrder);
         Sprite skin = resources.LoadSprite(TableUiArt.SquareButton(TableUiArt.Purple));
         Sprite pill = resources.LoadSprite(TableUiArt.Pill);
-        Button btnChart = button(canvas, registry, resources, skin, pill, "BtnChart", ChartButtonPosition, IconPaths.StrategyChart, Key.C, "C");
-        Button btnDrill = button(canvas, registry, resources, skin, pill, "BtnDrill", DrillButtonPosition, IconPaths.Drill, Key.L, "L");
-        Button btnCount = button(canvas, registry, resources, skin, pill, "BtnCount", CountButtonPosition, IconPaths.Count, Key.K, "K");
+        Button btnChart = button(canvas, registry, resources, skin, pill, "BtnChart", ChartButtonPosition, IconPaths.StrategyChart, Key.C);
+        Button btnDrill = button(canvas, registry, resources, skin, pill, "BtnDrill", DrillButtonPosition, IconPaths.Drill, Key.L);
+        Button btnCount = button(canvas, registry, resources, skin, pill, "BtnCount", CountButtonPosition, IconPaths.Count, Key.K);
         CountPlate count = countPlate(canvas, registry);
         var bar = new TrainerBar
         {
@@ -46,10 +46,10 @@ public static class TrainerBuilder
         return bar;
     }
 
-    private static Button button(Node canvas, IArchitecture registry, ResourceLoader resources, Sprite skin, Sprite pill, string name, System.Numerics.Vector2 position, string icon, Key key, string cap)
+    private static Button button(Node canvas, IArchitecture registry, ResourceLoader resources, Sprite skin, Sprite pill, string name, System.Numerics.Vector2 position, string icon, Key key)
     {
         Button button = WidgetKit.IconButton(canvas, name, BarAnchor, position, ButtonSize, skin, resources.LoadSprite(icon), IconSize);
-        WidgetKit.Shortcut(button, registry, key, cap, pill);
+        WidgetKit.Shortcut(button, registry, key, pill);
         return button;
     }
 

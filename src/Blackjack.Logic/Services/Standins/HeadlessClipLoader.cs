@@ -1,7 +1,7 @@
 namespace Blackjack.Logic.Services.Standins;
 
 /// <summary>Answers every path with a named silent clip, until the engine loads real ones.</summary>
-public sealed class HeadlessAudioPort : IAudioPort
+public sealed class HeadlessClipLoader : IClipLoader
 {
     public IAudioClip? LoadClip(string path)
     {

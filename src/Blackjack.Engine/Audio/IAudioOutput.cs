@@ -6,7 +6,7 @@ namespace Blackjack.Engine.Audio;
 /// Sound output, implemented by the backend: one-shot effects layered over each other, and named
 /// looping tracks (music, casino murmur) that are played, paused, stopped and given a volume.
 /// </summary>
-public interface IAudioPort
+public interface IAudioOutput
 {
     /// <summary>Plays the clip once over whatever is playing; volume 0..1.</summary>
     void PlayOneShot(AudioClip clip, float volume);

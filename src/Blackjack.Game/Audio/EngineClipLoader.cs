@@ -4,7 +4,7 @@ using Blackjack.Logic.Services;
 namespace Blackjack.Game.Audio;
 
 /// <summary>The game logic's clip loader on the engine's resource loader (set once the engine runs).</summary>
-public sealed class EngineAudioPort : IAudioPort
+public sealed class EngineClipLoader : IClipLoader
 {
     public ResourceLoader? Resources { get; set; }
 

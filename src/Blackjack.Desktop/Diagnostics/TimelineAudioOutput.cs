@@ -4,14 +4,14 @@ using Blackjack.Engine.Resources;
 namespace Blackjack.Desktop.Diagnostics;
 
 /// <summary>The host's audio as it is, noting on a <see cref="SoundTimeline"/> each effect played and each track started or stopped.</summary>
-internal sealed class TimelineAudioPort : IAudioPort
+internal sealed class TimelineAudioOutput : IAudioOutput
 {
-    private readonly IAudioPort inner;
+    private readonly IAudioOutput inner;
     private readonly SoundTimeline timeline;
     private readonly Dictionary<string, string> trackClips = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> trackVolumes = new(StringComparer.Ordinal);
 
-    public TimelineAudioPort(IAudioPort inner, SoundTimeline timeline)
+    public TimelineAudioOutput(IAudioOutput inner, SoundTimeline timeline)
     {
         this.inner = inner;
         this.timeline = timeline;

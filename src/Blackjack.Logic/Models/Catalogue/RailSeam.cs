@@ -1,0 +1,10 @@
+namespace Blackjack.Logic.Models.Catalogue;
+
+/// <summary>The line printed along the rail of the wide felt.</summary>
+public enum RailSeam
+{
+    Line,
+    DoubleLine,
+    Dots,
+    Blocks,
+}
