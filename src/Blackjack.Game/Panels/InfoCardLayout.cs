@@ -27,8 +27,8 @@ public static class InfoCardLayout
     public const float RuleValueDrop = 24f;
 
     // The keys: a cap on the left, what it does on the right.
-    public const float KeyRowHeight = 70f;
-    public static readonly Vector2 KeyCapSize = new(230f, 62f);
+    public const float KeyRowHeight = 64f;
+    public static readonly Vector2 KeyCapSize = new(230f, 56f);
     public const float KeyCapFontSize = 34f;
     public const float KeyTextFontSize = 36f;
     public const float KeyGap = 24f;

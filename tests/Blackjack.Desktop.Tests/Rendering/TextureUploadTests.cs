@@ -16,15 +16,10 @@ public class TextureUploadTests
     [Fact]
     public unsafe void MipmappedPicturesDrawTheirPixelsAtEverySize()
     {
-        Assert.SkipWhen(OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
-            "needs a display to open a window: run the tests under xvfb-run");
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(ConfigFlags.HiddenWindow);
-        RL.InitWindow(size, size, "upload test");
+        TestWindow.Open(size, size, "upload test");
         RenderTexture2D target = default;
         try
         {
-            Assert.True(RL.IsWindowReady(), "a window could not be opened on the display");
             target = RL.LoadRenderTexture(size, size);
             // Left half red, right half blue: full size keeps the halves, the smallest level is their mix.
             Image colour = RL.GenImageColor(size, size, new Color(220, 20, 20, 255));
