@@ -64,7 +64,9 @@ public static class BettingBuilder
         repeatNode.AddComponent(new RepeatStakeButton { Registry = registry, BtnRepeat = repeat, Hint = hintNode.Rect! });
 
         Node limitsNode = WidgetKit.Widget(canvas, "TableLimits", BettingLayout.LimitsAnchor, BettingLayout.LimitsPosition, BettingLayout.LimitsSize);
-        Text limits = WidgetKit.ShadowedLabel(limitsNode, "TxtLimits", Vector2.Zero, BettingLayout.LimitsSize, BettingLayout.LimitsFontSize, BettingLayout.HintColor, fitsWidth: true);
+        // On a plate like the bet hint's, so the figures read on any felt.
+        WidgetKit.Pill(limitsNode, pill, BettingLayout.HintBubbleColor);
+        Text limits = WidgetKit.ShadowedLabel(limitsNode, "TxtLimits", Vector2.Zero, BettingLayout.LimitsSize - BettingLayout.LimitsTextInset, BettingLayout.LimitsFontSize, BettingLayout.HintColor, fitsWidth: true);
         limitsNode.AddComponent(new TableLimitsLabel { Registry = registry, TxtLimits = limits, Hint = hintNode.Rect! });
 
         Node stopNode = WidgetKit.Widget(canvas, "StopAutoDealPanel", BettingLayout.StopAnchor, BettingLayout.StopPosition, BettingLayout.StopSize);

@@ -51,8 +51,9 @@ public static class BettingLayout
 
     /// <summary>On the landscape table, from the bet: on the felt left of the left-hand spot.</summary>
     public static readonly Vector2 WideLimitsPosition = new(-960f, 0f);
-    public static readonly Vector2 LimitsSize = new(640f, 52f);
-    public const float LimitsFontSize = 36f;
+    public static readonly Vector2 LimitsSize = new(600f, 68f);
+    public static readonly Vector2 LimitsTextInset = new(48f, 10f);
+    public const float LimitsFontSize = 42f;
     public const float HintFontSize = 46f;
 
     /// <summary>
